@@ -1,0 +1,10 @@
+namespace Wishnook.Content.Scenes;
+
+public static class HouseScene
+{
+    public static SceneRecipe Recipe { get; } = new("House", Build);
+
+    static void Build()
+    {
+    }
+}

@@ -1,0 +1,14 @@
+using Wishnook.Content.Scenes;
+
+namespace Wishnook.Content;
+
+/// <summary>The whole game, as a host starts it.</summary>
+public static class WishnookGame
+{
+    public static GameDefinition Create() => new()
+    {
+        ProductName = "Wishnook",
+        Version = typeof(WishnookGame).Assembly.GetName().Version!.ToString(3),
+        Scenes = [BootScene.Recipe, HouseScene.Recipe, ForestScene.Recipe],
+    };
+}

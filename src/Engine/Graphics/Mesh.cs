@@ -1,0 +1,30 @@
+namespace Wishnook.Engine.Graphics;
+
+/// <summary>Triangles that never change. The front of a, b, c is the side that (b - a) × (c - a) points to.</summary>
+public sealed class Mesh : Asset
+{
+    Bounds? bounds;
+
+    public required Vector3[] Positions { get; init; }
+    public required Vector3[] Normals { get; init; }
+    public required Color[] Colors { get; init; }
+    public required int[] Indices { get; init; }
+
+    /// <summary>Baked light; a mesh without it is fully lit.</summary>
+    public VertexLight[]? Light { get; init; }
+
+    public Vector2[]? Uvs { get; init; }
+    public VertexSkin[]? Skin { get; init; }
+
+    /// <summary>For each bone, from the mesh's space into the bone's at rest.</summary>
+    public Matrix4x4[]? BindPoses { get; init; }
+
+    public int TriangleCount => Indices.Length / 3;
+    public Bounds Bounds => bounds ??= Positions.Aggregate(Bounds.Empty, (all, position) => all.Including(position));
+}
+
+/// <summary>How much of the ambient light and of the sun reaches a vertex, each 0 to 1.</summary>
+public readonly record struct VertexLight(float Ambient, float Sun);
+
+/// <summary>The four bones that move a vertex; the weights add up to 1.</summary>
+public readonly record struct VertexSkin(byte Bone0, byte Bone1, byte Bone2, byte Bone3, Vector4 Weights);

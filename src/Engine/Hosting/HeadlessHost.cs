@@ -1,0 +1,153 @@
+namespace Wishnook.Engine.Hosting;
+
+/// <summary>
+/// Runs a game with no window: a stepped clock, seeded randomness, injected input and a throwaway user folder.
+/// An exception logged by the game is rethrown at the end of its frame.
+/// </summary>
+public sealed class HeadlessHost : IHost, IDisposable
+{
+    const int LinesKept = 4000;
+
+    readonly GameDefinition game;
+    readonly List<Exception> exceptions = [];
+
+    /// <summary>An empty world, for trying components out.</summary>
+    public HeadlessHost() : this(new GameDefinition()) { }
+
+    /// <param name="beforeBoot">Runs before the first scene is built; the place to prepare a save.</param>
+    public HeadlessHost(GameDefinition game, int seed = 1, Action? beforeBoot = null)
+    {
+        this.game = game;
+        Seed = seed;
+        Launch(beforeBoot);
+    }
+
+    public Runtime Runtime { get; private set; } = null!;
+    public InputFeed Input => Runtime.Input;
+    public SteppedClock Clock { get; } = new();
+    public int Seed { get; }
+    public string UserFolder { get; } = Directory.CreateTempSubdirectory("wishnook-").FullName;
+    public string SystemLanguage { get; set; } = "en";
+    public bool IsOnline { get; set; } = true;
+    public string Clipboard { get; set; } = "";
+    public List<Uri> OpenedAddresses { get; } = [];
+
+    /// <summary>The latest log lines.</summary>
+    public List<LogEntry> Lines { get; } = [];
+
+    TimeProvider IHost.Clock => Clock;
+
+    public event Action? Stepped;
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond));
+            Runtime.Frame();
+            ThrowLogged();
+            Stepped?.Invoke();
+        }
+    }
+
+    public void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds * Time.FramesPerSecond));
+
+    public void StepUntil(Func<bool> condition, float seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!TryStepUntil(condition, seconds))
+            throw new TimeoutException($"Waited {seconds} s of game time for: {what}");
+    }
+
+    public bool TryStepUntil(Func<bool> condition, float seconds)
+    {
+        for (var frames = seconds * Time.FramesPerSecond; !condition(); frames--)
+        {
+            if (frames <= 0)
+                return false;
+            Step();
+        }
+
+        return true;
+    }
+
+    /// <summary>Presses a key or mouse button for one frame and releases it in the next.</summary>
+    public void Tap(Key key)
+    {
+        Input.Press(key);
+        Step();
+        Input.Release(key);
+        Step();
+    }
+
+    /// <summary>Quits and starts again with the same user folder.</summary>
+    public void Restart(Action? beforeBoot = null)
+    {
+        Runtime.Dispose();
+        ThrowLogged();
+        Launch(beforeBoot);
+    }
+
+    /// <summary>Hands over the exceptions logged so far, for a test that expects them.</summary>
+    public List<Exception> CatchLogged(Action action)
+    {
+        try
+        {
+            action();
+            ThrowLogged();
+            return [];
+        }
+        catch (AggregateException logged)
+        {
+            return [.. logged.InnerExceptions];
+        }
+    }
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        Directory.Delete(UserFolder, recursive: true);
+        ThrowLogged();
+    }
+
+    void IHost.Write(LogEntry entry)
+    {
+        if (Lines.Count == LinesKept)
+            Lines.RemoveRange(0, LinesKept / 2);
+        Lines.Add(entry);
+        if (entry.Exception is not null)
+            exceptions.Add(entry.Exception);
+    }
+
+    void IHost.Open(Uri address) => OpenedAddresses.Add(address);
+
+    // At once, so that a run does not depend on how fast the machine is.
+    Task IHost.RunInBackground(Action work)
+    {
+        try
+        {
+            work();
+            return Task.CompletedTask;
+        }
+        catch (Exception exception)
+        {
+            return Task.FromException(exception);
+        }
+    }
+
+    void Launch(Action? beforeBoot)
+    {
+        Runtime = new Runtime(game, this);
+        beforeBoot?.Invoke();
+        Runtime.Boot();
+        ThrowLogged();
+    }
+
+    void ThrowLogged()
+    {
+        if (exceptions.Count == 0)
+            return;
+        var logged = new AggregateException("The game logged an exception.", exceptions);
+        exceptions.Clear();
+        throw logged;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Wishnook.Engine.Maths;
+
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
+{
+    public Vector3 At(float distance) => Origin + Direction * distance;
+}

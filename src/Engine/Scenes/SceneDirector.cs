@@ -1,0 +1,63 @@
+namespace Wishnook.Engine.Scenes;
+
+/// <summary>Changes scenes.</summary>
+public sealed class SceneDirector
+{
+    SceneRecipe? open;
+    SceneLoad? pending;
+    Action? loaded;
+
+    internal SceneDirector() { }
+
+    /// <summary>-1 for a scene that is not in the game's list.</summary>
+    public static int ActiveIndex => Instance.open is { } recipe ? Runtime.Current.Game.Scenes.IndexOf(recipe) : -1;
+
+    public static string ActiveName => Instance.open?.Name ?? "";
+
+    static SceneDirector Instance => Runtime.Current.Director;
+
+    /// <summary>After the new scene's creation hooks, before its first frame.</summary>
+    public static event Action? Loaded
+    {
+        add => Instance.loaded += value;
+        remove => Instance.loaded -= value;
+    }
+
+    public static SceneLoad Load(int index) => Load(Runtime.Current.Game.Scenes[index]);
+
+    public static SceneLoad Load(string name) =>
+        Load(Runtime.Current.Game.Scenes.Find(recipe => recipe.Name == name) ?? throw new ArgumentException($"No scene is called {name}."));
+
+    /// <summary>Takes the place of any load under way.</summary>
+    public static SceneLoad Load(SceneRecipe recipe) => Instance.pending = new SceneLoad(recipe);
+
+    internal void OpenFirstScene()
+    {
+        var game = Runtime.Current.Game;
+        Open(game.Scenes.FirstOrDefault(), () => game.StartHooks.ForEach(hook => Log.Guard(hook, static hook => hook())));
+        AnnounceLoaded();
+    }
+
+    internal void Advance()
+    {
+        if (pending is not { } load || !load.PollReady())
+            return;
+        pending = null;
+        Runtime.Current.Stage.Clear(includingKept: false);
+        Open(load.Recipe);
+        AnnounceLoaded();
+        load.Complete();
+    }
+
+    void Open(SceneRecipe? recipe, Action? beforeHooks = null)
+    {
+        open = recipe;
+        Runtime.Current.Stage.Assemble(() => recipe?.Build(), beforeHooks);
+    }
+
+    void AnnounceLoaded()
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(loaded))
+            Log.Guard(listener, static listener => listener());
+    }
+}

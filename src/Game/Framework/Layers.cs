@@ -1,0 +1,40 @@
+namespace Wishnook.Game.Framework;
+
+/// <summary>What the engine's layers mean in this game.</summary>
+public static class Layers
+{
+    /// <summary>Furniture, devices and anything else that is solid.</summary>
+    public const int Default = 0;
+
+    public const int UI = 1;
+
+    /// <summary>The ground alone: floor height is the top hit on this layer.</summary>
+    public const int Floor = 2;
+
+    /// <summary>Walls, ceilings and fences: what hides a marker and keeps the player in.</summary>
+    public const int Wall = 3;
+
+    public const int Door = 4;
+    public const int Player = 5;
+    public const int Pet = 6;
+
+    /// <summary>A pet's avoidance trigger, which touches only pets.</summary>
+    public const int PetSensor = 7;
+
+    public const int Item = 8;
+
+    /// <summary>Triggers that the player's look can focus.</summary>
+    public const int Interactable = 9;
+
+    /// <summary>Solids that stop the player's look and offer nothing.</summary>
+    public const int NonInteractable = 10;
+
+    /// <summary>The arms, drawn over the world.</summary>
+    public const int Hands = 11;
+
+    /// <summary>Models that only a window's own camera sees.</summary>
+    public const int Preview = 12;
+
+    /// <summary>Everything that stands still and is in the way.</summary>
+    public static LayerMask Scenery => LayerMask.Of(Default, Floor, Wall, NonInteractable);
+}
