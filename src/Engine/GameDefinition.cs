@@ -5,6 +5,7 @@ public sealed class GameDefinition
 {
     public string ProductName { get; init; } = "Game";
     public string Version { get; init; } = "1.0.0";
+    public Glossary Glossary { get; init; } = Glossary.Empty;
 
     /// <summary>By index; the first one opens the game.</summary>
     public List<SceneRecipe> Scenes { get; init; } = [];

@@ -15,6 +15,7 @@ public sealed class Runtime : IDisposable
     {
         Game = game;
         Host = host;
+        Store = new(host);
         MakeCurrent();
     }
 
@@ -26,6 +27,7 @@ public sealed class Runtime : IDisposable
     public bool WantsToQuit { get; internal set; }
 
     internal Entity? Cover { get; private set; }
+    internal KeyValueStore Store { get; }
     internal FrameClock Clock { get; } = new();
     internal Stage Stage { get; } = new();
     internal RoutineRunner Routines { get; } = new();
@@ -44,6 +46,8 @@ public sealed class Runtime : IDisposable
         else
             CoveredFrame(Cover);
         Stage.FinishDestruction();
+        Mixer.Advance();
+        Store.EndFrame();
     }
 
     public void SetFocus(bool focused)
@@ -51,6 +55,8 @@ public sealed class Runtime : IDisposable
         if (!focused)
             Input.ReleaseAll();
         Stage.Broadcast(component => component.OnFocusChanged(focused));
+        if (!focused)
+            Store.WriteSoon();
     }
 
     public void Dispose()
@@ -61,6 +67,14 @@ public sealed class Runtime : IDisposable
         MakeCurrent();
         Stage.Broadcast(component => component.OnQuit());
         Stage.Clear(includingKept: true);
+        Store.WriteAndWait();
+        Abandon();
+    }
+
+    /// <summary>Ends the run as if the process had been killed: no hook runs and nothing more is saved.</summary>
+    internal void Abandon()
+    {
+        disposed = true;
         foreach (var slot in slots)
             slot?.Dispose();
     }

@@ -27,6 +27,7 @@ public sealed class HeadlessHost : IHost, IDisposable
     public SteppedClock Clock { get; } = new();
     public int Seed { get; }
     public string UserFolder { get; } = Directory.CreateTempSubdirectory("wishnook-").FullName;
+    public ISaveSlot Save { get; set; } = new MemorySave();
     public string SystemLanguage { get; set; } = "en";
     public bool IsOnline { get; set; } = true;
     public string Clipboard { get; set; } = "";
@@ -79,12 +80,19 @@ public sealed class HeadlessHost : IHost, IDisposable
         Step();
     }
 
-    /// <summary>Quits and starts again with the same user folder.</summary>
+    /// <summary>Quits and starts again with the same save.</summary>
     public void Restart(Action? beforeBoot = null)
     {
         Runtime.Dispose();
         ThrowLogged();
         Launch(beforeBoot);
+    }
+
+    /// <summary>Starts again from whatever had been saved, as after a crash.</summary>
+    public void KillAndRestart()
+    {
+        Runtime.Abandon();
+        Launch(null);
     }
 
     /// <summary>Hands over the exceptions logged so far, for a test that expects them.</summary>

@@ -9,6 +9,7 @@ public interface IHost
     /// <summary>Holds the save and the logs.</summary>
     string UserFolder { get; }
 
+    ISaveSlot Save { get; }
     string SystemLanguage { get; }
     bool IsOnline { get; }
     string Clipboard { get; set; }

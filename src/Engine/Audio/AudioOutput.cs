@@ -1,0 +1,76 @@
+namespace Wishnook.Engine.Audio;
+
+/// <summary>Turns the playing voices into samples. <see cref="Render"/> may be called from the audio device's own thread.</summary>
+public sealed class AudioOutput
+{
+    // Gains glide over a few milliseconds, so that starting, stopping and turning the head never click.
+    const float Glide = 1f / 200;
+    const float Inaudible = 1e-4f;
+    const float LimiterKnee = 0.8f;
+
+    readonly List<Playback> playbacks = [];
+    readonly Lock gate = new();
+
+    internal bool Paused { get; set; }
+
+    /// <summary>Fills a buffer of interleaved left and right samples at <see cref="AudioClip.SampleRate"/>.</summary>
+    public void Render(Span<float> stereo)
+    {
+        stereo.Clear();
+        lock (gate)
+        {
+            for (var i = playbacks.Count - 1; i >= 0; i--)
+            {
+                if (!playbacks[i].MixInto(stereo, Paused))
+                    playbacks.RemoveAt(i);
+            }
+        }
+
+        foreach (ref var sample in stereo)
+            sample = Limit(sample);
+    }
+
+    internal void Add(Voice voice)
+    {
+        lock (gate)
+            playbacks.Add(new(voice, voice.Clip!));
+    }
+
+    static float Limit(float sample)
+    {
+        const float headroom = 1 - LimiterKnee;
+        var excess = MathF.Abs(sample) - LimiterKnee;
+        return excess <= 0 ? sample : MathF.CopySign(LimiterKnee + headroom * MathF.Tanh(excess / headroom), sample);
+    }
+
+    sealed class Playback(Voice voice, AudioClip clip)
+    {
+        Vector2 gain;
+        int cursor;
+
+        /// <summary>False when nothing more will be heard of it.</summary>
+        public bool MixInto(Span<float> stereo, bool paused)
+        {
+            if (clip.ReadySamples is not { } samples)
+                return voice.IsPlaying;
+            var silenced = paused || voice.WasStopped;
+            var target = silenced ? Vector2.Zero : voice.Gain;
+            if (cursor == 0 && !voice.Loop)
+                gain = target;
+            if (gain.Length() < Inaudible && (silenced || (cursor == 0 && target == Vector2.Zero)))
+                return voice.IsPlaying;
+
+            var length = Math.Min(samples.Length, clip.SampleCount);
+            for (var i = 0; i < stereo.Length && cursor < length; i += 2)
+            {
+                gain += (target - gain) * Glide;
+                stereo[i] += samples[cursor] * gain.X;
+                stereo[i + 1] += samples[cursor] * gain.Y;
+                if (++cursor == length && voice.Loop)
+                    cursor = 0;
+            }
+
+            return cursor < length;
+        }
+    }
+}

@@ -1,0 +1,80 @@
+namespace Wishnook.Engine.Storage;
+
+/// <summary>Holds the stored values, and writes them out between frames so that a save never has half a frame's changes.</summary>
+internal sealed class KeyValueStore
+{
+    const int FramesBetweenWrites = Time.FramesPerSecond / 2;
+
+    readonly IHost host;
+    readonly Dictionary<string, object> values;
+    readonly SaveTrouble troubleAtStart;
+    Task? writing;
+    bool changed, failing;
+    int framesUntilWrite;
+
+    public KeyValueStore(IHost host)
+    {
+        this.host = host;
+        values = host.Save.Read(out troubleAtStart);
+    }
+
+    public SaveTrouble Trouble => failing ? SaveTrouble.CannotWrite : troubleAtStart;
+    public IReadOnlyDictionary<string, object> Values => values;
+
+    public T Get<T>(string key, T fallback) => values.TryGetValue(key, out var value) && value is T typed ? typed : fallback;
+
+    public void Set<T>(string key, T value) where T : IEquatable<T>
+    {
+        if (values.TryGetValue(key, out var old) && old is T typed && typed.Equals(value))
+            return;
+        values[key] = value;
+        changed = true;
+    }
+
+    public void Delete(string key) => changed |= values.Remove(key);
+
+    public void DeleteAll()
+    {
+        values.Clear();
+        changed = true;
+    }
+
+    public void WriteSoon() => framesUntilWrite = 0;
+
+    public void EndFrame()
+    {
+        if (writing is { IsCompleted: true })
+            FinishWriting();
+        if (framesUntilWrite > 0)
+            framesUntilWrite--;
+        else if (changed && writing is null)
+            BeginWriting();
+    }
+
+    public void WriteAndWait()
+    {
+        FinishWriting();
+        if (changed)
+            BeginWriting();
+        FinishWriting();
+    }
+
+    void BeginWriting()
+    {
+        var snapshot = new Dictionary<string, object>(values);
+        (changed, framesUntilWrite) = (false, FramesBetweenWrites);
+        writing = host.RunInBackground(() => host.Save.Write(snapshot));
+    }
+
+    void FinishWriting()
+    {
+        if (writing is null)
+            return;
+        writing.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        if (writing.IsFaulted && !failing)
+            Log.Error($"The save could not be written: {writing.Exception!.GetBaseException().Message}");
+        failing = writing.IsFaulted;
+        changed |= failing;
+        writing = null;
+    }
+}

@@ -1,0 +1,47 @@
+namespace Wishnook.Engine.Storage;
+
+/// <summary>Caches and logs in the user's folder. They can be done without, so a failure is only a warning.</summary>
+public static class UserFiles
+{
+    public static byte[]? Read(string name)
+    {
+        byte[]? bytes = null;
+        Try(name, path => bytes = File.Exists(path) ? File.ReadAllBytes(path) : null);
+        return bytes;
+    }
+
+    public static bool Write(string name, byte[] bytes) => Try(name, path =>
+    {
+        File.WriteAllBytes(path + ".tmp", bytes);
+        File.Move(path + ".tmp", path, overwrite: true);
+    });
+
+    /// <summary>A log that has reached <paramref name="maxBytes"/> becomes the one older copy, and a new one begins.</summary>
+    public static bool AppendLine(string name, string line, int maxBytes = 512 * 1024) => Try(name, path =>
+    {
+        if (new FileInfo(path) is { Exists: true } log && log.Length >= maxBytes)
+            log.MoveTo(path + ".old", overwrite: true);
+        File.AppendAllLines(path, [line]);
+    });
+
+    static bool Try(string name, Action<string> use)
+    {
+        // Names may come from outside, and must not lead out of the folder.
+        if (name.StartsWith('.') || name.Length == 0 || !name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '-' or '_'))
+        {
+            Log.Warning($"Not a plain file name: {name}");
+            return false;
+        }
+
+        try
+        {
+            use(Path.Combine(Runtime.Current.Host.UserFolder, name));
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Cannot use {name}: {exception.Message}");
+            return false;
+        }
+    }
+}
