@@ -1,0 +1,31 @@
+namespace Wishnook.Content.Models.Kit;
+
+sealed class EllipsoidForm(Vector3 center, Vector3 radii) : Form
+{
+    readonly Vector3 inverse = Vector3.One / radii;
+
+    public override Bounds Bounds => Bounds.Around(center, radii * 2);
+
+    public override float Distance(Vector3 point)
+    {
+        var scaled = (point - center) * inverse;
+        var (reach, slope) = (scaled.Length(), (scaled * inverse).Length());
+        return slope > 0 ? reach * (reach - 1) / slope : -MathF.Min(radii.X, MathF.Min(radii.Y, radii.Z));
+    }
+
+    // The poles go on the thinnest axis, so that a flat shape spends its vertices on its outline.
+    internal override Shell Tessellate(float cell)
+    {
+        var turns = radii.Y <= MathF.Min(radii.X, radii.Z) ? 0 : radii.Z <= radii.X ? 1 : 2;
+        var sides = Shell.SidesFor(MathF.Max(radii.X, MathF.Max(radii.Y, radii.Z)), cell);
+        var rows = Math.Max(4, sides / 5 * 2);
+        return Shell.Sheet(rows + 1, sides, (row, angle) =>
+        {
+            var (ring, height) = MathF.SinCos(MathF.PI * row / rows);
+            var unit = new Vector3(ring * MathF.Cos(angle), -height, ring * MathF.Sin(angle));
+            for (var i = 0; i < turns; i++)
+                unit = new(unit.Z, unit.X, unit.Y);
+            return new(center + unit * radii, Vector3.Normalize(unit * inverse));
+        });
+    }
+}
