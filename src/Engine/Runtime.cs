@@ -113,7 +113,8 @@ public sealed class Runtime : IDisposable
         Stage.RunStarts();
         Stage.Updates.Run();
         Routines.Advance();
-        // (animators, then tweens)
+        AnimationSource.AdvanceAll();
+        Tween.AdvanceAll();
 
         Stage.RunStarts();
         Stage.LateUpdates.Run();
@@ -126,6 +127,8 @@ public sealed class Runtime : IDisposable
     {
         Stage.RunStarts(under: cover);
         Stage.Updates.Run(under: cover);
+        AnimationSource.AdvanceAll(under: cover);
+        Tween.AdvanceAll(under: cover);
         Stage.LateUpdates.Run(under: cover);
     }
 
