@@ -1,1 +1,2 @@
 global using Wishnook.Game.Framework;
+global using Wishnook.Content.Models.Kit;

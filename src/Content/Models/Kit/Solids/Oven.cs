@@ -1,0 +1,71 @@
+namespace Wishnook.Content.Models.Kit.Solids;
+
+/// <summary>Merges the solids of one model into meshes, and bakes the light that they leave each other.</summary>
+sealed class Oven
+{
+    const float SunReach = 6;
+
+    readonly Lighting lighting;
+    readonly SolidField occluders;
+    readonly SolidField? sunBlockers;
+    readonly float reach;
+
+    public Oven(IReadOnlyList<PlacedSolid> solids, Lighting lighting)
+    {
+        this.lighting = lighting;
+        var opaque = solids.Where(solid => solid.Solid is not Surface && solid.Finish.Color.A == 1).ToList();
+        var size = solids.Aggregate(new Bounds(), (all, solid) => all.Including(solid.Bounds)).Size.Length();
+        reach = Math.Clamp(size * 0.12f, 0.02f, 0.4f);
+        occluders = new(opaque, reach);
+        sunBlockers = lighting == Lighting.Scenery ? new([.. opaque.Where(solid => solid.Finish.BlocksSun)], reach) : null;
+    }
+
+    public Mesh? Bake(string name, IEnumerable<PlacedSolid> solids)
+    {
+        var merged = new MeshBuilder();
+        var light = new List<VertexLight>();
+        foreach (var solid in solids)
+            Add(solid, merged, light);
+        return merged.VertexCount == 0 ? null : merged.ToMesh(name, [.. light]);
+    }
+
+    void Add(PlacedSolid solid, MeshBuilder merged, List<VertexLight> light)
+    {
+        var source = solid.Solid.ToMesh(solid.Finish.Color, solid.Finish.Detail);
+        var placed = new MeshBuilder();
+        placed.Append(source, solid.Placement);
+        var lightAt = LightOn(solid);
+        var kept = new int?[placed.VertexCount];
+        var (positions, indices) = (placed.Positions, placed.Indices);
+        for (var i = 0; i < indices.Count; i += 3)
+        {
+            if (!occluders.Buries(positions[indices[i]], positions[indices[i + 1]], positions[indices[i + 2]], solid))
+                merged.Indices.AddRange(Keep(indices[i]), Keep(indices[i + 1]), Keep(indices[i + 2]));
+        }
+
+        int Keep(int vertex)
+        {
+            if (kept[vertex] is { } index)
+                return index;
+            var (own, baked) = (source.Light?[vertex] ?? new(1, 1), lightAt(positions[vertex], placed.Normals[vertex]));
+            light.Add(new(own.Ambient * baked.Ambient, own.Sun * baked.Sun));
+            var color = solid.Finish.Paint?.Invoke(source.Positions[vertex]) ?? source.Colors[vertex];
+            return (kept[vertex] = merged.AddVertex(positions[vertex], placed.Normals[vertex], color)).Value;
+        }
+    }
+
+    Func<Vector3, Vector3, VertexLight> LightOn(PlacedSolid solid)
+    {
+        if (lighting == Lighting.None || solid.Finish.Glows || solid.Finish.Color.A < 1)
+            return (_, _) => new(1, 1);
+
+        var ignored = solid.Solid.IsConvex ? solid : null;
+        Func<Vector3, float> toOccluder = lighting == Lighting.Standing
+            ? point => Math.Min(point.Y, occluders.Distance(point, ignored))
+            : point => occluders.Distance(point, ignored);
+        Func<Vector3, float> toBlocker = point => sunBlockers!.Distance(point, ignored);
+        return (point, normal) => new(
+            BakedLight.Occlusion(point, normal, toOccluder, reach),
+            sunBlockers is null ? 1 : BakedLight.Sunlight(point, normal, toBlocker, reach, SunReach));
+    }
+}
