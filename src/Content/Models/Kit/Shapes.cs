@@ -8,23 +8,23 @@ namespace Wishnook.Content.Models.Kit;
 /// </summary>
 public sealed class Shapes
 {
-    readonly List<Piece> pieces = [];
+    readonly List<Shape> shapes = [];
 
     /// <summary>How finely the shapes from here on are curved: about 1.5 for what is held close to the eye, 0.5 for the distance.</summary>
     public float Detail { get; set; } = 1;
 
     /// <param name="round">The radius of its edges; by default a fifth of its thinnest side.</param>
-    public Piece Box(float width, float height, float depth, Color color, float? round = null) =>
+    public Shape Box(float width, float height, float depth, Color color, float? round = null) =>
         Add(new RoundedBox(new(width, height, depth), round ?? Math.Min(width, Math.Min(height, depth)) / 5), color);
 
-    public Piece Ball(float radius, Color color) => Egg(radius, radius, radius, color);
+    public Shape Ball(float radius, Color color) => Egg(radius, radius, radius, color);
 
-    public Piece Egg(float radiusX, float radiusY, float radiusZ, Color color) => Add(new Ellipsoid(new(radiusX, radiusY, radiusZ)), color);
+    public Shape Egg(float radiusX, float radiusY, float radiusZ, Color color) => Add(new Ellipsoid(new(radiusX, radiusY, radiusZ)), color);
 
     /// <summary>Upright.</summary>
-    public Piece Cylinder(float radius, float height, Color color, float? round = null) => Cone(radius, radius, height, color, round);
+    public Shape Cylinder(float radius, float height, Color color, float? round = null) => Cone(radius, radius, height, color, round);
 
-    public Piece Cone(float bottomRadius, float topRadius, float height, Color color, float? round = null)
+    public Shape Cone(float bottomRadius, float topRadius, float height, Color color, float? round = null)
     {
         var top = Math.Max(topRadius, 1e-3f);
         var profile = Outline.Of((0, -height / 2), (Math.Max(bottomRadius, 1e-3f), -height / 2), (top, height / 2), (0, height / 2));
@@ -32,52 +32,52 @@ public sealed class Shapes
     }
 
     /// <summary>A ring lying flat, <paramref name="radius"/> to the middle of its tube.</summary>
-    public Piece Torus(float radius, float tubeRadius, Color color)
+    public Shape Torus(float radius, float tubeRadius, Color color)
     {
         var section = Outline.Circle(tubeRadius, tubeRadius * Detail < 0.04f ? 8 : 12);
         return Add(new Turned(new(section.Points.Select(point => point + new Vector2(radius, 0)))), color);
     }
 
     /// <summary>Turns a closed profile about the Y axis. For a bowl: from the axis out, up the outside, down the inside, back to the axis.</summary>
-    public Piece Lathe(Color color, (float Radius, float Y)[] profile, float round = 0) =>
+    public Shape Lathe(Color color, (float Radius, float Y)[] profile, float round = 0) =>
         Add(new Turned(RoundOffAxis(Outline.Of(profile), round)), color);
 
     /// <summary>A straight stick with round ends.</summary>
-    public Piece Rod(Vector3 from, Vector3 to, float radius, Color color, float? endRadius = null) => Tube([from, to], radius, color, endRadius);
+    public Shape Rod(Vector3 from, Vector3 to, float radius, Color color, float? endRadius = null) => Tube([from, to], radius, color, endRadius);
 
     /// <summary>A round-ended tube that curves smoothly through the points.</summary>
-    public Piece Tube(Vector3[] path, float radius, Color color, float? endRadius = null) =>
+    public Shape Tube(Vector3[] path, float radius, Color color, float? endRadius = null) =>
         Add(new Pipe(Pipe.Curve(path, Math.Max((int)(4 * Detail), 1)), radius, endRadius ?? radius), color);
 
     /// <summary>The outline stands in the XY plane. With no thickness it is a sticker, seen from +Z only.</summary>
-    public Piece Extrude(Outline outline, float thickness, Color color, float? round = null) =>
+    public Shape Extrude(Outline outline, float thickness, Color color, float? round = null) =>
         Add(new Extruded(outline, thickness, round ?? thickness / 4), color);
 
     /// <summary>A finished mesh, such as a sculpted one.</summary>
-    public Piece Add(Mesh mesh) => Add(new Surface(mesh), Color.White);
+    public Shape Add(Mesh mesh) => Add(new Surface(mesh), Color.White);
 
     /// <summary>Another model's recipe, merged into this one.</summary>
-    public Piece Add(Model model) => Group(model.Recipe);
+    public Shape Add(Model model) => Group(model.Recipe);
 
     /// <summary>Shapes that are placed as one.</summary>
-    public Piece Group(Action<Shapes> recipe)
+    public Shape Group(Action<Shapes> recipe)
     {
         var inner = new Shapes { Detail = Detail };
         recipe(inner);
-        return Add(new Piece(null, new(Color.White, Detail), inner.pieces));
+        return Add(new Shape(null, new(Color.White, Detail), inner.shapes));
     }
 
     /// <summary>A collider with nothing to see.</summary>
-    public Piece Collider(float width, float height, float depth, int? layer = null) =>
+    public Shape Collider(float width, float height, float depth, int? layer = null) =>
         Box(width, height, depth, Color.Clear, 0).Hidden().Solid(layer);
 
     Outline RoundOffAxis(Outline profile, float round) => profile.Rounded(round, round * Detail < 0.03f ? 2 : 3, corner => corner.X > 0);
 
-    Piece Add(Solid solid, Color color) => Add(new Piece(solid, new(color, Detail), []));
+    Shape Add(Solid solid, Color color) => Add(new Shape(solid, new(color, Detail), []));
 
-    Piece Add(Piece piece)
+    Shape Add(Shape shape)
     {
-        pieces.Add(piece);
-        return piece;
+        shapes.Add(shape);
+        return shape;
     }
 }

@@ -3,10 +3,10 @@ using Wishnook.Content.Models.Kit.Solids;
 namespace Wishnook.Content.Models.Kit;
 
 /// <summary>A shape or a group in a recipe. It is scaled, then turned, then moved, whatever the order of the calls.</summary>
-public sealed class Piece
+public sealed class Shape
 {
     readonly Solid? solid;
-    readonly IReadOnlyList<Piece> children;
+    readonly IReadOnlyList<Shape> children;
     Finish finish;
     Vector3 position;
     Vector3 scale = Vector3.One;
@@ -15,7 +15,7 @@ public sealed class Piece
     bool stands;
     (bool IsSolid, int? Layer) collision;
 
-    internal Piece(Solid? solid, Finish finish, IReadOnlyList<Piece> children) =>
+    internal Shape(Solid? solid, Finish finish, IReadOnlyList<Shape> children) =>
         (this.solid, this.finish, this.children) = (solid, finish, children);
 
     Bounds OwnBounds => solid?.Bounds ?? children
@@ -23,54 +23,54 @@ public sealed class Piece
         .Aggregate(Bounds.Empty, (all, bounds) => all.Including(bounds));
 
     /// <summary>Puts its origin here.</summary>
-    public Piece At(float x, float y, float z) => At(new(x, y, z));
+    public Shape At(float x, float y, float z) => At(new(x, y, z));
 
-    public Piece At(Vector3 point) => With(() => position = point);
+    public Shape At(Vector3 point) => With(() => position = point);
 
     /// <summary>Stands it here: its lowest point is at <paramref name="y"/>.</summary>
-    public Piece On(float x, float y, float z) => With(() => (position, stands) = (new(x, y, z), true));
+    public Shape On(float x, float y, float z) => With(() => (position, stands) = (new(x, y, z), true));
 
     /// <summary>In degrees, after any turn that it has already.</summary>
-    public Piece Turn(float yaw = 0, float pitch = 0, float roll = 0) => Turn(Quaternion.Euler(pitch, yaw, roll));
+    public Shape Turn(float yaw = 0, float pitch = 0, float roll = 0) => Turn(Quaternion.Euler(pitch, yaw, roll));
 
-    public Piece Turn(Quaternion turn) => With(() => rotation = turn * rotation);
+    public Shape Turn(Quaternion turn) => With(() => rotation = turn * rotation);
 
-    public Piece Scale(float factor) => Scale(factor, factor, factor);
+    public Shape Scale(float factor) => Scale(factor, factor, factor);
 
-    public Piece Scale(float x, float y, float z) => With(() => scale *= new Vector3(x, y, z));
+    public Shape Scale(float x, float y, float z) => With(() => scale *= new Vector3(x, y, z));
 
     /// <summary>Adds its mirror image across x = 0 of the group that it is in.</summary>
-    public Piece MirrorX() => Copy(2, i => Matrix4x4.CreateScale(1 - 2 * i, 1, 1));
+    public Shape MirrorX() => Copy(2, i => Matrix4x4.CreateScale(1 - 2 * i, 1, 1));
 
-    public Piece MirrorZ() => Copy(2, i => Matrix4x4.CreateScale(1, 1, 1 - 2 * i));
+    public Shape MirrorZ() => Copy(2, i => Matrix4x4.CreateScale(1, 1, 1 - 2 * i));
 
     /// <summary>Makes a row of them, each a step on from the last.</summary>
-    public Piece Repeat(int count, float x, float y, float z) => Copy(count, i => Matrix4x4.CreateTranslation(new Vector3(x, y, z) * i));
+    public Shape Repeat(int count, float x, float y, float z) => Copy(count, i => Matrix4x4.CreateTranslation(new Vector3(x, y, z) * i));
 
     /// <summary>Makes a ring of them about the Y axis of the group that it is in.</summary>
-    public Piece Around(int count) => Copy(count, i => Matrix4x4.CreateRotationY(MathF.Tau * i / count));
+    public Shape Around(int count) => Copy(count, i => Matrix4x4.CreateRotationY(MathF.Tau * i / count));
 
     /// <summary>Colours each vertex of a shape from where it is about the shape's own origin.</summary>
-    public Piece Paint(Func<Vector3, Color> paint) => With(() => finish = finish with { Paint = paint });
+    public Shape Paint(Func<Vector3, Color> paint) => With(() => finish = finish with { Paint = paint });
 
     /// <summary>Blends a shape from its own colour at the bottom to this one at the top.</summary>
-    public Piece Fade(Color top)
+    public Shape Fade(Color top)
     {
         var (bottom, bounds) = (finish.Color, OwnBounds);
         return Paint(point => Color.Blend(bottom, top, Num.Share(bounds.Min.Y, bounds.Max.Y, point.Y)));
     }
 
     /// <summary>Shows its full colour in any light, as a lamp or a screen does.</summary>
-    public Piece Glow() => With(() => finish = finish with { Glows = true });
+    public Shape Glow() => With(() => finish = finish with { Glows = true });
 
     /// <summary>Lets the sun through, as the walls and ceiling of a room must.</summary>
-    public Piece NoShadow() => With(() => finish = finish with { BlocksSun = false });
+    public Shape NoShadow() => With(() => finish = finish with { BlocksSun = false });
 
     /// <summary>Not drawn, though it still shades its neighbours and can be solid.</summary>
-    public Piece Hidden() => With(() => finish = finish with { IsHidden = true });
+    public Shape Hidden() => With(() => finish = finish with { IsHidden = true });
 
     /// <summary>Gives it a collider: a sphere for a ball, else the box that holds it. The layer defaults to the entity's.</summary>
-    public Piece Solid(int? layer = null) => With(() => collision = (true, layer));
+    public Shape Solid(int? layer = null) => With(() => collision = (true, layer));
 
     internal void Collect(Matrix4x4 parent, Finish inherited, List<PlacedSolid> solids, List<Block> blocks)
     {
@@ -98,10 +98,10 @@ public sealed class Piece
         return copies.Select(copy => pose * copy);
     }
 
-    Piece Copy(int count, Func<int, Matrix4x4> move) =>
+    Shape Copy(int count, Func<int, Matrix4x4> move) =>
         With(() => copies = [.. Enumerable.Range(0, count).SelectMany(i => copies.Select(copy => copy * move(i)))]);
 
-    Piece With(Action change)
+    Shape With(Action change)
     {
         change();
         return this;
