@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Wishnook.Engine;
 
 /// <summary>Everything that the engine is told about the game it runs.</summary>
@@ -6,6 +8,9 @@ public sealed class GameDefinition
     public string ProductName { get; init; } = "Game";
     public string Version { get; init; } = "1.0.0";
     public Glossary Glossary { get; init; } = Glossary.Empty;
+
+    /// <summary>The assemblies that a scan over the program's classes covers, in order.</summary>
+    public List<Assembly> Modules { get; init; } = [];
 
     /// <summary>By index; the first one opens the game.</summary>
     public List<SceneRecipe> Scenes { get; init; } = [];

@@ -1,0 +1,3 @@
+namespace Module.General.Utils;
+
+public sealed record SerializablePair<TKey, TValue>(TKey key, TValue value);

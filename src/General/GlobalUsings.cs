@@ -1,0 +1,3 @@
+global using System.Diagnostics.CodeAnalysis;
+global using Module.General;
+global using Module.General.Utils;
