@@ -1,1 +1,10 @@
 global using Wishnook.Game.Framework;
+global using DesignAssistanceSystem.Events;
+global using Jorn.Audio;
+global using Jorn.Core;
+global using Module.General;
+global using Module.General.Utils;
+global using NodeGraph;
+global using Rovan.Schedule;
+global using Vantrel.Realtime;
+global using Vantrel.Utils;
