@@ -8,3 +8,5 @@ global using NodeGraph;
 global using Rovan.Schedule;
 global using Vantrel.Realtime;
 global using Vantrel.Utils;
+global using Jorn.Interactions;
+global using Wishnook.Game.Player;

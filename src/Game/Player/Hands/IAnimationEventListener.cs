@@ -1,0 +1,6 @@
+namespace Wishnook.Game.Player;
+
+public interface IAnimationEventListener
+{
+    void OnAnimationEvent(AnimationEvent evnt);
+}
