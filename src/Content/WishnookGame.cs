@@ -10,6 +10,7 @@ public static class WishnookGame
         ProductName = "Wishnook",
         Version = typeof(WishnookGame).Assembly.GetName().Version!.ToString(3),
         Glossary = Terms.Glossaries.All,
+        Collisions = Layers.Collisions,
         Scenes = [BootScene.Recipe, HouseScene.Recipe, ForestScene.Recipe],
     };
 }

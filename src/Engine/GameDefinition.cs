@@ -12,6 +12,8 @@ public sealed class GameDefinition
     /// <summary>The assemblies that a scan over the program's classes covers, in order.</summary>
     public List<Assembly> Modules { get; init; } = [];
 
+    public LayerMatrix Collisions { get; init; } = new();
+
     /// <summary>By index; the first one opens the game.</summary>
     public List<SceneRecipe> Scenes { get; init; } = [];
 

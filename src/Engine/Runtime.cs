@@ -107,7 +107,7 @@ public sealed class Runtime : IDisposable
         while (Clock.BeginPhysicsStep())
         {
             Stage.PhysicsUpdates.Run();
-            // (physics step)
+            PhysicsWorld.Current.Step();
         }
 
         Stage.RunStarts();

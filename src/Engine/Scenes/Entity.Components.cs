@@ -7,6 +7,8 @@ public sealed partial class Entity
 
     public IReadOnlyList<Component> Components => components;
 
+    internal bool HasTriggerListener { get; private set; }
+
     public T Add<T>() where T : Component, new() => Add(new T());
 
     public Component Add(Type type) => Add((Component)Activator.CreateInstance(type, nonPublic: true)!);
@@ -20,6 +22,7 @@ public sealed partial class Entity
         component.Kind = ComponentKind.Of(component.GetType());
         component.Sequence = Runtime.Current.Stage.NextSequence();
         components.Add(component);
+        HasTriggerListener |= component is ITriggerListener;
         component.Refresh();
         return component;
     }

@@ -46,6 +46,9 @@ public sealed partial class Entity
     /// <summary>Differs from its last reading whenever the world pose may have changed.</summary>
     public int PoseVersion => Posed().poseVersion;
 
+    /// <summary>Raised by the first change after the world pose was read.</summary>
+    internal event Action? PoseInvalidated;
+
     public void LookAt(Vector3 point) => Forward = point - Position;
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
@@ -70,6 +73,7 @@ public sealed partial class Entity
         if (poseIsStale)
             return;
         poseIsStale = true;
+        PoseInvalidated?.Invoke();
         foreach (var child in children)
             child.InvalidatePose();
     }

@@ -37,4 +37,11 @@ public static class Layers
 
     /// <summary>Everything that stands still and is in the way.</summary>
     public static LayerMask Scenery => LayerMask.Of(Default, Floor, Wall, NonInteractable);
+
+    /// <summary>Items never push the player, who carries them with their colliders on.</summary>
+    public static LayerMatrix Collisions => new LayerMatrix()
+        .Ignore(Player, LayerMask.Of(Item))
+        .Ignore(PetSensor, LayerMask.All.Without(Pet))
+        .Ignore(Hands, LayerMask.All)
+        .Ignore(Preview, LayerMask.All);
 }

@@ -1,0 +1,120 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+using SolverBody = Jitter2.Dynamics.RigidBody;
+
+namespace Wishnook.Engine.Physics;
+
+/// <summary>Keeps the rigid-body solver in step with the scene. To the solver, whatever is not a dynamic body stands still.</summary>
+internal sealed class Dynamics : IBroadPhaseFilter, IDisposable
+{
+    readonly Jitter2.World solver = new();
+    readonly LayerMatrix matrix;
+    readonly List<Collider> changed = [];
+    readonly Dictionary<Collider, SolverBody> fixtures = [];
+    readonly List<DynamicBody> bodies = [];
+
+    public Dynamics(LayerMatrix matrix)
+    {
+        this.matrix = matrix;
+        solver.BroadPhaseFilter = this;
+    }
+
+    public void Changed(Collider collider)
+    {
+        if (!collider.awaitsSolver)
+            changed.Add(collider);
+        collider.awaitsSolver = true;
+    }
+
+    public void Step()
+    {
+        MatchBodies();
+        foreach (var collider in changed)
+            Match(collider);
+        changed.Clear();
+
+        foreach (var body in bodies)
+            body.BeforeStep();
+        solver.Step(Time.Step, multiThread: false);
+        foreach (var body in bodies)
+            body.AfterStep();
+    }
+
+    public void ReportContacts()
+    {
+        foreach (var body in bodies)
+            body.ReportContacts();
+    }
+
+    public bool Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) => matrix.TouchedBy(LayerOf(a)).Has(LayerOf(b));
+
+    public void Dispose() => solver.Dispose();
+
+    internal static void Apply(PhysicsMaterial? material, SolverBody body)
+    {
+        material ??= PhysicsMaterial.Plain;
+        (body.Friction, body.Restitution) = (material.Friction, material.Bounce);
+    }
+
+    static int LayerOf(IDynamicTreeProxy proxy) =>
+        (proxy is SolidShape solid ? solid.Collider : (Collider)((RigidBodyShape)proxy).RigidBody.Tag!).Entity.Layer;
+
+    void MatchBodies()
+    {
+        for (var i = bodies.Count - 1; i >= 0; i--)
+        {
+            if (bodies[i].Owner is { IsActive: true, IsKinematic: false })
+                continue;
+            bodies[i].Remove();
+            bodies.RemoveAt(i);
+        }
+
+        foreach (var body in ActiveList<RigidBody>.Items)
+        {
+            if (body is { IsKinematic: false, simulated: null })
+                bodies.Add(new DynamicBody(body, solver));
+        }
+    }
+
+    void Match(Collider collider)
+    {
+        collider.awaitsSolver = false;
+        var isSolid = collider.IsActive && !collider.IsTrigger;
+        var carrier = collider.IsActive ? (collider.mover as RigidBody)?.simulated : null;
+        if (collider.carrier != carrier)
+            collider.carrier?.Drop(collider);
+        collider.carrier = carrier;
+        carrier?.Carry(collider);
+
+        var isFixture = isSolid && carrier is null;
+        if ((!isFixture || collider is MeshCollider) && fixtures.Remove(collider, out var old))
+            solver.Remove(old);
+        if (isFixture)
+            PlaceFixture(collider);
+    }
+
+    void PlaceFixture(Collider collider)
+    {
+        if (!fixtures.TryGetValue(collider, out var body))
+        {
+            body = fixtures[collider] = solver.CreateRigidBody();
+            (body.MotionType, body.Tag) = (MotionType.Static, collider);
+        }
+
+        Apply(collider.Material, body);
+        if (collider is MeshCollider mesh)
+        {
+            JTriangle[] triangles = [.. mesh.triangles.Select(triangle => new JTriangle(triangle.A, triangle.B, triangle.C))];
+            body.AddShapes(TriangleShape.CreateAllShapes(new TriangleMesh(triangles.AsSpan(), true)), MassInertiaUpdateMode.Preserve);
+            return;
+        }
+
+        var shape = body.Shapes.Count > 0 ? (SolidShape)body.Shapes[0] : new SolidShape(collider);
+        shape.Local = collider.shape with { Center = Vector3.Zero };
+        body.Position = collider.shape.Center;
+        if (body.Shapes.Count == 0)
+            body.AddShape(shape, MassInertiaUpdateMode.Preserve);
+    }
+}
