@@ -101,7 +101,7 @@ public sealed class Runtime : IDisposable
     void PlayFrame()
     {
         Director.Advance();
-        // (pointer events)
+        UiPointer.Dispatch();
 
         Stage.RunStarts();
         while (Clock.BeginPhysicsStep())
@@ -118,18 +118,20 @@ public sealed class Runtime : IDisposable
 
         Stage.RunStarts();
         Stage.LateUpdates.Run();
-        // (layout)
+        Layout.Flush();
 
         Routines.AdvanceEndOfFrame();
     }
 
     void CoveredFrame(Entity cover)
     {
+        UiPointer.Dispatch();
         Stage.RunStarts(under: cover);
         Stage.Updates.Run(under: cover);
         AnimationSource.AdvanceAll(under: cover);
         Tween.AdvanceAll(under: cover);
         Stage.LateUpdates.Run(under: cover);
+        Layout.Flush();
     }
 
     void MakeCurrent()

@@ -10,3 +10,4 @@ global using Vantrel.Realtime;
 global using Vantrel.Utils;
 global using Jorn.Interactions;
 global using Wishnook.Game.Player;
+global using Wishnook.Engine.UI;

@@ -24,6 +24,7 @@ internal sealed class Copier
         var copy = CopyTree(original, parent);
         foreach (var (from, to) in components)
             CopyFields(from, to);
+        copy.RectIfAny?.JoinParent(keepPose: false);
         return copy;
     }
 

@@ -8,6 +8,10 @@ public sealed partial class Entity
     public IReadOnlyList<Component> Components => components;
 
     internal bool HasTriggerListener { get; private set; }
+    /// <summary>Its rectangle in a canvas, which it gets when first asked.</summary>
+    public UiRect Rect => RectIfAny ?? UiRect.AddTo(this);
+
+    public UiRect? RectIfAny { get; private set; }
 
     public T Add<T>() where T : Component, new() => Add(new T());
 
@@ -23,6 +27,7 @@ public sealed partial class Entity
         component.Sequence = Runtime.Current.Stage.NextSequence();
         components.Add(component);
         HasTriggerListener |= component is ITriggerListener;
+        RectIfAny ??= component as UiRect;
         component.Refresh();
         return component;
     }

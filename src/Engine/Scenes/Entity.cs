@@ -40,6 +40,8 @@ public sealed partial class Entity : IDestroyable
         get => activeSelf;
         set
         {
+            if (activeSelf != value)
+                Parent?.RectIfAny?.InvalidateLayout();
             activeSelf = value;
             RefreshActivity();
         }
@@ -52,6 +54,7 @@ public sealed partial class Entity : IDestroyable
         {
             if (Siblings is { } siblings && siblings.Remove(this))
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Parent?.RectIfAny?.InvalidateLayout();
         }
     }
 
@@ -74,11 +77,13 @@ public sealed partial class Entity : IDestroyable
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
         IsKept = parent is null && Root.IsKept;
         Siblings?.Remove(this);
+        Parent?.RectIfAny?.InvalidateLayout();
         Parent = parent;
         Siblings?.Add(this);
         InvalidatePose();
         if (keepWorldPose)
             (Position, Rotation, LocalScale) = (position, rotation, Divide(scale, parent?.WorldScale ?? Vector3.One, LocalScale));
+        RectIfAny?.JoinParent(keepWorldPose);
         RefreshActivity();
         AnnounceAncestry();
     }
@@ -128,6 +133,7 @@ public sealed partial class Entity : IDestroyable
     {
         if (Parent is not { IsDestroyed: true })
             Siblings?.Remove(this);
+        Parent?.RectIfAny?.InvalidateLayout();
         IsDestroyed = true;
         IsActive = false;
         foreach (var component in components.ToArray())

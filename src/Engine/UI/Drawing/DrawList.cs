@@ -1,0 +1,107 @@
+using System.Runtime.InteropServices;
+
+namespace Wishnook.Engine.UI;
+
+/// <param name="Color">Premultiplied RGBA, red in the lowest byte.</param>
+[StructLayout(LayoutKind.Sequential)]
+public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, uint Color);
+
+/// <summary>What a run of triangles has in common.</summary>
+/// <param name="Texture">Null for the atlas.</param>
+/// <param name="Canvas">The world canvas whose space the positions are in, or null for the logical screen.</param>
+public readonly record struct DrawState(Texture? Texture, Canvas? Canvas, Rect Clip, Vector2 Softness);
+
+public readonly record struct UiBatch(DrawState State, int First, int Count);
+
+/// <summary>All the canvases as triangles, ready for a renderer: those in the world far to near, then those on the screen.</summary>
+public sealed class DrawList
+{
+    /// <summary>World canvases are painted for a view from about this near, so that moving about repaints few letters.</summary>
+    const float NearestReading = 1;
+
+    static readonly Rect everywhere = new(-1e5f, -1e5f, 2e5f, 2e5f);
+
+    readonly List<(float Nearness, int Order, Canvas Layer)> worldLayers = [];
+    readonly Painter painter;
+    Matrix4x4 worldToCanvas;
+
+    public DrawList() => painter = new(this);
+
+    public Atlas Atlas { get; } = new();
+    public List<UiVertex> Vertices { get; } = [];
+    public List<UiBatch> Batches { get; } = [];
+
+    public void Build(Camera? camera)
+    {
+        Layout.Flush();
+        Collect(camera);
+        if (!Atlas.IsFull)
+            return;
+        Atlas.Clear();
+        Collect(camera);
+    }
+
+    internal void Add(in DrawState state, ReadOnlySpan<UiVertex> vertices)
+    {
+        if (Batches is [.., var last] && last.State == state)
+            Batches[^1] = last with { Count = last.Count + vertices.Length };
+        else
+            Batches.Add(new(state, Vertices.Count, vertices.Length));
+        Vertices.AddRange(vertices);
+    }
+
+    void Collect(Camera? camera)
+    {
+        Vertices.Clear();
+        Batches.Clear();
+        var layers = Canvas.Layers();
+        if (camera is not null)
+            CollectWorld(layers, camera);
+        (worldToCanvas, painter.PixelsPerUnit) = (Matrix4x4.Identity, Screen.PixelsPerUnit);
+        foreach (var layer in layers)
+        {
+            if (!layer.Root.InWorld)
+                Visit(layer.Entity, new(null, null, new(0, 0, Screen.Size.X, Screen.Size.Y), default), UiGroup.Over(layer.Entity.Parent).Alpha);
+        }
+    }
+
+    void CollectWorld(List<Canvas> layers, Camera camera)
+    {
+        worldLayers.Clear();
+        foreach (var layer in layers)
+        {
+            if (layer.Root is { InWorld: true } root && camera.Sees.Has(root.Entity.Layer))
+                worldLayers.Add((-Vector3.Distance(root.Entity.Position, camera.Entity.Position), worldLayers.Count, layer));
+        }
+
+        worldLayers.Sort(static (a, b) => (a.Nearness, a.Order).CompareTo((b.Nearness, b.Order)));
+        foreach (var (nearness, _, layer) in worldLayers)
+        {
+            var root = layer.Root.Entity;
+            var depthless = Matrix4x4.CreateScale(root.WorldScale with { Z = 1 }) * Matrix4x4.CreateFromQuaternion(root.Rotation);
+            if (!Matrix4x4.Invert(depthless with { Translation = root.Position }, out worldToCanvas))
+                continue;
+            var metresInView = 2 * MathF.Max(-nearness, NearestReading) * MathF.Tan(camera.FieldOfView / 2 * Num.ToRadians);
+            painter.PixelsPerUnit = MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Abs(root.WorldScale.Y) * Screen.Pixels.Y / metresInView)));
+            Visit(layer.Entity, new(null, layer.Root, everywhere, default), UiGroup.Over(layer.Entity.Parent).Alpha);
+        }
+    }
+
+    void Visit(Entity entity, DrawState state, float alpha)
+    {
+        if (entity.Get<UiGroup>() is { Enabled: true } group)
+            alpha *= group.Alpha;
+        if (alpha <= 0)
+            return;
+        var matrix = entity.WorldMatrix * worldToCanvas;
+        if (entity.Get<Graphic>() is { IsActive: true, Alpha: > 0 } graphic && painter.Begin(state, matrix, alpha, graphic.Rect.Area))
+            graphic.Draw(painter);
+        if (entity.Get<RectMask>() is { Enabled: true } mask)
+            state = state with { Clip = state.Clip.Intersection(mask.Opening.Transformed(matrix)), Softness = mask.Softness };
+        for (var i = 0; i < entity.Children.Count; i++)
+        {
+            if (Canvas.Continues(entity.Children[i]))
+                Visit(entity.Children[i], state, alpha);
+        }
+    }
+}

@@ -1,0 +1,96 @@
+namespace Wishnook.Engine.UI;
+
+/// <summary>A corner of a triangle. The picture's lower left corner is at (0, 0) and its upper right one at (1, 1).</summary>
+public readonly record struct PaintPoint(Vector2 Position, Color Color, Vector2 Uv = default);
+
+/// <summary>What a graphic draws with, in its own space.</summary>
+public sealed class Painter
+{
+    /// <summary>How far a graphic may draw outside its rectangle and still be sure to be drawn.</summary>
+    const float Overhang = 200;
+
+    const float ShiftsPerPixel = 3;
+    const float SizesPerDoubling = 3;
+    const float LargestLetter = 320;
+
+    static readonly Rect topRowFirst = new(0, 1, 1, -1);
+
+    readonly DrawList list;
+    DrawState state;
+    Matrix4x4 matrix;
+    Rect picture;
+    float alpha, scale;
+
+    internal Painter(DrawList list) => this.list = list;
+
+    internal float PixelsPerUnit { get; set; }
+
+    /// <summary>Chooses the picture for the triangles that follow; null is plain white.</summary>
+    /// <param name="drawnSize">About how large the whole picture will be.</param>
+    public void Use(Texture? texture, Vector2 drawnSize = default)
+    {
+        if (texture is null or PixelTexture { Width: <= Atlas.LargestSide, Height: <= Atlas.LargestSide })
+            Select(null, list.Atlas.Find((PixelTexture?)texture, texture is null ? 0 : Halvings(texture, drawnSize)));
+        else
+            Select(texture, topRowFirst);
+    }
+
+    public void Triangle(PaintPoint a, PaintPoint b, PaintPoint c) => list.Add(state, [Vertex(a), Vertex(b), Vertex(c)]);
+
+    public void Quad(Rect area, Rect uv, Color color)
+    {
+        var packed = Pack(color);
+        var (a, b, c, d) = (Corner(Anchor.BottomLeft), Corner(Anchor.TopLeft), Corner(Anchor.TopRight), Corner(Anchor.BottomRight));
+        list.Add(state, [a, b, c, a, c, d]);
+
+        UiVertex Corner(Vector2 share) => new(Vector2.Transform(area.At(share), matrix), picture.At(uv.At(share)), packed);
+    }
+
+    /// <summary>False if nothing of the graphic could be seen.</summary>
+    internal bool Begin(in DrawState newState, in Matrix4x4 toCanvas, float groupAlpha, Rect area)
+    {
+        (state, matrix, alpha) = (newState, toCanvas, groupAlpha);
+        scale = MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+        Use(null);
+        return scale > 0 && Edges.All(-Overhang).Inset(area).Transformed(matrix).Intersection(state.Clip) is { Width: > 0, Height: > 0 };
+    }
+
+    internal void Letter(in Letter letter, Vector2 origin, float fontSize, float outline, Color color)
+    {
+        // Text that is being scaled shares a few sizes; text at rest sits exactly on the window's pixels.
+        var density = PixelsPerUnit * MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(scale, 0.5f)) * SizesPerDoubling - 0.1f) / SizesPerDoubling);
+        density = MathF.Min(density, LargestLetter / fontSize);
+        var shift = 0f;
+        if (state.Canvas is null && matrix is { M11: 1, M22: 1 })
+        {
+            var pixel = (origin + matrix.Translation.XY) * PixelsPerUnit;
+            var snapped = new Vector2(MathF.Floor(pixel.X), MathF.Round(pixel.Y));
+            shift = MathF.Floor((pixel.X - snapped.X) * ShiftsPerPixel) / ShiftsPerPixel;
+            origin += (snapped - pixel) / PixelsPerUnit;
+        }
+
+        var (uv, box) = list.Atlas.Find(new GlyphKey(letter.Glyph, letter.Weight, letter.Italic, fontSize * density, outline * density, shift));
+        if (box.Width == 0)
+            return;
+        Select(null, uv);
+        Quad(Rect.Between(origin + box.Min / density, origin + box.Max / density), new(0, 0, 1, 1), color);
+    }
+
+    void Select(Texture? texture, Rect uv) => (state, picture) = (state with { Texture = texture }, uv);
+
+    // Filtering copes with a picture up to twice the size that it is drawn at.
+    int Halvings(Texture texture, Vector2 drawnSize)
+    {
+        var excess = new Vector2(texture.Width, texture.Height) / Vector2.Max(drawnSize * scale * PixelsPerUnit, Vector2.One);
+        return Math.Clamp((int)MathF.Log2(MathF.Min(excess.X, excess.Y) * 0.99f), 0, 4);
+    }
+
+    UiVertex Vertex(PaintPoint point) => new(Vector2.Transform(point.Position, matrix), picture.At(point.Uv), Pack(point.Color));
+
+    uint Pack(Color color)
+    {
+        var opaque = Vector4.Clamp(color.WithAlpha(1).AsVector(), Vector4.Zero, Vector4.One);
+        var bytes = Vector4.Round(opaque * Num.Clamp01(color.A * alpha) * 255);
+        return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
+    }
+}
