@@ -12,3 +12,6 @@ global using Vantrel.Utils;
 global using Jorn.Interactions;
 global using Wishnook.Game.Player;
 global using Wishnook.Engine.UI;
+global using Vantrel;
+global using Vantrel.Services.Ads;
+global using Vantrel.Services.Analytics;

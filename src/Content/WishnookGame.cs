@@ -1,3 +1,5 @@
+using Vantrel.Services;
+using Wishnook.Content.Advertising;
 using Wishnook.Content.Scenes;
 
 namespace Wishnook.Content;
@@ -12,5 +14,10 @@ public static class WishnookGame
         Glossary = Terms.Glossaries.All,
         Collisions = Layers.Collisions,
         Scenes = [BootScene.Recipe, HouseScene.Recipe, ForestScene.Recipe],
+        Resources =
+        {
+            [VantrelSettings.Path] = ServicesSetup.Settings,
+        },
+        StartHooks = [AppMetricaActivator.Activate],
     };
 }

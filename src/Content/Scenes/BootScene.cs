@@ -1,3 +1,5 @@
+using Wishnook.Content.Advertising;
+
 namespace Wishnook.Content.Scenes;
 
 public static class BootScene
@@ -6,5 +8,6 @@ public static class BootScene
 
     static void Build()
     {
+        ServicesSetup.Build();
     }
 }

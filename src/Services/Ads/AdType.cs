@@ -1,0 +1,3 @@
+namespace Vantrel;
+
+public enum AdType : byte { None, Interstitial, Rewarded, Banner, AppOpen }

@@ -1,0 +1,41 @@
+namespace Wishnook.Services.Local;
+
+/// <summary>A full-screen ad of the stand-in. The game stands suspended behind it while it plays.</summary>
+public sealed class LocalPromotion : Component
+{
+    public float seconds = 3;
+
+    /// <summary>The promotions, shown in turn.</summary>
+    public Entity[] slides = [];
+
+    /// <summary>Shown only while watching earns something.</summary>
+    public Entity? rewardNote;
+
+    Action? onEnd;
+    float endsAt;
+    int plays;
+
+    /// <summary>Seconds since it began.</summary>
+    public float Elapsed { get; private set; }
+
+    internal void Play(bool isCutShort, bool isRewarded, Action onEnd)
+    {
+        for (var i = 0; i < slides.Length; i++)
+            slides[i].ActiveSelf = i == plays % slides.Length;
+        plays++;
+        rewardNote?.ActiveSelf = isRewarded;
+        (Elapsed, endsAt, this.onEnd) = (0, isCutShort ? seconds / 3 : seconds, onEnd);
+        Entity.ActiveSelf = true;
+        App.Suspend(Entity);
+    }
+
+    protected override void Update()
+    {
+        Elapsed += Time.UnscaledDelta;
+        if (Elapsed < endsAt)
+            return;
+        Entity.ActiveSelf = false;
+        onEnd?.Invoke();
+        App.Resume();
+    }
+}
