@@ -52,6 +52,8 @@ public sealed class Model
             });
         }
 
+        foreach (var block in baked.Value.Blocks)
+            block.AddTo(entity);
         return entity;
     }
 

@@ -18,4 +18,7 @@ public sealed record RoomPlan(string Name, float West, float South, float East, 
 
     public Bounds Bounds => new(new(West, 0, South), new(East, Height, North));
     public Vector3 Center => Bounds.Center.Flat;
+
+    /// <summary>From above, with north as y.</summary>
+    public Rect Area => new(West, South, East - West, North - South);
 }

@@ -9,4 +9,16 @@ sealed record Block(Vector3 Center, Quaternion Rotation, Vector3 Size, bool IsSp
         var size = bounds.Size * new Vector3(right.Length(), up.Length(), forward.Length());
         return new(Vector3.Transform(bounds.Center, placement), Quaternion.Look(forward, up), size, isSphere, layer);
     }
+
+    public void AddTo(Entity entity)
+    {
+        var needsOwnEntity = Quaternion.Angle(Rotation, Quaternion.Identity) > 0 || (Layer ?? entity.Layer) != entity.Layer;
+        var holder = needsOwnEntity
+            ? new Entity("Collider", entity) { LocalPosition = Center, LocalRotation = Rotation, Layer = Layer ?? entity.Layer }
+            : entity;
+        var center = needsOwnEntity ? Vector3.Zero : Center;
+        holder.Add<Collider>(IsSphere
+            ? new SphereCollider { Center = center, Radius = Size.X / 2 }
+            : new BoxCollider { Center = center, Size = Size });
+    }
 }

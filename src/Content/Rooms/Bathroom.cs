@@ -1,0 +1,13 @@
+using Wishnook.Content.Rooms.Structure;
+using static Wishnook.Content.Palette;
+using static Wishnook.Content.Rooms.BathroomPlan;
+
+namespace Wishnook.Content.Rooms;
+
+static class Bathroom
+{
+    public static readonly Model Model = new(Room.Name, s =>
+    {
+        new Interior(Room, Tiling.Planks(Wood, Wood.Darker(0.1f)), Tiling.Boards(Sky), Tiling.Stripes(Cream, Ivory), Coral).Build(s);
+    }, Lighting.Scenery);
+}
