@@ -16,3 +16,4 @@ global using Vantrel;
 global using Vantrel.Services.Ads;
 global using Vantrel.Services.Analytics;
 global using Wishnook.Game.Menus;
+global using Wishnook.Content.Rooms;
