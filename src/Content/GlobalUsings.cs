@@ -17,3 +17,4 @@ global using Vantrel.Services.Ads;
 global using Vantrel.Services.Analytics;
 global using Wishnook.Game.Menus;
 global using Wishnook.Content.Rooms;
+global using Wishnook.Game.Pets;

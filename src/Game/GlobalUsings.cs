@@ -15,3 +15,4 @@ global using Vantrel;
 global using Vantrel.Services.Ads;
 global using Vantrel.Services.Analytics;
 global using Wishnook.Game.Menus;
+global using Wishnook.Game.Pets;
