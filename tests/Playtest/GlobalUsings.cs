@@ -14,3 +14,4 @@ global using Wishnook.Engine.UI;
 global using Vantrel;
 global using Vantrel.Services.Ads;
 global using Vantrel.Services.Analytics;
+global using Wishnook.Content;

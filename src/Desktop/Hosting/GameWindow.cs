@@ -1,0 +1,99 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Wishnook.Desktop.Hosting;
+
+/// <summary>The process's one window and its OpenGL context.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    const int NoDisplayError = 65550, NoDriverError = 65542, OldDriverError = 65543, NoPixelFormatError = 65545;
+    const float MillimetresPerInch = 25.4f;
+
+    static readonly Dictionary<string, string> driverFacts = [];
+    static bool isOpening;
+
+    public GameWindow(string title, ConfigFlags flags = 0)
+    {
+        Raylib.SetTraceLogCallback(&OnTrace);
+        Raylib.SetConfigFlags(flags | ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow);
+        isOpening = true;
+        Raylib.InitWindow((int)Screen.Reference.X, (int)Screen.Reference.Y, title);
+        isOpening = false;
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Device = DescribeDevice();
+    }
+
+    public GraphicsDevice Device { get; }
+    public Vector2 Pixels => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>Shows what has been drawn, and takes in the system's events.</summary>
+    public void Present() => Raylib.EndDrawing();
+
+    public void Resize(Vector2 pixels)
+    {
+        if (pixels == Pixels)
+            return;
+        Raylib.SetWindowSize((int)pixels.X, (int)pixels.Y);
+        // The window's buffers follow only after a few swaps.
+        for (var swap = 0; swap < 3 || (Pixels != pixels && swap < 100); swap++)
+        {
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            Present();
+        }
+    }
+
+    /// <summary>Saves what has been drawn and not yet presented.</summary>
+    public void SavePicture(string path)
+    {
+        var image = Raylib.LoadImageFromScreen();
+        var saved = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        if (!saved)
+            throw new IOException($"Could not write {path}.");
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    static GraphicsDevice DescribeDevice()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var pixels = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var inches = Raylib.GetMonitorPhysicalWidth(monitor) / MillimetresPerInch;
+        return new(
+            Fact("Renderer"), Fact("Vendor"), $"OpenGL {Fact("Version")}",
+            pixels, Raylib.GetMonitorRefreshRate(monitor), inches > 0 ? pixels.X / inches : 0);
+
+        static string Fact(string name) => driverFacts.GetValueOrDefault(name, "unknown");
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void OnTrace(int level, sbyte* format, sbyte* arguments)
+    {
+        var isWarning = level >= (int)TraceLogLevel.Warning;
+        if (!isOpening && !isWarning)
+            return;
+        var line = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (isOpening && ExplainFailure(line) is { } explanation)
+        {
+            // Raylib would crash before it returned from opening the window.
+            Console.Error.WriteLine(explanation);
+            Environment.Exit(1);
+        }
+
+        if (isWarning)
+            Console.Error.WriteLine(line);
+        else if (line.TrimStart(' ', '>').Split(':', 2, StringSplitOptions.TrimEntries) is [var name, var value])
+            driverFacts[name] = value;
+    }
+
+    static string? ExplainFailure(string line)
+    {
+        if (Reports(NoDisplayError))
+            return "Wishnook needs a desktop to open its window on, and found no display.";
+        if (Reports(NoDriverError) || Reports(OldDriverError) || Reports(NoPixelFormatError))
+            return "Wishnook needs OpenGL 3.3, which this computer's graphics driver does not offer.";
+        return null;
+
+        bool Reports(int error) => line.StartsWith($"GLFW: Error: {error}", StringComparison.Ordinal);
+    }
+}

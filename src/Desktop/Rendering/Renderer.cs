@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using Wishnook.Desktop.Hosting;
+
+namespace Wishnook.Desktop.Rendering;
+
+/// <summary>Draws whichever game is running on this thread. It only reads the game, so a run is the same with it and without.</summary>
+public sealed class Renderer : IDisposable
+{
+    static readonly Atmosphere daylight = new();
+
+    readonly GameWindow window;
+    readonly Gpu gpu = new();
+    readonly PosedMeshes meshes;
+    readonly ShadowPass shadows;
+    readonly SurfacePass surfaces;
+    readonly SkyPass sky;
+    long lastFinished = Stopwatch.GetTimestamp();
+
+    public Renderer(GameWindow window)
+    {
+        this.window = window;
+        meshes = new(gpu);
+        shadows = new(gpu, meshes);
+        surfaces = new(gpu, meshes, shadows);
+        sky = new(gpu);
+    }
+
+    /// <summary>Draws a frame, for the window to present.</summary>
+    /// <param name="camera">Takes the place of the main camera.</param>
+    /// <param name="overlay">Whether the screen's canvases are drawn over the world.</param>
+    public void Draw(Camera? camera = null, bool overlay = true)
+    {
+        Drawing.Device = window.Device;
+        Drawing.ReportStart();
+        gpu.BeginFrame();
+        meshes.Gather();
+        foreach (var other in ActiveList<Camera>.Items)
+        {
+            if (other.Target is not null)
+                DrawWorld(other);
+        }
+
+        if ((camera ?? Camera.Main) is { } main)
+            DrawWorld(main);
+        else
+            BeginTarget(null, Color.Black);
+        if (overlay)
+            DrawOverlay();
+
+        var now = Stopwatch.GetTimestamp();
+        Drawing.ReportFinish(new((float)Stopwatch.GetElapsedTime(lastFinished, now).TotalSeconds, gpu.DrawCalls, gpu.Triangles));
+        lastFinished = now;
+    }
+
+    public void Dispose()
+    {
+        sky.Dispose();
+        surfaces.Dispose();
+        shadows.Dispose();
+        gpu.Dispose();
+    }
+
+    void DrawWorld(Camera camera)
+    {
+        var view = new View(camera);
+        var atmosphere = Atmosphere.Current ?? daylight;
+        shadows.Draw(view, atmosphere);
+        BeginTarget(camera.Target, camera.Background ?? atmosphere.Horizon);
+        surfaces.Begin(view, atmosphere);
+        surfaces.DrawOpaque();
+        if (camera.Background is null)
+            sky.Draw(view, atmosphere);
+        surfaces.DrawTranslucent();
+    }
+
+    void DrawOverlay()
+    {
+        Rlgl.DisableDepthTest();
+        Gpu.SetTranslucent(true);
+        Gpu.SetCulling(twoSided: true);
+    }
+
+    void BeginTarget(CameraTexture? target, Color background)
+    {
+        if (target is null)
+        {
+            Rlgl.DisableFramebuffer();
+            Rlgl.Viewport(0, 0, (int)window.Pixels.X, (int)window.Pixels.Y);
+        }
+        else
+        {
+            gpu.Textures[target].BeginDrawingInto();
+        }
+
+        Gpu.Clear(background);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Wishnook.Desktop.Rendering;
+
+/// <summary>Four values from 0 to 1, packed as a vertex attribute.</summary>
+readonly record struct Rgba(byte R, byte G, byte B, byte A)
+{
+    public static Rgba Of(Vector4 value)
+    {
+        var scaled = Vector4.Clamp(value, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+        return new((byte)scaled.X, (byte)scaled.Y, (byte)scaled.Z, (byte)scaled.W);
+    }
+
+    public static Rgba Premultiplied(Color color) => Of(color.WithAlpha(1).AsVector() * color.A);
+}

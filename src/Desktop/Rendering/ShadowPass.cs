@@ -1,0 +1,93 @@
+namespace Wishnook.Desktop.Rendering;
+
+/// <summary>
+/// Soft shadows of moving things. Casters are flattened along the sun's rays into a map of the ground ahead of the camera, which
+/// holds their coverage and height. Blurring the small map once is far cheaper than filtering it at every pixel.
+/// </summary>
+sealed class ShadowPass(Gpu gpu, PosedMeshes meshes) : IDisposable
+{
+    const int Texels = 640;
+    const float Width = 22, Height = 6;
+    const float Ahead = 8, BelowEye = 3.5f;
+
+    readonly GpuTexture map = new(Texels, Texels, hasDepth: true);
+    readonly GpuTexture halfBlurred = new(Texels, Texels, hasDepth: false);
+    readonly ShaderProgram rigid = new("Shadow.vert", "Shadow.frag");
+    readonly ShaderProgram skinned = new("Shadow.vert", "Shadow.frag", "SKINNED");
+    readonly ShaderProgram blur = new("Fill.vert", "Blur.frag");
+
+    /// <summary>From the world to the map's u and v and the height within it, each 0 to 1.</summary>
+    public Matrix4x4 ToMap { get; private set; }
+
+    public GpuTexture Map => map;
+
+    public void Draw(in View view, Atmosphere atmosphere)
+    {
+        Aim(view, atmosphere.ToSun);
+        map.BeginDrawingInto();
+        Gpu.Clear(Color.Clear);
+        Gpu.SetTranslucent(false);
+        Rlgl.EnableDepthTest();
+        var drawn = gpu.DrawCalls;
+        foreach (var mesh in meshes.All)
+        {
+            if (Casts(mesh, view, atmosphere.ToSun))
+                DrawCaster(mesh);
+        }
+
+        if (gpu.DrawCalls == drawn)
+            return;
+        Rlgl.DisableDepthTest();
+        Blur(map, halfBlurred, new(1, 0));
+        Blur(halfBlurred, map, new(0, 1));
+    }
+
+    public void Dispose()
+    {
+        foreach (var part in (IDisposable[])[map, halfBlurred, rigid, skinned, blur])
+            part.Dispose();
+    }
+
+    void Aim(in View view, Vector3 toSun)
+    {
+        var slope = toSun / MathF.Max(toSun.Y, 0.2f);
+        var flatten = new Matrix4x4(1, 0, 0, 0, -slope.X, -slope.Z, 1, 0, 0, 1, 0, 0, 0, 0, 0, 1);
+        var focus = view.Eye + (view.Rotation * Vector3.Forward).Flat * Ahead + Vector3.Down;
+        var corner = Vector3.Transform(focus, flatten) with { Z = view.Eye.Y } - new Vector3(Width / 2, Width / 2, BelowEye);
+        // Moving by whole texels keeps the edges of shadows from crawling.
+        const float texel = Width / Texels;
+        corner = Vector3.Round(corner / texel) * texel;
+        ToMap = flatten * Matrix4x4.CreateTranslation(-corner) * Matrix4x4.CreateScale(1 / Width, 1 / Width, 1 / Height);
+    }
+
+    bool Casts(in PosedMesh mesh, in View view, Vector3 toSun)
+    {
+        if (!mesh.Renderer.CastsShadow || mesh.IsTranslucent || mesh.Material.Dissolve > 0.5f)
+            return false;
+        if (!view.Camera.Sees.Has(mesh.Layer) || view.Camera.Foreground.Has(mesh.Layer))
+            return false;
+        var fall = -toSun * (mesh.Bounds.Size.Y + 1);
+        return view.Sees(mesh.Bounds.Including(new Bounds(mesh.Bounds.Min + fall, mesh.Bounds.Max + fall)))
+            && mesh.Bounds.Transformed(ToMap).Overlaps(new(Vector3.Zero, Vector3.One));
+    }
+
+    void DrawCaster(in PosedMesh mesh)
+    {
+        var shader = mesh.IsSkinned ? skinned : rigid;
+        shader.Use();
+        shader.Set("toShadowMap", ToMap);
+        shader.Set("pose", meshes.RowsOf(mesh));
+        Gpu.SetCulling(mesh.Material.TwoSided, mesh.IsMirrored);
+        foreach (var chunk in mesh.Mesh.Chunks)
+            chunk.Draw(gpu);
+    }
+
+    void Blur(GpuTexture from, GpuTexture into, Vector2 direction)
+    {
+        into.BeginDrawingInto();
+        from.Bind();
+        blur.Use();
+        blur.Set("texel", direction / Texels);
+        gpu.FillTarget();
+    }
+}

@@ -1,0 +1,22 @@
+namespace Wishnook.Desktop.Rendering;
+
+/// <summary>Fills whatever the opaque meshes left uncovered.</summary>
+sealed class SkyPass(Gpu gpu) : IDisposable
+{
+    readonly ShaderProgram shader = new("Fill.vert", "Sky.frag");
+
+    public void Draw(in View view, Atmosphere atmosphere)
+    {
+        shader.Use();
+        shader.Set("forward", view.Rotation * Vector3.Forward);
+        shader.Set("right", view.Rotation * Vector3.Right * view.Spread.X);
+        shader.Set("up", view.Rotation * Vector3.Up * view.Spread.Y);
+        shader.Set("toSun", atmosphere.ToSun);
+        shader.Set("sun", atmosphere.Sun);
+        shader.Set("zenith", atmosphere.Zenith);
+        shader.Set("horizon", atmosphere.Horizon);
+        gpu.FillTarget();
+    }
+
+    public void Dispose() => shader.Dispose();
+}

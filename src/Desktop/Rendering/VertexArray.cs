@@ -1,0 +1,38 @@
+namespace Wishnook.Desktop.Rendering;
+
+/// <summary>A vertex array object with one buffer for each attribute.</summary>
+sealed unsafe class VertexArray : IDisposable
+{
+    readonly uint id = Rlgl.LoadVertexArray();
+    readonly List<uint> buffers = [];
+
+    public void Bind() => Rlgl.EnableVertexArray(id);
+
+    public void AddFloats<T>(uint location, ReadOnlySpan<T> values) where T : unmanaged =>
+        Add(location, values, sizeof(T) / sizeof(float), Rlgl.FLOAT, normalized: false);
+
+    public void AddBytes(uint location, ReadOnlySpan<Rgba> values, bool normalized = true) =>
+        Add(location, values, sizeof(Rgba), Rlgl.UNSIGNED_BYTE, normalized);
+
+    public void SetIndices(ReadOnlySpan<ushort> indices)
+    {
+        Bind();
+        fixed (ushort* data = indices)
+            buffers.Add(Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false));
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(id);
+        buffers.ForEach(Rlgl.UnloadVertexBuffer);
+    }
+
+    void Add<T>(uint location, ReadOnlySpan<T> values, int components, int type, bool normalized) where T : unmanaged
+    {
+        Bind();
+        fixed (T* data = values)
+            buffers.Add(Rlgl.LoadVertexBuffer(data, values.Length * sizeof(T), false));
+        Rlgl.SetVertexAttribute(location, components, type, normalized, 0, 0);
+        Rlgl.EnableVertexAttribute(location);
+    }
+}

@@ -1,0 +1,55 @@
+namespace Wishnook.Desktop.Rendering;
+
+/// <summary>A camera as it stands in this frame. The game's left-handed space becomes OpenGL's clip space here and nowhere else.</summary>
+readonly struct View
+{
+    // Foreground layers are squeezed into the nearest part of the depth range, in front of everything else.
+    const float ForegroundDepth = 0.05f;
+
+    readonly Matrix4x4 toClip, foregroundToClip;
+
+    public View(Camera camera)
+    {
+        Camera = camera;
+        Eye = camera.Entity.Position;
+        Rotation = camera.Entity.Rotation;
+        var height = MathF.Tan(camera.FieldOfView / 2 * Num.ToRadians);
+        Spread = new(height * camera.ViewSize.X / camera.ViewSize.Y, IsUpsideDown ? -height : height);
+        var (near, far) = (camera.Near, camera.Far);
+        var projection = new Matrix4x4(
+            1 / Spread.X, 0, 0, 0,
+            0, 1 / Spread.Y, 0, 0,
+            0, 0, (far + near) / (far - near), 1,
+            0, 0, -2 * far * near / (far - near), 0);
+        toClip = Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(Rotation.Inverted) * projection;
+        foregroundToClip = toClip * (Matrix4x4.Identity with { M33 = ForegroundDepth, M43 = ForegroundDepth - 1 });
+    }
+
+    public Camera Camera { get; }
+    public Vector3 Eye { get; }
+    public Quaternion Rotation { get; }
+
+    /// <summary>Half the picture's width and height, one metre ahead.</summary>
+    public Vector2 Spread { get; }
+
+    /// <summary>Textures keep their top row first, the reverse of a window.</summary>
+    public bool IsUpsideDown => Camera.Target is not null;
+
+    /// <summary>From the world into clip space, for things on this layer.</summary>
+    public Matrix4x4 ToClip(int layer) => Camera.Foreground.Has(layer) ? foregroundToClip : toClip;
+
+    public bool Sees(Bounds bounds)
+    {
+        var columns = Matrix4x4.Transpose(toClip);
+        var (center, reach) = (new Vector4(bounds.Center, 1), bounds.Size / 2);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            if (IsBehind(columns.W + columns[axis]) || IsBehind(columns.W - columns[axis]))
+                return false;
+        }
+
+        return true;
+
+        bool IsBehind(Vector4 plane) => Vector4.Dot(plane, center) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), reach) < 0;
+    }
+}

@@ -1,0 +1,52 @@
+namespace Wishnook.Engine.Graphics;
+
+/// <summary>What one drawn frame cost, over all its passes.</summary>
+/// <param name="Seconds">Since the drawn frame before it.</param>
+public readonly record struct DrawnFrame(float Seconds, int DrawCalls, int Triangles);
+
+/// <summary>What the renderer reports. A slow machine draws fewer frames than the game runs, and a headless run draws none.</summary>
+public static class Drawing
+{
+    static readonly PerRun<State> state = new(() => new());
+
+    /// <summary>How many frames have been drawn in this run.</summary>
+    public static int FrameCount => state.Value.FrameCount;
+
+    public static DrawnFrame Last => state.Value.Last;
+
+    /// <summary>Null while nothing draws.</summary>
+    public static GraphicsDevice? Device
+    {
+        get => state.Value.Device;
+        set => state.Value.Device = value;
+    }
+
+    public static event Action? Starting
+    {
+        add => state.Value.Starting += value;
+        remove => state.Value.Starting -= value;
+    }
+
+    public static event Action? Finished
+    {
+        add => state.Value.Finished += value;
+        remove => state.Value.Finished -= value;
+    }
+
+    public static void ReportStart() => Log.Guard(state.Value.Starting, static listeners => listeners?.Invoke());
+
+    public static void ReportFinish(DrawnFrame frame)
+    {
+        state.Value.FrameCount++;
+        state.Value.Last = frame;
+        Log.Guard(state.Value.Finished, static listeners => listeners?.Invoke());
+    }
+
+    sealed class State
+    {
+        public int FrameCount;
+        public DrawnFrame Last;
+        public GraphicsDevice? Device;
+        public Action? Starting, Finished;
+    }
+}

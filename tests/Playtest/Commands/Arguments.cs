@@ -1,0 +1,20 @@
+namespace Wishnook.Playtest.Commands;
+
+/// <summary>The words after a command's name.</summary>
+sealed class Arguments(string[] words)
+{
+    public string? At(int position) => words.ElementAtOrDefault(position);
+
+    /// <summary>The word after an option such as "--until".</summary>
+    public string? Option(string name) => Array.IndexOf(words, name) is >= 0 and var at
+        ? At(at + 1) ?? throw new UsageException($"{name} needs a value.")
+        : null;
+
+    public int Number(string name, int fallback) => Option(name) switch
+    {
+        null => fallback,
+        var text => int.TryParse(text, out var number) ? number : throw new UsageException($"{name} needs a whole number."),
+    };
+}
+
+sealed class UsageException(string message) : Exception(message);

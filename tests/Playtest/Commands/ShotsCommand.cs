@@ -1,0 +1,20 @@
+using Wishnook.Playtest.Shots;
+
+namespace Wishnook.Playtest.Commands;
+
+/// <summary>Saves pictures of the game as the real renderer draws it.</summary>
+sealed class ShotsCommand : Command
+{
+    public override string Usage => "DIR [START-OF-NAME]";
+
+    public override bool Run(Arguments arguments)
+    {
+        var folder = Directory.CreateDirectory(arguments.At(0) ?? throw new UsageException("Name a folder.")).FullName;
+        var filter = arguments.At(1) ?? "";
+        using var studio = new Studio(folder, filter);
+        var failures = Subclasses.CreateAll<ShotSet>().Count(set => !studio.Take(set));
+        if (studio.Saved == 0)
+            Console.Error.WriteLine($"No picture's name starts with \"{filter}\".");
+        return failures == 0 && studio.Saved > 0;
+    }
+}

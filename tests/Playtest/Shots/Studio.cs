@@ -1,0 +1,74 @@
+using Wishnook.Desktop.Hosting;
+using Wishnook.Desktop.Rendering;
+
+namespace Wishnook.Playtest.Shots;
+
+/// <summary>Photographs the game that is running on this thread. Pictures have the size of <see cref="Screen.Pixels"/>.</summary>
+sealed class Studio : IDisposable
+{
+    readonly GameWindow window = new("Wishnook shots");
+    readonly Renderer renderer;
+    readonly string folder, filter;
+    string prefix = "";
+
+    public Studio(string folder, string filter)
+    {
+        (this.folder, this.filter) = (folder, filter);
+        renderer = new(window);
+    }
+
+    public int Saved { get; private set; }
+
+    /// <summary>Whether a picture of this name would be saved; a set may skip slow preparations for the others.</summary>
+    public bool Wants(string name) => (prefix + name).StartsWith(filter, StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>What the player sees.</summary>
+    public void Capture(string name) => Save(name, null, overlay: true);
+
+    /// <summary>The world from a camera of the shot's own, without the hands and the HUD.</summary>
+    public void Capture(string name, Vector3 from, Vector3 at, float fieldOfView = 60)
+    {
+        var tripod = new Entity("Shot camera") { Position = from };
+        tripod.LookAt(at);
+        var sees = LayerMask.All.Without(Layers.Hands, Layers.Preview);
+        Save(name, tripod.Add(new Camera { FieldOfView = fieldOfView, Sees = sees, Enabled = false }), overlay: false);
+        tripod.Destroy();
+    }
+
+    /// <returns>False if the set threw; the others are still taken.</returns>
+    public bool Take(ShotSet set)
+    {
+        prefix = $"{set.Name}-";
+        if (!Wants("") && !filter.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))
+            return true;
+        try
+        {
+            set.Take(this);
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Console.Error.WriteLine($"{set.Name} failed: {exception}");
+            return false;
+        }
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        window.Dispose();
+    }
+
+    void Save(string name, Camera? camera, bool overlay)
+    {
+        if (!Wants(name))
+            return;
+        var path = Path.Combine(folder, $"{prefix}{name}.png");
+        window.Resize(Screen.Pixels);
+        renderer.Draw(camera, overlay);
+        window.SavePicture(path);
+        window.Present();
+        Saved++;
+        Console.WriteLine($"{path}  {Drawing.Last.DrawCalls} draw calls, {Drawing.Last.Triangles} triangles");
+    }
+}
