@@ -10,7 +10,7 @@ sealed unsafe class GpuTexture : IDisposable
 
     readonly uint framebuffer;
 
-    GpuTexture(int width, int height, byte[]? pixels)
+    public GpuTexture(int width, int height, byte[]? pixels)
     {
         (Width, Height) = (width, height);
         fixed (byte* data = pixels)
@@ -59,6 +59,12 @@ sealed unsafe class GpuTexture : IDisposable
         Rlgl.ActiveTextureSlot(slot);
         Rlgl.EnableTexture(Id);
         Rlgl.ActiveTextureSlot(0);
+    }
+
+    public void Write(int x, int y, int width, int height, byte[] pixels)
+    {
+        fixed (byte* data = pixels)
+            Rlgl.UpdateTexture(Id, x, y, width, height, Format, data);
     }
 
     public void BeginDrawingInto()

@@ -14,6 +14,7 @@ public sealed class Renderer : IDisposable
     readonly ShadowPass shadows;
     readonly SurfacePass surfaces;
     readonly SkyPass sky;
+    readonly CanvasPass canvases;
     long lastFinished = Stopwatch.GetTimestamp();
 
     public Renderer(GameWindow window)
@@ -23,6 +24,7 @@ public sealed class Renderer : IDisposable
         shadows = new(gpu, meshes);
         surfaces = new(gpu, meshes, shadows);
         sky = new(gpu);
+        canvases = new(gpu);
     }
 
     /// <summary>Draws a frame, for the window to present.</summary>
@@ -34,6 +36,7 @@ public sealed class Renderer : IDisposable
         Drawing.ReportStart();
         gpu.BeginFrame();
         meshes.Gather();
+        canvases.Gather(camera ?? Camera.Main);
         foreach (var other in ActiveList<Camera>.Items)
         {
             if (other.Target is not null)
@@ -45,7 +48,7 @@ public sealed class Renderer : IDisposable
         else
             BeginTarget(null, Color.Black);
         if (overlay)
-            DrawOverlay();
+            canvases.DrawScreen();
 
         var now = Stopwatch.GetTimestamp();
         Drawing.ReportFinish(new((float)Stopwatch.GetElapsedTime(lastFinished, now).TotalSeconds, gpu.DrawCalls, gpu.Triangles));
@@ -54,6 +57,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        canvases.Dispose();
         sky.Dispose();
         surfaces.Dispose();
         shadows.Dispose();
@@ -71,13 +75,8 @@ public sealed class Renderer : IDisposable
         if (camera.Background is null)
             sky.Draw(view, atmosphere);
         surfaces.DrawTranslucent();
-    }
-
-    void DrawOverlay()
-    {
-        Rlgl.DisableDepthTest();
-        Gpu.SetTranslucent(true);
-        Gpu.SetCulling(twoSided: true);
+        if (camera.Target is null)
+            canvases.DrawWorld(view);
     }
 
     void BeginTarget(CameraTexture? target, Color background)
