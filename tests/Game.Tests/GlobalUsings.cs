@@ -16,3 +16,7 @@ global using Vantrel.Services.Ads;
 global using Vantrel.Services.Analytics;
 global using Wishnook.Game.Menus;
 global using Wishnook.Game.Pets;
+global using Rovan.CurrencySystem;
+global using Rovan.Database;
+global using Tallowfen.SoundSystem;
+global using Wishnook.Game.Economy;

@@ -15,3 +15,7 @@ global using Vantrel;
 global using Vantrel.Services.Ads;
 global using Vantrel.Services.Analytics;
 global using Wishnook.Content;
+global using Rovan.CurrencySystem;
+global using Rovan.Database;
+global using Tallowfen.SoundSystem;
+global using Wishnook.Game.Economy;

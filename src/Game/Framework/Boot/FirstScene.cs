@@ -1,0 +1,15 @@
+namespace Wishnook.Game.Framework;
+
+/// <summary>Chooses where the game opens: a new player begins in the forest, with one ball to catch a first pet.</summary>
+public sealed class FirstScene : Component
+{
+    public const string FirstCatchKey = "FirstMonsterCatched";
+
+    protected override void OnStart()
+    {
+        var hasPet = Prefs.GetFlag(FirstCatchKey);
+        if (!hasPet)
+            CurrencyManager.Instance.SetCurrencyValue((CurrencyType.Balls, 1));
+        SceneManager2.Instance.LoadScene(hasPet ? SceneIndex.House : SceneIndex.Forest);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Wishnook.Game.Framework;
+
+/// <summary>Lets code find something of the scene by an id.</summary>
+public sealed class SceneObject : Component
+{
+    static readonly PerRun<List<SceneObject>> sceneObjects = new(() => []);
+
+    public string id = "";
+    public object obj = null!;
+
+    public static T? Find<T>(string id) where T : class
+    {
+        sceneObjects.Value.RemoveAll(entry => !entry.IsAlive());
+        return sceneObjects.Value.Find(entry => entry.id == id && entry.obj is T)?.obj as T;
+    }
+
+    public static void Print() => sceneObjects.Value.ForEach(entry => Log.Info(entry.IsAlive() ? $"{entry.id}: {entry.obj}" : "null"));
+
+    protected override void OnCreate() => sceneObjects.Value.Add(this);
+}
