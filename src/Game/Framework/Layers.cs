@@ -38,6 +38,9 @@ public static class Layers
     /// <summary>Everything that stands still and is in the way.</summary>
     public static LayerMask Scenery => LayerMask.Of(Default, Floor, Wall, NonInteractable);
 
+    /// <summary>The scenery and the doors.</summary>
+    public static LayerMask Obstacles => Scenery | LayerMask.Of(Door);
+
     /// <summary>Items never push the player, who carries them with their colliders on.</summary>
     public static LayerMatrix Collisions => new LayerMatrix()
         .Ignore(Player, LayerMask.Of(Item))

@@ -11,6 +11,25 @@ public partial class Item
 
     void ReportPickUp()
     {
-        // (wishes)
+        switch (_interactiveItemType)
+        {
+            case InteractiveItemType.Pet:
+                AnalyticsService.Instance.SendEvent(AnalyticsProviderType.AppMetrica, _pickUpKeyMessage, _pickUpCatKeyMessage);
+                break;
+            case InteractiveItemType.WishItem:
+                ReportPickUp(IsWishedFor() ? _pickUpWishItemKeyMessage : _pickUpNotWishItemKeyMessage);
+                break;
+            case InteractiveItemType.InteractiveItem:
+                ReportPickUp(_pickUpInteractiveItemKeyMessage);
+                break;
+            case not InteractiveItemType.None:
+                Log.Info($"Unknown item type {_interactiveItemType}.");
+                break;
+        }
     }
+
+    void ReportPickUp(string key) => AnalyticsService.Instance.SendEvent(AnalyticsProviderType.AppMetrica, _pickUpKeyMessage, (key, itemName));
+
+    // (wishes)
+    bool IsWishedFor() => false;
 }

@@ -7,6 +7,7 @@ public partial class Item : Interactable, IAnimationEventListener
     const float ScaleEasing = 5;
 
     public string itemName = "";
+    public RigidBody? _rigidbody;
     public HoldParent holdParent;
 
     /// <summary>The local pose in the hands, unless <see cref="holdPos"/> gives it.</summary>
@@ -30,6 +31,7 @@ public partial class Item : Interactable, IAnimationEventListener
     public float _velocityMagnitudeCheckValue = 0.7f;
 
     Vector3 originalScale, targetScale;
+    float _velocityMagnitude;
     bool inited;
 
     public event Action<Item>? onBeforeTake, onTake, onRelease;
@@ -42,6 +44,7 @@ public partial class Item : Interactable, IAnimationEventListener
 
     public bool IsUse { get; set; }
     public IItemHolder? holder { get; set; }
+    public RigidBody? ItemRigidbody => _rigidbody;
     public virtual bool canThrow => true;
     public override string interfaceName => itemName.Length > 0 ? itemName : Entity.Name;
     public override bool Active => Enabled && !busy;
@@ -52,6 +55,7 @@ public partial class Item : Interactable, IAnimationEventListener
             return;
         originalScale = Entity.WorldScale;
         targetScale = Entity.LocalScale;
+        _rigidbody ??= Get<RigidBody>();
         inited = true;
         OnInitComplete();
     }
@@ -68,6 +72,7 @@ public partial class Item : Interactable, IAnimationEventListener
         ReportPickUp();
         this.holder = holder;
         onTake?.Invoke(this);
+        Play(AudioClipID.pick_up_object);
     }
 
     public virtual void Throwed(Vector3 direction)
@@ -75,6 +80,7 @@ public partial class Item : Interactable, IAnimationEventListener
         holder = null;
         onThrow?.Invoke(this, direction);
         targetScale = LocalScaleFor(1);
+        Play(AudioClipID.throw_object);
     }
 
     public virtual void Released()
@@ -114,6 +120,7 @@ public partial class Item : Interactable, IAnimationEventListener
     {
         if (Vector3.Distance(Entity.LocalScale, targetScale) > 0.01f * targetScale.Length())
             Entity.LocalScale = Vector3.Blend(Entity.LocalScale, targetScale, Time.Delta * ScaleEasing);
+        ListenForLanding();
         OnUpdate();
     }
 
@@ -124,4 +131,15 @@ public partial class Item : Interactable, IAnimationEventListener
         var ratio = Entity.WorldScale.X / originalScale.X;
         return float.IsNormal(ratio) ? Entity.LocalScale * (size / ratio) : targetScale;
     }
+
+    void ListenForLanding()
+    {
+        var flies = _rigidbody is { IsKinematic: false };
+        var speed = flies ? _rigidbody!.Velocity.Length() : 0;
+        if (flies && _velocityMagnitude > MINIMAL_VELOCITY_FOR_CHECK && speed < _velocityMagnitude * _velocityMagnitudeCheckValue)
+            Play(AudioClipID.groundfall);
+        _velocityMagnitude = speed;
+    }
+
+    void Play(AudioClipID sound) => SoundManager.Instance.PlaySound(sound, false, Entity);
 }

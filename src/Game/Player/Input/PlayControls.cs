@@ -1,0 +1,63 @@
+namespace Wishnook.Game.Player;
+
+/// <summary>
+/// Decides whether keyboard and mouse play the game or work the interface. A window, an ad or an <see cref="InputClaim"/>
+/// frees the cursor and mutes the play keys, as does typing.
+/// </summary>
+[RunOrder(-300)]
+public sealed class PlayControls : Component
+{
+    /// <summary>Shown while the player has freed the cursor.</summary>
+    public List<Entity> freeCursorOnly = [];
+
+    bool wantsCapture = true;
+    bool wasTyping;
+
+    public bool IsMuted { get; private set; }
+
+    /// <summary>The mouse was already captured when this frame's input came, so a click that captures it does nothing else.</summary>
+    public bool HasMouse { get; private set; }
+
+    public Vector2 Walk => IsMuted ? Vector2.Zero : Bindings.Walk;
+
+    /// <summary>Degrees to the right and upward in this frame.</summary>
+    public Vector2 Look => HasMouse ? Controls.MouseMotion * Bindings.DegreesPerPixel : Vector2.Zero;
+
+    static View? TopWindow => UIManager.Existing?.CurrentView;
+
+    public bool WasPressed(Key key) => Controls.WasPressed(key) && (key is Key.MouseLeft or Key.MouseRight ? HasMouse : !IsMuted);
+
+    protected override void Update()
+    {
+        // The Esc that ends typing has been used up by the time this runs.
+        var typing = wasTyping | (wasTyping = TextField.Editing is not null);
+        IsMuted = typing || App.Cover is not null || TopWindow is not null || InputClaim.Newest is not null;
+        HasMouse = !IsMuted && Controls.CursorCaptured;
+        if (!IsMuted)
+            ReadCursorKeys();
+        else if (!typing && Controls.WasPressed(Bindings.Back))
+            CloseButton.Under(InputClaim.Newest?.Entity ?? TopWindow?.Entity)?.Click();
+
+        Controls.CursorCaptured = wantsCapture && !IsMuted;
+        foreach (var entity in freeCursorOnly)
+            entity.ActiveSelf = !wantsCapture && !IsMuted;
+    }
+
+    protected override void OnDisable() => Controls.CursorCaptured = false;
+
+    protected override void OnFocusChanged(bool focused)
+    {
+        if (!focused && App.Cover is null)
+            wantsCapture = false;
+    }
+
+    void ReadCursorKeys()
+    {
+        if (Controls.WasPressed(Bindings.ToggleCursor))
+            wantsCapture = !wantsCapture;
+        else if (Controls.WasPressed(Bindings.Back))
+            wantsCapture = false;
+        else if (Controls.WasPressed(Key.MouseLeft) && !UiPointer.IsOverUi)
+            wantsCapture = true;
+    }
+}
