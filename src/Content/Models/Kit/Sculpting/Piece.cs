@@ -45,13 +45,13 @@ public sealed class Piece : Form
     internal Shell Build()
     {
         var shell = lumps is [var only] ? only.Form.Tessellate(cell) : Tessellate(cell);
-        shell.Recolor(point => ColorAt(point.Position));
+        shell.Recolor(point => LumpColorAt(point.Position));
         foreach (var (region, color, softness) in coats)
         {
             if (softness == 0)
                 shell.Stencil(region, color);
             else
-                shell.Recolor(point => Shell.Painted(point.Color, color, Num.SmoothStep(softness, -softness, region.Distance(point.Position))));
+                shell.Recolor(point => Shell.Painted(point.Color, color, Cover(region, softness, point.Position)));
         }
 
         return shell;
@@ -80,7 +80,13 @@ public sealed class Piece : Form
         return new(bones[0], bones[1], bones[2], bones[3], weights / Vector4.Sum(weights));
     }
 
-    Color ColorAt(Vector3 point)
+    internal Color ColorAt(Vector3 point) => coats.Aggregate(
+        LumpColorAt(point), (color, coat) => Shell.Painted(color, coat.Color, Cover(coat.Region, coat.Softness, point)));
+
+    static float Cover(Form region, float softness, Vector3 point) =>
+        Num.SmoothStep(softness + 1e-6f, -softness, region.Distance(point));
+
+    Color LumpColorAt(Vector3 point)
     {
         var (color, distance) = (lumps[0].Color, lumps[0].Form.Distance(point));
         for (var i = 1; i < lumps.Count; i++)

@@ -25,8 +25,14 @@ public partial class Sculpt
 
     public Skeleton Skeleton { get; } = new();
 
-    /// <summary>Which of the sculpt's meshes new pieces go into.</summary>
+    /// <summary>Which of the sculpt's meshes new pieces go into. The main one, "", takes no notice of the others.</summary>
     public string Group { get; set; } = "";
+
+    /// <summary>-1 while a mirror image is being built, else 1.</summary>
+    public int Side => side == "L" ? -1 : 1;
+
+    /// <summary>The clay that forms are being added to.</summary>
+    public Piece Clay => clay;
 
     /// <summary>Melts a form into the clay, over about <paramref name="blend"/>.</summary>
     public Piece Add(Form form, Color color, float? blend = null)
@@ -74,6 +80,8 @@ public partial class Sculpt
 
     /// <summary>Goes back to an earlier bone.</summary>
     public void Bone(string name) => bone = Find(name);
+
+    List<Piece> PiecesSeenBy(string group) => pieces.FindAll(piece => !piece.IsEmpty && (piece.Group == "" || piece.Group == group));
 
     internal Form Place(Form form) => side == "L" ? form.Transformed(Reflection) : form;
 

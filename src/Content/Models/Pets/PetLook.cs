@@ -1,0 +1,68 @@
+using Wishnook.Content.Sprites;
+using Wishnook.Game.Pets;
+
+namespace Wishnook.Content.Models.Pets;
+
+/// <summary>One kind's art, made on first use and shared by every pet of the kind.</summary>
+[Shared]
+public sealed class PetLook
+{
+    static readonly PetLook[] all = [.. Enum.GetValues<SkeletonType>().Select(kind => new PetLook(kind))];
+
+    readonly Lazy<PetSculpt> sculpt;
+    readonly Lazy<(Mesh Body, Mesh Ears, Mesh Fur)> meshes;
+
+    PetLook(SkeletonType kind)
+    {
+        sculpt = new(() =>
+        {
+            var pet = new PetSculpt();
+            RecipeOf(kind)(pet);
+            return pet.Finish();
+        });
+        meshes = new(() => (Sculpt.ToMesh(), Sculpt.ToMesh(PetSculpt.EarsGroup), Sculpt.ToMesh(PetSculpt.FurGroup)));
+        Icon = Portrait.Of(kind.ToString(), () => [(Body, Matrix4x4.Identity), (meshes.Value.Ears, Matrix4x4.Identity)], 20, 8);
+    }
+
+    /// <summary>For a scene's warm-ups: one for each kind.</summary>
+    public static IEnumerable<Action> WarmUps => all.Select(look => (Action)(() => _ = look.Body));
+
+    public Sprite Icon { get; }
+    public Anatomy Anatomy => Sculpt.Anatomy;
+    public Mesh Body => meshes.Value.Body;
+    public Mesh? Ears => meshes.Value.Ears is { TriangleCount: > 0 } ears ? ears : null;
+    public Mesh Fur => meshes.Value.Fur;
+
+    internal PetSculpt Sculpt => sculpt.Value;
+
+    public static PetLook Of(SkeletonType kind) => all[(int)kind];
+
+    static Action<PetSculpt> RecipeOf(SkeletonType kind) => kind switch
+    {
+        SkeletonType.Bat => Beasts.Bat,
+        SkeletonType.Shadow => Beasts.Shadow,
+        SkeletonType.Wolf => Beasts.Wolf,
+        SkeletonType.Bee => Bees.Bee,
+        SkeletonType.Bumble => Bees.Bumble,
+        SkeletonType.Bird => Birds.Bird,
+        SkeletonType.Chick => Birds.Chick,
+        SkeletonType.Egglet => Birds.Egglet,
+        SkeletonType.Fledgling => Birds.Fledgling,
+        SkeletonType.Scorpion => Crawlers.Scorpion,
+        SkeletonType.Scorpling => Crawlers.Scorpling,
+        SkeletonType.Spider => Crawlers.Spider,
+        SkeletonType.GolemEarth => Golems.Earth,
+        SkeletonType.GolemFire => Golems.Fire,
+        SkeletonType.GolemIce => Golems.Ice,
+        SkeletonType.Fungi => Mushrooms.Fungi,
+        SkeletonType.Spore => Mushrooms.Spore,
+        SkeletonType.Toadstool => Mushrooms.Toadstool,
+        SkeletonType.FlowerPotMonster => Plants.FlowerPot,
+        SkeletonType.PlantChewer => Plants.Chewer,
+        SkeletonType.Seed => Plants.Seed,
+        SkeletonType.Sprout => Plants.Sprout,
+        SkeletonType.Shade => Spirits.Shade,
+        SkeletonType.Spook => Spirits.Spook,
+        _ => throw new ArgumentOutOfRangeException(nameof(kind)),
+    };
+}

@@ -1,0 +1,77 @@
+using static Wishnook.Content.Models.Kit.Forms;
+
+namespace Wishnook.Content.Models.Pets;
+
+/// <summary>A place to hang something on, in the space of its bone.</summary>
+readonly record struct Mount(string Name, int Bone, Vector3 Position, Quaternion Rotation, Vector3 Scale);
+
+sealed partial class PetSculpt
+{
+    /// <summary>Hats are modelled with a rim of this radius at their origin, in centimetres.</summary>
+    public const float HatRadius = 13;
+
+    /// <summary>Collars are modelled round a neck of this radius.</summary>
+    public const float NeckRadius = 12;
+
+    const int Tufts = 16;
+
+    public List<Mount> Mounts { get; } = [];
+
+    /// <summary>Fits hats so that their rim lies round the head at this height. Call it before anything is attached up there.</summary>
+    public void HatAt(float y, float? radius = null, float z = 0)
+    {
+        var center = new Vector3(0, y, head.Center.Z + z);
+        var size = radius ?? (Girth(center, Vector3.Right) + Girth(center, Vector3.Forward)) / 2;
+        AddMount(PetBones.Head, PetBones.Skull, center, 0, new(size / HatRadius));
+    }
+
+    /// <summary>Fits collars round the clay as it is now, so call it before adding arms.</summary>
+    /// <param name="tilt">How many degrees the collar dips at the front.</param>
+    public void CollarAt(float y, float z = 0, float tilt = 8, float margin = 0)
+    {
+        var (through, forward) = (new Vector3(0, y, z), Quaternion.Euler(tilt, 0, 0) * Vector3.Forward);
+        var (front, back) = (Girth(through, forward) + margin, Girth(through, -forward) + margin);
+        var center = through + forward * (front - back) / 2;
+        var (wide, deep) = ((Girth(center, Vector3.Right) + margin) / NeckRadius, (front + back) / 2 / NeckRadius);
+        AddMount(PetBones.Neck1, Trunk, center, tilt, new(wide, 1, deep));
+        AddMount(PetBones.Neck4, Trunk, through + forward * front, 0, Vector3.One);
+    }
+
+    /// <summary>Adds what every pet has: a nose, a place for a toy, and the tufts of a coat that wants brushing.</summary>
+    public PetSculpt Finish()
+    {
+        AddMount(PetBones.Nose, PetBones.Skull, snout, 0, Vector3.One);
+        AddMount(PetBones.Toy, PetBones.Skull, snout + new Vector3(0, -4, 6), 0, Vector3.One);
+        var random = new Random(Tufts);
+        Bone(PetBones.Skull);
+        var tufts = Enumerable.Range(0, Tufts)
+            .Select(i => Quaternion.Euler(-Num.Blend(75, -5, (float)i / Tufts), 180 + (i * 137.5f % 270 - 135), 0) * Vector3.Forward)
+            .Select(outward => (Root: Surface(head.Center, outward), Outward: outward))
+            .ToList();
+        Group = FurGroup;
+        foreach (var (root, outward) in tufts)
+        {
+            for (var strand = 0; strand < 2; strand++)
+            {
+                var stray = new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 10 - new Vector3(5);
+                Attach(Limb(root - outward, root + outward * 7 + stray, 2.2f, 0.4f), coat.Lighter(0.3f * strand), ownCell: 8);
+            }
+        }
+
+        return this;
+    }
+
+    float Girth(Vector3 center, Vector3 outward)
+    {
+        var reach = 0f;
+        while (Clay.Distance(center + outward * reach) < 0)
+            reach += 0.25f;
+        return reach;
+    }
+
+    void AddMount(string name, string bone, Vector3 at, float pitch, Vector3 scale)
+    {
+        var index = Skeleton.IndexOf(bone);
+        Mounts.Add(new(name, index, at * Centimetre - Skeleton.Joints[index].Position, Quaternion.Euler(pitch, 0, 0), scale));
+    }
+}
