@@ -1,0 +1,20 @@
+using Wishnook.Content.Models.Pets;
+using Wishnook.Game.Pets;
+
+namespace Wishnook.Playtest.Shots;
+
+/// <summary>The 24 kinds together, and each from close by.</summary>
+sealed class PetShots : ShotSet
+{
+    public override void Take(Studio studio)
+    {
+        using var host = new HeadlessHost();
+        var stage = new PetStage(host, studio);
+        var kinds = Enum.GetValues<SkeletonType>();
+        stage.LineUp("all", kinds, columns: 8, yaw: 12);
+        stage.LineUp("backs", kinds, columns: 8, yaw: 130);
+        stage.LineUp("unkempt", kinds, columns: 8, yaw: 12, (pet, _) => pet.Fur.ActiveSelf = true);
+        foreach (var (index, group) in kinds.Chunk(8).Index())
+            stage.LineUp($"close-{index + 1}", group, columns: 4, yaw: 18);
+    }
+}
