@@ -1,7 +1,7 @@
 uniform sampler2D shadowMap;
 uniform vec4 glow, horizon, traits;
 
-in vec4 lit, shaded;
+centroid in vec4 lit, shaded;
 in vec3 onShadowMap;
 out vec4 result;
 

@@ -12,8 +12,8 @@ uniform vec2 hazeRange, pictureOffset;
 uniform vec4 traits; // unlit, translucent, casts a shadow, mirrored
 
 // Light is worked out here, with and without the shadow of a moving thing, which leaves little to do for each pixel.
-out vec4 lit;    // and opacity
-out vec4 shaded; // and haze
+centroid out vec4 lit;    // and opacity
+centroid out vec4 shaded; // and haze
 out vec3 onShadowMap;
 #ifdef TEXTURED
 out vec2 onPicture;
