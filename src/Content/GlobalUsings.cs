@@ -22,3 +22,4 @@ global using Rovan.CurrencySystem;
 global using Rovan.Database;
 global using Tallowfen.SoundSystem;
 global using Wishnook.Game.Economy;
+global using Wishnook.Content.Effects;

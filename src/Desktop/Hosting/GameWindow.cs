@@ -21,6 +21,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.InitWindow((int)Screen.Reference.X, (int)Screen.Reference.Y, title);
         isOpening = false;
         Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize((int)Screen.Reference.X / 2, (int)Screen.Reference.Y / 2);
         Device = DescribeDevice();
     }
 

@@ -14,6 +14,7 @@ public sealed class Renderer : IDisposable
     readonly ShadowPass shadows;
     readonly SurfacePass surfaces;
     readonly SkyPass sky;
+    readonly ParticlePass particles;
     readonly CanvasPass canvases;
     long lastFinished = Stopwatch.GetTimestamp();
 
@@ -24,6 +25,7 @@ public sealed class Renderer : IDisposable
         shadows = new(gpu, meshes);
         surfaces = new(gpu, meshes, shadows);
         sky = new(gpu);
+        particles = new(gpu);
         canvases = new(gpu);
     }
 
@@ -75,6 +77,7 @@ public sealed class Renderer : IDisposable
         if (camera.Background is null)
             sky.Draw(view, atmosphere);
         surfaces.DrawTranslucent();
+        particles.Draw(view);
         if (camera.Target is null)
             canvases.DrawWorld(view);
     }

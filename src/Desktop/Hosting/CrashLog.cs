@@ -1,0 +1,23 @@
+using System.Runtime.InteropServices;
+
+namespace Wishnook.Desktop.Hosting;
+
+static class CrashLog
+{
+    /// <returns>What to tell the player.</returns>
+    public static string Write(string userFolder, object crash)
+    {
+        var path = Path.Combine(userFolder, "crash.log");
+        var version = typeof(CrashLog).Assembly.GetName().Version;
+        try
+        {
+            Directory.CreateDirectory(userFolder);
+            File.WriteAllText(path, $"{DateTimeOffset.Now:O}\nWishnook {version} on {RuntimeInformation.OSDescription}\n\n{crash}\n");
+            return $"Sorry, Wishnook has crashed. What happened is written in {path}";
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return $"Sorry, Wishnook has crashed, and could not write {path}\n{crash}";
+        }
+    }
+}

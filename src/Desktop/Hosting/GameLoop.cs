@@ -1,0 +1,88 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Wishnook.Engine.Audio;
+
+namespace Wishnook.Desktop.Hosting;
+
+/// <summary>Runs a game in the window, in real time.</summary>
+public sealed class GameLoop : IDisposable
+{
+    readonly GameWindow window;
+    readonly Renderer renderer;
+    readonly Runtime runtime;
+    readonly InputPump input;
+    readonly Speakers? speakers = Speakers.TryOpen();
+    readonly FramePacer pacer = new();
+    long lastPaced = Stopwatch.GetTimestamp();
+    bool focused = true;
+    volatile bool interrupted;
+
+    public GameLoop(GameDefinition game, IHost host, GameWindow window, Renderer renderer)
+    {
+        (this.window, this.renderer) = (window, renderer);
+        runtime = new(game, host);
+        input = new(runtime.Input);
+        Log.Info($"{game.ProductName} {game.Version} on {window.Device.Name}, {(speakers is null ? "without" : "with")} an audio device");
+        SceneDirector.Loaded += () => Log.Info($"Opened the scene {SceneDirector.ActiveName}");
+        Mixer.Output = speakers?.Output;
+        Screen.Pixels = window.Pixels;
+        runtime.Boot();
+    }
+
+    /// <summary>Until the player, the game or the system asks to quit.</summary>
+    public void Run()
+    {
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
+        using var onBreak = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
+        while (!interrupted && !runtime.WantsToQuit && !Raylib.WindowShouldClose())
+            Tick();
+    }
+
+    /// <summary>Runs the game frames that are due, and draws once.</summary>
+    public void Tick()
+    {
+        var frames = AwaitFrames();
+        var visible = !Raylib.IsWindowMinimized();
+        if (visible)
+            Screen.Pixels = window.Pixels;
+        if (focused != Raylib.IsWindowFocused())
+            runtime.SetFocus(focused = !focused);
+        input.Pump();
+        for (var frame = 0; frame < frames; frame++)
+            runtime.Frame();
+        if (visible)
+        {
+            renderer.Draw();
+            window.Present();
+        }
+        else
+        {
+            Raylib.PollInputEvents();
+        }
+
+        input.SetCaptured(focused && Controls.CursorCaptured);
+    }
+
+    public void Dispose()
+    {
+        input.SetCaptured(false);
+        runtime.Dispose();
+        speakers?.Dispose();
+    }
+
+    // Leaves by the front door, so that the game is saved.
+    void Interrupt(PosixSignalContext signal) => signal.Cancel = interrupted = true;
+
+    int AwaitFrames()
+    {
+        while (true)
+        {
+            var now = Stopwatch.GetTimestamp();
+            var frames = pacer.Advance(Stopwatch.GetElapsedTime(lastPaced, now));
+            lastPaced = now;
+            if (frames > 0)
+                return frames;
+            Thread.Sleep(pacer.UntilNextFrame);
+        }
+    }
+}

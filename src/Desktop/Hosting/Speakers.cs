@@ -1,0 +1,43 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Wishnook.Engine.Audio;
+
+namespace Wishnook.Desktop.Hosting;
+
+/// <summary>Streams the mixer's samples to the audio device.</summary>
+sealed unsafe class Speakers : IDisposable
+{
+    const int Channels = 2;
+
+    // The device's callback carries no state of its own.
+    static AudioOutput? playing;
+
+    readonly AudioStream stream;
+
+    Speakers()
+    {
+        playing = Output;
+        stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sizeof(float) * 8, Channels);
+        Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.PlayAudioStream(stream);
+    }
+
+    public AudioOutput Output { get; } = new();
+
+    /// <summary>Null when there is no audio device.</summary>
+    public static Speakers? TryOpen()
+    {
+        Raylib.InitAudioDevice();
+        return Raylib.IsAudioDeviceReady() ? new() : null;
+    }
+
+    public void Dispose()
+    {
+        Raylib.UnloadAudioStream(stream);
+        Raylib.CloseAudioDevice();
+        playing = null;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Fill(void* buffer, uint frames) => playing?.Render(new(buffer, (int)frames * Channels));
+}
