@@ -1,6 +1,8 @@
+using Module.General.VersionHandler;
 using Vantrel.Services;
 using Wishnook.Content.Advertising;
 using Wishnook.Content.Scenes;
+using Wishnook.Content.Tables;
 
 namespace Wishnook.Content;
 
@@ -13,11 +15,13 @@ public static class WishnookGame
         Version = typeof(WishnookGame).Assembly.GetName().Version!.ToString(3),
         Glossary = Terms.Glossaries.All,
         Collisions = Layers.Collisions,
+        Modules = [typeof(GameController).Assembly, typeof(SelfInstancingMono).Assembly],
         Scenes = [BootScene.Recipe, HouseScene.Recipe, ForestScene.Recipe],
         Resources =
         {
             [VantrelSettings.Path] = ServicesSetup.Settings,
+            [nameof(VersionHandlerSettings)] = Migrations.Settings,
         },
-        StartHooks = [AppMetricaActivator.Activate],
+        StartHooks = [AppMetricaActivator.Activate, SelfInstancingMono.CreateInstances],
     };
 }

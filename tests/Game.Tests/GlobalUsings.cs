@@ -20,3 +20,4 @@ global using Rovan.CurrencySystem;
 global using Rovan.Database;
 global using Tallowfen.SoundSystem;
 global using Wishnook.Game.Economy;
+global using Wishnook.Playtest;

@@ -1,7 +1,9 @@
+using Localization;
 using Wishnook.Content.Advertising;
 
 namespace Wishnook.Content.Scenes;
 
+/// <summary>Creates what lasts for the whole run, and sends the player on to the house or the forest.</summary>
 public static class BootScene
 {
     public static SceneRecipe Recipe { get; } = new("Boot", Build);
@@ -9,5 +11,10 @@ public static class BootScene
     static void Build()
     {
         ServicesSetup.Build();
+        LoadingSetup.Build(GameFlow.Current);
+        new Entity("CurrencyManager").Add<CurrencyManager>();
+        new Entity("Language").Add<L2LocalizationService>();
+        new Entity("UpdateManager").Add<UpdateManager>();
+        new Entity("FirstScene").Add<FirstScene>();
     }
 }

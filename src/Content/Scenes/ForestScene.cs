@@ -1,10 +1,20 @@
 namespace Wishnook.Content.Scenes;
 
-public static class ForestScene
+/// <summary>The clearing where pets are caught.</summary>
+public sealed class ForestScene : PlayScene
 {
     public static SceneRecipe Recipe { get; } = new("Forest", Build);
 
     static void Build()
     {
+        var forest = new ForestScene();
+
+        // The scenery.
+
+        // The player and the HUD.
+
+        // Wild pets and catching.
+
+        // Windows and tutorials.
     }
 }

@@ -63,7 +63,12 @@ public sealed partial class GameController : Component
         _ = Progression;
         menuState.onEnter += OnEnterMenu;
         menuState.onExit += OnExitMenu;
-        // (services)
+        AdsService.Instance.onAdShowComplete += GameController_onUnfreeze;
+        if (AdsService.Instance.IsNoAdsActive)
+            AdsService.Instance.HideBanner();
+        else
+            AdsService.Instance.ShowBanner();
+        AnalyticsService.Instance.SendEvent(AnalyticsProviderType.Tenjin, "tj_app_opened");
         if (!GameStateManager.Instance.comeFromForest)
             return;
         GameStateManager.Instance.comeFromForest = false;
@@ -75,6 +80,8 @@ public sealed partial class GameController : Component
         menuState.onEnter -= OnEnterMenu;
         menuState.onExit -= OnExitMenu;
     }
+
+    protected override void OnDestroy() => AdsService.Existing?.onAdShowComplete -= GameController_onUnfreeze;
 
     static IEnumerator CallLater(Action? callback, float delay)
     {
@@ -91,10 +98,18 @@ public sealed partial class GameController : Component
     Progression BuildProgression()
     {
         progression = Progression.OfHouse(DatabasesManager.Instance.OrvelleDatabase.levelScore, maxLevel);
+        progression.onNextLevelReached += Progression_onNextLevelReached;
         return progression;
     }
 
     void OnEnterMenu() => SetPaused(true);
 
     void OnExitMenu() => SetPaused(false);
+
+    // An ad stops time; a window that is still open keeps it stopped.
+    void GameController_onUnfreeze(AdType adType, bool success)
+    {
+        if (!gamePaused)
+            MyTime.timeScale = 1;
+    }
 }

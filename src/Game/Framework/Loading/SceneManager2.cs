@@ -1,3 +1,5 @@
+using Wishnook.Game.Menus;
+
 namespace Jorn.Core;
 
 /// <summary>The loading screen, and the only way the game changes scenes. Its bar follows the load, but smoothly and never too fast.</summary>
@@ -13,7 +15,10 @@ public sealed class SceneManager2 : AbstractSingleton<SceneManager2>
     const float Overshoot = 1.2f;
 
     public Entity panel = null!;
-    // (widgets)
+    public MaskProgressbar progressBar = null!;
+    public Label lblLoading = null!;
+    public Label lblPercents = null!;
+    public Label lblversion = null!;
 
     /// <summary>When false, the new scene hides the panel once it is ready.</summary>
     public bool autoOffPanel = true;
@@ -71,12 +76,16 @@ public sealed class SceneManager2 : AbstractSingleton<SceneManager2>
     {
         if (Existing != this)
             return;
+        lblversion.Text = App.Version;
+        Translate();
+        Translations.Changed += Translate;
         Entity.KeepAcrossScenes();
         SceneDirector.Loaded += OnSceneLoaded;
     }
 
     protected override void OnDestroy()
     {
+        Translations.Changed -= Translate;
         SceneDirector.Loaded -= OnSceneLoaded;
     }
 
@@ -95,6 +104,8 @@ public sealed class SceneManager2 : AbstractSingleton<SceneManager2>
         progress = NextProgress();
         ShowProgress();
     }
+
+    void Translate() => lblLoading.Text = Translations.Get("UI/loading");
 
     void Follow(SceneLoad load, Action? onLoaded, float time, float minTime, float start, float end)
     {
@@ -121,7 +132,8 @@ public sealed class SceneManager2 : AbstractSingleton<SceneManager2>
 
     void ShowProgress()
     {
-        // (show)
+        progressBar.SetValue(visibleProgress);
+        lblPercents.Text = $"{(int)(visibleProgress * 100.5f)}%";
     }
 
     void Activate()

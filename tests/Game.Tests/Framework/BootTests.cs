@@ -1,0 +1,28 @@
+using Wishnook.Services.Local;
+
+namespace Wishnook.Game.Tests.Framework;
+
+public class BootTests
+{
+    [Fact]
+    public void ANewPlayerBeginsInTheForestAndComesHomeAfterTheFirstCatch()
+    {
+        using var game = new PlaySession(new PreparedSave().WithCurrency(CurrencyType.Balls, 5));
+        Assert.Equal(("Forest", 0, 1f, 0f), Standing(game));
+
+        CurrencyManager.Instance.AddCurrencyValue((CurrencyType.Ticket, 3), (CurrencyType.Balls, 1));
+        Prefs.SetInt("FirstMonsterCatched", 1);
+        game.Restart();
+        Assert.Equal(("House", 0, 2f, 3f), Standing(game));
+
+        GameController.Instance.AddScore(4);
+        GameController.Instance.AddTickets(2);
+        GameController.Instance.AddBalls(1);
+        game.Restart();
+        Assert.Equal(("House", 4, 3f, 5f), Standing(game));
+        Assert.Equal(4, GameController.Instance.Progression.Score);
+    }
+
+    static (string, int, float, float) Standing(PlaySession game) =>
+        (game.Scene, game.Score, game.Balance(CurrencyType.Balls), game.Balance(CurrencyType.Ticket));
+}

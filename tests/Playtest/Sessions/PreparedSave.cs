@@ -1,0 +1,51 @@
+using Wishnook.Content.Tables;
+
+namespace Wishnook.Playtest;
+
+/// <summary>The save that a session starts from, written just before the boot. Add a method for each thing that tests often need.</summary>
+public sealed partial class PreparedSave
+{
+    // A prepared score is already on today's level table.
+    Action write = () => Prefs.SetString(DropPlayerOrvelleScoreProgressionVersionHandler.MAKE_DROP_KEY, App.Version);
+
+    /// <summary>Any change to <see cref="Prefs"/>.</summary>
+    public PreparedSave With(Action change)
+    {
+        write += change;
+        return this;
+    }
+
+    public PreparedSave InHouse() => With(() => Prefs.SetFlag(FirstScene.FirstCatchKey));
+
+    public PreparedSave TutorialsDone() => With(() => Prefs.SetFlag(StringConstants.FIRST_TUTORIAL_KEY));
+
+    public PreparedSave WithCurrency(CurrencyType type, float balance) => With(() => new SecureCurrency(type, balance).Save());
+
+    /// <summary>The owned pets, by id.</summary>
+    public PreparedSave WithPets(params string[] ids) => With(() =>
+    {
+        Prefs.SetInt(StringConstants.NUM_OPENED_PETS, ids.Length);
+        foreach (var (index, id) in ids.Index())
+            Prefs.SetString(StringConstants.PET_NAME + index, id);
+    });
+
+    /// <summary>The pass's marks up to that score count as claimed, so that no window opens for them.</summary>
+    public PreparedSave WithScore(int score) => With(() => SetScore(score));
+
+    /// <summary>Counted from 0.</summary>
+    public PreparedSave AtLevel(int level) => With(() => SetScore(GameTables.Current.Pass.levelScore.Take(level + 1).Sum(step => step.value)));
+
+    /// <summary>Raises the score to that of the last key, if it is lower.</summary>
+    public PreparedSave AllRoomsOpen() => With(() => SetScore(Math.Max(
+        Prefs.GetInt(StringConstants.PROGRESSION_KEY),
+        GameTables.Current.Rewards.databaseKeys.Items.Max(key => key.score))));
+
+    internal void Write() => write();
+
+    static void SetScore(int score)
+    {
+        Prefs.SetInt(StringConstants.PROGRESSION_KEY, score);
+        foreach (var mark in GameTables.Current.Pass.Points.Where(mark => mark.Score <= score))
+            Prefs.SetFlag(StringConstants.IS_REWARD_CLAIMED + mark.RewardId);
+    }
+}
