@@ -1,5 +1,3 @@
-using Wishnook.Content.Rooms;
-
 namespace Wishnook.Content.Scenes;
 
 /// <summary>The player's home.</summary>

@@ -1,4 +1,5 @@
 using Localization;
+using Wishnook.Content.Sounds;
 using Wishnook.Content.Tables;
 
 namespace Wishnook.Content.Scenes;
@@ -27,7 +28,7 @@ public abstract class PlayScene
         Realtime = AddManager(new RealtimeService());
         Language = AddManager(new L2LocalizationService());
         Currencies = AddManager(new CurrencyManager());
-        Clips = AddManager(new AudioLibrary());
+        AddManager(SoundBank.Library());
         AddManager(new SoundManager { playMusicOnStart = true });
         AddManager(new ScheduleManager());
         AddManager(new DatabasesManager { OrvelleDatabase = Tables.Pass, wishesDatabase = Tables.WishScores });
@@ -53,7 +54,6 @@ public abstract class PlayScene
     public RealtimeService Realtime { get; }
     public L2LocalizationService Language { get; }
     public CurrencyManager Currencies { get; }
-    public AudioLibrary Clips { get; }
 
     /// <summary>Puts it on an entity of its own.</summary>
     public T AddManager<T>(T manager) where T : Component => managers.AddChild(manager.GetType().Name).Add(manager);

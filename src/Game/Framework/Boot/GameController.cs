@@ -81,7 +81,7 @@ public sealed partial class GameController : Component
         menuState.onExit -= OnExitMenu;
     }
 
-    protected override void OnDestroy() => AdsService.Existing?.onAdShowComplete -= GameController_onUnfreeze;
+    protected override void OnDestroy() => AdsService.Instance.IfAlive()?.onAdShowComplete -= GameController_onUnfreeze;
 
     static IEnumerator CallLater(Action? callback, float delay)
     {
