@@ -1,0 +1,41 @@
+using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
+using System.Text.RegularExpressions;
+using Wishnook.Content.Terms;
+
+namespace Wishnook.Game.Tests.Content;
+
+public partial class ContentCheck
+{
+    [Fact]
+    public void EveryTermHasEveryLanguageWithTheSamePlaceholders() => AssertNone(
+        from term in Glossaries.All.Terms
+        from language in Glossaries.All.Languages
+        let text = term.Value.GetValueOrDefault(language.Code, "")
+        where text.Length == 0 || Placeholders(text) != Placeholders(term.Value.GetValueOrDefault("en", ""))
+        select $"{term.Key} in {language.Name}: \"{text}\"");
+
+    // A text that begins like a term is one, or the start of one that the code completes.
+    [Fact]
+    public void EveryTermThatTheCodeNamesExists()
+    {
+        var terms = Glossaries.All.Terms.Keys.ToList();
+        var groups = terms.Select(term => term.Split('/')[0]).ToHashSet();
+        AssertNone(GameAssemblies.SelectMany(TextsOf).Where(text =>
+            Regex.Match(text, @"^(\w+)/[\w/]+$") is { Success: true } match
+            && groups.Contains(match.Groups[1].Value)
+            && !terms.Exists(term => term.StartsWith(text, StringComparison.Ordinal))));
+    }
+
+    static string Placeholders(string text) => string.Concat(Regex.Matches(text, @"{\d+}|%%").Select(match => match.Value).Order());
+
+    static IEnumerable<string> TextsOf(Assembly assembly)
+    {
+        using var file = new PEReader(File.OpenRead(assembly.Location));
+        var metadata = file.GetMetadataReader();
+        for (var handle = metadata.GetNextHandle(default(UserStringHandle)); !handle.IsNil; handle = metadata.GetNextHandle(handle))
+            yield return metadata.GetUserString(handle);
+    }
+}
