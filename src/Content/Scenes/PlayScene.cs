@@ -18,7 +18,7 @@ public abstract class PlayScene
 
     protected PlayScene()
     {
-        Canvas = Canvas.OnScreen("Canvas", SortingOrder);
+        Canvas = Canvas.OnScreen("MainCanvas", SortingOrder);
         HudLayer = AddLayer("HUD");
         WindowLayer = AddLayer("Windows");
         TopLayer = AddLayer("Top");

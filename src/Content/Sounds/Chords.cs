@@ -3,7 +3,7 @@ namespace Wishnook.Content.Sounds;
 /// <summary>The chords of C major, as a <c>Score.Figure</c> reads them: 0 and 1 are bass notes, 2 to 5 lie close above.</summary>
 static class Chords
 {
-    static readonly Dictionary<string, string> voicings = new()
+    static readonly IReadOnlyDictionary<string, string> voicings = new Dictionary<string, string>
     {
         ["C"] = "C3 G2 G3 C4 E4 G4",
         ["Dm"] = "D3 A2 A3 D4 F4 A4",
