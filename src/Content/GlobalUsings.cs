@@ -23,3 +23,5 @@ global using Rovan.Database;
 global using Tallowfen.SoundSystem;
 global using Wishnook.Game.Economy;
 global using Wishnook.Content.Effects;
+global using Wishnook.Content.Clips.Hands;
+global using Wishnook.Content.Templates;

@@ -12,6 +12,7 @@ public sealed class ForestScene : PlayScene
         // The scenery.
 
         // The player and the HUD.
+        forest.Player = new(forest, Vector3.Zero);
 
         // Wild pets and catching.
 

@@ -10,7 +10,7 @@ public sealed class HouseScene : PlayScene
         AddManager(new FirebaseInit());
     }
 
-    public static SceneRecipe Recipe { get; } = new("House", Build) { WarmUps = [.. House.WarmUps] };
+    public static SceneRecipe Recipe { get; } = new("House", Build) { WarmUps = [.. House.WarmUps, .. PlayerTemplate.WarmUps] };
 
     public House Rooms { get; }
     public GameController Controller { get; }
@@ -20,10 +20,12 @@ public sealed class HouseScene : PlayScene
         var house = new HouseScene();
 
         // The player and the HUD.
+        house.Player = new(house, LivingRoomPlan.PlayerStart.Position, LivingRoomPlan.PlayerStart.Yaw);
 
         // Pets and their wishes.
 
         // Devices.
+        BeachBall.Place(LivingRoomPlan.Ball, house.Rooms[LivingRoomPlan.Room]);
 
         // Windows.
 

@@ -54,6 +54,7 @@ public abstract class PlayScene
     public RealtimeService Realtime { get; }
     public L2LocalizationService Language { get; }
     public CurrencyManager Currencies { get; }
+    public PlayerTemplate Player { get; protected set; } = null!;
 
     /// <summary>Puts it on an entity of its own.</summary>
     public T AddManager<T>(T manager) where T : Component => managers.AddChild(manager.GetType().Name).Add(manager);

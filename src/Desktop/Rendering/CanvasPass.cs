@@ -38,7 +38,7 @@ sealed unsafe class CanvasPass(Gpu gpu) : IDisposable
         foreach (var batch in list.Batches)
         {
             if (batch.State.Canvas?.Entity is { } root)
-                Draw(batch, root.WorldMatrix * view.ToClip(root.Layer));
+                Draw(batch, root.WorldMatrix * view.ToClip(root));
         }
     }
 

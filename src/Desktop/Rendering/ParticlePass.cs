@@ -55,7 +55,7 @@ sealed class ParticlePass(Gpu gpu)
     void Draw(ParticleSystem system, in View view)
     {
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
-        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(view.ToClip(system.Entity.Layer)));
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(view.ToClip(system.Entity)));
         Rlgl.SetTexture(gpu.Textures[system.Effect.Picture].Id);
         Rlgl.Begin(DrawMode.Quads);
         foreach (ref readonly var particle in system.Particles)

@@ -64,7 +64,7 @@ sealed class ShadowPass(Gpu gpu, PosedMeshes meshes) : IDisposable
     {
         if (!mesh.Renderer.CastsShadow || mesh.IsTranslucent || mesh.Material.Dissolve > 0.5f)
             return false;
-        if (!view.Camera.Sees.Has(mesh.Layer) || view.Camera.Foreground.Has(mesh.Layer))
+        if (!view.Camera.Sees.Has(mesh.Layer) || view.Camera.IsInForeground(mesh.Renderer.Entity))
             return false;
         var fall = -toSun * (mesh.Bounds.Size.Y + 1);
         return view.Sees(mesh.Bounds.Including(new Bounds(mesh.Bounds.Min + fall, mesh.Bounds.Max + fall)))

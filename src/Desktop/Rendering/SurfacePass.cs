@@ -77,7 +77,7 @@ sealed class SurfacePass(Gpu gpu, PosedMeshes meshes, ShadowPass shadows) : IDis
         shader.Use();
         if (prepared.Add(shader))
             SetScene(shader);
-        shader.Set("toClip", view.ToClip(mesh.Layer));
+        shader.Set("toClip", view.ToClip(mesh.Renderer.Entity));
         shader.Set("pose", meshes.RowsOf(mesh));
         shader.Set("tint", material.Tint);
         shader.Set("glow", material.Glow);

@@ -35,8 +35,8 @@ readonly struct View
     /// <summary>Textures keep their top row first, the reverse of a window.</summary>
     public bool IsUpsideDown => Camera.Target is not null;
 
-    /// <summary>From the world into clip space, for things on this layer.</summary>
-    public Matrix4x4 ToClip(int layer) => Camera.Foreground.Has(layer) ? foregroundToClip : toClip;
+    /// <summary>From the world into clip space, for what this entity shows.</summary>
+    public Matrix4x4 ToClip(Entity entity) => Camera.IsInForeground(entity) ? foregroundToClip : toClip;
 
     public bool Sees(Bounds bounds)
     {

@@ -13,7 +13,7 @@ public sealed class Camera : Component
     public float Far { get; set; } = 200;
     public LayerMask Sees { get; set; } = LayerMask.All;
 
-    /// <summary>Layers drawn over all others, so that hands never sink into a wall.</summary>
+    /// <summary>Layers drawn over all others, with whatever hangs from them, so that hands never sink into a wall.</summary>
     public LayerMask Foreground { get; set; }
 
     /// <summary>Drawn instead of the sky.</summary>
@@ -23,6 +23,8 @@ public sealed class Camera : Component
     public Vector2 ViewSize => Target is null ? Screen.Size : new(Target.Width, Target.Height);
 
     float FocalLength => ViewSize.Y / 2 / MathF.Tan(FieldOfView / 2 * Num.ToRadians);
+
+    public bool IsInForeground(Entity entity) => Foreground.Has(entity.Layer) || (entity.Parent is { } parent && IsInForeground(parent));
 
     public Vector3 WorldToScreen(Vector3 point)
     {

@@ -32,6 +32,7 @@ public static class LivingRoomPlan
     public static readonly Site Scoop = Item(4.95f, BenchHeight, -4.5f, North);
     public static readonly Site Hairbrush = Item(2.05f, SideboardHeight, 4.5f, South);
     public static readonly Site Spray = Item(2.6f, SideboardHeight, 4.5f, South);
+    public static readonly Site Ball = Item(1.6f, 0, 2.1f, South);
     public static readonly Site[] Treats = [.. from x in (float[])[-3.95f, -3.6f, -3.25f] select Item(x, TableHeight, -2.05f, North)];
     public static readonly Site[] Toys = [.. from z in (float[])[3.2f, 3.65f, 4.1f] select Item(-6.55f, BenchHeight, z, East)];
 

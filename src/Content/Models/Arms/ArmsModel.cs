@@ -1,0 +1,91 @@
+using static Wishnook.Content.Models.Kit.Forms;
+
+namespace Wishnook.Content.Models.Arms;
+
+/// <summary>Two plump hands in knitted sleeves, about the eye. At rest they point straight ahead, palms inward and thumbs up.</summary>
+public static class ArmsModel
+{
+    const float Centimetre = 0.01f;
+
+    static readonly Color Skin = Color.Hex(0xffcda8);
+    static readonly Color Blush = Color.Hex(0xffb09a);
+    static readonly Color Wool = Color.Hex(0x9c86dc);
+
+    // The arms are long, so that the hands can act far from the eye.
+    static readonly Vector3 Shoulder = new(26, -34, -8);
+    static readonly Vector3 Elbow = Shoulder + new Vector3(0, 0, 48);
+    static readonly Vector3 Wrist = Elbow + new Vector3(0, 0, 48);
+
+    static readonly Lazy<Sculpt> sculpt = new(Shape);
+    static readonly Lazy<Mesh> mesh = new(() => sculpt.Value.ToMesh());
+
+    /// <summary>The middle of the right fist, from its wrist.</summary>
+    public static Vector3 GripOffset => new Vector3(-3.4f, 0, 7.4f) * Centimetre;
+
+    /// <summary>From the thumb's side down. Each has a second joint, named with "Tip".</summary>
+    public static IReadOnlyList<string> Fingers { get; } = ["Index", "Middle", "Little"];
+
+    public static void WarmUp() => _ = mesh.Value;
+
+    public static void AddTo(Entity arms) =>
+        arms.Add(new MeshRenderer { Mesh = mesh.Value, Bones = sculpt.Value.Skeleton.Build(arms), CastsShadow = false });
+
+    static Sculpt Shape()
+    {
+        var s = new Sculpt(cell: 0.5f, Centimetre);
+        s.Mirrored(() =>
+        {
+            Sleeve(s);
+            Palm(s);
+            Finger(s, Fingers[0], height: 2.95f, length: 6.2f, spread: 0.7f);
+            Finger(s, Fingers[1], height: 0, length: 6.6f, spread: -0.1f);
+            Finger(s, Fingers[2], height: -2.85f, length: 5.4f, spread: -0.9f);
+            Thumb(s);
+        });
+        return s;
+    }
+
+    static Vector3 OnHand(float x, float y, float z) => Wrist + new Vector3(x, y, z);
+
+    static void Sleeve(Sculpt s)
+    {
+        s.Bone("Shoulder", null, Shoulder);
+        s.Attach(Limb(Shoulder, Elbow, 5.4f), Wool, ownCell: 3);
+        s.Bone("Elbow", "Shoulder", Elbow);
+        var forearm = s.Attach(Limb(Elbow, OnHand(0, 0, -7), 5.4f, 4.5f), Wool, ownCell: 1.2f);
+        foreach (var along in (float[])[-10, -17, -24])
+            forearm.Paint(Block(OnHand(0, 0, along), new(14, 14, 2.2f), 0), Wool.Lighter(0.4f));
+        s.Attach(Ring(OnHand(0, 0, -3.3f), 3.1f, 1.5f).Turned(pitch: 90), Palette.Ivory, ownCell: 0.7f);
+        s.Attach(Ring(OnHand(0, 0, -1.5f), 2.7f, 1.35f).Turned(pitch: 90), Palette.Ivory, ownCell: 0.7f);
+    }
+
+    static void Palm(Sculpt s)
+    {
+        s.Bone("Wrist", "Elbow", Wrist);
+        s.NewClay();
+        s.Add(Ball(Wrist, 2.7f), Skin);
+        s.Add(Egg(OnHand(0, 0, 5.3f), new(2.45f, 4.5f, 4.6f)), Skin, blend: 2.5f);
+        s.Paint(Ball(OnHand(-3.4f, -0.3f, 5.5f), 2.6f), Blush, softness: 1.5f);
+    }
+
+    static void Finger(Sculpt s, string name, float height, float length, float spread)
+    {
+        var (root, tip) = (OnHand(0, height * 0.9f, 7.8f), OnHand(0, height + spread, 7.8f + length));
+        var knuckle = Vector3.Lerp(root, tip, 0.55f);
+        s.Bone(name, "Wrist", root);
+        s.Add(Limb(root, knuckle, 1.55f, 1.5f), Skin, blend: 0.5f);
+        s.Bone(name + "Tip", name, knuckle);
+        s.Add(Limb(knuckle, tip, 1.5f, 1.55f), Skin, blend: 0.1f);
+        s.Paint(Ball(tip + Vector3.Forward, 1.3f), Blush, softness: 1.2f);
+    }
+
+    static void Thumb(Sculpt s)
+    {
+        var (root, knuckle, tip) = (OnHand(-0.7f, 2, 3.2f), OnHand(-1.7f, 4.9f, 4.8f), OnHand(-2.3f, 6.7f, 6.9f));
+        s.Bone("Thumb", "Wrist", root);
+        s.Add(Limb(root, knuckle, 2.1f, 1.65f), Skin, blend: 1.2f);
+        s.Bone("ThumbTip", "Thumb", knuckle);
+        s.Add(Limb(knuckle, tip, 1.65f), Skin, blend: 0.1f);
+        s.Paint(Ball(tip + new Vector3(0, 0.7f, 0.7f), 1.3f), Blush, softness: 1.2f);
+    }
+}

@@ -1,0 +1,59 @@
+using Wishnook.Content.Models.Arms;
+
+namespace Wishnook.Content.Templates;
+
+/// <summary>
+/// The arms under the eye. Clips move a goal for each hand, and the arm reaches for it; a second solver then draws the hand to
+/// a carried item's markers.
+/// </summary>
+sealed class ArmsRig
+{
+    static readonly Vector3 ElbowHint = new(0.5f, -0.9f, 0);
+
+    public ArmsRig(Entity eye)
+    {
+        Root = new("Arms", eye) { Layer = Layers.Hands };
+        ArmsModel.AddTo(Root);
+        Sway = Root.AddChild("Sway");
+        Pivot = Sway.AddChild("Gesture");
+        Animator = Root.Add(new Animator { Graph = ArmsGraph.Graph });
+        Gestures = Root.Add<ClipPlayer>();
+        (Right, Left) = (AddArm(Hand.Right), AddArm(Hand.Left));
+        Root.Add(new PoseSmoothing { Bones = [Sway, .. Right.Posed, .. Left.Posed] });
+    }
+
+    public Entity Root { get; }
+    public Entity Sway { get; }
+
+    /// <summary>At the eye, but swaying and gesturing with the hands.</summary>
+    public Entity Pivot { get; }
+
+    public Animator Animator { get; }
+    public ClipPlayer Gestures { get; }
+    public Arm Right { get; }
+    public Arm Left { get; }
+
+    Arm AddArm(Hand hand)
+    {
+        var (side, grip, carried) = (hand.Side(), hand.Mirror(ArmsModel.GripOffset), hand.Mirror(HandPose.Carry.Position));
+        var (shoulder, elbow, wrist) = (Bone("Shoulder"), Bone("Elbow"), Bone("Wrist"));
+
+        // Gestures turn the hand about where it carries things, while goals are measured from the eye.
+        var goal = Pivot.AddChild("Gesture" + side, carried).AddChild("Goal" + side, -carried);
+        var hint = Root.AddChild("Elbow hint", hand.Mirror(ElbowHint));
+        var followClips = Solver(goal.AddChild("Wrist goal", -grip), hint);
+        followClips.PositionWeight = followClips.RotationWeight = followClips.ElbowWeight = 1;
+
+        var (target, elbowTarget) = (Pivot.AddChild("Hand target"), Pivot.AddChild("Elbow target", hand.Mirror(ElbowHint)));
+        Entity[] posed = [goal, .. wrist.SelfAndDescendants().Skip(1)];
+        return new(wrist.AddChild("Grip" + side, grip), target, elbowTarget, Solver(target.AddChild("Wrist target", -grip), elbowTarget), posed);
+
+        Entity Bone(string name) => Root.FindDescendant(name + side)!;
+
+        TwoBoneIK Solver(Entity reachFor, Entity bendToward) =>
+            Root.Add(new TwoBoneIK { Upper = shoulder, Lower = elbow, End = wrist, Target = reachFor, ElbowHint = bendToward });
+    }
+
+    /// <param name="Posed">The bones that every clip for this hand sets.</param>
+    public sealed record Arm(Entity Grip, Entity Target, Entity ElbowTarget, TwoBoneIK MarkerSolver, Entity[] Posed);
+}
