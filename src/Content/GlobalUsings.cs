@@ -25,3 +25,5 @@ global using Wishnook.Game.Economy;
 global using Wishnook.Content.Effects;
 global using Wishnook.Content.Clips.Hands;
 global using Wishnook.Content.Templates;
+global using Wishnook.Content.Sprites;
+global using Wishnook.Content.Windows.Kit;

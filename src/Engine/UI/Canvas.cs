@@ -54,8 +54,8 @@ public sealed class Canvas : Component
         return layers;
     }
 
-    /// <summary>Whether a walk down from a layer goes into this child.</summary>
-    internal static bool Continues(Entity child) => child.IsActive && child.Get<Canvas>() is null or { Enabled: true, OverrideSorting: false };
+    /// <summary>Whether the child belongs to its parent's layer.</summary>
+    internal static bool Continues(Entity child) => child.Get<Canvas>() is null or { Enabled: true, OverrideSorting: false };
 
     internal void FitScreen()
     {

@@ -11,6 +11,9 @@ public sealed class UiGroup : Component
     /// <summary>Off, the pointer passes through.</summary>
     public bool TakesPointer { get; set; } = true;
 
+    /// <summary>It is still drawn while its entity is switched off, so that a closed window can fade away.</summary>
+    public bool Lingers { get; set; }
+
     /// <summary>All the groups from <paramref name="entity"/> upward, taken together.</summary>
     internal static (float Alpha, bool Interactable, bool TakesPointer) Over(Entity? entity)
     {

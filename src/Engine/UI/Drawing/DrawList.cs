@@ -94,14 +94,15 @@ public sealed class DrawList
         if (alpha <= 0)
             return;
         var matrix = entity.WorldMatrix * worldToCanvas;
-        if (entity.Get<Graphic>() is { IsActive: true, Alpha: > 0 } graphic && painter.Begin(state, matrix, alpha, graphic.Rect.Area))
+        if (entity.Get<Graphic>() is { Enabled: true, Alpha: > 0 } graphic && painter.Begin(state, matrix, alpha, graphic.Rect.Area))
             graphic.Draw(painter);
         if (entity.Get<RectMask>() is { Enabled: true } mask)
             state = state with { Clip = state.Clip.Intersection(mask.Opening.Transformed(matrix)), Softness = mask.Softness };
         for (var i = 0; i < entity.Children.Count; i++)
         {
-            if (Canvas.Continues(entity.Children[i]))
-                Visit(entity.Children[i], state, alpha);
+            var child = entity.Children[i];
+            if ((child.ActiveSelf || child.Get<UiGroup>() is { Lingers: true }) && Canvas.Continues(child))
+                Visit(child, state, alpha);
         }
     }
 }

@@ -9,21 +9,28 @@ public sealed class GridLayout : GroupLayout
     /// <summary>Zero for as many as fit.</summary>
     public int Columns { get; set => Change(ref field, value); }
 
+    /// <summary>Above zero, columns of so many cells are filled instead, from the right.</summary>
+    public int Rows { get; set => Change(ref field, value); }
+
     int ColumnsInUse => Columns > 0 ? Columns : Math.Max((int)((Room(Axis.Horizontal) + Spacing.X + 0.01f) / (CellSize.X + Spacing.X)), 1);
 
-    public override float Preferred(Axis axis) => (Extent(Items().Count) + Padding.Total).Along(axis);
+    public override float Preferred(Axis axis) => (Extent(Cells(Items().Count)) + Padding.Total).Along(axis);
 
     public override void Arrange(Axis axis)
     {
-        var (items, columns) = (Items(), ColumnsInUse);
-        var lead = Lead(axis, Extent(items.Count).Along(axis));
+        var items = Items();
+        var cells = Cells(items.Count);
+        var lead = Lead(axis, Extent(cells).Along(axis));
         for (var i = 0; i < items.Count; i++)
-            Put(items[i], axis, lead + (new Vector2(i % columns, i / columns) * (CellSize + Spacing)).Along(axis), CellSize.Along(axis));
+        {
+            var cell = Rows > 0 ? new Vector2(cells.X - 1 - i / Rows, i % Rows) : new(i % ColumnsInUse, i / ColumnsInUse);
+            Put(items[i], axis, lead + (cell * (CellSize + Spacing)).Along(axis), CellSize.Along(axis));
+        }
     }
 
-    Vector2 Extent(int count)
-    {
-        var cells = new Vector2(Math.Min(count, ColumnsInUse), (count + ColumnsInUse - 1) / ColumnsInUse);
-        return Vector2.Max(cells * (CellSize + Spacing) - Spacing, Vector2.Zero);
-    }
+    Vector2 Cells(int count) => Rows > 0
+        ? new((count + Rows - 1) / Rows, Math.Min(count, Rows))
+        : new(Math.Min(count, ColumnsInUse), (count + ColumnsInUse - 1) / ColumnsInUse);
+
+    Vector2 Extent(Vector2 cells) => Vector2.Max(cells * (CellSize + Spacing) - Spacing, Vector2.Zero);
 }

@@ -36,7 +36,7 @@ public static class UiPointer
         var masked = entity.Get<RectMask>() is { Enabled: true } mask && !mask.Opening.Contains(mask.Rect.ScreenToLocal(point));
         for (var i = entity.Children.Count - 1; i >= 0 && !masked; i--)
         {
-            if (Canvas.Continues(entity.Children[i]) && HitTest(entity.Children[i], point) is { } hit)
+            if (entity.Children[i] is { IsActive: true } child && Canvas.Continues(child) && HitTest(child, point) is { } hit)
                 return hit;
         }
 
