@@ -5,9 +5,6 @@ public sealed class ScheduleManager : AbstractSingleton<ScheduleManager>, ISched
 {
     const float NEXT_FRAME_DELAY = 0;
 
-    // A stream of its own, so that scheduling never shifts the game's random draws.
-    static readonly PerRun<Random> idSource = new(() => new Random(Runtime.Current.Host.Seed));
-
     public bool log;
 
     readonly List<Guid> simpleSchedules = [];
@@ -20,7 +17,7 @@ public sealed class ScheduleManager : AbstractSingleton<ScheduleManager>, ISched
 
     public Guid Schedule(object? source, float delay, Action? callback, bool useUnscaledTime = false)
     {
-        var entry = new SchedulerContainer(NewId(), source, (useUnscaledTime ? Time.Unscaled : Time.Scaled) + delay, callback);
+        var entry = new SchedulerContainer(Ids.New(), source, (useUnscaledTime ? Time.Unscaled : Time.Scaled) + delay, callback);
         containersMap.Add(entry.Id, entry);
         (useUnscaledTime ? unscaleSchedules : simpleSchedules).Add(entry.Id);
         return entry.Id;
@@ -62,16 +59,6 @@ public sealed class ScheduleManager : AbstractSingleton<ScheduleManager>, ISched
     {
         for (var left = lateUpdateActions.Count; left > 0; left--)
             Call(lateUpdateActions.Dequeue());
-    }
-
-    static Guid NewId()
-    {
-        Span<byte> bytes = stackalloc byte[16];
-        idSource.Value.NextBytes(bytes);
-        // The version and variant bits of a random UUID.
-        bytes[7] = (byte)(bytes[7] & 0x0f | 0x40);
-        bytes[8] = (byte)(bytes[8] & 0x3f | 0x80);
-        return new Guid(bytes);
     }
 
     static void Call(Action? callback) => Log.Guard(callback, static callback => callback?.Invoke());
