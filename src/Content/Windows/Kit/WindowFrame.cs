@@ -24,7 +24,7 @@ public sealed class WindowFrame
         var ribbon = panel.AddImage(Faces.Ribbon(color), Math.Clamp(width - 150, 300, 560), 76).CenteredAt(Anchor.Top, 0, -2);
         Title = (title is null ? ribbon.AddText("", 34) : ribbon.AddTerm(title, 34)).Outlined(color).Stretched(new(48, 17, 48, 1));
         Close = panel.AddRoundButton(Icons.Cross, Tones.Stop, 58).Named("Close").CenteredAt(Anchor.TopRight, -16, -16);
-        Close.Entity.Add<WindowCloseButton>();
+        Close.Entity.Add<CloseButton>();
     }
 
     /// <summary>Switching it on and off shows and hides the window.</summary>

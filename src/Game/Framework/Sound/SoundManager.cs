@@ -26,6 +26,8 @@ public sealed class SoundManager : AbstractSingleton<SoundManager>
         set => StoreVolume(MUSIC_VOLUME_VALUE, value);
     }
 
+    public int LastUiSoundFrame { get; private set; } = -1;
+
     public int PlayGameplayMusic(bool loop = true) => musicId = Play(AudioClipID.music_gameplay_loop, AudioChannel.Music, loop, null);
 
     /// <summary>For whatever plays music of its own and must turn this down meanwhile.</summary>
@@ -40,6 +42,7 @@ public sealed class SoundManager : AbstractSingleton<SoundManager>
 
     public void PlayUiSound(AudioClipID audioClipId)
     {
+        LastUiSoundFrame = Time.Frame;
         if (AudioLibrary.Instance.GetClip(audioClipId) is { } clip)
             Mixer.Play(clip, AudioChannel.UI);
         else
