@@ -8,10 +8,13 @@ namespace Wishnook.Playtest.Shots;
 sealed class PetStage(HeadlessHost host, Studio studio)
 {
     const float Spacing = 0.82f;
-    const float RowHeight = 1;
-    const float Distance = 9;
+    const float RowHeight = 0.95f;
+    const float Distance = 22;
 
     static readonly Mesh Shelf = new Model("Shelf", shapes => shapes.Box(14, 1, 1.1f, Palette.Mint.Lighter(0.5f)).On(0, -1, 0)).Mesh;
+
+    public static void Freeze(PetModel pet, AnimationClip clip, float time) =>
+        pet.Entity.Add(new Animator { Graph = AnimatorGraph.Of(clip), Speed = 0 }).Play(clip.Name, normalizedTime: time);
 
     public void LineUp(string name, IReadOnlyList<SkeletonType> kinds, int columns, float yaw, Action<PetModel, int>? prepare = null)
     {
@@ -38,5 +41,5 @@ sealed class PetStage(HeadlessHost host, Studio studio)
     }
 
     // Terraced, so that no row stands in the shadow of another.
-    static Vector3 Floor(int row) => new(0, 6 - row * RowHeight * 0.8f, -row * 1.05f);
+    static Vector3 Floor(int row) => new(0, 6 - row * 0.76f, -row * 1.05f);
 }

@@ -14,6 +14,7 @@ public static class PetBones
 
     public const string Skull = "Skull";
     public const string Jaw = "Jaw";
+    public const string Smile = "Smile";
     public const string Tail = "Tail";
     public const string Crest = "Crest";
     public const string Ear = "Ear";
@@ -28,6 +29,7 @@ public static class PetBones
 
     // Parts of the face that stay hidden until their bone is scaled up.
     public const string Mouth = "Mouth";
+    public const string Pout = "Pout";
     public const string HappyEyes = "HappyEyes";
     public const string ShutEyes = "ShutEyes";
     public const string AngryBrows = "AngryBrows";

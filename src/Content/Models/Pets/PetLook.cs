@@ -28,7 +28,7 @@ public sealed class PetLook
     public static IEnumerable<Action> WarmUps => all.Select(look => (Action)(() => _ = look.Body));
 
     public Sprite Icon { get; }
-    public Anatomy Anatomy => Sculpt.Anatomy;
+    public Anatomy Anatomy => field ??= Sculpt.Anatomy;
     public Mesh Body => meshes.Value.Body;
     public Mesh? Ears => meshes.Value.Ears is { TriangleCount: > 0 } ears ? ears : null;
     public Mesh Fur => meshes.Value.Fur;

@@ -45,6 +45,9 @@ sealed partial class PetSculpt
         Bone(PetBones.Skull);
         var (mouth, facing) = OnFace(0, y);
         var dip = halfWidth * 0.45f;
+        Bone(PetBones.Pout, PetBones.Skull, head.Center);
+        Sunken(1 / PetBones.FeatureShown, () => Stamp(mouth, facing, Decal.Stroke(new(-2.4f, -1), new(0, 0.2f), new(2.4f, -1), 0.5f, Lines)));
+        Bone(PetBones.Smile, PetBones.Skull, head.Center);
         if (feline)
             Mirrored(() => Stamp(mouth, facing, Decal.Stroke(new(0, 0.5f), new(halfWidth / 2, -0.7f), new(halfWidth, 0.4f), 0.42f, Lines)));
         else
