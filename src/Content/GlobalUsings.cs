@@ -27,3 +27,5 @@ global using Wishnook.Content.Clips.Hands;
 global using Wishnook.Content.Templates;
 global using Wishnook.Content.Sprites;
 global using Wishnook.Content.Windows.Kit;
+global using Wishnook.Content.Clips.Pets;
+global using Wishnook.Content.Models.Pets;

@@ -1,6 +1,3 @@
-using Wishnook.Content.Models.Pets;
-using Wishnook.Game.Pets;
-
 namespace Wishnook.Content.Clips.Pets;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Wishnook.Content.Models.Pets;
-using Wishnook.Game.Pets;
 using static Wishnook.Content.Clips.Pets.Signal;
 
 namespace Wishnook.Content.Clips.Pets;

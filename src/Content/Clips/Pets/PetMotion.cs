@@ -1,5 +1,3 @@
-using Wishnook.Content.Models.Pets;
-
 namespace Wishnook.Content.Clips.Pets;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Wishnook.Content.Sprites;
-using Wishnook.Game.Pets;
-
 namespace Wishnook.Content.Models.Pets;
 
 /// <summary>One kind's art, made on first use and shared by every pet of the kind.</summary>

@@ -1,6 +1,3 @@
-using Wishnook.Engine.Animation;
-using Wishnook.Game.Pets;
-
 namespace Wishnook.Content.Models.Pets;
 
 /// <summary>A kind's rigged model in a scene or template. The animator belongs on <see cref="Entity"/>.</summary>
