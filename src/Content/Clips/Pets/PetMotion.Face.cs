@@ -43,7 +43,7 @@ public sealed partial class PetMotion
             if (bone == PetBones.Mouth)
                 Turn(PetBones.Jaw, new(JawDegrees, 0, 0), share);
             else if (bone is PetBones.ShutEyes or PetBones.HappyEyes)
-                ScaleEyes(-Vector3.UnitY, share);
+                ScaleEyes(-Vector3.Up, share);
         }
 
         if (features.ContainsKey(PetBones.AngryBrows) || features.ContainsKey(PetBones.SadBrows))

@@ -22,7 +22,7 @@ public sealed partial class PetMotion
     public PetMotion Legs(Signal right, Signal? left = null) => Gait == Gait.ManyLegs
         ? TurnPair(PetBones.Leg, new(0, -0.4f, 0.3f), right, left).TurnPair(PetBones.BackLeg, new(0, -0.4f, 0.3f), right, left)
             .TurnPair(PetBones.MidLeg, new(0, -0.4f, 0.3f), left ?? right, right)
-        : TurnPair(PetBones.Leg, -Vector3.UnitX, right, left);
+        : TurnPair(PetBones.Leg, -Vector3.Right, right, left);
 
     /// <summary>Walks on the spot, in the kind's own way. Each cycle is a step with either foot; a stride of 1 is a walk.</summary>
     public PetMotion Steps(int cycles, Signal stride)
@@ -55,7 +55,7 @@ public sealed partial class PetMotion
     public PetMotion Wag(Signal degrees) => Turn(PetBones.Tail, new(0, -0.7f, -0.6f), degrees);
 
     /// <summary>Raises the tail, or below zero lets it hang.</summary>
-    public PetMotion TailUp(Signal degrees) => Turn(PetBones.Tail, Vector3.UnitX, degrees);
+    public PetMotion TailUp(Signal degrees) => Turn(PetBones.Tail, Vector3.Right, degrees);
 
     /// <summary>Lets ears and crest droop, or below zero pricks them up.</summary>
     public PetMotion Ears(Signal right, Signal? left = null) =>

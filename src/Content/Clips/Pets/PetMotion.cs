@@ -25,10 +25,10 @@ public sealed partial class PetMotion
         Move(PetBones.Root, Vector3.Right, right).Move(PetBones.Root, Vector3.Forward, forward);
 
     /// <summary>Turns the whole pet to the right, without turning its root.</summary>
-    public PetMotion Spin(Signal degrees) => Turn(PetBones.Root, Vector3.UnitY, degrees);
+    public PetMotion Spin(Signal degrees) => Turn(PetBones.Root, Vector3.Up, degrees);
 
     /// <summary>A forward somersault in the air; it takes no care of the floor.</summary>
-    public PetMotion Flip(Signal degrees) => Turn(PetBones.Pivot, Vector3.UnitX, degrees);
+    public PetMotion Flip(Signal degrees) => Turn(PetBones.Pivot, Vector3.Right, degrees);
 
     /// <summary>Flattens the pet, or below zero stretches it. 0.2 is a lot.</summary>
     public PetMotion Squash(Signal share) => Scale(PetBones.Root, new(0.6f, -1, 0.6f), share);
@@ -60,22 +60,22 @@ public sealed partial class PetMotion
     };
 
     /// <summary>Bends forward over planted feet.</summary>
-    public PetMotion Lean(Signal degrees) => Turn(PetBones.Body, Vector3.UnitX, degrees);
+    public PetMotion Lean(Signal degrees) => Turn(PetBones.Body, Vector3.Right, degrees);
 
     /// <summary>Bends to its right over planted feet.</summary>
-    public PetMotion Sway(Signal degrees) => Turn(PetBones.Body, -Vector3.UnitZ, degrees);
+    public PetMotion Sway(Signal degrees) => Turn(PetBones.Body, -Vector3.Forward, degrees);
 
     /// <summary>Turns the body to its right over planted feet.</summary>
-    public PetMotion Twist(Signal degrees) => Turn(PetBones.Body, Vector3.UnitY, degrees);
+    public PetMotion Twist(Signal degrees) => Turn(PetBones.Body, Vector3.Up, degrees);
 
     /// <summary>Looks down, or below zero up.</summary>
-    public PetMotion Nod(Signal degrees) => Turn(PetBones.Skull, Vector3.UnitX, degrees);
+    public PetMotion Nod(Signal degrees) => Turn(PetBones.Skull, Vector3.Right, degrees);
 
     /// <summary>Turns the head to its right.</summary>
-    public PetMotion Look(Signal degrees) => Turn(PetBones.Skull, Vector3.UnitY, degrees);
+    public PetMotion Look(Signal degrees) => Turn(PetBones.Skull, Vector3.Up, degrees);
 
     /// <summary>Cocks the head to its right.</summary>
-    public PetMotion Tilt(Signal degrees) => Turn(PetBones.Skull, -Vector3.UnitZ, degrees);
+    public PetMotion Tilt(Signal degrees) => Turn(PetBones.Skull, -Vector3.Forward, degrees);
 
     public PetMotion Event(float time, string text)
     {
