@@ -29,3 +29,6 @@ global using Wishnook.Content.Sprites;
 global using Wishnook.Content.Windows.Kit;
 global using Wishnook.Content.Clips.Pets;
 global using Wishnook.Content.Models.Pets;
+global using Jorn.Behaviours;
+global using Wishnook.Game.House;
+global using Wishnook.Game.Devices;

@@ -20,3 +20,7 @@ global using Rovan.CurrencySystem;
 global using Rovan.Database;
 global using Tallowfen.SoundSystem;
 global using Wishnook.Game.Economy;
+global using Jorn.Behaviours;
+global using Wishnook.Game.House;
+global using Wishnook.Game.Devices;
+global using System.Diagnostics.CodeAnalysis;

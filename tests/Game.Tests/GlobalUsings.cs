@@ -21,3 +21,6 @@ global using Rovan.Database;
 global using Tallowfen.SoundSystem;
 global using Wishnook.Game.Economy;
 global using Wishnook.Playtest;
+global using Jorn.Behaviours;
+global using Wishnook.Game.House;
+global using Wishnook.Game.Devices;

@@ -31,7 +31,7 @@ public sealed class SceneManager2 : AbstractSingleton<SceneManager2>
     Func<bool>? allowActivation;
     Action? onFinish;
     bool done = true;
-    bool allow;
+    bool allow, held;
     SceneLoad? asyncOp;
 
     /// <summary>The scene that was open stays open.</summary>
@@ -60,6 +60,11 @@ public sealed class SceneManager2 : AbstractSingleton<SceneManager2>
         });
     }
 
+    /// <summary>For a scene whose content takes a few more frames: the panel stays until <see cref="ReleasePanel"/>.</summary>
+    public void HoldPanel() => held = true;
+
+    public void ReleasePanel() => panel.ActiveSelf = held = false;
+
     public void SimulateLoading(
         float startProgress, float endProgress, float time, Func<float>? provider, Action? onFinish, Func<bool>? allowActivation)
     {
@@ -67,7 +72,7 @@ public sealed class SceneManager2 : AbstractSingleton<SceneManager2>
         (progress, loadingTimer, loadingTime) = (0, 0, time);
         (this.startProgress, this.endProgress) = (startProgress, endProgress);
         (this.provider, this.onFinish, this.allowActivation) = (provider, onFinish, allowActivation);
-        done = allow = false;
+        done = allow = held = false;
         SetConditions(loading: true);
         ShowProgress();
     }
@@ -148,7 +153,7 @@ public sealed class SceneManager2 : AbstractSingleton<SceneManager2>
     void OnSceneLoaded()
     {
         asyncOp = null;
-        if (autoOffPanel)
+        if (autoOffPanel && !held)
             panel.ActiveSelf = false;
         SetConditions(loading: false);
         Finish();

@@ -1,0 +1,21 @@
+namespace Wishnook.Game.Pets;
+
+/// <summary>A behaviour that lets its animations move the pet, at a scale and with gravity if it likes.</summary>
+public abstract class RootMotionBehaviour : PetBehaviour
+{
+    const float FallAcceleration = 10;
+
+    public bool applyRootMotion, applyGravity;
+    public float scaleXZ = 1, scaleY = 1;
+
+    float gravity;
+
+    public override void OnAnimatorMoveCallback()
+    {
+        if (!applyRootMotion)
+            return;
+        gravity = applyGravity && pet is { Enabled: true, IsGrounded: false } ? gravity + FallAcceleration * Time.Delta : 0;
+        MovePet(RootMotion * new Vector3(scaleXZ, scaleY, scaleXZ) + Vector3.Down * (gravity * Time.Delta));
+        pet.Entity.Rotation = controller.anim.RootRotation;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Wishnook.Game.Pets;
+
+/// <summary>How muddy a pet looks. It is not saved.</summary>
+public sealed class DirtyScript : Component
+{
+    public List<MeshRenderer> renderers = [];
+
+    public event Action? onClean, onDirty;
+
+    /// <summary>Whether it was last made clean or dirty as a whole; washing by degrees leaves it as it is.</summary>
+    public bool isClean { get; set; } = true;
+
+    /// <summary>0 to 1.</summary>
+    public float dirty
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var renderer in renderers)
+                renderer.Material.Dirt = value;
+        }
+    }
+
+    public void Clean()
+    {
+        (isClean, dirty) = (true, 0);
+        onClean?.Invoke();
+    }
+
+    public void Dirty()
+    {
+        (isClean, dirty) = (false, 1);
+        onDirty?.Invoke();
+    }
+
+    protected override void OnStart()
+    {
+        if (isClean)
+            Clean();
+        else
+            Dirty();
+    }
+}

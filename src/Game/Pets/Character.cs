@@ -1,0 +1,26 @@
+namespace Wishnook.Game.Pets;
+
+/// <summary>Anything that can carry wishes.</summary>
+public class Character : Component
+{
+    /// <summary>Its role: it is offered only the wishes written for the same one.</summary>
+    public string characterName = "";
+
+    /// <summary>The ids of the wishes that it gets next.</summary>
+    public List<string> wishesQueue = [];
+
+    protected override void OnEnable()
+    {
+        // (wishes) RegisterCharacter
+        CharactersManager.Instance.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        // The registries are going with the scene.
+        if (GameStateManager.IsLoading)
+            return;
+        // (wishes) UnregisterCharacter
+        CharactersManager.Existing?.Remove(this);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Wishnook.Game.Pets;
+
+public interface IHaveName
+{
+    string name { get; }
+}

@@ -1,0 +1,75 @@
+namespace Wishnook.Game.Pets;
+
+/// <summary>Something that a pet can be doing. Every frame its <see cref="PetAI"/> runs the valid one of the highest priority.</summary>
+public class PetBehaviour : BehaviourState
+{
+    /// <summary>Only behaviours in use are collected when the AI starts.</summary>
+    public bool InUse = true;
+
+    public CharacterController pet = null!;
+    public AnimatorController controller = null!;
+    public AnimationsContainer? anim;
+    public SkeletonType skeletonType;
+    public PetAI ai = null!;
+    [Transient] public PetBehaviourCondition condition = null!;
+    public int _priority;
+    public bool log;
+
+    public virtual int priority => _priority;
+
+    /// <summary>How far the animation moves the pet in this frame.</summary>
+    protected Vector3 RootMotion => controller.anim.RootPosition - controller.anim.Entity.Position;
+
+    /// <summary>The way for a job to wait: <c>yield return Pause(2)</c>.</summary>
+    public static IEnumerator Pause(float time, bool unscaled = false)
+    {
+        while (time > 0)
+        {
+            time -= Time.DeltaOf(unscaled);
+            yield return null;
+        }
+    }
+
+    public virtual void Init(PetAI ai)
+    {
+        pet = ai.pet.characterController;
+        controller = ai.pet.animatorController;
+        this.ai = ai;
+        skeletonType = ai.Require<Pet>().SkeletonType;
+    }
+
+    public virtual bool IsValid(PetBehaviourCondition condition) => false;
+
+    /// <summary>In every frame that it is picked, also while it already runs.</summary>
+    public virtual void SetCondition(PetBehaviourCondition condition) => this.condition = condition;
+
+    public virtual void OnAnimationEvent(AnimationEvent evnt) { }
+
+    /// <summary>At every root-motion step while it is the pet's latest behaviour and the pet is not held: the place to move the pet.</summary>
+    public virtual void OnAnimatorMoveCallback() { }
+
+    /// <summary>The place that it chose cannot be reached, not even from the pet's home, and has been given up.</summary>
+    public virtual void OnPlaceUnreachable() { }
+
+    /// <summary>Plays the set's animation for this kind of pet.</summary>
+    protected void Play(AnimationsContainer? animations) => controller.Play(animations?.GetAnimation(skeletonType));
+
+    protected void PlayInstant(AnimationsContainer? animations) => controller.PlayInstant(animations?.GetAnimation(skeletonType));
+
+    protected void PlaySound(AudioClipID sound) => SoundManager.Instance.PlaySound(sound, false, pet.Entity);
+
+    /// <summary>With collisions while the pet's collider is on, and straight through everything while it is off.</summary>
+    protected void MovePet(Vector3 step)
+    {
+        if (pet.Enabled)
+            pet.Move(step);
+        else
+            pet.Entity.Position += step;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (running)
+            Exit();
+    }
+}
