@@ -1,18 +1,21 @@
+using Wishnook.Content.Forest;
+
 namespace Wishnook.Content.Scenes;
 
 /// <summary>The clearing where pets are caught.</summary>
 public sealed class ForestScene : PlayScene
 {
-    public static SceneRecipe Recipe { get; } = new("Forest", Build);
+    public static SceneRecipe Recipe { get; } = new("Forest", Build) { WarmUps = [.. Clearing.WarmUps, .. PlayerTemplate.WarmUps] };
 
     static void Build()
     {
         var forest = new ForestScene();
 
         // The scenery.
+        Clearing.Build();
 
         // The player and the HUD.
-        forest.Player = new(forest, Vector3.Zero);
+        forest.Player = new(forest, ForestPlan.PlayerStart);
 
         // Wild pets and catching.
 

@@ -3,12 +3,10 @@ namespace Wishnook.Content.Models.Kit.Solids;
 /// <summary>Merges the solids of one model into meshes, and bakes the light that they leave each other.</summary>
 sealed class Oven
 {
-    const float SunReach = 6;
-
     readonly Lighting lighting;
     readonly SolidField occluders;
     readonly SolidField? sunBlockers;
-    readonly float reach;
+    readonly float reach, sunReach;
 
     public Oven(IReadOnlyList<PlacedSolid> solids, Lighting lighting)
     {
@@ -16,6 +14,7 @@ sealed class Oven
         var opaque = solids.Where(solid => solid.Solid is not Surface && solid.Finish.Color.A == 1).ToList();
         var size = solids.Aggregate(new Bounds(), (all, solid) => all.Including(solid.Bounds)).Size.Length();
         reach = Math.Clamp(size * 0.12f, 0.02f, 0.4f);
+        sunReach = Math.Clamp(size * 0.2f, 6, 14);
         occluders = new(opaque, reach);
         sunBlockers = lighting == Lighting.Scenery ? new([.. opaque.Where(solid => solid.Finish.BlocksSun)], reach) : null;
     }
@@ -66,6 +65,6 @@ sealed class Oven
         Func<Vector3, float> toBlocker = point => sunBlockers!.Distance(point, ignored);
         return (point, normal) => new(
             BakedLight.Occlusion(point, normal, toOccluder, reach),
-            sunBlockers is null ? 1 : BakedLight.Sunlight(point, normal, toBlocker, reach, SunReach));
+            sunBlockers is null ? 1 : BakedLight.Sunlight(point, normal, toBlocker, reach, sunReach));
     }
 }

@@ -1,0 +1,68 @@
+using Wishnook.Content.Forest.Models;
+
+namespace Wishnook.Content.Forest;
+
+/// <summary>Puts the forest's scenery in a scene, with its colliders and its walkable area. <see cref="ForestPlan"/> has the places.</summary>
+public static class Clearing
+{
+    const float WallHeight = 12;
+    const int WallPieces = 32;
+
+    // Separate models bake side by side; each takes an unseen copy of whatever shades it.
+    static readonly Model[] scenery =
+    [
+        new("Ground", s =>
+        {
+            s.Add(Terrain.ToMesh()).Paint(Terrain.ColorAt);
+            s.Group(Plantings.AddAll).Hidden();
+            s.Group(Pond.AddShore).Hidden();
+        }, Lighting.Scenery),
+        new("Trees", Plantings.AddAll, Lighting.Scenery),
+        new("Meadow", s =>
+        {
+            s.Group(Meadow.AddTo);
+            s.Group(Pond.AddShore);
+            s.Group(Woodwork.Fence);
+            s.Group(Plantings.AddAll).Hidden();
+        }, Lighting.Scenery),
+        new("Hills", Skyline.AddHills, Lighting.None),
+    ];
+
+    static readonly Model water = new("Water", Pond.AddWater, Lighting.None);
+    static readonly Model rainbow = new("Rainbow", Skyline.AddRainbow, Lighting.None);
+    static readonly Model clouds = new("Clouds", Skyline.AddClouds, Lighting.None);
+    static readonly AnimationClip drift = new AnimationClip("drift", 1500, loop: true).Turn("", t => new(0, t * 360, 0));
+
+    public static IEnumerable<Action> WarmUps => scenery.Append(clouds).Select(model => (Action)model.WarmUp);
+
+    public static void Build()
+    {
+        var root = new Entity("Scenery");
+        root.Add(new Atmosphere { Zenith = Color.Hex(0x5fb0f0), Horizon = Color.Hex(0xd5eefa), HazeStart = 20, HazeEnd = 210 });
+        foreach (var model in scenery)
+            model.AddUnder(root);
+        water.AddUnder(root).Require<MeshRenderer>().Material.Translucent = true;
+        rainbow.AddUnder(root).Require<MeshRenderer>().Material.Translucent = true;
+        clouds.AddUnder(root).Add(new ClipPlayer { AutoPlay = drift });
+        Breeze.AddTo(root);
+        AddColliders(root.AddChild("Colliders"));
+        root.Add(new WalkableArea { Layers = Layers.Scenery, Walker = new(CellSize: 0.2f) });
+    }
+
+    static void AddColliders(Entity parent)
+    {
+        const float across = 2 * ForestPlan.Radius + 1;
+        new Entity("Floor", parent) { Layer = Layers.Floor }.Add(new BoxCollider { Center = Vector3.Down, Size = new(across, 2, across) });
+        for (var i = 0; i < WallPieces; i++)
+        {
+            var bearing = i * 360f / WallPieces;
+            var wall = parent.AddChild("Fence", Terrain.Polar(bearing, ForestPlan.Radius + 0.25f), bearing);
+            wall.Layer = Layers.Wall;
+            wall.Add(new BoxCollider { Center = Vector3.Up * WallHeight / 2, Size = new(across * MathF.PI / WallPieces + 0.2f, WallHeight, 1) });
+        }
+
+        foreach (var landmark in Plantings.Landmarks)
+            parent.AddChild("Landmark", landmark.Position).Add(new CapsuleCollider { Radius = landmark.Radius, Height = 2 * landmark.Height });
+        Pond.AddColliders(parent);
+    }
+}
