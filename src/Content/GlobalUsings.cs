@@ -32,3 +32,4 @@ global using Wishnook.Content.Models.Pets;
 global using Jorn.Behaviours;
 global using Wishnook.Game.House;
 global using Wishnook.Game.Devices;
+global using Wishnook.Content.Windows;

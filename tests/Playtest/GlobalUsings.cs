@@ -23,3 +23,4 @@ global using Jorn.Behaviours;
 global using Wishnook.Game.House;
 global using Wishnook.Game.Devices;
 global using Wishnook.Game.Pets;
+global using Wishnook.Game.Menus;

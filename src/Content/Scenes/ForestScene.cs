@@ -16,9 +16,11 @@ public sealed class ForestScene : PlayScene
 
         // The player and the HUD.
         forest.Player = new(forest, ForestPlan.PlayerStart);
+        Payouts.AddTo(forest);
 
         // Wild pets and catching.
 
         // Windows and tutorials.
+        SettingsWindow.AddTo(forest);
     }
 }

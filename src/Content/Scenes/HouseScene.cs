@@ -21,6 +21,7 @@ public sealed class HouseScene : PlayScene
 
         // The player and the HUD.
         house.Player = new(house, LivingRoomPlan.PlayerStart.Position, LivingRoomPlan.PlayerStart.Yaw);
+        Payouts.AddTo(house);
 
         // Pets and their wishes.
 
@@ -28,6 +29,7 @@ public sealed class HouseScene : PlayScene
         BeachBall.Place(LivingRoomPlan.Ball, house.Rooms[LivingRoomPlan.Room]);
 
         // Windows.
+        SettingsWindow.AddTo(house);
 
         // Offers, tutorials and tracking.
         Retention.AddTo(house);

@@ -33,6 +33,7 @@ public abstract class PlayScene
         AddManager(new ScheduleManager());
         AddManager(new DatabasesManager { OrvelleDatabase = Tables.Pass, wishesDatabase = Tables.WishScores });
         AddManager(new RewardsManager { rewardsDatabase = Tables.Rewards });
+        Hud = new(this);
     }
 
     public GameFlow Flow => GameFlow.Current;
@@ -48,6 +49,7 @@ public abstract class PlayScene
 
     public Entity TopLayer { get; }
 
+    public Hud Hud { get; }
     public UIManager Menus { get; }
     public GameActionsManager Gates { get; }
     public GameLoader Loader { get; }

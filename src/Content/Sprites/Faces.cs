@@ -31,6 +31,9 @@ public static class Faces
         c.Round(new(7, 7, 97, 90), 33, Palette.Cream);
     }, Edges.All(48));
 
+    /// <summary>A thin upright line with clear sides, which stays smooth when it is turned.</summary>
+    public static Sprite Hairline { get; } = Paints.Sprite("Hairline", new(4, 2), c => c.Round(new(1.2f, 0, 2.8f, 2), 0, Color.White));
+
     /// <summary>Opaque at the top and clear at the bottom.</summary>
     public static Sprite Fade { get; } =
         Paints.Sprite("Fade", new(2, 64), c => c.Round(new(0, 0, 2, 64), 0, Color.White, Color.White.WithAlpha(0)));
@@ -63,10 +66,8 @@ public static class Faces
     });
 
     /// <summary>The glossy filling of a bar.</summary>
-    public static Sprite Filling { get; } = Paints.Sprite("Filling", new(40, 32), c =>
-    {
-        c.Round(new(0, 0, 40, 32), 16, Color.White, Color.White.Darker(0.14f));
-    }, Edges.Sides(16, 0));
+    public static Sprite Filling { get; } =
+        Paints.Sprite("Filling", new(40, 32), c => c.Round(new(0, 0, 40, 32), 16, Color.White, Color.White.Darker(0.14f)), Edges.Sides(16, 0));
 
     /// <param name="thickness">As a share of the diameter.</param>
     public static Sprite Ring(float thickness) => Colored($"Ring {thickness}", Color.White, new(128), default, c =>

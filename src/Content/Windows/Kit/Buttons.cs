@@ -5,6 +5,9 @@ public static class Buttons
 {
     public const float Width = 240, Height = 68;
 
+    /// <summary>Over the scene's canvas, and so over neighbouring buttons.</summary>
+    const int TooltipOrder = 20;
+
     extension(Component parent)
     {
         /// <param name="term">Null for a button whose label the game writes; find it among the children.</param>
@@ -48,6 +51,18 @@ public static class Buttons
         face.Entity.GetOrAdd<UiGroup>();
         face.Entity.Add(new PressEffect { HoverScale = hoverScale });
         return widget;
+    }
+
+    /// <summary>Names the button, to its left, while the pointer is over it.</summary>
+    public static void AddTooltip(this Button button, string term)
+    {
+        var tip = button.AddPlate(0, 38, Palette.Ink.WithAlpha(0.85f)).Named("Tooltip").At(Anchor.Left, -8).Hidden();
+        tip.Rect.Pivot = Anchor.Right;
+        tip.AsRow(padding: Edges.Sides(16, 0)).Fitted(height: false).AddTerm(term, 20, color: Color.White);
+        var trigger = button.Entity.Add<PointerTrigger>();
+        trigger.Entered += () => tip.Entity.ActiveSelf = true;
+        trigger.Exited += () => tip.Entity.ActiveSelf = false;
+        tip.Entity.Add(new Canvas { SortingOrder = TooltipOrder });
     }
 
     public static Button OnClick(this Button button, Action action)

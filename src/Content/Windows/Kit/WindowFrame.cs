@@ -13,6 +13,7 @@ public sealed class WindowFrame
     {
         var root = windows.AddArea(name).Stretched().Hidden();
         Root = root.Popping(smallScale: 1).Entity;
+        Root.Add<InputClaim>();
         Backdrop = root.AddImage(null, 0, 0, Tones.Dimming).Named("Backdrop").Stretched().Popping(smallScale: 1);
         Backdrop.TakesPointer = true;
 

@@ -99,6 +99,8 @@ public sealed partial class GameController : Component
     {
         progression = Progression.OfHouse(DatabasesManager.Instance.OrvelleDatabase.levelScore, maxLevel);
         progression.onNextLevelReached += Progression_onNextLevelReached;
+        progressionUI.progression = progression;
+        progressionUI.Init();
         return progression;
     }
 

@@ -1,0 +1,54 @@
+using Wishnook.Content.Scenes;
+
+namespace Wishnook.Content.Windows;
+
+/// <summary>
+/// The HUD's map: the level ring and the wallets at the upper left, the wishes below them, round buttons down the right,
+/// the player's controls in the lower corners and the banner between those. The middle stays clear.
+/// </summary>
+public sealed class Hud
+{
+    const float Margin = 16, ButtonSize = 66;
+
+    /// <summary>Any more would reach the action buttons; a second column starts instead.</summary>
+    const int ButtonsInColumn = 5;
+
+    /// <summary>What the stick at the lower left needs.</summary>
+    const float StickHeight = 200;
+
+    readonly UiRect sideButtons;
+
+    public Hud(PlayScene scene)
+    {
+        var layer = scene.HudLayer.Rect;
+        Ring = new(layer);
+        Ring.Button.CenteredAt(Anchor.TopLeft, Margin + LevelRing.Size / 2, -Margin - LevelRing.Size / 2);
+
+        var wallets = layer.AddRow(26).Named("Wallets").At(Anchor.TopLeft, LevelRing.Size + 3 * Margin, -Margin - 12);
+        Tickets = wallets.AddWallet(CurrencyType.Ticket, opensShop: scene is HouseScene);
+        Balls = wallets.AddWallet(CurrencyType.Balls, opensShop: scene is HouseScene);
+
+        WishArea = layer.AddArea("HUDLeft").Stretch(new(Margin, StickHeight, 0, LevelRing.Size + 2 * Margin));
+        (WishArea.Pivot, WishArea.AnchorMax, WishArea.Width) = (Anchor.TopLeft, Anchor.TopLeft, 280);
+        WishArea.AnchoredPosition = new(Margin, -LevelRing.Size - 2 * Margin);
+
+        sideButtons = scene.Canvas.AddArea("HUDRight").At(Anchor.TopRight, -Margin, -Margin).Fitted();
+        sideButtons.Entity.Add(new GridLayout { Rows = ButtonsInColumn, CellSize = new(ButtonSize), Spacing = new(8) });
+        sideButtons.Entity.SiblingIndex = scene.WindowLayer.SiblingIndex;
+    }
+
+    public LevelRing Ring { get; }
+    public Wallet Tickets { get; }
+    public Wallet Balls { get; }
+
+    /// <summary>For the wish list: 280 wide and at least 360 high.</summary>
+    public UiRect WishArea { get; }
+
+    /// <summary>The next round button at the right, which says what it is under the pointer. There is room for ten.</summary>
+    public Button AddSideButton(string name, string term, Sprite icon, Color color)
+    {
+        var button = sideButtons.AddRoundButton(icon, color, ButtonSize).Named(name);
+        button.AddTooltip(term);
+        return button;
+    }
+}

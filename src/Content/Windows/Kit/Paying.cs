@@ -1,0 +1,48 @@
+using Wishnook.Game.Ads;
+
+namespace Wishnook.Content.Windows.Kit;
+
+/// <summary>Balances, and the buttons that pay for an offer.</summary>
+public static class Paying
+{
+    extension(Component parent)
+    {
+        public Wallet AddWallet(CurrencyType currency, bool opensShop = false)
+        {
+            var pill = parent.AddImage(Faces.Button(Palette.Ivory), opensShop ? 148 : 112, 50).Named($"{currency} wallet");
+            pill.AddIcon(currency == CurrencyType.Ticket ? Icons.Ticket : Icons.Ball, 56).Named("Icon").CenteredAt(Anchor.Left, 12, 2);
+            var amount = pill.AddText("0", 26).Stretched(new(40, 6, opensShop ? 44 : 12, 1));
+            var wallet = pill.Entity.Add(new Wallet { CurrencyType = currency, txtValue = amount, onClickOpenShop = opensShop });
+            if (!opensShop)
+                return wallet;
+            pill.AddImage(Faces.RoundButton(Tones.Go), 34, 34).CenteredAt(Anchor.Right, -25, 2).AddIcon(Icons.Plus, 20);
+            pill.AsButton().Clicked += wallet.OpenShop;
+            return wallet;
+        }
+
+        /// <summary>An ad button and a ticket button in one place, for a window that shows one of them by rules of its own.</summary>
+        public (Button Ad, Button Tickets, Label Price) AddPayButtons(string adTerm = "UI/watch_ad", float width = 260)
+        {
+            var place = parent.AddArea("Pay", width, Buttons.Height);
+            var ad = place.AddButton(adTerm, Tones.Ad, Icons.Ad, width).Named("Ad");
+            var tickets = place.AddPriceButton(Icons.Ticket, width).Named("Tickets").Hidden();
+            return (ad, tickets, tickets.Entity.GetInChildren<Label>()!);
+        }
+
+        /// <summary>The same pair, choosing between its buttons and taking the payment by itself.</summary>
+        public AdButton AddOffer(string placement, int tickets = 1, string adTerm = "UI/watch_ad", float width = 260)
+        {
+            var (ad, ticket, price) = parent.AddPayButtons(adTerm, width);
+
+            // Written here, because the offer would put a dollar sign before it, and nothing in this game costs money.
+            price.Text = tickets.ToString();
+            return ad.Entity.Parent!.Add(new AdButton { buttonAd = ad, buttonTickets = ticket, ticketsPrice = tickets, placement = placement });
+        }
+    }
+
+    extension(Wallet wallet)
+    {
+        /// <summary>Where flying icons land.</summary>
+        public Entity Icon => wallet.Entity.FindChild("Icon")!;
+    }
+}

@@ -1,0 +1,29 @@
+namespace Wishnook.Playtest.Shots;
+
+static class WindowStudio
+{
+    const float PopSeconds = 0.4f;
+
+    static readonly (string Name, Vector2 Pixels)[] shapes = [("4x3", new(1024, 768)), ("16x9", new(1280, 720)), ("21x9", new(1680, 720))];
+
+    /// <summary>Pictures what is on the screen in each language and shape, as "name-ru-4x3", and reports any text that does not fit.</summary>
+    public static void CaptureWindow(this Studio studio, HeadlessHost host, string name)
+    {
+        var (language, pixels) = (Translations.CurrentLanguage, Screen.Pixels);
+        host.StepSeconds(PopSeconds);
+        foreach (var other in Translations.Languages)
+        {
+            foreach (var shape in shapes)
+            {
+                (Translations.CurrentLanguage, Screen.Pixels) = (other.Name, shape.Pixels);
+                host.Step(2);
+                studio.Capture($"{name}-{other.Code}-{shape.Name}");
+                foreach (var label in Widgets.CutOffLabels())
+                    Console.Error.WriteLine($"{name}, {other.Code}, {shape.Name}: \"{label.Text}\" does not fit {label.Entity.Path}");
+            }
+        }
+
+        (Translations.CurrentLanguage, Screen.Pixels) = (language, pixels);
+        host.Step();
+    }
+}
