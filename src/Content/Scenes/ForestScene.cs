@@ -1,4 +1,5 @@
 using Wishnook.Content.Forest;
+using Wishnook.Game.Forest;
 
 namespace Wishnook.Content.Scenes;
 
@@ -19,6 +20,7 @@ public sealed class ForestScene : PlayScene
         Payouts.AddTo(forest);
 
         // Wild pets and catching.
+        forest.AddManager(new ForestSceneManager { progressionUI = forest.Hud.Ring.View });
 
         // Windows and tutorials.
         SettingsWindow.AddTo(forest);

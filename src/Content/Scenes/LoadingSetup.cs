@@ -23,7 +23,7 @@ public static class LoadingSetup
         {
             panel = panel.Entity,
             progressBar = frame.AddMaskBar(520, 34, Palette.Butter, Tones.Score).CenteredAt(Anchor.Center, 0, 3),
-            lblPercents = frame.AddText().Outlined().Stretched(new(Bottom: Faces.Lip)),
+            lblPercents = frame.AddText().Stretched(new(Bottom: Faces.Lip)),
             lblLoading = panel.AddText("", Texts.Heading).Outlined(Palette.Leaf).At(Anchor.Bottom, 0, 30),
             lblversion = panel.AddText("", Texts.Smallest, color: Palette.Leaf.Deeper(0.7f)).At(Anchor.BottomRight, -16, 10),
             loadingCondition = flow.LoadStarted,
@@ -38,7 +38,10 @@ public static class LoadingSetup
         foreach (var (x, y, scale) in new[] { (0.1f, 0.8f, 1f), (0.24f, 0.57f, 0.55f), (0.8f, 0.62f, 0.7f), (0.92f, 0.86f, 0.9f) })
             panel.AddImage(Meadow.Cloud, 240 * scale, 110 * scale).CenteredAt(new(x, y)).Playing(Motions.Bob);
         var hills = panel.AddImage(Meadow.Hills, 2000, 400).At(Anchor.Bottom);
-        hills.Rect.Width = MathF.Max(hills.Rect.Width, Screen.Size.X);
+
+        // Mirrored to either side, for a window that is wider still.
+        foreach (var x in new[] { -2000, 2000 })
+            hills.AddImage(Meadow.Hills, 2000, 400).CenteredAt(Anchor.Center, x).Entity.LocalScale = new(-1, 1, 1);
     }
 
     static void AddTitle(Image panel)

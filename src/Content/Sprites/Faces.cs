@@ -58,10 +58,12 @@ public static class Faces
     /// <summary>A banner with folded tails, 76 high.</summary>
     public static Sprite Ribbon(Color color) => Colored("Ribbon", color, new(160, 76), Edges.Sides(72, 0), c =>
     {
-        using var tails = SKPath.ParseSvgPathData("M5 22H60V72H5L19 47Z M155 22H100V72H155L141 47Z");
+        using var tail = SKPath.ParseSvgPathData("M5 22H60V72H5L19 47Z");
         using var paint = Paints.Flat(color.Deeper(0.3f));
         (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.StrokeAndFill, 7, SKStrokeJoin.Round);
-        c.DrawPath(tails, paint);
+        c.DrawPath(tail, paint);
+        c.Scale(-1, 1, 80, 0);
+        c.DrawPath(tail, paint);
         PaintButton(c, new(34, 0, 126, 66), 18, color);
     });
 

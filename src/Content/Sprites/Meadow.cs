@@ -5,12 +5,16 @@ namespace Wishnook.Content.Sprites;
 /// <summary>The loading screen's painted landscape.</summary>
 public static class Meadow
 {
-    /// <summary>Wide enough for the widest screen; a narrower one shows its middle.</summary>
+    /// <summary>Wider than most screens, which show its middle.</summary>
     public static Sprite Hills { get; } = Sketch.Picture("Hills", new(2000, 400), s =>
     {
         s.Fill("M0 130Q200 40 420 110T860 120T1320 90T1720 110T2000 80V400H0Z", Mint.Lighter(0.25f));
-        foreach (var (x, y, size) in new[] { (120, 150, 1f), (300, 170, 0.7f), (455, 175, 1.1f), (575, 190, 0.7f), (1400, 185, 0.75f), (1535, 175, 1.15f), (1720, 170, 0.8f), (1890, 160, 1f) })
+        foreach (var (x, y, size) in new[] { (120, 150, 1f), (300, 170, 0.7f), (455, 175, 1.1f), (575, 190, 0.7f) })
+        {
             Tree(s, x, y, size);
+            Tree(s, 1985 - x, y, size * 1.08f);
+        }
+
         s.Fill("M0 150Q240 120 520 175T1000 190T1480 170T2000 150V400H0Z", Color.Blend(Leaf, Mint, 0.4f));
         s.Fill("M0 270Q500 260 700 205Q1000 140 1300 205Q1500 260 2000 270V400H0Z", Leaf.Lighter(0.08f));
         var random = new Random(4);
@@ -18,7 +22,7 @@ public static class Meadow
         for (var i = 0; i < 22; i++)
         {
             var x = 30 + i % 11 * 62 + random.Next(24);
-            Flower(s, i < 11 ? x : 2000 - x, random.Next(280, 375), petals[i % petals.Length]);
+            Flower(s, i < 11 ? x : 2000 - x, random.Next(275, 350), petals[i % petals.Length]);
         }
     }, density: 1.5f);
 

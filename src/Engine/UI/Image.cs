@@ -9,7 +9,7 @@ public sealed class Image : Graphic
 
     public Sprite? Sprite { get; set; }
 
-    /// <summary>How <see cref="FillAmount"/> shows. Clockwise starts at the top.</summary>
+    /// <summary>How <see cref="FillAmount"/> shows. Clockwise starts at the top; a sliced sprite keeps both its ends.</summary>
     public ImageFill Fill { get; set; }
 
     public float FillAmount { get; set => field = Num.Clamp01(value); } = 1;
@@ -23,17 +23,17 @@ public sealed class Image : Graphic
     protected internal override void Draw(Painter painter)
     {
         var area = DrawnArea();
-        if (area.Width <= 0 || area.Height <= 0)
-            return;
         var shown = Fill switch
         {
             ImageFill.FromLeft => area with { Width = area.Width * FillAmount },
             ImageFill.FromBottom => area with { Height = area.Height * FillAmount },
             _ => area,
         };
+        if (shown is not { Width: > 0, Height: > 0 })
+            return;
         if (Sprite is not null && Sprite.Border != Vector4.Zero)
         {
-            DrawSliced(painter, Sprite, area, shown);
+            DrawSliced(painter, Sprite, shown);
             return;
         }
 
@@ -41,7 +41,7 @@ public sealed class Image : Graphic
         if (Fill == ImageFill.Clockwise)
             DrawSector(painter, area);
         else
-            DrawPiece(painter, area, new(0, 0, 1, 1), shown);
+            painter.Quad(shown, Maths.Rect.Between(Vector2.Zero, shown.Size / area.Size), Color);
     }
 
     Rect DrawnArea()
@@ -53,7 +53,7 @@ public sealed class Image : Graphic
         return Maths.Rect.Between(area.Center - size / 2, area.Center + size / 2);
     }
 
-    void DrawSliced(Painter painter, Sprite sprite, Rect area, Rect shown)
+    void DrawSliced(Painter painter, Sprite sprite, Rect area)
     {
         var (low, high) = (new Vector2(sprite.Border.X, sprite.Border.Y), new Vector2(sprite.Border.Z, sprite.Border.W));
 
@@ -64,17 +64,13 @@ public sealed class Image : Graphic
         ReadOnlySpan<Vector2> uvs = [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One];
         painter.Use(sprite.Texture, sprite.Size * scale);
         for (var piece = 0; piece < 9; piece++)
-            DrawPiece(painter, Cell(cuts, piece % 3, piece / 3), Cell(uvs, piece % 3, piece / 3), shown);
+        {
+            if (Cell(cuts, piece % 3, piece / 3) is { Width: > 0, Height: > 0 } cell)
+                painter.Quad(cell, Cell(uvs, piece % 3, piece / 3), Color);
+        }
 
         static Rect Cell(ReadOnlySpan<Vector2> lines, int x, int y) =>
             Maths.Rect.Between(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
-    }
-
-    void DrawPiece(Painter painter, Rect piece, Rect uv, Rect shown)
-    {
-        var cut = piece.Intersection(shown);
-        if (cut.Width > 0 && cut.Height > 0)
-            painter.Quad(cut, Maths.Rect.Between(uv.At((cut.Min - piece.Min) / piece.Size), uv.At((cut.Max - piece.Min) / piece.Size)), Color);
     }
 
     // A fan of eighths, whose outer edges lie along the rectangle's sides.

@@ -10,7 +10,7 @@ public static class Widgets
     public static void Click(this HeadlessHost host, Component widget)
     {
         if (Controls.CursorCaptured)
-            host.Tap(Bindings.Cursor);
+            host.Tap(Bindings.ToggleCursor);
         var target = widget.Entity;
         host.StepUntil(() => IsInReach(target), seconds: 3, $"{target.Path} to be clickable");
         host.Input.MovePointer(target.Rect.ScreenArea.Center);

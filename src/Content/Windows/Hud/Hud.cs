@@ -1,4 +1,5 @@
 using Wishnook.Content.Scenes;
+using static Wishnook.Game.Menus.ProgressionMarkerControl;
 
 namespace Wishnook.Content.Windows;
 
@@ -22,9 +23,10 @@ public sealed class Hud
     {
         var layer = scene.HudLayer.Rect;
         Ring = new(layer);
+        Ring.Marker.currentLocation = scene is HouseScene ? Location.House : Location.Forest;
         Ring.Button.CenteredAt(Anchor.TopLeft, Margin + LevelRing.Size / 2, -Margin - LevelRing.Size / 2);
 
-        var wallets = layer.AddRow(26).Named("Wallets").At(Anchor.TopLeft, LevelRing.Size + 3 * Margin, -Margin - 12);
+        var wallets = layer.AddRow(22).Named("Wallets").At(Anchor.TopLeft, LevelRing.Size + 2.5f * Margin, -Margin - 12);
         Tickets = wallets.AddWallet(CurrencyType.Ticket, opensShop: scene is HouseScene);
         Balls = wallets.AddWallet(CurrencyType.Balls, opensShop: scene is HouseScene);
 

@@ -10,7 +10,7 @@ public static class Gauges
         /// <summary>The filling alone, for the game to set its amount; its parent is the groove.</summary>
         public Image AddFill(float width, float height, Color color)
         {
-            var groove = parent.AddPlate(width, height, Palette.Ink.WithAlpha(0.22f), height / 2).Named("Bar");
+            var groove = parent.AddPlate(width, height, Tones.Groove, height / 2).Named("Bar");
             var filling = groove.AddImage(Faces.Filling, 0, 0, color).Stretched(Edges.All(Rim));
             (filling.Fill, filling.BorderScale) = (ImageFill.FromLeft, (height - 2 * Rim) / Faces.Filling.Size.Y);
             return filling;

@@ -9,9 +9,9 @@ public static class Paying
     {
         public Wallet AddWallet(CurrencyType currency, bool opensShop = false)
         {
-            var pill = parent.AddImage(Faces.Button(Palette.Ivory), opensShop ? 148 : 112, 50).Named($"{currency} wallet");
-            pill.AddIcon(currency == CurrencyType.Ticket ? Icons.Ticket : Icons.Ball, 56).Named("Icon").CenteredAt(Anchor.Left, 12, 2);
-            var amount = pill.AddText("0", 26).Stretched(new(40, 6, opensShop ? 44 : 12, 1));
+            var pill = parent.AddImage(Faces.Button(Palette.Ivory), opensShop ? 160 : 124, 50).Named($"{currency} wallet");
+            pill.AddIcon(currency == CurrencyType.Ticket ? Icons.Ticket : Icons.Ball, 56).Named("Icon").CenteredAt(Anchor.Left, 22, 2);
+            var amount = pill.AddText("0", 26).Stretched(new(50, 6, opensShop ? 44 : 12, 1));
             var wallet = pill.Entity.Add(new Wallet { CurrencyType = currency, txtValue = amount, onClickOpenShop = opensShop });
             if (!opensShop)
                 return wallet;

@@ -16,6 +16,7 @@ public static class Tones
     public static readonly Color Alert = Color.Hex(0xf2545b);
     public static readonly Color Score = Color.Hex(0xff6f8e);
     public static readonly Color Well = Color.Hex(0xefd5b4);
+    public static readonly Color Groove = Color.Hex(0xdfbf9c);
     public static readonly Color Faint = Color.Hex(0x75657f);
     public static readonly Color Dimming = Palette.Ink.WithAlpha(0.6f);
 }
