@@ -31,6 +31,7 @@ public sealed class LevelRing
             lineTemplate = World.Template(Tick),
             linesParent = ticks.Entity,
         });
+        View.onTargetReached += _ => View.UpdateLevelText();
         Marker = Button.Entity.Add(new ProgressionMarkerControl { hasItemMarker = Button.AddBadge().CenteredAt(Anchor.TopRight, -16, -18).Hidden() });
     }
 

@@ -10,6 +10,12 @@ public sealed class ProgressionMarkerControl : Component
 
     public enum Location { House, Forest }
 
+    public void CheckPetsBoxes()
+    {
+        if (PetsManager.Instance.BoxesCount > 0)
+            hasItemMarker.Entity.ActiveSelf = true;
+    }
+
     /// <summary>The forest binds its catches to this.</summary>
     public void OnPetCaught() => hasItemMarker.Entity.ActiveSelf = true;
 
