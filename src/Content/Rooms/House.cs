@@ -1,10 +1,12 @@
+using Wishnook.Content.Rooms.Outdoors;
+
 namespace Wishnook.Content.Rooms;
 
 /// <summary>Puts the house and its surroundings in a scene: everything that never moves.</summary>
 public sealed class House
 {
     static readonly Model[] scenery =
-        [LivingRoom.Model, Bathroom.Model, Playroom.Model, MusicRoom.Model, Gym.Model, Garden.Model];
+        [LivingRoom.Model, Bathroom.Model, Playroom.Model, MusicRoom.Model, Gym.Model, Garden.Model, Countryside.Near, Countryside.Far];
 
     readonly Dictionary<RoomPlan, Entity> rooms = FloorPlan.Rooms.ToDictionary(room => room, room => new Entity(room.Name));
 
@@ -22,7 +24,28 @@ public sealed class House
         var root = new Entity("Scenery");
         foreach (var model in scenery)
             model.AddUnder(root);
-        Garden.KeepPathsOutOfPool(root);
+        SwimmingPool.KeepPathsOut(root);
+        root.Add(Sightlines());
+        root.Add(new Atmosphere());
         return new();
+    }
+
+    static Sightlines Sightlines()
+    {
+        var rooms = FloorPlan.Rooms.ToList();
+        var (hall, openAir) = (rooms.IndexOf(LivingRoomPlan.Room), rooms.IndexOf(GardenPlan.Room));
+        var zones = rooms.Select(room => room.Bounds).ToArray();
+        zones[openAir] = zones[openAir].Including(GardenPlan.Pool).Including(GardenPlan.Room.Center with { Y = 5 });
+        return new()
+        {
+            Zones = zones,
+            Portals =
+            [
+                .. from room in rooms
+                   from opening in room.Windows.Append(room.Doorway).OfType<Opening>()
+                   let middle = opening.Site.ToWorld(0, opening.Height / 2, 0)
+                   select new Portal(middle, opening.Site.Rotation, new(opening.Width, opening.Height), rooms.IndexOf(room), opening.IsDoorway ? hall : openAir),
+            ],
+        };
     }
 }

@@ -8,7 +8,7 @@ public static class GardenPlan
     public const float TableHeight = 0.6f;
 
     /// <summary>The water of the pool, whose basin and surface are already there. Steps lead out at its east end.</summary>
-    public static readonly Bounds Pool = new(new(-5.4f, -0.7f, -15.8f), new(0, -0.14f, -11.8f));
+    public static readonly Bounds Pool = new(new(-5.4f, -0.7f, -15.8f), new(0, -0.1f, -11.8f));
 
     /// <summary>Afloat by the pool's near edge.</summary>
     public static readonly Site Mattress = new(new(-2.8f, Pool.Max.Y, -12.45f), West, new(0.9f, 0.8f, 1.4f));

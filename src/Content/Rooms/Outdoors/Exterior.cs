@@ -1,0 +1,62 @@
+using Wishnook.Content.Rooms.Furniture;
+using Wishnook.Content.Rooms.Structure;
+using static Wishnook.Content.Palette;
+
+namespace Wishnook.Content.Rooms.Outdoors;
+
+/// <summary>The house from the outside.</summary>
+static class Exterior
+{
+    const float Eaves = RoomPlan.Height + 0.35f;
+    const float Pitch = 28, Overhang = 0.45f;
+
+    static readonly Wall[] walls = Wall.Loop(
+        (-7, 5), (7, 5), (7, 8), (16, 8), (16, 0), (19, 0), (19, -9), (7, -9), (7, -5), (-7, -5), (-7, -7), (-15, -7), (-15, 0), (-13, 0),
+        (-13, 6), (-7, 6));
+
+    static readonly Tiling siding =
+        new(60, 0.32f, (_, row) => Cream.Lighter(0.25f * Scatter.Share(row))) { Seam = Wood, Gap = 0.02f, Grain = 1.2f };
+
+    public static void Build(Shapes s)
+    {
+        s.Detail = 0.3f;
+        foreach (var wall in walls)
+        {
+            s.Group(face => Dress(face, wall)).At(wall.Site);
+            s.Box(0.23f, Eaves, 0.23f, Ivory, 0).On(wall.From.X, 0, wall.From.Z);
+        }
+
+        foreach (var room in FloorPlan.Rooms.Where(room => room != GardenPlan.Room))
+            s.Group(roof => Roof(roof, room.Area.Size)).At(room.Center with { Y = Eaves });
+        s.Box(0.9f, 2, 0.9f, Plants.Terracotta, 0.08f).On(-4.5f, 4.6f, -1.6f);
+        s.Box(1.1f, 0.2f, 1.1f, Ivory, 0.06f).On(-4.5f, 6.55f, -1.6f);
+    }
+
+    static void Dress(Shapes s, Wall wall)
+    {
+        wall.AddCore(s);
+        s.Add(siding.Cover(wall.Band(0, Eaves), wall.Holes));
+        wall.AddRail(s, -0.02f, 0.3f, 0.04f, Mint);
+        foreach (var hole in wall.Holes)
+        {
+            Joinery.Frame(s, hole, Ivory);
+            if (hole.Y > 0)
+                Joinery.Shutters(s, hole, Mint);
+        }
+    }
+
+    // The ridge runs along X.
+    static void Roof(Shapes s, Vector2 size)
+    {
+        var (run, length) = (size.Y / 2 + Overhang, size.X + 2 * Overhang);
+        var rise = size.Y / 2 * MathF.Tan(Pitch * Num.ToRadians);
+        var slope = run / MathF.Cos(Pitch * Num.ToRadians);
+        s.Extrude(Outline.Of((-size.Y / 2 - Wall.Depth, 0), (size.Y / 2 + Wall.Depth, 0), (0, rise)), size.X + 2 * Wall.Depth, Cream, 0).Turn(90);
+        s.Group(side =>
+        {
+            side.Box(length, 0.16f, slope, Ivory, 0).At(0, 0, slope / 2);
+            var tiles = new Tiling(60, 0.5f, (_, row) => Coral.Lighter(row % 2 * 0.1f)) { Seam = Coral.Darker(0.25f), Gap = 0.06f, Grain = 4 };
+            tiles.Lay(side, new(0, 0, length, slope)).At(-length / 2, 0.1f, 0);
+        }).Turn(pitch: Pitch).At(0, rise + 0.1f, 0).MirrorZ();
+    }
+}
