@@ -26,7 +26,7 @@ static class Bathroom
         s.Put(t => Cabinets.Table(t, 0.3f, StoolHeight, Coral), Shampoo.Position.X, Shampoo.Position.Z);
         s.Put(BathFittings.WashingMachine, -10.3f, 0.55f);
         s.Put(BathFittings.Hamper, -9.5f, 0.52f);
-        s.Put(p => Plants.Tall(p, Ivory), -7.7f, 0.7f).Scale(0.8f);
+        s.Put(p => PotPlants.Tall(p, Ivory), -7.7f, 0.7f).Scale(0.8f);
         s.Put(b => Cabinets.Shelves(b, 1, 3, Ivory, Mint, StockShelf), -7.38f, 4.2f, West);
         Rugs.Round(s, [(0.3f, Coral.Lighter(0.35f)), (0.4f, Ivory), (0.5f, Coral)], stretch: 0.8f).At(-11.3f, 0, 3.75f);
         Rugs.Striped(s, 1.1f, 0.6f, Mint, Ivory).At(-8.3f, 0, 4.8f);
@@ -50,7 +50,7 @@ static class Bathroom
         {
             shelf.Put(b => Trinkets.Bottle(b, Lilac), -0.35f, 0);
             shelf.Put(j => Trinkets.Jar(j, Coral), -0.15f, 0);
-            shelf.Put(p => Plants.Sprouts(p, Butter), 0.25f, 0);
+            shelf.Put(p => PotPlants.Sprouts(p, Butter), 0.25f, 0);
         }), Room, North, -10.3f, 1.7f);
         s.Hang(p => WallArt.Picture(p, 0.8f, 0.55f, Ivory, m => Motifs.Fish(m, Butter)), Room, West, 4.2f, 2.25f);
         s.Put(BathFittings.Duck, -7.38f, 4.3f, -70, 1.5f).Scale(1.4f);

@@ -42,7 +42,7 @@ static class Garden
         s.Put(c => Seating.Chair(c, Sky), -5.5f, -6.3f, 95);
         s.Put(c => Seating.Chair(c, Butter), -3.7f, -6.3f, -95);
         s.Put(m => Trinkets.Mug(m, Coral), -4.85f, -6.55f, y: 0.7f).Repeat(2, 0.5f, 0, 0.1f);
-        s.Put(p => Plants.Tall(p, Plants.Terracotta), 0.2f, -5.6f).Scale(0.8f).Repeat(2, 2.8f, 0, 0);
+        s.Put(p => PotPlants.Tall(p, PotPlants.Terracotta), 0.2f, -5.6f).Scale(0.8f).Repeat(2, 2.8f, 0, 0);
         s.Put(b => Greenery.FlowerBed(b, 1.9f, 1), 4.7f, -5.45f, South);
         s.Put(Patio.WateringCan, 6.2f, -5.6f, 200);
         s.Hang(l => Patio.StringLights(l, 4.4f), Room, South, -4.4f, 3.15f).Repeat(3, 4.4f, 0, 0);

@@ -46,7 +46,7 @@ static class Gym
         s.Put(b => GymKit.Ball(b, 0.42f, Lilac), 18.3f, -8.3f);
         s.Put(b => GymKit.Ball(b, 0.26f, Butter), 18.5f, -7.5f);
         s.Put(GymKit.Mats, 8.1f, -0.65f);
-        s.Put(p => Plants.Tall(p, Butter), 18.35f, -0.6f).Scale(0.75f);
+        s.Put(p => PotPlants.Tall(p, Butter), 18.35f, -0.6f).Scale(0.75f);
         s.Put(GymKit.Cone, 12.2f, -8.45f, 20).Repeat(3, 1.1f, 0, 0);
     }
 

@@ -34,14 +34,14 @@ static class LivingRoom
         s.Put(Lamps.Standing, -2.7f, 4.35f);
         s.Put(b => Cabinets.Sideboard(b, 2, SideboardHeight, Wood, Cream), 2.6f, 4.53f, South);
         s.Put(b => Trinkets.Books(b, 5, 2), 3.48f, 4.5f, South, SideboardHeight);
-        s.Put(p => Plants.Tall(p, Plants.Terracotta), 1.2f, 4.35f).Scale(0.85f);
+        s.Put(p => PotPlants.Tall(p, PotPlants.Terracotta), 1.2f, 4.35f).Scale(0.85f);
         s.Hang(p => WallArt.Picture(p, 0.55f, 0.7f, Ivory, m => Motifs.Cat(m, Sky)), Room, South, -1.65f, 2);
         s.Hang(p => WallArt.Picture(p, 0.9f, 0.66f, Sky.Lighter(0.5f), Motifs.Hills), Room, South, -0.7f, 2.15f);
         s.Hang(p => WallArt.Picture(p, 0.5f, 0.55f, Ivory, m => Motifs.Paw(m, Lilac)), Room, South, 0.25f, 1.95f);
         s.Hang(b => WallArt.Bunting(b, 2.4f), Room, South, 5.4f, 2.9f);
         s.Put(b => Cabinets.Shelves(b, 1.2f, 4, Wood, Mint, StockBookcase), -6.1f, 4.62f, South);
-        s.Put(p => Plants.Sprouts(p, Butter), -6.3f, 4.62f, y: 1.96f);
-        s.Put(p => Plants.Cactus(p, Sky), -3.6f, 4.84f, y: 1.22f).Scale(0.8f);
+        s.Put(p => PotPlants.Sprouts(p, Butter), -6.3f, 4.62f, y: 1.96f);
+        s.Put(p => PotPlants.Cactus(p, Sky), -3.6f, 4.84f, y: 1.22f).Scale(0.8f);
     }
 
     static void StockBookcase(Shapes s, int shelf)
@@ -73,7 +73,7 @@ static class LivingRoom
         Rugs.Round(s, [(0.95f, Butter.Lighter(0.45f)), (1.05f, Ivory), (1.15f, Coral)]).At(-3.6f, 0, -2.3f);
         s.Put(t => Cabinets.Table(t, 0.66f, TableHeight, Ivory), -3.6f, -2.3f);
         s.Put(Trinkets.FruitBowl, -3.8f, -2.58f, y: TableHeight);
-        s.Put(p => Plants.Posy(p, Lilac), -3.35f, -2.58f, y: TableHeight);
+        s.Put(p => PotPlants.Posy(p, Lilac), -3.35f, -2.58f, y: TableHeight);
         s.Put(c => Seating.Chair(c, Mint), -4.45f, -2.6f, 70);
         s.Put(c => Seating.Chair(c, Sky), -2.75f, -2.5f, -75);
     }
@@ -87,14 +87,14 @@ static class LivingRoom
 
         s.Put(b => Seating.Bench(b, 0.6f, BenchHeight, Coral), 4.95f, -4.52f);
         Rugs.Striped(s, 1.4f, 0.8f, Leaf, Ivory).At(1.6f, 0, -4.3f);
-        s.Put(p => Plants.Sprouts(p, Coral), 4.1f, -4.84f, y: 1.22f).Scale(0.8f);
-        s.Put(p => Plants.Tall(p, Sky), 6.3f, -3.1f).Scale(0.8f);
+        s.Put(p => PotPlants.Sprouts(p, Coral), 4.1f, -4.84f, y: 1.22f).Scale(0.8f);
+        s.Put(p => PotPlants.Tall(p, Sky), 6.3f, -3.1f).Scale(0.8f);
         s.Hang(p => WallArt.Picture(p, 0.6f, 0.6f, Ivory, m => Motifs.Flat(m, Outline.Heart(0.65f), Coral)), Room, West, -4, 1.9f);
         s.Hang(w => Cabinets.WallShelf(w, 1.5f, shelf =>
         {
             shelf.Put(b => Trinkets.Books(b, 6, 5), -0.65f, 0);
             shelf.Put(t => Playthings.Teddy(t, Wood), 0.1f, 0);
-            shelf.Put(p => Plants.Sprouts(p, Lilac), 0.52f, 0);
+            shelf.Put(p => PotPlants.Sprouts(p, Lilac), 0.52f, 0);
         }), Room, West, 0, 1.95f);
     }
 

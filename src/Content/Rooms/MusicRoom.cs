@@ -28,7 +28,7 @@ static class MusicRoom
         s.Put(b => Cabinets.Sideboard(b, 2.9f, CabinetHeight, Wood, Lilac.Lighter(0.4f)), -10.4f, -0.48f, South);
         s.Put(b => Cabinets.Sideboard(b, 1.9f, CabinetHeight, Coral, Cream), BoomBox.Position.X, -6.52f);
         s.Put(b => Trinkets.Books(b, 4, 1), -11.48f, -6.52f, y: CabinetHeight);
-        s.Put(p => Plants.Cactus(p, Butter), -9.88f, -6.52f, y: CabinetHeight);
+        s.Put(p => PotPlants.Cactus(p, Butter), -9.88f, -6.52f, y: CabinetHeight);
         s.Put(Instruments.Piano, -7.55f, -4.3f, West);
         s.Put(p => Seating.Pouf(p, Coral), -8.4f, -4.3f).Scale(0.75f, 1.1f, 0.75f);
         s.Put(Instruments.Drums, -14, -6.15f, 55);
@@ -36,7 +36,7 @@ static class MusicRoom
         s.Put(Instruments.Speaker, -14.4f, -0.9f, 110);
         s.Put(b => Seating.Beanbag(b, Butter), -13.1f, -0.8f, 160);
         s.Put(Lamps.Standing, -7.55f, -6.5f);
-        s.Put(p => Plants.Tall(p, Lilac), -7.75f, -0.65f).Scale(0.8f);
+        s.Put(p => PotPlants.Tall(p, Lilac), -7.75f, -0.65f).Scale(0.8f);
     }
 
     static void Decorate(Shapes s)

@@ -68,6 +68,7 @@ sealed class ShadowPass(Gpu gpu, PosedMeshes meshes) : IDisposable
             return false;
         var fall = -toSun * (mesh.Bounds.Size.Y + 1);
         return view.Sees(mesh.Bounds.Including(new Bounds(mesh.Bounds.Min + fall, mesh.Bounds.Max + fall)))
+            && !view.IsWalledOff(mesh.Renderer.Entity, mesh.Bounds, margin: mesh.Bounds.Size.Y)
             && mesh.Bounds.Transformed(ToMap).Overlaps(new(Vector3.Zero, Vector3.One));
     }
 

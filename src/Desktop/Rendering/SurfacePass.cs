@@ -48,7 +48,7 @@ sealed class SurfacePass(Gpu gpu, PosedMeshes meshes, ShadowPass shadows) : IDis
         foreach (var chunk in mesh.Mesh.Chunks)
         {
             var bounds = mesh.BoundsOf(chunk);
-            if (view.Sees(bounds))
+            if (view.Sees(bounds) && !view.IsWalledOff(mesh.Renderer.Entity, bounds))
                 (mesh.IsTranslucent ? translucent : opaque).Add(new(index, chunk, Vector3.Distance(view.Eye, bounds.Center)));
         }
     }

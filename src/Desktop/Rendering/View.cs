@@ -7,12 +7,15 @@ readonly struct View
     const float ForegroundDepth = 0.05f;
 
     readonly Matrix4x4 toClip, foregroundToClip;
+    readonly Sightlines? sightlines;
 
     public View(Camera camera)
     {
         Camera = camera;
         Eye = camera.Entity.Position;
         Rotation = camera.Entity.Rotation;
+        sightlines = Sightlines.Current;
+        sightlines?.LookFrom(Eye);
         var height = MathF.Tan(camera.FieldOfView / 2 * Num.ToRadians);
         Spread = new(height * camera.ViewSize.X / camera.ViewSize.Y, IsUpsideDown ? -height : height);
         var (near, far) = (camera.Near, camera.Far);
@@ -37,6 +40,10 @@ readonly struct View
 
     /// <summary>From the world into clip space, for what this entity shows.</summary>
     public Matrix4x4 ToClip(Entity entity) => Camera.IsInForeground(entity) ? foregroundToClip : toClip;
+
+    /// <summary>What is in the foreground shows even when it reaches into the next room.</summary>
+    public bool IsWalledOff(Entity entity, Bounds bounds, float margin = 0) =>
+        sightlines is not null && sightlines.Hides(bounds, margin) && !Camera.IsInForeground(entity);
 
     public bool Sees(Bounds bounds)
     {

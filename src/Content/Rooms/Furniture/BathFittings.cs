@@ -47,7 +47,7 @@ static class BathFittings
     {
         s.Egg(0.09f, 0.07f, 0.115f, Butter).At(0, 0.065f, 0);
         s.Ball(0.062f, Butter).At(0, 0.165f, 0.05f);
-        s.Egg(0.035f, 0.014f, 0.035f, Plants.Terracotta).At(0, 0.155f, 0.115f);
+        s.Egg(0.035f, 0.014f, 0.035f, PotPlants.Terracotta).At(0, 0.155f, 0.115f);
         s.Ball(0.011f, Ink).At(0.034f, 0.185f, 0.096f).MirrorX();
         s.Rod(new(0, 0.08f, -0.07f), new(0, 0.13f, -0.125f), 0.04f, Butter, 0.012f);
     }

@@ -52,8 +52,8 @@ static class GymKit
 
     public static void Cone(Shapes s)
     {
-        s.Box(0.26f, 0.03f, 0.26f, Plants.Terracotta).On(0, 0, 0);
-        s.Cone(0.1f, 0.025f, 0.32f, Plants.Terracotta, 0).On(0, 0.02f, 0);
+        s.Box(0.26f, 0.03f, 0.26f, PotPlants.Terracotta).On(0, 0, 0);
+        s.Cone(0.1f, 0.025f, 0.32f, PotPlants.Terracotta, 0).On(0, 0.02f, 0);
         s.Cone(0.074f, 0.057f, 0.07f, Ivory, 0).On(0, 0.15f, 0);
     }
 

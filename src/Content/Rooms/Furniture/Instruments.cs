@@ -21,7 +21,7 @@ static class Instruments
             Motifs.Note(sheet, Plum);
         }).Scale(0.3f, 0.3f, 1).Turn(pitch: -8).At(0, 1, 0.11f);
         s.Egg(0.035f, 0.015f, 0.08f, Butter).At(-0.12f, 0.06f, 0.09f).Repeat(3, 0.12f, 0, 0);
-        s.Put(vase => Plants.Posy(vase, Butter), 0.55f, -0.15f, y: 1.25f);
+        s.Put(vase => PotPlants.Posy(vase, Butter), 0.55f, -0.15f, y: 1.25f);
         s.Put(books => Trinkets.Stack(books, 2, 4), -0.5f, -0.15f, y: 1.25f);
     }
 

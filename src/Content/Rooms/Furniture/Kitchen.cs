@@ -52,7 +52,7 @@ static class Kitchen
         }).Scale(0.3f, 0.3f, 1).Turn(roll: 7).At(-0.08f, 0.92f, 0.417f);
         s.Extrude(Outline.Star(0.06f), 0.03f, Butter, 0).At(-0.16f, 1.6f, 0.415f);
         s.Extrude(Outline.Heart(0.1f), 0.03f, Mint, 0).At(0.02f, 1.5f, 0.415f);
-        s.Put(plant => Plants.Sprouts(plant, Ivory), 0, 0, y: 1.92f);
+        s.Put(plant => PotPlants.Sprouts(plant, Ivory), 0, 0, y: 1.92f);
     }
 
     public static void Pan(Shapes s, Color color)

@@ -32,7 +32,7 @@ static class Motifs
     public static void Hills(Shapes s)
     {
         Dot(s, 0.13f, Butter, -0.3f, 0.22f);
-        Flat(s, Outline.Arch(0.8f, 0.52f), Plants.DeepGreen, 0.22f, -0.5f);
+        Flat(s, Outline.Arch(0.8f, 0.52f), PotPlants.DeepGreen, 0.22f, -0.5f);
         Flat(s, Outline.Arch(0.76f, 0.39f), Leaf, -0.24f, -0.5f, 1);
     }
 

@@ -28,7 +28,7 @@ static class Exterior
 
         foreach (var room in FloorPlan.Rooms.Where(room => room != GardenPlan.Room))
             s.Group(roof => Roof(roof, room.Area.Size)).At(room.Center with { Y = Eaves });
-        s.Box(0.9f, 2, 0.9f, Plants.Terracotta, 0.08f).On(-4.5f, 4.6f, -1.6f);
+        s.Box(0.9f, 2, 0.9f, PotPlants.Terracotta, 0.08f).On(-4.5f, 4.6f, -1.6f);
         s.Box(1.1f, 0.2f, 1.1f, Ivory, 0.06f).On(-4.5f, 6.55f, -1.6f);
     }
 

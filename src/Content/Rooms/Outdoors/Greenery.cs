@@ -28,7 +28,7 @@ static class Greenery
     {
         s.Cylinder(0.22f, 1, DarkWood, 0).On(0, 0, 0);
         for (var i = 0; i < 3; i++)
-            s.Cone(1.5f - i * 0.35f, 0.1f, 1.9f, Plants.DeepGreen, 0).Fade(Leaf).On(0, 0.8f + i * 1.05f, 0);
+            s.Cone(1.5f - i * 0.35f, 0.1f, 1.9f, PotPlants.DeepGreen, 0).Fade(Leaf).On(0, 0.8f + i * 1.05f, 0);
     }
 
     public static void Bush(Shapes s, Color? blossom = null)
@@ -51,7 +51,7 @@ static class Greenery
         {
             var (x, z) = ((i + 0.5f) * (width - 0.2f) / count + 0.1f - width / 2, i % 2 * 0.2f - 0.1f);
             var color = (Color[])[Coral, Butter, Lilac, Ivory];
-            s.Put(f => Plants.Flower(f, color[(i + seed) % 4]), x, z, Scatter.Between(-30, 30, i, seed), 0.2f).Scale(1.4f - i % 2 * 0.4f);
+            s.Put(f => PotPlants.Flower(f, color[(i + seed) % 4]), x, z, Scatter.Between(-30, 30, i, seed), 0.2f).Scale(1.4f - i % 2 * 0.4f);
             s.Put(Tuft, x, -z, i * 50, 0.2f);
         }
     }
@@ -79,5 +79,5 @@ static class Greenery
         s.Collider(0.5f, top, 0.5f).On(0, 0, 0);
     }
 
-    static Shape Clump(Shapes s, float radius, Color color) => s.Ball(radius, Color.Blend(color, Plants.DeepGreen, 0.6f)).Fade(color.Lighter(0.12f));
+    static Shape Clump(Shapes s, float radius, Color color) => s.Ball(radius, Color.Blend(color, PotPlants.DeepGreen, 0.6f)).Fade(color.Lighter(0.12f));
 }

@@ -3,7 +3,7 @@ using static Wishnook.Content.Palette;
 
 namespace Wishnook.Content.Rooms.Furniture;
 
-static class Plants
+static class PotPlants
 {
     public static readonly Color DeepGreen = Color.Hex(0x4fa463);
     public static readonly Color Terracotta = Color.Hex(0xdd8458);
