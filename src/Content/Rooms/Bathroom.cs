@@ -11,9 +11,9 @@ static class Bathroom
     public static readonly Model Model = new(Room.Name, s =>
     {
         s.Detail = 0.8f;
-        var floor = Tiling.Checks(Color.White, Sky.Lighter(0.4f), 0.5f, seam: Sky.Lighter(0.15f));
+        var floor = Tiling.Checks(Cream.Lighter(0.5f), Sky.Lighter(0.35f), 0.5f, seam: Sky);
         var tiles = new Tiling(0.35f, 0.35f, (x, y) => Sky.Lighter(Scatter.Between(0, 0.25f, x, y))) { Seam = Ivory, Gap = 0.02f };
-        var paper = Tiling.Stripes(Sky.Lighter(0.78f), Sky.Lighter(0.66f));
+        var paper = Tiling.Stripes(Sky.Lighter(0.8f), Sky.Lighter(0.62f));
         new Interior(Room, floor, tiles, paper, Butter) { Frieze = (Outline.Circle(0.06f, 12), Sky) }.Build(s);
         Furnish(s);
         Decorate(s);
@@ -23,7 +23,7 @@ static class Bathroom
     static void Furnish(Shapes s)
     {
         s.Put(BathFittings.Washstand, -8.3f, 5.53f, South);
-        s.Put(t => Cabinets.Table(t, 0.3f, StoolHeight, Coral), Shampoo.Position.X, Shampoo.Position.Z);
+        s.PutUnder(t => Cabinets.Table(t, 0.3f, StoolHeight, Coral), BathroomPlan.Shampoo);
         s.Put(BathFittings.WashingMachine, -10.3f, 0.55f);
         s.Put(BathFittings.Hamper, -9.5f, 0.52f);
         s.Put(p => PotPlants.Tall(p, Ivory), -7.7f, 0.7f).Scale(0.8f);
@@ -57,6 +57,7 @@ static class Bathroom
         s.Put(BathFittings.Duck, -11.7f, 5.84f, 130, 1.22f).Scale(0.75f).Repeat(3, 0.25f, 0, 0);
         s.Hang(BathFittings.Bubbles, Room, East, 5.2f, 1.55f);
         s.Hang(BathFittings.Bubbles, Room, East, 1.1f, 1.5f);
+        s.Hang(f => Motifs.Fish(f, Coral.Lighter(0.2f)), Room, East, 0.6f, 1.4f).Scale(0.6f, 0.6f, 1).Repeat(2, 0, 0.75f, 4.15f);
         s.Hang(BathFittings.Bubbles, Room, North, -11.9f, 1.6f);
     }
 }

@@ -36,7 +36,7 @@ static class Garden
 
     static void Terrace(Shapes s)
     {
-        s.Put(b => Seating.Bench(b, 1.4f, TableHeight, Butter), SwimToys[1].Position.X, SwimToys[1].Position.Z);
+        s.PutUnder(b => Seating.Bench(b, 1.4f, TableHeight, Butter), SwimToys[1]);
         s.Put(t => Cabinets.Table(t, 0.55f, 0.7f, Ivory), -4.6f, -6.4f);
         s.Put(Patio.Parasol, -4.6f, -6.4f);
         s.Put(c => Seating.Chair(c, Sky), -5.5f, -6.3f, 95);
@@ -47,11 +47,16 @@ static class Garden
         s.Put(Patio.WateringCan, 6.2f, -5.6f, 200);
         s.Hang(l => Patio.StringLights(l, 4.4f), Room, South, -4.4f, 3.15f).Repeat(3, 4.4f, 0, 0);
         s.Hang(Patio.LifeRing, Room, South, -1.3f, 1.7f);
-        s.Hang(Lamps.Sconce, Room, West, -7, 2);
-        s.Put(Greenery.Stump, Cup.Position.X, Cup.Position.Z);
-        s.Put(Greenery.Stump, Cork.Position.X, Cork.Position.Z);
+        s.Hang(l => Patio.StringLights(l, 3.6f), Room, West, -7, 3.15f);
+        s.Hang(w => Cabinets.WallShelf(w, 1.5f, shelf =>
+        {
+            for (var i = 0; i < 3; i++)
+                shelf.Put(p => PotPlants.Sprouts(p, Scatter.Bright(i)), i * 0.5f - 0.5f, 0);
+        }), Room, West, -7, 1.5f);
+        s.PutUnder(Greenery.Stump, GardenPlan.Cup);
+        s.PutUnder(Greenery.Stump, GardenPlan.Cork);
         for (var i = 0; i < 7; i++)
-            s.Cylinder(0.36f, 0.05f, Cream.Darker(0.04f * (i % 3)), 0.02f).Scale(1.2f, 1, 0.9f).Turn(i * 25).At(1.6f + 0.3f * MathF.Sin(i), -0.012f, -8.1f - i * 1.1f);
+            s.Put(SteppingStone, 1.6f + 0.3f * MathF.Sin(i), -8.1f - i * 1.1f, i * 25);
     }
 
     static void Plant(Shapes s)
@@ -67,7 +72,7 @@ static class Garden
         s.Put(Greenery.Toadstool, -3.9f, -17.9f).Scale(1.3f);
         s.Put(Greenery.Toadstool, -3.55f, -18.1f, 40).Scale(0.85f);
         s.Put(Greenery.Toadstool, -5.55f, -8, 10);
-        for (var i = 0; i < 110; i++)
+        for (var i = 0; i < 150; i++)
         {
             var at = new Vector2(Scatter.Between(-6.7f, 6.7f, i, 11), Scatter.Between(-18.7f, deck.Y - 0.2f, 13, i));
             if (SwimmingPool.Surround.Contains(at) || Math.Abs(at.X - 1.6f) < 0.8f)
@@ -78,6 +83,9 @@ static class Garden
                 s.Put(Daisy, at.X, at.Y, i * 40);
         }
     }
+
+    static void SteppingStone(Shapes s) =>
+        Rugs.Round(s, [(0.28f, Cream), (0.33f, Cream.Darker(0.08f)), (0.36f, PotPlants.DeepGreen.Lighter(0.15f))], stretch: 0.18f);
 
     static void Daisy(Shapes s) => s.Group(flat =>
     {

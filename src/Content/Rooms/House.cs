@@ -6,7 +6,7 @@ namespace Wishnook.Content.Rooms;
 public sealed class House
 {
     static readonly Model[] scenery =
-        [LivingRoom.Model, Bathroom.Model, Playroom.Model, MusicRoom.Model, Gym.Model, Garden.Model, Countryside.Near, Countryside.Far];
+        [LivingRoom.Model, Bathroom.Model, Playroom.Model, MusicRoom.Model, Gym.Model, Garden.Model, Exterior.Model, Countryside.Model];
 
     readonly Dictionary<RoomPlan, Entity> rooms = FloorPlan.Rooms.ToDictionary(room => room, room => new Entity(room.Name));
 
@@ -26,7 +26,7 @@ public sealed class House
             model.AddUnder(root);
         SwimmingPool.KeepPathsOut(root);
         root.Add(Sightlines());
-        root.Add(new Atmosphere());
+        root.Add(new Atmosphere { Bounce = Color.Hex(0x88858a) });
         return new();
     }
 

@@ -14,7 +14,7 @@ static class LivingRoom
         var floor = Tiling.Planks(Wood.Lighter(0.14f), Wood.Darker(0.05f));
         var kitchen = new Rect(Room.West, Room.South, 7.5f, 1.5f);
         new Interior(Room, floor, Tiling.Boards(Mint), Tiling.Stripes(Cream, Cream.Lighter(0.3f)), Coral) { FloorHoles = [kitchen] }.Build(s);
-        Tiling.Checks(Ivory, Mint.Lighter(0.25f), 0.5f).Lay(s, kitchen);
+        Tiling.Checks(Cream.Lighter(0.3f), Mint.Lighter(0.1f), 0.5f).Lay(s, kitchen);
         Lounge(s);
         Cooking(s);
         Corners(s);
@@ -27,7 +27,8 @@ static class LivingRoom
 
     static void Lounge(Shapes s)
     {
-        Rugs.Round(s, [(1.05f, Ivory), (1.25f, Butter), (1.85f, Sky), (1.95f, Ivory)], stretch: 0.9f).At(-0.7f, 0, 1.55f);
+        Rugs.Round(s, [(1.05f, Cream), (1.25f, Butter), (1.85f, Sky), (1.95f, Cream)], stretch: 0.9f).At(-0.7f, 0, 1.55f);
+        s.Stencil(m => Motifs.Paw(m, Color.Blend(Cream, Coral, 0.3f)), -0.7f, 1.55f, 1.7f);
         s.Put(sofa => Seating.Sofa(sofa, Coral, 2, 1.2f), -0.7f, 4.25f, South);
         s.Group(c => Seating.Cushion(c, Butter, Outline.Star(0.12f).Rounded(0.02f, 2))).Turn(150, -15).At(-1.72f, 0.8f, 4.35f);
         s.Group(c => Seating.Cushion(c, Mint, Outline.Heart(0.22f))).Turn(210, -15).At(0.32f, 0.8f, 4.35f);
@@ -86,6 +87,7 @@ static class LivingRoom
         s.Hang(Lamps.Sconce, Room, East, -0.7f, 2.2f).Repeat(2, 0, 0, 1.4f);
 
         s.Put(b => Seating.Bench(b, 0.6f, BenchHeight, Coral), 4.95f, -4.52f);
+        Rugs.Round(s, [(0.45f, Coral.Lighter(0.25f)), (0.6f, Cream), (0.95f, Mint), (1.1f, Cream), (1.25f, Lilac)]).At(4.1f, 0, 0);
         Rugs.Striped(s, 1.4f, 0.8f, Leaf, Ivory).At(1.6f, 0, -4.3f);
         s.Put(p => PotPlants.Sprouts(p, Coral), 4.1f, -4.84f, y: 1.22f).Scale(0.8f);
         s.Put(p => PotPlants.Tall(p, Sky), 6.3f, -3.1f).Scale(0.8f);

@@ -26,7 +26,7 @@ static class MusicRoom
         Rugs.Round(s, [(0.08f, Ivory), (0.45f, Coral), (0.52f, Ivory), (0.85f, Lilac), (0.9f, Ivory), (1.25f, Lilac), (1.38f, Butter)])
             .At(DanceFloor.Position);
         s.Put(b => Cabinets.Sideboard(b, 2.9f, CabinetHeight, Wood, Lilac.Lighter(0.4f)), -10.4f, -0.48f, South);
-        s.Put(b => Cabinets.Sideboard(b, 1.9f, CabinetHeight, Coral, Cream), BoomBox.Position.X, -6.52f);
+        s.Put(b => Cabinets.Sideboard(b, 1.9f, CabinetHeight, Coral, Cream), MusicRoomPlan.BoomBox.Position.X, -6.52f);
         s.Put(b => Trinkets.Books(b, 4, 1), -11.48f, -6.52f, y: CabinetHeight);
         s.Put(p => PotPlants.Cactus(p, Butter), -9.88f, -6.52f, y: CabinetHeight);
         s.Put(Instruments.Piano, -7.55f, -4.3f, West);
@@ -34,7 +34,7 @@ static class MusicRoom
         s.Put(Instruments.Drums, -14, -6.15f, 55);
         s.Put(Instruments.Speaker, -12.4f, -6.55f, 10);
         s.Put(Instruments.Speaker, -14.4f, -0.9f, 110);
-        s.Put(b => Seating.Beanbag(b, Butter), -13.1f, -0.8f, 160);
+        s.Put(b => Seating.Sofa(b, Butter, 1, 0.75f), -13.1f, -0.7f, 170).Scale(0.8f);
         s.Put(Lamps.Standing, -7.55f, -6.5f);
         s.Put(p => PotPlants.Tall(p, Lilac), -7.75f, -0.65f).Scale(0.8f);
     }

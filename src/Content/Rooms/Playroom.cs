@@ -28,7 +28,7 @@ static class Playroom
     {
         s.Group(GiantBlocks).At(Gap);
         s.Put(Playthings.Tent, 13.05f, 7, 195);
-        s.Put(t => Cabinets.Table(t, 0.45f, TableHeight, Mint), LaserPointer.Position.X, LaserPointer.Position.Z);
+        s.PutUnder(t => Cabinets.Table(t, 0.45f, TableHeight, Mint), PlayroomPlan.LaserPointer);
         s.Put(b => Cabinets.Shelves(b, 1.6f, 3, Ivory, Sky, StockShelf), 7.38f, 5.6f, East);
         s.Put(t => Playthings.Teddy(t, Lilac), 7.4f, 5.9f, East, 1.5f).Scale(1.4f);
         s.Put(Playthings.Easel, 7.85f, 0.75f, 45);
@@ -71,7 +71,9 @@ static class Playroom
     {
         s.Hang(Motifs.Rainbow, Room, North, 12, 1.95f).Scale(2.6f, 2.6f, 1);
         s.Hang(Motifs.Cloud, Room, North, 9.4f, 2.2f).Repeat(2, 5.1f, -0.2f, 0);
-        s.Hang(Motifs.Cloud, Room, West, 6.8f, 2.1f).Repeat(2, 0, -0.4f, -1.5f);
+        s.Hang(Motifs.Cloud, Room, West, 7.1f, 2.3f).Repeat(2, 0, -0.6f, -2.2f);
+        s.Hang(Playthings.Kite, Room, West, 5.9f, 2.3f);
+        s.Hang(p => WallArt.Picture(p, 0.6f, 0.6f, Mint, m => Motifs.Paw(m, Ivory)), Room, West, 1.15f, 1.75f);
         s.Hang(b => WallArt.Bunting(b, 3.3f), Room, South, 14.1f, 2.7f);
         s.Hang(b => WallArt.Bunting(b, 4.4f), Room, East, 5.4f, 2.75f);
         s.Hang(p => WallArt.Picture(p, 0.55f, 0.65f, Ivory, m => Motifs.Cat(m, Mint)), Room, South, 8, 2.15f);

@@ -100,6 +100,7 @@ sealed class SurfacePass(Gpu gpu, PosedMeshes meshes, ShadowPass shadows) : IDis
         shader.Set("toSun", atmosphere.ToSun);
         shader.Set("sun", atmosphere.Sun);
         shader.Set("ambientAbove", atmosphere.AmbientAbove);
+        shader.Set("bounce", atmosphere.Bounce);
         shader.Set("ambientBelow", atmosphere.AmbientBelow);
         shader.Set("horizon", atmosphere.Horizon);
         shader.Set("hazeRange", new Vector2(atmosphere.HazeStart, atmosphere.HazeEnd));

@@ -11,6 +11,10 @@ public sealed class Atmosphere : Component
     public Color Sun { get; set; } = Color.Hex(0xfff0d4);
     public Color AmbientAbove { get; set; } = Color.Hex(0xdde4f6);
     public Color AmbientBelow { get; set; } = Color.Hex(0xf0d2b8);
+
+    /// <summary>Sunlight that pale walls and floors throw back, onto whatever faces away from the sun.</summary>
+    public Color Bounce { get; set; } = Color.Black;
+
     public Color Zenith { get; set; } = Color.Hex(0x6fb3e8);
     public Color Horizon { get; set; } = Color.Hex(0xe2f2f7);
 

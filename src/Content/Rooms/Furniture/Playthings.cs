@@ -71,6 +71,14 @@ static class Playthings
         }
     }
 
+    public static void Kite(Shapes s)
+    {
+        for (var i = 0; i < 4; i++)
+            s.Extrude(Outline.Of((0, 0), (i % 2 == 0 ? 0.32f : -0.32f, 0), (0, i < 2 ? 0.3f : -0.52f)), 0.04f, Scatter.Bright(i), 0);
+        s.Tube([new(0, -0.5f, 0), new(0.1f, -0.72f, 0), new(0.32f, -0.8f, 0), new(0.5f, -1, 0)], 0.008f, DarkWood).At(0, 0, 0.01f);
+        s.Extrude(Outline.Star(0.07f, 4), 0, Coral).At(0.1f, -0.72f, 0.022f).Repeat(3, 0.2f, -0.12f, 0);
+    }
+
     public static void Easel(Shapes s)
     {
         s.Rod(new(0.36f, 0.02f, 0.2f), new(0.2f, 1.45f, -0.04f), 0.026f, Wood).MirrorX();

@@ -45,12 +45,6 @@ static class Seating
         s.Egg(0.045f, 0.02f, 0.045f, Ivory).At(0, 0.38f, 0);
     }
 
-    public static void Beanbag(Shapes s, Color color)
-    {
-        s.Egg(0.52f, 0.26f, 0.52f, color).At(0, 0.2f, 0).Solid();
-        s.Egg(0.43f, 0.42f, 0.26f, color).Turn(pitch: -18).At(0, 0.42f, -0.25f);
-    }
-
     public static void Bench(Shapes s, float width, float height, Color color)
     {
         s.Box(width, 0.08f, 0.48f, color, 0.035f).On(0, height - 0.08f, 0);

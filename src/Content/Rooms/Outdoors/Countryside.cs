@@ -7,8 +7,8 @@ namespace Wishnook.Content.Rooms.Outdoors;
 /// <summary>What is seen through the windows and over the fence.</summary>
 static class Countryside
 {
-    static readonly Rect meadow = new(-42, -48, 88, 88);
-    static readonly Color Blossom = Color.Hex(0xf7b5c4);
+    static readonly Rect meadow = new(-62, -68, 128, 128);
+    static readonly Color Blossom = Color.Hex(0xf7a8c0);
 
     /// <summary>Close by, and most of them in front of a window.</summary>
     static readonly Vector2[] trees =
@@ -17,34 +17,39 @@ static class Countryside
         new(15, -16), new(-12, -14), new(-10.5f, -22), new(-1.5f, -25), new(9.5f, -23), new(26, -11),
     ];
 
-    public static readonly Model Near = new("Grounds", s =>
+    public static readonly Model Model = new("Countryside", s =>
     {
-        Tiling.Plain(Leaf, 4).Lay(s, meadow, FloorPlan.Rooms.Select(room => room.Area));
-        s.Group(Exterior.Build);
-        s.Detail = 0.3f;
-        foreach (var (i, at) in trees.Index())
-            s.Put(tree => Greenery.Tree(tree, i % 4 == 1 ? Blossom : Leaf), at.X, at.Y, i * 70).Scale(Scatter.Between(0.95f, 1.3f, i));
+        Tiling.Plain(Leaf, 8).Lay(s, meadow, FloorPlan.Rooms.Select(room => room.Area));
+        Woods(s);
+        Horizon(s);
     }, Lighting.None);
 
-    public static readonly Model Far = new("Distance", s =>
+    static void Woods(Shapes s)
     {
+        s.Detail = 0.3f;
+        foreach (var (i, at) in trees.Index())
+            s.Put(tree => Greenery.Tree(tree, i % 4 == 1 ? Blossom : null), at.X, at.Y, i * 70).Scale(Scatter.Between(0.95f, 1.3f, i));
         s.Detail = 0.2f;
         for (var i = 0; i < 22; i++)
             s.Group(Greenery.Fir).Scale(Scatter.Between(0.9f, 1.5f, i, 2)).At(Ring(i * 16.4f, Scatter.Between(29, 37, i, 3)));
-        s.Detail = 0.1f;
+    }
+
+    static void Horizon(Shapes s)
+    {
+        s.Detail = 0.11f;
         for (var i = 0; i < 14; i++)
         {
-            var (width, height) = (Scatter.Between(17, 24, i, 4), Scatter.Between(5, 11, i, 5));
-            s.Egg(width, height, 17, Leaf).Fade(Leaf.Lighter(0.3f)).Turn(i * 26).At(Ring(i * 26, 55 + i % 2 * 4));
+            var (width, height) = (Scatter.Between(24, 30, i, 4), Scatter.Between(9, 12.5f, i, 5) + i % 2 * 2);
+            s.Egg(width, height, 22, Leaf).Fade(Leaf.Lighter(0.15f)).Turn(i * 26).At(Ring(i * 26, 56 + i % 2 * 12) with { Y = -6 });
         }
 
         s.Detail = 0.13f;
         for (var i = 0; i < 12; i++)
         {
-            var height = Scatter.Between(14, 22, i, 6) + i % 2 * 16;
+            var height = Scatter.Between(11, 17, i, 6) + i % 2 * 12;
             s.Group(Cloud).Glow().Scale(Scatter.Between(0.9f, 1.4f, i, 7)).Turn(i * 30).At(Ring(i * 30, 85 - i % 2 * 20) with { Y = height });
         }
-    }, Lighting.None);
+    }
 
     static Vector3 Ring(float degrees, float radius) => new Vector3(meadow.Center.X, 0, meadow.Center.Y) + Quaternion.Yaw(degrees) * Vector3.Forward * radius;
 

@@ -15,9 +15,11 @@ static class Exterior
         (-13, 6), (-7, 6));
 
     static readonly Tiling siding =
-        new(60, 0.32f, (_, row) => Cream.Lighter(0.25f * Scatter.Share(row))) { Seam = Wood, Gap = 0.02f, Grain = 1.2f };
+        new(Tiling.Endless, 0.32f, (_, row) => Cream.Lighter(0.25f * Scatter.Share(row))) { Seam = Wood, Gap = 0.02f, Grain = 1.6f };
 
-    public static void Build(Shapes s)
+    public static readonly Model Model = new("Outer walls", Build, Lighting.Scenery);
+
+    static void Build(Shapes s)
     {
         s.Detail = 0.3f;
         foreach (var wall in walls)
@@ -52,10 +54,16 @@ static class Exterior
         var rise = size.Y / 2 * MathF.Tan(Pitch * Num.ToRadians);
         var slope = run / MathF.Cos(Pitch * Num.ToRadians);
         s.Extrude(Outline.Of((-size.Y / 2 - Wall.Depth, 0), (size.Y / 2 + Wall.Depth, 0), (0, rise)), size.X + 2 * Wall.Depth, Cream, 0).Turn(90);
+        s.Group(vent =>
+        {
+            Motifs.Dot(vent, 0.48f, Ivory, coat: 2);
+            Motifs.Dot(vent, 0.38f, Mint, coat: 4);
+            vent.Group(paw => Motifs.Paw(paw, Ivory)).Scale(0.7f, 0.7f, 1).At(0, 0, 0.02f);
+        }).Turn(90).At(size.X / 2 + Wall.Depth, rise * 0.4f, 0).MirrorX();
         s.Group(side =>
         {
             side.Box(length, 0.16f, slope, Ivory, 0).At(0, 0, slope / 2);
-            var tiles = new Tiling(60, 0.5f, (_, row) => Coral.Lighter(row % 2 * 0.1f)) { Seam = Coral.Darker(0.25f), Gap = 0.06f, Grain = 4 };
+            var tiles = new Tiling(Tiling.Endless, 0.5f, (_, row) => Coral.Lighter(row % 2 * 0.1f)) { Seam = Coral.Darker(0.25f), Gap = 0.06f, Grain = 4 };
             tiles.Lay(side, new(0, 0, length, slope)).At(-length / 2, 0.1f, 0);
         }).Turn(pitch: Pitch).At(0, rise + 0.1f, 0).MirrorZ();
     }

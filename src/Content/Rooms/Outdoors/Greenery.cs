@@ -6,22 +6,23 @@ namespace Wishnook.Content.Rooms.Outdoors;
 
 static class Greenery
 {
+    const float Bough = 0.78f;
+
     /// <summary>About 4 m tall.</summary>
-    public static void Tree(Shapes s, Color leaves)
+    public static void Tree(Shapes s, Color? blossom = null)
     {
         s.Lathe(DarkWood, [(0, 0), (0.4f, 0), (0.25f, 0.3f), (0.19f, 1.1f), (0.22f, 2.2f), (0, 2.2f)]);
-        Clump(s, 1.15f, leaves).At(0, 3.1f, 0);
+        Clump(s, 1.15f, blossom).At(0, 3.1f, 0);
         for (var i = 0; i < 4; i++)
-            Clump(s, Scatter.Between(0.7f, 0.85f, i), leaves).At(Quaternion.Yaw(i * 90 + 20) * new Vector3(0, 2.45f + i % 2 * 0.2f, 0.8f));
+            Clump(s, Bough, blossom).At(BoughAt(i));
     }
 
     public static void AppleTree(Shapes s)
     {
-        Tree(s, Leaf);
+        Tree(s);
         s.Collider(0.5f, 2, 0.5f).On(0, 0, 0);
-        s.Ball(0.1f, Coral).At(0.55f, 2.1f, 1.42f).Around(4);
-        s.Ball(0.1f, Coral).At(0.2f, 2.85f, 1.5f).Around(4);
-        s.Ball(0.1f, Coral).At(0.8f, 3.45f, 0.75f).Around(3);
+        for (var i = 0; i < 12; i++)
+            s.Ball(0.1f, Coral).At(BoughAt(i % 4) + Quaternion.Euler(i / 4 * 38 - 35, i % 4 * 90 + i / 4 * 70 % 105 - 20, 0) * Vector3.Forward * Bough);
     }
 
     public static void Fir(Shapes s)
@@ -33,8 +34,8 @@ static class Greenery
 
     public static void Bush(Shapes s, Color? blossom = null)
     {
-        Clump(s, 0.5f, Leaf).At(0, 0.35f, 0).Solid();
-        Clump(s, 0.37f, Leaf).At(0.48f, 0.22f, 0.05f).MirrorX().Solid();
+        Clump(s, 0.5f).At(0, 0.35f, 0).Solid();
+        Clump(s, 0.37f).At(0.48f, 0.22f, 0.05f).MirrorX().Solid();
         for (var i = 0; i < 7 && blossom is { } color; i++)
         {
             var turn = Quaternion.Euler(-12 - i % 3 * 22, i * 24 - 72, 0);
@@ -58,9 +59,8 @@ static class Greenery
 
     public static void Tuft(Shapes s)
     {
-        s.Detail = 0.3f;
-        s.Extrude(Outline.Of((-0.025f, 0), (0.025f, 0), (0.03f, 0.1f), (0, 0.2f), (-0.03f, 0.1f)), 0, Leaf).Fade(Leaf.Lighter(0.25f))
-            .Turn(pitch: 25).At(0, 0, 0.01f).Around(3).MirrorZ();
+        s.Extrude(Outline.Of((-0.025f, 0), (0.025f, 0), (0.03f, 0.1f), (0, 0.2f), (-0.03f, 0.1f)), 0, Leaf).Fade(Leaf.Lighter(0.3f))
+            .Turn(pitch: -28).At(0, 0, -0.01f).Around(5);
     }
 
     public static void Toadstool(Shapes s)
@@ -79,5 +79,8 @@ static class Greenery
         s.Collider(0.5f, top, 0.5f).On(0, 0, 0);
     }
 
-    static Shape Clump(Shapes s, float radius, Color color) => s.Ball(radius, Color.Blend(color, PotPlants.DeepGreen, 0.6f)).Fade(color.Lighter(0.12f));
+    static Vector3 BoughAt(int index) => Quaternion.Yaw(index * 90 + 20) * new Vector3(0, 2.45f + index % 2 * 0.2f, 0.8f);
+
+    static Shape Clump(Shapes s, float radius, Color? color = null) =>
+        s.Ball(radius, color ?? PotPlants.DeepGreen.Lighter(0.08f)).Fade((color ?? Leaf).Lighter(0.2f));
 }

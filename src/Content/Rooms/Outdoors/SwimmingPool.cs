@@ -21,7 +21,7 @@ static class SwimmingPool
     public static void Build(Shapes s)
     {
         foreach (var ground in Tiling.Around(GardenPlan.Room.Area, [basin]))
-            s.Box(ground.Width, 1, ground.Height, Color.White, 0).At(ground.Center.X, -0.5f, ground.Center.Y).Hidden().Solid(Layers.Floor);
+            s.Ground(ground);
         s.Collider(basin.Width, 0.5f, basin.Height, Layers.Floor).At(water.Center with { Y = water.Min.Y - 0.25f });
         Tiling.Checks(Ivory, Cream, Paving, seam: Wood.Lighter(0.3f)).Lay(s, Surround, basin);
         tiles.Lay(s, basin).At(0, water.Min.Y, 0);

@@ -17,7 +17,7 @@ sealed record Interior(RoomPlan Room, Tiling Floor, Tiling Panelling, Tiling Pap
     {
         var area = Room.Area;
         Floor.Lay(s, area, FloorHoles);
-        s.Box(area.Width, 0.5f, area.Height, Color.White, 0).At(Room.Center with { Y = -0.25f }).Hidden().NoShadow().Solid(Layers.Floor);
+        s.Ground(area);
         s.Group(Ceiling).NoShadow();
         foreach (var wall in Wall.Of(Room))
             s.Group(w => Dress(w, wall)).At(wall.Site).NoShadow();

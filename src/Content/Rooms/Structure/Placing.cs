@@ -11,6 +11,21 @@ static class Placing
     public static Shape Put(this Shapes s, Action<Shapes> recipe, float x, float z, float yaw = 0, float y = 0) =>
         s.Group(recipe).Turn(yaw).At(x, y, z);
 
+    /// <summary>Stands a table or the like on the floor below an item's site.</summary>
+    public static Shape PutUnder(this Shapes s, Action<Shapes> recipe, Site item) => s.Put(recipe, item.Position.X, item.Position.Z, item.Yaw);
+
+    /// <summary>Lays a flat motif on the floor or on a rug, with its top towards <paramref name="yaw"/>.</summary>
+    public static Shape Stencil(this Shapes s, Action<Shapes> motif, float x, float z, float size, float yaw = 0) =>
+        s.Group(motif).Scale(size, size, 0.3f).Turn(yaw + 180, -90).At(x, 0.007f, z);
+
+    /// <summary>Solid ground with its top at y = 0, which shades the feet of what stands on it.</summary>
+    public static void Ground(this Shapes s, Rect area)
+    {
+        // The shading sits a little lower, or the seams between the planks would count as buried.
+        s.Box(area.Width, 1, area.Height, Color.White, 0).At(area.Center.X, -0.51f, area.Center.Y).Hidden();
+        s.Collider(area.Width, 1, area.Height, Layers.Floor).At(area.Center.X, -0.5f, area.Center.Y);
+    }
+
     /// <summary>Hangs something, whose back is at z = 0, on the wall that makes it face this way.</summary>
     /// <param name="along">The world's X on a north or south wall, else its Z.</param>
     public static Shape Hang(this Shapes s, Action<Shapes> recipe, RoomPlan room, float facing, float along, float y) => facing switch

@@ -4,6 +4,9 @@ namespace Wishnook.Content.Rooms.Structure;
 /// <param name="Tone">The colour of the tile in a column and row.</param>
 sealed record Tiling(float Width, float Length, Func<int, int, Color> Tone)
 {
+    /// <summary>A width or length that no wall or floor reaches.</summary>
+    public const float Endless = 100;
+
     const float SeamDepth = 0.004f;
 
     /// <summary>Shows in the gaps between the tiles; without it there are none.</summary>
@@ -16,15 +19,15 @@ sealed record Tiling(float Width, float Length, Func<int, int, Color> Tone)
 
     public float Grain { get; init; } = 0.3f;
 
-    public static Tiling Plain(Color color, float grain) => new(60, 60, (_, _) => color) { Grain = grain };
+    public static Tiling Plain(Color color, float grain) => new(Endless, Endless, (_, _) => color) { Grain = grain };
 
-    public static Tiling Stripes(Color a, Color b, float width = 0.35f) => new(width, 60, (x, _) => x % 2 == 0 ? a : b) { Grain = 0.4f };
+    public static Tiling Stripes(Color a, Color b, float width = 0.35f) => new(width, Endless, (x, _) => x % 2 == 0 ? a : b) { Grain = 0.4f };
 
     public static Tiling Checks(Color a, Color b, float size, Color? seam = null) =>
         new(size, size, (x, y) => (x + y) % 2 == 0 ? a : b) { Seam = seam };
 
     public static Tiling Boards(Color color, float width = 0.3f) =>
-        new(width, 60, (x, y) => color.Lighter(0.1f * Scatter.Share(x, y))) { Seam = color.Lighter(0.5f), Gap = 0.016f, Grain = 0.4f };
+        new(width, Endless, (x, y) => color.Lighter(0.1f * Scatter.Share(x, y))) { Seam = color.Lighter(0.5f), Gap = 0.016f, Grain = 0.4f };
 
     public static Tiling Planks(Color light, Color dark) =>
         new(0.3f, 2.4f, (x, y) => Color.Blend(light, dark, Scatter.Share(x, y))) { Seam = dark.Darker(0.22f), Stagger = 0.375f };
@@ -81,12 +84,15 @@ sealed record Tiling(float Width, float Length, Func<int, int, Color> Tone)
 
     IEnumerable<(Rect Tile, Color Color)> TilesOver(Rect patch)
     {
-        var gap = Seam is null ? 0 : Gap;
+        var gap = Seam is null ? Vector2.Zero : new(Width < Endless ? Gap : 0, Length < Endless ? Gap : 0);
         for (var column = (int)MathF.Floor(patch.X / Width); column * Width < patch.Max.X; column++)
         {
             var shift = column * Stagger * Length;
             for (var row = (int)MathF.Floor((patch.Y - shift) / Length); row * Length + shift < patch.Max.Y; row++)
-                yield return (new(column * Width + gap / 2, row * Length + shift + gap / 2, Width - gap, Length - gap), Tone(column, row));
+            {
+                var corner = new Vector2(column * Width, row * Length + shift);
+                yield return (Rect.Between(corner + gap / 2, corner + new Vector2(Width, Length) - gap / 2), Tone(column, row));
+            }
         }
     }
 }

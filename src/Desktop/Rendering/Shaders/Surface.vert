@@ -7,7 +7,7 @@ layout(location = 4) in vec2 uv;
 
 uniform mat4 toClip, toShadowMap;
 uniform vec3 eye, toSun;
-uniform vec4 sun, ambientAbove, ambientBelow, tint;
+uniform vec4 sun, ambientAbove, ambientBelow, bounce, tint;
 uniform vec2 hazeRange, pictureOffset;
 uniform vec4 traits; // unlit, translucent, casts a shadow, mirrored
 
@@ -43,7 +43,8 @@ void main()
     float range = distance(eye, world);
     float grazing = 1.0 - abs(dot(n, eye - world)) / range;
 
-    vec3 ambient = mix(linear(ambientBelow), linear(ambientAbove), n.y * 0.5 + 0.5) * mix(Occluded, vec3(1.0), baked.x) * AmbientStrength;
+    vec3 ambient = mix(linear(ambientBelow), linear(ambientAbove), n.y * 0.5 + 0.5) * AmbientStrength;
+    ambient = (ambient + linear(bounce) * clamp(0.58 - 0.85 * dot(n, toSun), 0.0, 1.2)) * mix(Occluded, vec3(1.0), baked.x);
     vec3 direct = linear(sun) * (max(dot(n, toSun) + SunWrap, 0.0) / (1.0 + SunWrap) * baked.y * SunStrength);
     float rim = grazing * grazing * grazing * baked.x * RimStrength * (1.0 - 0.8 * n.y * n.y);
 

@@ -9,6 +9,7 @@ sealed class Extruded(Outline outline, float thickness, float round) : Solid
         Bounds.Empty, (all, point) => all.Including(new Vector3(point, -thickness / 2)).Including(new Vector3(point, thickness / 2)));
 
     public override bool IsConvex => false;
+    public override float Girth => thickness == 0 ? 0 : base.Girth;
 
     public override float Distance(Vector3 point) => Both(outline.Distance(point.XY), Math.Abs(point.Z) - thickness / 2);
 

@@ -11,10 +11,11 @@ sealed class Oven
     public Oven(IReadOnlyList<PlacedSolid> solids, Lighting lighting)
     {
         this.lighting = lighting;
-        var opaque = solids.Where(solid => solid.Solid is not Surface && solid.Finish.Color.A == 1).ToList();
         var size = solids.Aggregate(new Bounds(), (all, solid) => all.Including(solid.Bounds)).Size.Length();
         reach = Math.Clamp(size * 0.12f, 0.02f, 0.4f);
         sunReach = Math.Clamp(size * 0.2f, 6, 14);
+        // A distance cannot tell a string from a wall, so slight things would leave smudges.
+        var opaque = solids.Where(solid => solid.Girth > reach / 10 && solid.Finish.Color.A == 1).ToList();
         occluders = new(opaque, reach);
         sunBlockers = lighting == Lighting.Scenery ? new([.. opaque.Where(solid => solid.Finish.BlocksSun)], reach) : null;
     }

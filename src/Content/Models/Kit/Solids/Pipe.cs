@@ -6,6 +6,7 @@ sealed class Pipe(Vector3[] path, float startRadius, float endRadius) : Solid
     readonly float widest = Math.Max(startRadius, endRadius);
 
     public override Bounds Bounds => path.Aggregate(Bounds.Empty, (all, point) => all.Including(point)).Grown(widest);
+    public override float Girth => 2 * widest;
 
     /// <summary>A smooth curve through all the points.</summary>
     public static Vector3[] Curve(Vector3[] points, int steps) => points.Length < 3 ? points :

@@ -18,6 +18,7 @@ sealed class PlacedSolid
     public Matrix4x4 Placement { get; }
     public Finish Finish { get; }
     public Bounds Bounds { get; }
+    public float Girth => Solid.Girth * smallestScale;
 
     public float Distance(Vector3 point) => Solid.Distance(Vector3.Transform(point, inverse)) * smallestScale;
 }

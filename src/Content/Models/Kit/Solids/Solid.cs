@@ -8,6 +8,9 @@ abstract class Solid
     /// <summary>Only a shape with hollows can shade itself.</summary>
     public virtual bool IsConvex => true;
 
+    /// <summary>How broad an obstacle it is to the light: by default, its second longest side.</summary>
+    public virtual float Girth => new[] { Bounds.Size.X, Bounds.Size.Y, Bounds.Size.Z }.Order().ElementAt(1);
+
     /// <summary>To its surface, negative inside.</summary>
     public abstract float Distance(Vector3 point);
 

@@ -4,6 +4,7 @@ namespace Wishnook.Content.Models.Kit.Solids;
 sealed class Surface(Mesh mesh) : Solid
 {
     public override Bounds Bounds => mesh.Bounds;
+    public override float Girth => 0;
 
     public override float Distance(Vector3 point) => float.MaxValue;
 
