@@ -14,6 +14,7 @@ public sealed class HouseScene : PlayScene
 
     public House Rooms { get; }
     public GameController Controller { get; }
+    public HousePets Pets { get; private set; } = null!;
 
     static void Build()
     {
@@ -24,6 +25,7 @@ public sealed class HouseScene : PlayScene
         Payouts.AddTo(house);
 
         // Pets and their wishes.
+        house.Pets = new(house);
 
         // Devices.
         BeachBall.Place(LivingRoomPlan.Ball, house.Rooms[LivingRoomPlan.Room]);
