@@ -11,7 +11,7 @@ public sealed class HousePets
 
     public HousePets(HouseScene house)
     {
-        PetGround.AddTo(house, new());
+        house.AddManager(new WalkableArea { Layers = Layers.Scenery });
         foreach (var room in FloorPlan.Rooms)
             AddPlaces(room, areas[room] = house.Rooms[room].AddChild("Places"));
         house.AddManager(new POIAreas { areas = [.. areas.Select(area => new POIAreas.AreaSettings(area.Key.Name, [area.Value]))] });

@@ -31,6 +31,8 @@ public abstract class PlayScene
         AddManager(SoundBank.Library());
         AddManager(new SoundManager { playMusicOnStart = true });
         AddManager(new ScheduleManager());
+        AddManager(new CharactersManager());
+        AddManager(new FloorHeightManager { heightAreas = [AddManager(new FloorMeshHeightProvider { layerMask = LayerMask.Of(Layers.Floor) })] });
         AddManager(new DatabasesManager { OrvelleDatabase = Tables.Pass, wishesDatabase = Tables.WishScores });
         AddManager(new RewardsManager { rewardsDatabase = Tables.Rewards });
         Hud = new(this);

@@ -41,9 +41,12 @@ public static class Layers
     /// <summary>The scenery and the doors.</summary>
     public static LayerMask Obstacles => Scenery | LayerMask.Of(Door);
 
-    /// <summary>Items never push the player, who carries them with their colliders on.</summary>
+    /// <summary>
+    /// Items never push the player, who carries them with their colliders on. Pets slip past the player's feet, or watching one
+    /// from too near would get it stuck and sent home.
+    /// </summary>
     public static LayerMatrix Collisions => new LayerMatrix()
-        .Ignore(Player, LayerMask.Of(Item))
+        .Ignore(Player, LayerMask.Of(Item, Pet))
         .Ignore(PetSensor, LayerMask.All.Without(Pet))
         .Ignore(Hands, LayerMask.All)
         .Ignore(Preview, LayerMask.All);

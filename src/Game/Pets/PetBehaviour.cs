@@ -6,14 +6,15 @@ public class PetBehaviour : BehaviourState
     /// <summary>Only behaviours in use are collected when the AI starts.</summary>
     public bool InUse = true;
 
-    public CharacterController pet = null!;
-    public AnimatorController controller = null!;
     public AnimationsContainer? anim;
-    public SkeletonType skeletonType;
-    public PetAI ai = null!;
-    [Transient] public PetBehaviourCondition condition = null!;
     public int _priority;
     public bool log;
+
+    [Transient] public CharacterController pet = null!;
+    [Transient] public AnimatorController controller = null!;
+    [Transient] public SkeletonType skeletonType;
+    [Transient] public PetAI ai = null!;
+    [Transient] public PetBehaviourCondition condition = null!;
 
     public virtual int priority => _priority;
 

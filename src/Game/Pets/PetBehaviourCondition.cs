@@ -10,7 +10,7 @@ public sealed class PetBehaviourCondition
     /// <summary>A path that starts farther away than this cannot be joined on foot.</summary>
     const float JoinDistance = 1;
 
-    public PetController pet = null!;
+    [Transient] public PetController pet = null!;
 
     /// <summary>The pet rests until this has run out.</summary>
     public float idleTimer;

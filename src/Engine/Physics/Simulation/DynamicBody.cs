@@ -6,15 +6,13 @@ using SolverBody = Jitter2.Dynamics.RigidBody;
 namespace Wishnook.Engine.Physics;
 
 /// <summary>A <see cref="RigidBody"/> for as long as the solver moves it.</summary>
-internal sealed class DynamicBody
+internal sealed partial class DynamicBody
 {
     const float FastFlight = 0.05f;
     const float Unchanged = 1e-4f;
 
     readonly SolverBody body;
     readonly List<Collider> colliders = [];
-    readonly List<Collider> touching = [];
-    readonly List<Collider> touched = [];
     bool needsShapes = true;
     Vector3 massCenter;
     Vector3 position, scale, velocity, spin;
@@ -79,6 +77,7 @@ internal sealed class DynamicBody
         var before = position;
         if (body.IsActive)
         {
+            Bounce(Owner.Velocity);
             Entity.Rotation = body.Orientation;
             Entity.Position = (Vector3)body.Position - Entity.Rotation * massCenter;
         }
@@ -90,34 +89,6 @@ internal sealed class DynamicBody
         foreach (var collider in colliders)
             collider.flight = flight.Length() > FastFlight ? flight : Vector3.Zero;
     }
-
-    public void ReportContacts()
-    {
-        if (!body.IsActive || Entity.Get<IContactListener>() is null)
-            return;
-        touched.Clear();
-        touched.AddRange(touching);
-        touching.Clear();
-        foreach (var arbiter in body.Contacts)
-        {
-            var other = arbiter.Body1 == body ? arbiter.Body2 : arbiter.Body1;
-            if (other.Tag is Collider collider && !touching.Contains(collider) && (touched.Contains(collider) || Presses(arbiter.Handle.Data)))
-                touching.Add(collider);
-        }
-
-        foreach (var collider in touching)
-        {
-            for (var i = 0; !touched.Contains(collider) && i < Entity.Components.Count; i++)
-            {
-                if (Entity.Components[i] is IContactListener listener and Component { IsActive: true })
-                    Log.Guard((listener, collider), static contact => contact.listener.OnContact(contact.collider));
-            }
-        }
-    }
-
-    // The solver also keeps contacts that it merely expects.
-    static bool Presses(in ContactData data) =>
-        data.Contact0.Impulse > 0 || data.Contact1.Impulse > 0 || data.Contact2.Impulse > 0 || data.Contact3.Impulse > 0;
 
     Convex InOwnSpace(Collider collider) => collider.shape with
     {
@@ -157,7 +128,7 @@ internal sealed class DynamicBody
         var squares = size * size * (Owner.Mass / 12);
         var inertia = new JSymmetricMatrix { M11 = squares.Y + squares.Z, M22 = squares.X + squares.Z, M33 = squares.X + squares.Y };
         body.SetMassInertia(inertia, Owner.Mass);
-        Dynamics.Apply((body.Tag as Collider)?.Material, body);
+        body.Friction = Dynamics.MaterialOf(body).Friction;
     }
 
     void MatchShapes()

@@ -52,11 +52,7 @@ internal sealed class Dynamics : IBroadPhaseFilter, IDisposable
 
     public void Dispose() => solver.Dispose();
 
-    internal static void Apply(PhysicsMaterial? material, SolverBody body)
-    {
-        material ??= PhysicsMaterial.Plain;
-        (body.Friction, body.Restitution) = (material.Friction, material.Bounce);
-    }
+    internal static PhysicsMaterial MaterialOf(SolverBody body) => (body.Tag as Collider)?.Material ?? PhysicsMaterial.Plain;
 
     static int LayerOf(IDynamicTreeProxy proxy) =>
         (proxy is SolidShape solid ? solid.Collider : (Collider)((RigidBodyShape)proxy).RigidBody.Tag!).Entity.Layer;
@@ -103,7 +99,7 @@ internal sealed class Dynamics : IBroadPhaseFilter, IDisposable
             (body.MotionType, body.Tag) = (MotionType.Static, collider);
         }
 
-        Apply(collider.Material, body);
+        body.Friction = MaterialOf(body).Friction;
         if (collider is MeshCollider mesh)
         {
             JTriangle[] triangles = [.. mesh.triangles.Select(triangle => new JTriangle(triangle.A, triangle.B, triangle.C))];
