@@ -33,3 +33,4 @@ global using Jorn.Behaviours;
 global using Wishnook.Game.House;
 global using Wishnook.Game.Devices;
 global using Wishnook.Content.Windows;
+global using Wishnook.Content.Models.Wardrobe;

@@ -9,6 +9,10 @@ public sealed class GameTables
     {
         Pets = new() { collection = Rows<PetInfo>("Pets", pet => pet.Id) };
         Wardrobe = new() { collection = Rows<WardrobeItem>("Wardrobe", item => item.Id) };
+        foreach (var pet in Pets.Items)
+            pet.Icon = PetLook.Of(pet.SkeletonType).Icon;
+        foreach (var item in Wardrobe.Items)
+            Garment.Of(item.Id).Furnish(item);
         Wardrobe.sorting = new(Wardrobe.Items.GroupBy(item => item.Type, item => item.Id).Select(ids => (ids.Key, ids.ToList())));
         WishScores = new() { collection = Rows<StringIntData>("WishScores", row => row.id) };
         Pass = ReadPass();

@@ -7,8 +7,8 @@ namespace Wishnook.Playtest.Shots;
 /// <summary>Shelves on which pets stand in rows for a contact sheet.</summary>
 sealed class PetStage(HeadlessHost host, Studio studio)
 {
-    const float Spacing = 0.82f;
-    const float RowHeight = 0.95f;
+    const float Spacing = 0.76f;
+    const float RowHeight = 0.93f;
     const float Distance = 22;
 
     static readonly Mesh Shelf = new Model("Shelf", shapes => shapes.Box(14, 1, 1.1f, Palette.Mint.Lighter(0.5f)).On(0, -1, 0)).Mesh;
@@ -32,7 +32,7 @@ sealed class PetStage(HeadlessHost host, Studio studio)
         }
 
         host.Step();
-        var size = new Vector2(columns * Spacing + 0.15f, rows * RowHeight + 0.1f);
+        var size = new Vector2(columns * Spacing + 0.3f, rows * RowHeight + 0.1f);
         Screen.Pixels = new(1920, (int)(1920 * size.Y / size.X));
         var middle = (Floor(0) + Floor(rows - 1)) / 2 + Vector3.Up * 0.38f;
         studio.Capture(name, middle + new Vector3(0, 0.2f, -1) * Distance, middle, 2 * MathF.Atan(size.Y / 2 / Distance) * Num.ToDegrees);

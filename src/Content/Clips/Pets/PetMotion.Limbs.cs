@@ -7,6 +7,7 @@ public sealed partial class PetMotion
     {
         Gait.FourLegs => TurnPair(PetBones.Arm, new(-0.9f, 0, 0.25f), right, left).MovePair(PetBones.Arm, new(0, 0.0003f, 0.0003f), right, left),
         Gait.ManyLegs => TurnPair(PetBones.Arm, new(-0.5f, 0, 0.35f), right, left),
+        Gait.Hovering => TurnPair(PetBones.Arm, new(0, 0, 0.5f), right, left),
         _ => TurnPair(PetBones.Arm, new(0, 0, 0.85f), right, left),
     };
 

@@ -53,7 +53,7 @@ sealed partial class PetSculpt
         else
             Stamp(mouth, facing, Decal.Stroke(new(-halfWidth, dip / 2), new(0, -dip / 2), new(halfWidth, dip / 2), 0.5f, Lines));
         if (fangs)
-            Mirrored(() => Stamp(mouth, facing, Fang(new(halfWidth * 0.58f, -1.1f))));
+            Mirrored(() => Stamp(mouth, facing, Fang(new(halfWidth * 0.55f, -1.3f))));
         OpenMouth(mouth, facing, MathF.Max(3.4f, halfWidth));
     }
 
@@ -78,12 +78,8 @@ sealed partial class PetSculpt
         Stamp(point, facing, decal);
     }
 
-    static Decal Fang(Vector2 at) => new(angle => at + new Vector2(-MathF.Sin(angle), -MathF.Cos(angle) * 1.4f) * new Vector2(-1, 1), Color.White)
-    {
-        Sides = 3,
-        Rings = 1,
-        Layer = 0.7f,
-    };
+    static Decal Fang(Vector2 at) =>
+        new(angle => at + new Vector2(MathF.Sin(angle) * 1.2f, -MathF.Cos(angle) * 1.7f), Color.White) { Sides = 3, Rings = 1, Layer = 0.7f };
 
     (Vector3 Point, Vector3 Facing) OnFace(float x, float y)
     {

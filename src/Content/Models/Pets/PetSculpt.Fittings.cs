@@ -33,7 +33,7 @@ sealed partial class PetSculpt
         var (front, back) = (Girth(through, forward) + margin, Girth(through, -forward) + margin);
         var center = through + forward * (front - back) / 2;
         var (wide, deep) = ((Girth(center, Vector3.Right) + margin) / NeckRadius, (front + back) / 2 / NeckRadius);
-        AddMount(PetBones.Neck1, Trunk, center, tilt, new(wide, 1, deep));
+        AddMount(PetBones.Neck1, Trunk, center, tilt, new(wide, MathF.Sqrt((wide + deep) / 2), deep));
         AddMount(PetBones.Neck4, Trunk, through + forward * front, 0, Vector3.One);
     }
 

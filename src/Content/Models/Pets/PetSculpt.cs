@@ -76,7 +76,7 @@ sealed partial class PetSculpt() : Sculpt(Cell, Centimetre)
         var bulge = Vector3.Lerp(root, tip, 0.5f);
         Attach(Curve(root, bulge, tip, width, 1.5f, width * 0.78f).Scaled(z: 0.55f), outer);
         var inner = Curve(root, bulge, Vector3.Lerp(root, tip, 0.86f), width * 0.62f, 0.8f, width * 0.46f);
-        Attach(inner.Scaled(z: 0.5f).Moved(new(0, 0, width * 0.27f)), lining);
+        Attach(inner.Scaled(z: 0.5f).Moved(new(0, 0, width * 0.33f)), lining);
     }
 
     /// <summary>A stubby leg with a rounded foot.</summary>
@@ -88,13 +88,6 @@ sealed partial class PetSculpt() : Sculpt(Cell, Centimetre)
 
     public void Leaf(Vector3 root, Vector3 tip, float halfWidth, Color color, Vector3 facing) =>
         Attach(Blade(root, tip, halfWidth, 1.1f, facing), color).Paint(Ball(root, 4), color.Darker(0.14f), Vector3.Distance(root, tip) / 2);
-
-    /// <summary>Calls <paramref name="each"/> with evenly spread horizontal directions.</summary>
-    public static void Around(int count, Action<Vector3> each, float firstYaw = 0)
-    {
-        for (var i = 0; i < count; i++)
-            each(Quaternion.Yaw(firstYaw + 360f * i / count) * Vector3.Forward);
-    }
 
     static Bounds InMetres(Bounds bounds) => new(bounds.Min * Centimetre, bounds.Max * Centimetre);
 

@@ -17,8 +17,9 @@ sealed class EllipsoidForm(Vector3 center, Vector3 radii) : Form
     internal override Shell Tessellate(float cell)
     {
         var turns = radii.Y <= MathF.Min(radii.X, radii.Z) ? 0 : radii.Z <= radii.X ? 1 : 2;
-        var sides = Shell.SidesFor(MathF.Max(radii.X, MathF.Max(radii.Y, radii.Z)), cell);
-        var rows = Math.Max(4, sides / 5 * 2);
+        var (longest, shortest) = (MathF.Max(radii.X, MathF.Max(radii.Y, radii.Z)), MathF.Min(radii.X, MathF.Min(radii.Y, radii.Z)));
+        var sides = Shell.SidesFor(longest * 1.25f, cell);
+        var rows = 2 * (int)MathF.Max(2, MathF.Round(sides * Num.Blend(0.1f, 0.3f, shortest / longest)));
         return Shell.Sheet(rows + 1, sides, (row, angle) =>
         {
             var (ring, height) = MathF.SinCos(MathF.PI * row / rows);

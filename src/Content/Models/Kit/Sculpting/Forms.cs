@@ -50,6 +50,13 @@ public static class Forms
     /// <summary>Spins a convex outline of (radius, height) corners, listed anticlockwise and padded all round, about the upright.</summary>
     public static Form Turned(Vector3 origin, float padding, params Vector2[] outline) => new TurnedForm(outline, padding).Moved(origin);
 
+    /// <summary>Calls <paramref name="each"/> with evenly spread horizontal directions.</summary>
+    public static void Around(int count, Action<Vector3> each, float firstYaw = 0)
+    {
+        for (var i = 0; i < count; i++)
+            each(Quaternion.Yaw(firstYaw + 360f * i / count) * Vector3.Forward);
+    }
+
     /// <summary>Everything on the side of a plane that <paramref name="direction"/> points to, for painting and cutting.</summary>
     public static Form Beyond(Vector3 point, Vector3 direction)
     {

@@ -28,10 +28,10 @@ static class Beasts
             .Paint(Above(37), white));
     }
 
-    /// <summary>A kitten cut from the night sky, with a moon on its brow and a star on its tail.</summary>
+    /// <summary>A kitten cut from the night sky, with stars on its flanks and a spark on its tail.</summary>
     public static void Shadow(PetSculpt p)
     {
-        var (night, dusk, gold) = (Color.Hex(0x4a4080), Color.Hex(0x9a82dc), Color.Hex(0xffdf7a));
+        var (night, dusk, gold) = (Color.Hex(0x5d58a6), Color.Hex(0xb0a4f0), Color.Hex(0xffdf7a));
         p.Lines = Color.Hex(0xf0e2ff);
         p.Body(Gait.FourLegs, Egg(new(0, 19, -5), new(10.5f, 10, 15)), night);
         p.Head(Egg(new(0, 39, 6), new(20, 15.5f, 15.5f)), night);
@@ -40,7 +40,8 @@ static class Beasts
         FourPaws(p, 6.4f, 4, night, dusk);
         p.Paint(Egg(new(0, 20, 9), new(5.5f, 7, 7)), dusk);
         p.Eyes(9.5f, 38.5f, 4.7f, Color.Hex(0xc9782c), white: gold);
-        p.Mark(0, 47.5f, Decal.Stroke(new(-2.3f, 1.2f), new(0, -1.2f), new(2.3f, 1.2f), 0.75f, gold));
+        foreach (var x in (float[])[-4.5f, 0, 4.5f])
+            p.Mark(x, 49, Decal.Stroke(new(0, 3), default, new(0, MathF.Abs(x) / 3 - 2.5f), 0.9f, dusk));
         p.Nose(35.6f, 1.5f, Pink);
         p.Smile(33.2f, 3.2f, feline: true);
         p.Mirrored(() =>
@@ -53,24 +54,23 @@ static class Beasts
         p.Mirrored(() => p.Stamp(new(0, 21, -9), new(1, 0.5f, 0), Decal.Star(3, gold)));
         p.Tail(new(0, 22, -18), () =>
         {
-            var curl = Tube(12, t => new(9 * t * t, 21 + 30 * t, -19 - 11 * MathF.Sin(t * 4) - 8 * t, 2.4f + 1.6f * t));
+            var curl = Tube(12, t => new(20 * t * t, 21 + 30 * t, -19 - 11 * MathF.Sin(t * 4) - 8 * t, 2.4f + 1.6f * t));
             p.Attach(curl, night).Paint(Above(43), dusk, 7);
-            p.Attach(Ball(new(9.5f, 56, -17.5f), 3.2f), gold);
+            p.Attach(Ball(new(23.5f, 55.5f, -17.5f), 3.2f), gold);
         });
     }
 
     /// <summary>A plum-coloured puff that is mostly ears.</summary>
     public static void Bat(PetSculpt p)
     {
-        var (plum, skin) = (Color.Hex(0x9b6fc0), Color.Hex(0xf29bc1));
+        var (plum, skin) = (Color.Hex(0xa97fd0), Color.Hex(0xf29bc1));
         p.Body(Gait.Hovering, Egg(new(0, 24, 0), new(10.5f, 11.5f, 10)), plum);
         p.Head(Egg(new(0, 43, 1), new(18, 15, 15)), plum);
         p.CollarAt(29);
         p.HatAt(52.5f);
         p.Paint(Egg(new(0, 22, 8), new(7, 7.5f, 7)), Palette.Cream);
-        p.Paint(Egg(new(0, 37, 14), new(6.5f, 5, 6)), Palette.Cream);
         p.Eyes(9, 42, 4, Color.Hex(0xe8609a));
-        p.Nose(39.6f, 1.7f, skin.Darker(0.15f));
+        p.Nose(40.2f, 1.9f, skin);
         p.Smile(36.4f, 3.2f, fangs: true);
         p.Ears(new(10, 52, 0), () => p.PointedEar(new(10, 52, 0), new(21, 73, 0), 8.5f, plum, skin));
         p.Legs(new(5, 16, 0), () => p.Attach(Limb(new(4.5f, 16, 0), new(5, 10, 2), 2.4f, 2.9f), plum.Darker(0.25f)));

@@ -5,7 +5,7 @@ namespace Wishnook.Content.Models.Pets;
 static class Bees
 {
     static readonly Color Stripe = Color.Hex(0x5a3b34);
-    static readonly Color Gauze = Color.Hex(0xe4f5ff);
+    static readonly Color Gauze = Color.Hex(0xd8f4ff);
 
     /// <summary>Slender, with a long striped tail and two pairs of wings.</summary>
     public static void Bee(PetSculpt p)
@@ -45,10 +45,11 @@ static class Bees
         p.Paint(Egg(new(0, 31, 20), new(16, 12.5f, 14)), Color.Hex(0xffe9b8));
         p.Eyes(8.3f, 33.5f, 3.7f, Color.Hex(0xb5651d));
         p.Smile(28.5f, 3.2f, feline: true);
+        p.NewClay();
         for (var tuft = -4; tuft <= 4; tuft++)
         {
             var (sin, cos) = MathF.SinCos(tuft * 0.5f);
-            p.Attach(Ball(new(sin * 17.2f, 33 + cos * 15.6f, 9), 5), Palette.Ivory);
+            p.Add(Ball(new(sin * 17.2f, 33 + cos * 15.6f, 9), 5.4f), Palette.Ivory, 1.5f);
         }
 
         Feelers(p, new(6, 50, 6), new(13, 64, 11), Color.Hex(0xff8fa3));
@@ -65,5 +66,5 @@ static class Bees
     });
 
     static void Wing(PetSculpt p, Vector3 root, Vector3 tip, float halfWidth) =>
-        p.Attach(Blade(root, tip, halfWidth, 0.9f, new(0, 0.3f, 1)), Gauze).Paint(Ball(root, 6), Palette.Sky, 12);
+        p.Attach(Blade(root, tip, halfWidth, 0.9f, new(0, 0.3f, 1)), Gauze).Paint(Ball(root, 6), Color.Hex(0x8fd4ff), 16);
 }

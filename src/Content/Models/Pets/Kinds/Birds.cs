@@ -67,13 +67,13 @@ static class Birds
         p.Eyes(7.8f, 35.5f, 3.6f, Color.Hex(0xd9705c));
         p.Beak(32, 3.2f, 3.5f, Palette.Butter);
         p.Bone(PetBones.Body);
-        PetSculpt.Around(11, outward => Shard(outward * 17.4f + new Vector3(0, 22, 0), outward * 17.6f + new Vector3(0, 28, 0)), 16);
-        PetSculpt.Around(7, outward => p.Stamp(new(0, 20, 0), outward + new Vector3(0, -0.3f + 0.12f * MathF.Sin(outward.X * 9), 0),
+        Around(11, outward => Shard(outward * 17.4f + new Vector3(0, 22, 0), outward * 17.6f + new Vector3(0, 28, 0)), 16);
+        Around(7, outward => p.Stamp(new(0, 20, 0), outward + new Vector3(0, -0.3f + 0.12f * MathF.Sin(outward.X * 9), 0),
             Decal.Oval(2.8f, 2.4f, speckle) with { Sides = 12 }), 20);
         p.Crest(new(0, 45, 0), () =>
         {
             p.Attach(Egg(new(0, 47, -1), new(14, 10.5f, 13.4f)), shell, 1.6f).Paint(Ball(new(7, 55, 6), 4), speckle);
-            PetSculpt.Around(9, outward => Shard(outward * 12.4f + new Vector3(0, 47, -0.5f), outward * 14.4f + new Vector3(0, 41.5f, 0)));
+            Around(9, outward => Shard(outward * 12.4f + new Vector3(0, 47, -0.5f), outward * 14.4f + new Vector3(0, 41.5f, 0)));
         });
         Wings(p, new(17, 27, 0), new(27, 22, 1), down, down);
         Shanks(p, 7.5f, 9);

@@ -7,7 +7,7 @@ static class Golems
     /// <summary>A mossy boulder with heavy fists and a daisy growing on top.</summary>
     public static void Earth(PetSculpt p)
     {
-        var (stone, moss) = (Color.Hex(0xbfae9c), Color.Hex(0x7fbf5a));
+        var (stone, moss) = (Color.Hex(0xcbc0b4), Color.Hex(0x7fbf5a));
         p.Body(Gait.TwoLegs, Block(new(0, 19, 0), new(27, 22, 22), 9), stone.Darker(0.1f));
         p.Head(Block(new(0, 41, 1), new(37, 28, 30), 11), stone, 2);
         p.CollarAt(27, tilt: 3, margin: 1);
@@ -23,15 +23,15 @@ static class Golems
             p.Attach(Egg(new(-5, 55, -1), new(7, 3.5f, 7)), moss);
             p.Attach(Curve(new(3, 54, 0), new(3.5f, 60, 0), bloom, 0.9f), moss.Darker(0.15f));
             p.Attach(Ball(bloom + Vector3.Forward, 2.3f), Palette.Butter);
-            PetSculpt.Around(6, way => p.Attach(Blade(bloom, bloom + new Vector3(way.X, way.Z, 0) * 7, 2.1f, 0.9f, Vector3.Forward), Color.White));
+            Around(6, way => p.Attach(Blade(bloom, bloom + new Vector3(way.X, way.Z, 0) * 7, 2.1f, 0.9f, Vector3.Forward), Color.White));
         });
-        Limbs(p, stone, 8.5f, fist => p.Attach(Egg(new(17, 28, 0), new(6, 3.4f, 6)).Turned(roll: -28), moss));
+        Limbs(p, stone, 8.5f, _ => p.Attach(Egg(new(17, 28, 0), new(6, 3.4f, 6)).Turned(roll: -28), moss));
     }
 
     /// <summary>A little volcano with lava running down its brow and a flame for hair.</summary>
     public static void Fire(PetSculpt p)
     {
-        var (basalt, lava, spark) = (Color.Hex(0x6f5560), Color.Hex(0xff7433), Color.Hex(0xffd95a));
+        var (basalt, lava, spark) = (Color.Hex(0x8a6870), Color.Hex(0xff7433), Color.Hex(0xffd95a));
         p.Lines = spark;
         p.Body(Gait.TwoLegs, Egg(new(0, 18, 0), new(13.5f, 12, 12)), basalt);
         p.Head(Drum(new(0, 25, 1), 27, 21.5f, 13, 9), basalt, 2);
@@ -55,12 +55,12 @@ static class Golems
     /// <summary>A snow-capped ice cube that sprouts crystals.</summary>
     public static void Ice(PetSculpt p)
     {
-        var (ice, deep, snow) = (Color.Hex(0xa6e0f5), Color.Hex(0x6bb0ea), Color.Hex(0xfbfeff));
-        p.Body(Gait.TwoLegs, Egg(new(0, 17, 0), new(13, 11.5f, 11.5f)), snow);
+        var (ice, deep, snow) = (Color.Hex(0xb0e8ff), Color.Hex(0x6bb0ea), Color.Hex(0xfbfeff));
+        p.Body(Gait.TwoLegs, Egg(new(0, 17, 0), new(13, 11.5f, 11.5f)), ice);
         p.Head(Block(new(0, 39, 1), new(34, 29, 29), 6), ice, 1.5f);
         p.CollarAt(23.5f, tilt: 3, margin: 1);
         p.HatAt(52.5f, 14);
-        p.Paint(Region(at => MathF.Abs(at.Y - 28) - 3), deep.WithAlpha(0.5f), 4);
+        p.Paint(Ball(new(0, 16, 11), 7.5f), snow);
         p.Paint(Region(at => 48.5f + 1.8f * MathF.Cos(at.X * 0.7f) + 1.4f * MathF.Sin(at.Z * 0.7f) - at.Y), snow);
         p.Eyes(8.2f, 37.5f, 3.7f, Color.Hex(0x4a9cf0));
         p.Smile(32.5f, 2.4f);
@@ -71,7 +71,7 @@ static class Golems
             Crystal(new(0, 51, 0), 21, 5, 0);
             p.Mirrored(() => Crystal(new(6, 51, 0), 15, 3.8f, -28));
         });
-        Limbs(p, ice, 6.8f, fist => Crystal(new(15, 25, 0), 12, 3.2f, -58));
+        Limbs(p, ice, 6.8f, _ => Crystal(new(15, 25, 0), 12, 3.2f, -58));
 
         // So coarse a cell gives it facets.
         void Crystal(Vector3 root, float height, float girth, float roll) => p.Attach(
@@ -84,7 +84,7 @@ static class Golems
     {
         p.Arms(new(14, 25, 0), () =>
         {
-            p.Attach(Ball(new(16, 24.5f, 0), 5.6f), rock.Darker(0.1f));
+            p.Attach(Limb(new(15.5f, 24.5f, 0), new(20, 18, 2), 5.6f, 4), rock.Darker(0.1f));
             dressArm(p.Attach(Block(new(22, 15, 3), new(fistSize * 1.6f), fistSize * 0.6f).Turned(-15, 10, 20), rock));
         });
         p.Legs(new(7.5f, 12, 0), () => p.Attach(Drum(new(7.5f, 0, 1), 13, 7, 5.4f, 3), rock.Darker(0.16f)));

@@ -16,8 +16,8 @@ static class Mushrooms
         p.NewClay(2.7f);
         p.Add(Egg(new(0, 44, -2), new(28, 17, 27)).Within(Above(42), 4).Turned(pitch: -9), red);
         p.Paint(Above(59), Color.Hex(0xff8a72), 8);
-        PetSculpt.Around(6, outward => Spot(outward + new Vector3(0, 0.4f + outward.Z * 0.12f, 0), 4.6f), 25);
-        PetSculpt.Around(3, outward => Spot(outward + new Vector3(0, 1.5f, 0), 3.6f), -8);
+        Around(6, outward => Spot(outward + new Vector3(0, 0.4f + outward.Z * 0.12f, 0), 4.6f), 25);
+        Around(3, outward => Spot(outward + new Vector3(0, 1.5f, 0), 3.6f), -8);
 
         void Spot(Vector3 outward, float size) => p.Stamp(new(0, 44, -2), outward, Decal.Oval(size, size * 0.85f, Palette.Ivory));
     }
@@ -30,9 +30,9 @@ static class Mushrooms
         p.HatAt(53, 12, z: -2);
         p.NewClay();
         p.Add(Limb(new(0, 41, -1), new(0, 54, -3), 17, 8).Within(Above(39), 3), violet);
-        PetSculpt.Around(10, outward => p.Add(Ball(outward * 17 + new Vector3(0, 40.5f + outward.Z * 1.5f, -1), 4.6f), violet, 4), 18);
+        Around(10, outward => p.Add(Ball(outward * 17 + new Vector3(0, 40.5f + outward.Z * 1.5f, -1), 4.6f), violet, 4), 18);
         p.Paint(Below(42), glow, 3);
-        PetSculpt.Around(5, outward => p.Stamp(new(0, 46, -2), outward + new Vector3(0, 0.3f, 0), Decal.Oval(1.9f, 2.6f, glow)), 12);
+        Around(5, outward => p.Stamp(new(0, 46, -2), outward + new Vector3(0, 0.3f, 0), Decal.Oval(1.9f, 2.6f, glow)), 12);
         p.Crest(new(0, 58, -3), () =>
         {
             Sprig(new(2, 58, -3), new(6, 69, -2), 7, Color.Hex(0xff9ec0));
@@ -42,35 +42,37 @@ static class Mushrooms
         void Sprig(Vector3 root, Vector3 top, float size, Color color)
         {
             p.Attach(Limb(root, top, size * 0.3f), Stalk);
-            p.Attach(Turned(top, 1.2f, new(0, 0), new(size - 1, 0), new(size * 0.6f, size * 0.55f), new(0, size * 0.75f))
-                .TurnedAbout(top, roll: (root.X - top.X) * 3), color);
+            p.Attach(Egg(top + Vector3.Up, new Vector3(1, 0.58f, 1) * size).TurnedAbout(top, roll: (root.X - top.X) * 3), color);
         }
     }
 
-    /// <summary>A drifting puffball under a halo of pompoms.</summary>
+    /// <summary>A freckled puffball that drifts about under a parasol of down.</summary>
     public static void Spore(PetSculpt p)
     {
-        var (puff, pompom) = (Color.Hex(0xd9ef8f), Color.Hex(0xfffbea));
-        Vector3 heart = new(0, 32, 0);
-        p.Blob(Gait.Hovering, Egg(heart, new(18, 17, 17)), puff);
-        p.Add(Limb(new(0, 22, 0), new(0, 13, -2), 8, 2.5f), puff, 7);
-        p.CollarAt(22);
-        p.HatAt(43.5f);
-        p.Paint(Below(19), Color.Hex(0x8fd08a), 7);
-        p.Eyes(8.2f, 32, 3.9f, Color.Hex(0x6fb04a));
-        p.Smile(27, 2);
-        p.Arms(new(16, 27, 2), () => p.Attach(Limb(new(15, 27, 2), new(21, 23, 5), 2.8f), puff));
-        p.Mirrored(() => Pompom(78, 30));
-        p.Ears(heart + new Vector3(10, 12, -3), () => Pompom(40, 33));
-        p.Crest(heart + new Vector3(0, 15, -3), () => Pompom(0, 34));
-        p.Tail(new(0, 32, -15), () => p.Attach(Ball(new(0, 33, -20), 5), pompom));
-
-        void Pompom(float lean, float reach)
+        var (puff, down, stalk) = (Color.Hex(0xffe2a8), Color.Hex(0xfffdf6), Color.Hex(0xa8d47a));
+        p.Blob(Gait.Hovering, Egg(new(0, 28, 0), new(18, 16.5f, 17)), puff);
+        p.Add(Limb(new(0, 36, 0), new(0, 44, -1), 8, 2.5f), puff, 7);
+        p.CollarAt(19.5f, tilt: 4);
+        p.HatAt(40.5f);
+        p.Paint(Above(41), stalk, 5).Paint(Below(16), Color.Hex(0xffb98a), 6);
+        p.Eyes(8.2f, 29, 3.9f, Color.Hex(0x6fb04a));
+        p.Smile(24.3f, 2);
+        p.Mirrored(() => p.Mark(2, 28, Decal.Oval(0.55f, 0.55f, Palette.DarkWood) with { Sides = 6, Rings = 1 }));
+        p.Arms(new(16, 25, 2), () => p.Attach(Limb(new(15, 25, 2), new(22, 21, 5), 2.8f), puff));
+        p.Legs(new(6, 15, 1), () => p.Attach(Limb(new(6, 15, 1), new(6.5f, 9.5f, 3), 2.5f, 3), Color.Hex(0xffb98a)));
+        p.Crest(new(0, 45, -1), () =>
         {
-            var outward = Quaternion.Euler(-10, 0, -lean) * Vector3.Up;
-            p.Attach(Limb(heart + outward * 14, heart + outward * (reach - 3), 2.2f, 1), puff.Darker(0.1f));
-            p.Attach(Ball(heart + outward * reach, 5.2f), pompom).Paint(Ball(heart, reach - 3), Color.Hex(0xffc4d6), 4);
-        }
+            Vector3 hub = new(0, 57, -4);
+            p.Attach(Limb(new(0, 44, -1), hub, 1.5f, 1.1f), stalk);
+            p.NewClay(2.7f);
+            p.Add(Ball(hub + new Vector3(0, 10, -3), 8.5f), down);
+            Around(7, way =>
+            {
+                var tuft = hub + way * 14 + new Vector3(0, 7 + way.Z * 3.5f, -2);
+                p.Attach(Limb(hub, tuft, 0.8f), stalk, ownCell: 8);
+                p.Add(Ball(tuft, 6.2f), down, 2.5f);
+            });
+        });
     }
 
     static void Stem(PetSculpt p, Vector3 radii, Color iris)

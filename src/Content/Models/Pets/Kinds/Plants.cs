@@ -9,15 +9,16 @@ static class Plants
     /// <summary>An acorn in its cup.</summary>
     public static void Seed(PetSculpt p)
     {
-        var (nut, cup) = (Color.Hex(0xeab072), Color.Hex(0x96603f));
+        var (nut, cup) = (Color.Hex(0xf5c488), Color.Hex(0xa9744a));
         p.Blob(Gait.TwoLegs, Egg(new(0, 25, 0), new(17.5f, 19, 16.5f)), nut);
         p.CollarAt(14.5f, tilt: 4);
         p.HatAt(44, 13.5f, z: -1);
         p.Paint(Below(11), Color.Hex(0xffdfae), 6);
         p.Eyes(8, 25.5f, 3.7f, Color.Hex(0xb5651d));
         p.Smile(20.5f, 2.4f);
-        p.Attach(Egg(new(0, 39, -1), new(18.5f, 10, 17.5f)), cup);
-        PetSculpt.Around(13, outward => p.Attach(Ball(outward * 16 + new Vector3(0, 36 + outward.Z, -1), 4.5f), cup.Lighter(0.12f), 3.5f));
+        p.NewClay();
+        p.Add(Egg(new(0, 40, -1), new(17.5f, 9, 16.5f)), cup);
+        Around(12, outward => p.Add(Ball(outward * 16 + new Vector3(0, 36.5f + outward.Z, -1), 4.6f), cup.Lighter(0.15f), 2));
         p.Crest(new(0, 47, -1), () =>
         {
             p.Attach(Curve(new(0, 47, -1), new(0, 53, -1), new(-3, 58, -1), 2.2f, 1.8f), cup.Darker(0.12f));
@@ -68,7 +69,7 @@ static class Plants
         p.HatAt(57, 11);
         p.Eyes(7, 47, 3.5f, Color.Hex(0xc47a2c));
         p.Smile(42, 2.8f);
-        PetSculpt.Around(10, way =>
+        Around(10, way =>
         {
             var outward = new Vector3(way.X, way.Z * 0.92f, -0.12f);
             p.Group = way.Z > 0.7f ? PetSculpt.EarsGroup : "";
@@ -79,31 +80,36 @@ static class Plants
         p.Legs(new(6, 9, 0), () => p.Foot(new(6, 9, 0), 4.8f, Color.Hex(0x96603f)));
     }
 
-    /// <summary>A flytrap puppy with a wide grin, a ruff of leaves and a vine for a tail.</summary>
+    /// <summary>A plump caterpillar that keeps a nibbled leaf on its head for later.</summary>
     public static void Chewer(PetSculpt p)
     {
-        var (lime, lip) = (Color.Hex(0x9bd65a), Color.Hex(0xff8fa3));
-        p.Body(Gait.FourLegs, Egg(new(0, 16, -6), new(11, 9.5f, 14)), Green);
-        p.Head(Egg(new(0, 38, 6), new(21, 14, 18)), lime, 3);
-        p.CollarAt(23, 0, tilt: 14, margin: 1);
-        p.HatAt(47.5f);
-        p.Arms(new(7, 14, 2), () => p.Add(Limb(new(7, 13, 2), new(8.5f, 4.4f, 3), 4, 4.5f), Green, 3));
-        p.Legs(new(7, 14, -13), () => p.Add(Limb(new(7, 13, -13), new(8.5f, 4.4f, -14), 4, 4.5f), Green, 3));
-        p.Paint(Below(5), Color.Hex(0xc9a070)).Paint(Region(at => MathF.Abs(at.Y - 29) - 4).Within(Beyond(default, Vector3.Forward)), Color.Hex(0xe6f5b0), 1.5f);
-        p.Eyes(10, 41.5f, 3.7f, Color.Hex(0xe8609a), blush: false);
-        p.Smile(33, 5.5f);
-        p.Attach(Tube(16, t => new(Grin(t * 2 - 1), 1.7f)), lip);
-        for (var tooth = -3.5f; tooth < 4; tooth++)
-            p.Attach(Limb(Grin(tooth / 4.6f), Grin(tooth / 4.6f) + new Vector3(0, -4.2f, 0), 1.9f, 0.7f), Color.White, 4);
-        p.Ears(new(13, 47, 1), () => p.Leaf(new(11, 46, 1), new(26, 59, -2), 5.5f, Green, new(-0.3f, 0.4f, 1)));
+        var (lime, pale, berry) = (Color.Hex(0xa9e066), Color.Hex(0xf4fbc8), Color.Hex(0xff8f7a));
+        p.Body(Gait.ManyLegs, Egg(new(0, 16, 4), new(13, 12.5f, 11.5f)), Green);
+        p.Head(Egg(new(0, 38, 9), new(18.5f, 15.5f, 15.5f)), lime, 2.5f);
+        p.CollarAt(24, 6);
+        p.HatAt(48);
         p.Bone(PetBones.Body);
-        PetSculpt.Around(7, way => p.Leaf(new(0, 25, 0), way * 19 + new Vector3(0, 21 - way.Z * 3, 0), 5, Green.Darker(0.12f), Vector3.Up), 26);
-        p.Tail(new(0, 19, -18), () =>
+        p.Add(Ball(new(0, 14.5f, -11), 11), lime, 1.5f);
+        p.Paint(Egg(new(0, 14, 13), new(8, 9, 7)), pale);
+        p.Eyes(8.8f, 38, 4, Color.Hex(0x4fae4a));
+        p.Smile(32.8f, 3.6f);
+        p.Mark(0, 30.7f, Decal.Stroke(new(-0.7f, 0), default, new(0.7f, 0), 1.1f, Color.White) with { Layer = 0.7f });
+        p.Bone(PetBones.Body);
+        p.Mirrored(() => p.Stamp(new(0, 15, -12), new(1, 0.35f, 0), Decal.Oval(2.8f, 2.8f, berry) with { Sides = 12 }));
+        p.Crest(new(0, 52, 8), () =>
         {
-            p.Attach(Curve(new(0, 18, -18), new(0, 24, -28), new(0, 36, -27), 2.4f, 1.3f), Green);
-            p.Attach(Limb(new(0, 39, -26.5f), new(0, 44, -25), 4.4f, 1.4f), lip);
+            var leaf = Blade(new(-1, 55, 8), new(20, 71, 6), 8.5f, 2.2f, Vector3.Forward);
+            p.Attach(Limb(new(-2, 51, 8), new(11, 64, 8.6f), 1.3f, 0.6f), pale);
+            p.Attach(leaf.Minus(Ball(new(18, 61, 7), 4.2f), 1).Minus(Ball(new(21, 66, 7), 3.6f), 1), Green.Darker(0.08f), ownCell: 1.3f);
         });
-
-        static Vector3 Grin(float across) => new(20.2f * MathF.Sin(across * 1.25f), 34.2f + 2.6f * across * across, 6 + 17.3f * MathF.Cos(across * 1.25f));
+        p.Arms(new(11, 19, 9), () => p.Attach(Limb(new(10, 19, 9), new(15, 16, 15), 2.8f, 3.2f), berry));
+        foreach (var (bone, z) in (ReadOnlySpan<(string, float)>)[(PetBones.Leg, 7), (PetBones.MidLeg, -3), (PetBones.BackLeg, -13)])
+            p.Legs(new(2, 9, z), () => p.Attach(Limb(new(6, 9, z), new(10, 3.4f, z + 1), 2.8f, 3.5f), berry), bone);
+        p.Tail(new(0, 15, -17), () =>
+        {
+            p.Attach(Ball(new(0, 17, -24), 9), Green);
+            p.Attach(Ball(new(0, 26, -31), 6.8f), lime);
+            p.Attach(Ball(new(0, 34.5f, -33), 3.6f), berry);
+        });
     }
 }

@@ -11,7 +11,7 @@ static class Spirits
         p.Blob(Gait.Hovering, Egg(new(0, 37, 0), new(18, 22, 17)), sheet);
         p.Bone(PetBones.Body);
         p.Add(Drum(new(0, 13, -1), 19, 19, 15, 4), sheet, 5);
-        PetSculpt.Around(8, outward => p.Add(Ball(outward * 16.5f + new Vector3(0, 14, -1), 5), sheet, 3), 22.5f);
+        Around(8, outward => p.Add(Ball(outward * 16.5f + new Vector3(0, 14, -1), 5), sheet, 3), 22.5f);
         p.CollarAt(29);
         p.HatAt(52);
         p.Paint(Below(15), hem, 7);
