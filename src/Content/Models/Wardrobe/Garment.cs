@@ -8,7 +8,7 @@ public sealed class Garment
 {
     /// <summary>The kinds whose ears or feelers stand clear of a hat. Everybody else's topknot is tucked under it.</summary>
     static readonly IReadOnlyList<MeshType> SideEared =
-        [MeshType.Bat, MeshType.Bee, MeshType.Bumble, MeshType.Fledgling, MeshType.Shadow, MeshType.Wolf];
+        [MeshType.Bat, MeshType.Bee, MeshType.Bumble, MeshType.Fledgling, MeshType.PlantChewer, MeshType.Shadow, MeshType.Wolf];
 
     static readonly FrozenDictionary<string, Garment> all = new Garment[]
     {

@@ -9,13 +9,17 @@ static class Beasts
     /// <summary>A grey pup with a white mask and a big brush of a tail.</summary>
     public static void Wolf(PetSculpt p)
     {
-        var (fur, white) = (Color.Hex(0x8b9fc9), Palette.Ivory);
+        var (fur, white) = (Color.Hex(0x97abd6), Palette.Ivory);
         p.Body(Gait.FourLegs, Egg(new(0, 20, -5), new(12, 11.5f, 16)), fur);
         p.Head(Egg(new(0, 42, 6), new(19.5f, 16.5f, 16.5f)), fur);
         p.CollarAt(26.5f, 1, tilt: 22);
         p.HatAt(53);
         p.Add(Egg(new(0, 36.5f, 20), new(7, 5.2f, 7)), fur, 3);
-        p.Mirrored(() => p.Add(Limb(new(13, 38, 6), new(22, 35, 5), 6, 2.2f), fur, 3));
+        p.Mirrored(() =>
+        {
+            p.Attach(Curve(new(14, 38, 7), new(20, 37, 6), new(25, 38.5f, 5), 4.6f, 0.8f), white);
+            p.Attach(Curve(new(12, 35, 7), new(17, 33, 6), new(22, 32, 5), 4.2f, 0.8f), white);
+        });
         FourPaws(p, 7.2f, 4.6f, fur, white);
         p.Paint(Egg(new(0, 31, 16), new(30, 8, 17)).Plus(Egg(new(0, 38, 24), new(4.5f, 8, 8)), 5), white);
         p.Paint(Egg(new(0, 21, 10), new(6.5f, 9, 8)), white);

@@ -85,7 +85,7 @@ static class Birds
     /// <summary>An owlet with spectacles of pale down.</summary>
     public static void Fledgling(PetSculpt p)
     {
-        var (tawny, dark) = (Color.Hex(0xc48c5e), Color.Hex(0x8f5d40));
+        var (tawny, dark) = (Color.Hex(0xd49e6c), Color.Hex(0xa06c48));
         p.Body(Gait.TwoLegs, Egg(new(0, 19, 0), new(16, 14.5f, 15)), tawny);
         p.Head(Egg(new(0, 39, 1), new(20.5f, 16, 16.5f)), tawny, 6);
         p.CollarAt(25.5f);

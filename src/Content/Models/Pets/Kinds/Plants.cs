@@ -80,7 +80,7 @@ static class Plants
         p.Legs(new(6, 9, 0), () => p.Foot(new(6, 9, 0), 4.8f, Color.Hex(0x96603f)));
     }
 
-    /// <summary>A plump caterpillar that keeps a nibbled leaf on its head for later.</summary>
+    /// <summary>A plump caterpillar with curly feelers, which carries a nibbled leaf in its tail for later.</summary>
     public static void Chewer(PetSculpt p)
     {
         var (lime, pale, berry) = (Color.Hex(0xa9e066), Color.Hex(0xf4fbc8), Color.Hex(0xff8f7a));
@@ -96,20 +96,24 @@ static class Plants
         p.Mark(0, 30.7f, Decal.Stroke(new(-0.7f, 0), default, new(0.7f, 0), 1.1f, Color.White) with { Layer = 0.7f });
         p.Bone(PetBones.Body);
         p.Mirrored(() => p.Stamp(new(0, 15, -12), new(1, 0.35f, 0), Decal.Oval(2.8f, 2.8f, berry) with { Sides = 12 }));
-        p.Crest(new(0, 52, 8), () =>
-        {
-            var leaf = Blade(new(-1, 55, 8), new(20, 71, 6), 8.5f, 2.2f, Vector3.Forward);
-            p.Attach(Limb(new(-2, 51, 8), new(11, 64, 8.6f), 1.3f, 0.6f), pale);
-            p.Attach(leaf.Minus(Ball(new(18, 61, 7), 4.2f), 1).Minus(Ball(new(21, 66, 7), 3.6f), 1), Green.Darker(0.08f), ownCell: 1.3f);
-        });
+        p.Ears(new(7, 51, 8), () => p.Attach(Tube(12, Curl), berry));
         p.Arms(new(11, 19, 9), () => p.Attach(Limb(new(10, 19, 9), new(15, 16, 15), 2.8f, 3.2f), berry));
         foreach (var (bone, z) in (ReadOnlySpan<(string, float)>)[(PetBones.Leg, 7), (PetBones.MidLeg, -3), (PetBones.BackLeg, -13)])
             p.Legs(new(2, 9, z), () => p.Attach(Limb(new(6, 9, z), new(10, 3.4f, z + 1), 2.8f, 3.5f), berry), bone);
         p.Tail(new(0, 15, -17), () =>
         {
-            p.Attach(Ball(new(0, 17, -24), 9), Green);
-            p.Attach(Ball(new(0, 26, -31), 6.8f), lime);
-            p.Attach(Ball(new(0, 34.5f, -33), 3.6f), berry);
+            var leaf = Blade(new(-13, 33, -30), new(-31, 53, -27), 8.5f, 2.4f, Vector3.Forward);
+            p.Attach(Ball(new(-2, 15, -23), 9), Green);
+            p.Attach(Ball(new(-9, 22, -30), 7), lime);
+            p.Attach(Limb(new(-10, 27, -30), new(-23, 44, -26.4f), 1.4f, 0.6f), pale);
+            p.Attach(leaf.Minus(Ball(new(-30, 42, -28), 4.4f), 1.5f).Minus(Ball(new(-32, 47, -28), 3.6f), 1.5f), Green, ownCell: 1.5f);
         });
+
+        static Vector4 Curl(float share)
+        {
+            var (sin, cos) = MathF.SinCos(share * share * 5.5f);
+            var spiral = 5.5f - 2.5f * share;
+            return new(12 - spiral * cos, 50 + 11 * MathF.Min(1, share * 2) + spiral * sin, 8, 1.3f + 0.5f * share);
+        }
     }
 }

@@ -1,0 +1,75 @@
+using Wishnook.Content.Clips.Pets;
+using Wishnook.Content.Models.Pets;
+
+namespace Wishnook.Game.Tests.Models;
+
+public sealed class PetArtTests : IDisposable
+{
+    readonly HeadlessHost host = new();
+
+    public static TheoryData<SkeletonType> Kinds => [.. Enum.GetValues<SkeletonType>()];
+
+    public void Dispose() => host.Dispose();
+
+    [Theory, MemberData(nameof(Kinds))]
+    public void AKindHasItsMountsAndStaysAboveTheFloorInEveryRestingPose(SkeletonType kind)
+    {
+        var pet = PetModel.Build(kind, null);
+        var nose = pet.Bone(PetBones.Nose).Position;
+        Assert.InRange(nose.Y, pet.Neck4.Position.Y, pet.Head.Position.Y);
+        Assert.InRange(nose.Z, 0.1f, pet.Bone(PetBones.Toy).Position.Z);
+        Assert.All([pet.Head, pet.Neck1], mount => Assert.InRange(mount.LocalScale.X, 0.5f, 2));
+        Assert.All(pet.Body.Mesh!.Normals, normal => Assert.InRange(normal.Length(), 0.99f, 1.01f));
+
+        var animator = pet.Entity.Add<Animator>();
+        foreach (var clip in new[] { PetClips.Stand, PetClips.Sit, PetClips.Lounge }.Select(clip => clip.For(kind)))
+        {
+            animator.Graph = AnimatorGraph.Of(clip);
+            host.Step();
+            var aloft = clip.Name == nameof(PetClips.Stand) && pet.Look.Anatomy.Gait == Gait.Hovering;
+            var lowest = LowestPoint(pet.Body);
+            Assert.True(lowest > -0.05f && lowest < (aloft ? 0.15f : 0.02f), $"{clip.Name} leaves its lowest point at {lowest}.");
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void AJumpTravelsOnlyBetweenTakeOffAndTouchDownAndAsFarAsItsCurvesSay(int direction)
+    {
+        var (clip, curve) = direction > 0 ? (PetClips.JumpUp, PetJumps.CurveUp) : (PetClips.JumpDown, PetJumps.CurveDown);
+        var pet = PetModel.Build(SkeletonType.Wolf, null).Entity;
+        var passed = new List<(string Text, float Z)>();
+        pet.Add(new Animator { Graph = AnimatorGraph.Of(clip.For(SkeletonType.Wolf)) }).EventFired += e => passed.Add((e.Text, pet.Position.Z));
+        host.StepSeconds(2);
+
+        Assert.Equal(["JumpStart", "JumpTouch", "JumpFinish", "JumpEnd"], passed.Select(moment => moment.Text));
+        Assert.Equal(0, passed[0].Z);
+        Assert.Equal(PetJumps.CurveXZ.Evaluate(PetJumps.TouchTime), passed[1].Z, 0.05f);
+        Assert.Equal(direction, curve.Evaluate(PetJumps.TouchTime) - curve.Evaluate(PetJumps.StartTime));
+        Assert.Equal(direction, pet.Position.Y, 0.001f);
+    }
+
+    [Fact]
+    public void EarsLagWhenThePetSetsOffAndSettleWhenItKeepsOn()
+    {
+        var pet = PetModel.Build(SkeletonType.Wolf, null);
+        var ear = pet.Entity.GetInChildren<SwayBone>()!.Entity;
+        host.Stepped += () => pet.Entity.Position += Vector3.Forward * PetClips.RunSpeed * Time.Step;
+
+        host.Step(5);
+        Assert.InRange(ear.Up.Z, -0.6f, -0.05f);
+        host.StepSeconds(2);
+        Assert.InRange(ear.Up.Z, -0.25f, 0.25f);
+    }
+
+    // A tail may dip into the floor unseen behind a pet that lies on its back.
+    static float LowestPoint(MeshRenderer renderer)
+    {
+        var mesh = renderer.Mesh!;
+        return mesh.Positions.Index()
+            .Select(vertex => (Position: vertex.Item, Bone: mesh.Skin![vertex.Index].Bone0))
+            .Where(vertex => !renderer.Bones[vertex.Bone].Name.StartsWith(PetBones.Tail))
+            .Min(vertex => renderer.Bones[vertex.Bone].ToWorld(Vector3.Transform(vertex.Position, mesh.BindPoses![vertex.Bone])).Y);
+    }
+}
