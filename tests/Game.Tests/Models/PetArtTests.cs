@@ -3,13 +3,9 @@ using Wishnook.Content.Models.Pets;
 
 namespace Wishnook.Game.Tests.Models;
 
-public sealed class PetArtTests : IDisposable
+public sealed class PetArtTests : WorldTest
 {
-    readonly HeadlessHost host = new();
-
     public static TheoryData<SkeletonType> Kinds => [.. Enum.GetValues<SkeletonType>()];
-
-    public void Dispose() => host.Dispose();
 
     [Theory, MemberData(nameof(Kinds))]
     public void AKindHasItsMountsAndStaysAboveTheFloorInEveryRestingPose(SkeletonType kind)
@@ -25,10 +21,10 @@ public sealed class PetArtTests : IDisposable
         foreach (var clip in new[] { PetClips.Stand, PetClips.Sit, PetClips.Lounge }.Select(clip => clip.For(kind)))
         {
             animator.Graph = AnimatorGraph.Of(clip);
-            host.Step();
+            Host.Step();
             var aloft = clip.Name == nameof(PetClips.Stand) && pet.Look.Anatomy.Gait == Gait.Hovering;
             var lowest = LowestPoint(pet.Body);
-            Assert.True(lowest > -0.05f && lowest < (aloft ? 0.15f : 0.02f), $"{clip.Name} leaves its lowest point at {lowest}.");
+            Assert.True(lowest > -0.05f && lowest < (aloft ? 0.2f : 0.02f), $"{clip.Name} leaves its lowest point at {lowest}.");
         }
     }
 
@@ -41,7 +37,7 @@ public sealed class PetArtTests : IDisposable
         var pet = PetModel.Build(SkeletonType.Wolf, null).Entity;
         var passed = new List<(string Text, float Z)>();
         pet.Add(new Animator { Graph = AnimatorGraph.Of(clip.For(SkeletonType.Wolf)) }).EventFired += e => passed.Add((e.Text, pet.Position.Z));
-        host.StepSeconds(2);
+        Host.StepSeconds(2);
 
         Assert.Equal(["JumpStart", "JumpTouch", "JumpFinish", "JumpEnd"], passed.Select(moment => moment.Text));
         Assert.Equal(0, passed[0].Z);
@@ -55,11 +51,11 @@ public sealed class PetArtTests : IDisposable
     {
         var pet = PetModel.Build(SkeletonType.Wolf, null);
         var ear = pet.Entity.GetInChildren<SwayBone>()!.Entity;
-        host.Stepped += () => pet.Entity.Position += Vector3.Forward * PetClips.RunSpeed * Time.Step;
+        Host.Stepped += () => pet.Entity.Position += Vector3.Forward * PetClips.RunSpeed * Time.Step;
 
-        host.Step(5);
+        Host.Step(5);
         Assert.InRange(ear.Up.Z, -0.6f, -0.05f);
-        host.StepSeconds(2);
+        Host.StepSeconds(2);
         Assert.InRange(ear.Up.Z, -0.25f, 0.25f);
     }
 

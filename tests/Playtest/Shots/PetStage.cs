@@ -9,9 +9,9 @@ sealed class PetStage(HeadlessHost host, Studio studio)
 {
     const float Spacing = 0.76f;
     const float RowHeight = 0.93f;
-    const float Distance = 22;
+    const float Distance = 10.5f;
 
-    static readonly Mesh Shelf = new Model("Shelf", shapes => shapes.Box(14, 1, 1.1f, Palette.Mint.Lighter(0.5f)).On(0, -1, 0)).Mesh;
+    static readonly Mesh Shelf = new Model("Shelf", shapes => shapes.Box(14, 1, 0.75f, Palette.Mint.Lighter(0.5f)).On(0, -1, 0)).Mesh;
 
     public static void Freeze(PetModel pet, AnimationClip clip, float time) =>
         pet.Entity.Add(new Animator { Graph = AnimatorGraph.Of(clip), Speed = 0 }).Play(clip.Name, normalizedTime: time);
@@ -32,7 +32,7 @@ sealed class PetStage(HeadlessHost host, Studio studio)
         }
 
         host.Step();
-        var size = new Vector2(columns * Spacing + 0.3f, rows * RowHeight + 0.1f);
+        var size = new Vector2(columns * Spacing + 0.45f, rows * RowHeight + 0.1f);
         Screen.Pixels = new(1920, (int)(1920 * size.Y / size.X));
         var middle = (Floor(0) + Floor(rows - 1)) / 2 + Vector3.Up * 0.38f;
         studio.Capture(name, middle + new Vector3(0, 0.2f, -1) * Distance, middle, 2 * MathF.Atan(size.Y / 2 / Distance) * Num.ToDegrees);
@@ -41,5 +41,5 @@ sealed class PetStage(HeadlessHost host, Studio studio)
     }
 
     // Terraced, so that no row stands in the shadow of another.
-    static Vector3 Floor(int row) => new(0, 6 - row * 0.76f, -row * 1.05f);
+    static Vector3 Floor(int row) => new(0, 6 - row * 0.8f, -row * 0.7f);
 }

@@ -78,10 +78,11 @@ public sealed partial class PetMotion
         {
             Gait.FourLegs => TurnPair(PetBones.Arm, new(-82, 12, 0), share).MovePair(PetBones.Arm, new(0, -0.035f, 0.02f), share)
                 .TurnPair(PetBones.Leg, new(80, -30, 0), share).MovePair(PetBones.Leg, new(0, -0.035f, 0), share),
-            Gait.ManyLegs => Splay(PetBones.Leg, share).Splay(PetBones.MidLeg, share).Splay(PetBones.BackLeg, share).Arms(share * 30),
-            _ => TurnPair(PetBones.Leg, new(-78, 18, 0), share).MovePair(PetBones.Leg, new(0.01f, 0.005f, 0.08f), share),
+            Gait.ManyLegs => Splay(PetBones.Leg, share).Splay(PetBones.MidLeg, share).Splay(PetBones.BackLeg, share).Arms(share * 40),
+            _ => TurnPair(PetBones.Leg, new(-78, 18, 0), share).MovePair(PetBones.Leg, new(0.01f, 0.005f, 0.08f), share)
+                .TailUp(share * (Gait == Gait.Hovering ? 45 : 10)),
         };
     }
 
-    PetMotion Splay(string bone, Signal share) => TurnPair(bone, new(0, 0, 28), share);
+    PetMotion Splay(string bone, Signal share) => TurnPair(bone, new(0, 0, 32), share);
 }

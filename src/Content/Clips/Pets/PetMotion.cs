@@ -56,7 +56,7 @@ public sealed partial class PetMotion
     {
         Gait.FourLegs => Settle(share).Move(PetBones.Skull, new(0, -0.085f, 0.05f), share).TailUp(share * -45),
         Gait.ManyLegs => Settle(share).TailUp(share * -35),
-        _ => Settle(share).Tumble(share * -58).Legs(share * -50),
+        _ => Settle(share).Tumble(share * -58).Legs(share * -50).TailUp(share * (Gait == Gait.Hovering ? -95 : 30)),
     };
 
     /// <summary>Bends forward over planted feet.</summary>

@@ -13,7 +13,9 @@ sealed partial class PetSculpt
     /// <summary>Collars are modelled round a neck of this radius.</summary>
     public const float NeckRadius = 12;
 
-    const int Tufts = 16;
+    /// <summary>Yaw and elevation from the middle of the head, clear of the face and of a raised tail.</summary>
+    static readonly IReadOnlyList<(float Yaw, float Pitch)> TuftBearings =
+        [(18, 50), (80, 66), (55, 34), (98, 36), (78, 4), (115, 8), (135, 42), (145, 12)];
 
     public List<Mount> Mounts { get; } = [];
 
@@ -42,23 +44,25 @@ sealed partial class PetSculpt
     {
         AddMount(PetBones.Nose, PetBones.Skull, snout, 0, Vector3.One);
         AddMount(PetBones.Toy, PetBones.Skull, snout + new Vector3(0, -4, 6), 0, Vector3.One);
-        var random = new Random(Tufts);
-        Bone(PetBones.Skull);
-        var tufts = Enumerable.Range(0, Tufts)
-            .Select(i => Quaternion.Euler(-Num.Blend(75, -5, (float)i / Tufts), 180 + (i * 137.5f % 270 - 135), 0) * Vector3.Forward)
-            .Select(outward => (Root: Surface(head.Center, outward), Outward: outward))
-            .ToList();
         Group = FurGroup;
-        foreach (var (root, outward) in tufts)
+        Bone(PetBones.Skull);
+        var random = new Random(0);
+        Mirrored(() =>
         {
-            for (var strand = 0; strand < 2; strand++)
-            {
-                var stray = new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 10 - new Vector3(5);
-                Attach(Limb(root - outward, root + outward * 7 + stray, 2.2f, 0.4f), coat.Lighter(0.3f * strand), ownCell: 8);
-            }
-        }
-
+            foreach (var (yaw, pitch) in TuftBearings)
+                Tuft(Quaternion.Euler(-pitch, yaw, 0) * Vector3.Forward, random);
+        });
         return this;
+    }
+
+    void Tuft(Vector3 outward, Random random)
+    {
+        var root = Surface(head.Center, outward);
+        for (var strand = 0; strand < 2; strand++)
+        {
+            var stray = new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 10 - new Vector3(5);
+            Attach(Limb(root - outward, root + outward * 7 + stray, 2.5f, 0.6f), coat.Lighter(0.3f * strand), ownCell: 8);
+        }
     }
 
     float Girth(Vector3 center, Vector3 outward)

@@ -23,7 +23,7 @@ static class Crawlers
         });
         p.Bone(PetBones.Body);
         p.Stamp(new(0, 30, -14), new(0, 0.8f, -0.7f), Decal.Heart(7.5f, pink) with { Rings = 3 });
-        p.Arms(new(11, 17, 10), () => Leg(new(11, 17, 10), new(17, 14, 16), new(18, 3.6f, 19)));
+        p.Arms(new(11, 17, 10), () => Leg(new(11, 17, 10), new(17, 14, 17), new(19, 3.6f, 22)));
         p.Legs(new(12, 18, 3), () => Leg(new(12, 18, 3), new(23, 17, 6), new(27, 3.6f, 8)));
         p.Legs(new(11, 19, -4), () => Leg(new(11, 19, -4), new(23, 18, -6), new(28, 3.6f, -7)), PetBones.MidLeg);
         p.Legs(new(9, 20, -11), () => Leg(new(9, 20, -11), new(19, 17, -18), new(23, 3.6f, -22)), PetBones.BackLeg);
@@ -84,8 +84,8 @@ static class Crawlers
     static void Pincers(PetSculpt p, Vector3 shoulder, Vector3 palm, float size, Color shell, Color tips) => p.Arms(shoulder, () =>
     {
         p.Attach(Limb(shoulder, palm, size * 0.4f), shell.Darker(0.15f));
-        Finger(new(0, 0, 0), new(0.1f, 0.75f, 0.9f), new(-0.3f, 0.6f, 1.9f), 0.95f);
-        Finger(new(0, -0.2f, 0), new(0, -0.65f, 0.9f), new(-0.3f, -0.3f, 1.7f), 0.7f);
+        Finger(new(0.1f, 0, 0), new(0.75f, 0.7f, 0.8f), new(0.45f, 1.2f, 1.8f), 0.9f);
+        Finger(new(-0.1f, -0.1f, 0), new(-0.65f, -0.1f, 0.85f), new(-0.45f, 0.35f, 1.65f), 0.68f);
 
         void Finger(Vector3 from, Vector3 middle, Vector3 to, float girth) =>
             p.Attach(Curve(palm + from * size, palm + middle * size, palm + to * size, girth * size, size * 0.2f), shell)

@@ -65,7 +65,8 @@ static class Golems
         p.Eyes(8.2f, 37.5f, 3.7f, Color.Hex(0x4a9cf0));
         p.Smile(32.5f, 2.4f);
         p.Bone(PetBones.Body);
-        p.Stamp(new(0, 16, 0), Vector3.Forward, Decal.Star(4.6f, deep, points: 6));
+        foreach (var arm in (Vector2[])[new(0, 4), new(3.5f, 2), new(3.5f, -2)])
+            p.Stamp(new(0, 16, 0), Vector3.Forward, Decal.Stroke(-arm, default, arm, 0.7f, deep));
         p.Crest(new(0, 52, 0), () =>
         {
             Crystal(new(0, 51, 0), 21, 5, 0);

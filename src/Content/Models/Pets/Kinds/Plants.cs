@@ -67,6 +67,7 @@ static class Plants
         p.NewClay(2);
         p.Head(Egg(bloom, new(15.5f, 14, 11)), face);
         p.HatAt(57, 11);
+        p.Paint(Beyond(bloom - new Vector3(0, 0, 3), -Vector3.Forward), Green);
         p.Eyes(7, 47, 3.5f, Color.Hex(0xc47a2c));
         p.Smile(42, 2.8f);
         Around(10, way =>
@@ -96,7 +97,7 @@ static class Plants
         p.Mark(0, 30.7f, Decal.Stroke(new(-0.7f, 0), default, new(0.7f, 0), 1.1f, Color.White) with { Layer = 0.7f });
         p.Bone(PetBones.Body);
         p.Mirrored(() => p.Stamp(new(0, 15, -12), new(1, 0.35f, 0), Decal.Oval(2.8f, 2.8f, berry) with { Sides = 12 }));
-        p.Ears(new(7, 51, 8), () => p.Attach(Tube(12, Curl), berry));
+        p.Ears(new(7, 51, 8), () => p.Attach(Tube(18, Curl), berry));
         p.Arms(new(11, 19, 9), () => p.Attach(Limb(new(10, 19, 9), new(15, 16, 15), 2.8f, 3.2f), berry));
         foreach (var (bone, z) in (ReadOnlySpan<(string, float)>)[(PetBones.Leg, 7), (PetBones.MidLeg, -3), (PetBones.BackLeg, -13)])
             p.Legs(new(2, 9, z), () => p.Attach(Limb(new(6, 9, z), new(10, 3.4f, z + 1), 2.8f, 3.5f), berry), bone);
@@ -105,13 +106,13 @@ static class Plants
             var leaf = Blade(new(-13, 33, -30), new(-31, 53, -27), 8.5f, 2.4f, Vector3.Forward);
             p.Attach(Ball(new(-2, 15, -23), 9), Green);
             p.Attach(Ball(new(-9, 22, -30), 7), lime);
-            p.Attach(Limb(new(-10, 27, -30), new(-23, 44, -26.4f), 1.4f, 0.6f), pale);
+            p.Attach(Limb(new(-10, 27, -30), new(-16, 36, -29), 1.4f), pale);
             p.Attach(leaf.Minus(Ball(new(-30, 42, -28), 4.4f), 1.5f).Minus(Ball(new(-32, 47, -28), 3.6f), 1.5f), Green, ownCell: 1.5f);
         });
 
         static Vector4 Curl(float share)
         {
-            var (sin, cos) = MathF.SinCos(share * share * 5.5f);
+            var (sin, cos) = MathF.SinCos(share * share * 4.8f);
             var spiral = 5.5f - 2.5f * share;
             return new(12 - spiral * cos, 50 + 11 * MathF.Min(1, share * 2) + spiral * sin, 8, 1.3f + 0.5f * share);
         }

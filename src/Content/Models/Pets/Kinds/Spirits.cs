@@ -8,7 +8,7 @@ static class Spirits
     public static void Spook(PetSculpt p)
     {
         var (sheet, hem) = (Color.Hex(0xfcfaff), Color.Hex(0xc9c2f5));
-        p.Blob(Gait.Hovering, Egg(new(0, 37, 0), new(18, 22, 17)), sheet);
+        p.Blob(Gait.Hovering, Egg(new(0, 34.5f, 0), new(18.5f, 24.5f, 17.5f)), sheet);
         p.Bone(PetBones.Body);
         p.Add(Drum(new(0, 13, -1), 19, 19, 15, 4), sheet, 5);
         Around(8, outward => p.Add(Ball(outward * 16.5f + new Vector3(0, 14, -1), 5), sheet, 3), 22.5f);
