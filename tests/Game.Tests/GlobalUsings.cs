@@ -24,3 +24,4 @@ global using Wishnook.Playtest;
 global using Jorn.Behaviours;
 global using Wishnook.Game.House;
 global using Wishnook.Game.Devices;
+global using Wishnook.Playtest.Robots;

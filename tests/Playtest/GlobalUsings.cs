@@ -24,3 +24,4 @@ global using Wishnook.Game.House;
 global using Wishnook.Game.Devices;
 global using Wishnook.Game.Pets;
 global using Wishnook.Game.Menus;
+global using Wishnook.Playtest.Robots;

@@ -12,10 +12,12 @@ public sealed class PlaySession : IDisposable
     public PlaySession(PreparedSave? save = null, int seed = 1)
     {
         Host = new(WishnookGame.Create(), seed, () => BeforeBoot(save));
+        Robot = new(Host);
         FinishLoading();
     }
 
     public HeadlessHost Host { get; }
+    public Robot Robot { get; }
 
     /// <summary>"House" or "Forest".</summary>
     public string Scene => SceneDirector.ActiveName;

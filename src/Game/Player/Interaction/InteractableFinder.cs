@@ -27,10 +27,26 @@ public sealed class InteractableFinder : Component
 
     public bool IsFocusedOn(Entity? tr) => listHits.Exists(hit => hit.Entity == tr);
 
+    /// <summary>Fills the lists with what a look would hit and find.</summary>
+    public void Look(Vector3 origin, Vector3 direction, List<Hit> hits, List<IInteractable> found)
+    {
+        Casts.SphereAll(origin, LookRadius, direction, maxDist, layer, hits);
+        found.Clear();
+        foreach (var hit in hits)
+        {
+            var (entity, isTrigger) = (hit.Entity, hit.Collider.IsTrigger);
+            if (entity.IsUnder(root) || (isTrigger && entity.Layer != Layers.Interactable))
+                continue;
+            if (entity.Layer != Layers.NonInteractable)
+                entity.GetAllInParents(entity.GetAllInChildren(found));
+            if (found.Count > 0 || !isTrigger)
+                return;
+        }
+    }
+
     protected override void PhysicsUpdate()
     {
-        Casts.SphereAll(director.Position, LookRadius, director.Forward, maxDist, layer, listHits);
-        Collect(foundInteractablesTemp);
+        Look(director.Position, director.Forward, listHits, foundInteractablesTemp);
         if (HoldTheSame(foundInteractablesTemp, foundInteractables))
             return;
         (foundInteractables, foundInteractablesTemp) = (foundInteractablesTemp, foundInteractables);
@@ -61,20 +77,5 @@ public sealed class InteractableFinder : Component
         for (var i = 0; same && i < a.Count; i++)
             same = b.Contains(a[i]) && a.Contains(b[i]);
         return same;
-    }
-
-    void Collect(List<IInteractable> found)
-    {
-        found.Clear();
-        foreach (var hit in listHits)
-        {
-            var (entity, isTrigger) = (hit.Entity, hit.Collider.IsTrigger);
-            if (entity.IsUnder(root) || (isTrigger && entity.Layer != Layers.Interactable))
-                continue;
-            if (entity.Layer != Layers.NonInteractable)
-                entity.GetAllInParents(entity.GetAllInChildren(found));
-            if (found.Count > 0 || !isTrigger)
-                return;
-        }
     }
 }

@@ -1,0 +1,106 @@
+namespace Wishnook.Playtest.Robots;
+
+public sealed partial class Robot
+{
+    const float UsualRange = 1.7f;
+    const int Attempts = 8;
+
+    /// <summary>Walks up to an item, a device, a pet or a wish, following it if it moves, and puts the crosshair on it.</summary>
+    /// <param name="within">How near to stand, measured along the floor.</param>
+    public void AimAt(Component target, float within = UsualRange)
+    {
+        for (var attempt = 0; attempt < Attempts; attempt++)
+        {
+            var sight = new Sight(Finder, target, within, Eye.Position.Y - Position.Y);
+            Travel($"find a place from which to reach {target}", sight.Destination, () => sight.AimFrom(Position) is not null);
+            if (TryAim(target))
+                return;
+
+            // Nearer, there is less to get in between.
+            within = MathF.Max(1, within * 0.85f);
+        }
+
+        throw Failure($"aim at {target}");
+    }
+
+    /// <summary>Aims at the target, clicks, and waits until the hands are free again.</summary>
+    public void Act(Component target, float within = UsualRange)
+    {
+        StartActing(target, within);
+        WaitForHands();
+    }
+
+    /// <summary>Aims at the target and clicks, and returns while the hands are still at work.</summary>
+    public void StartActing(Component target, float within = UsualRange)
+    {
+        WaitForHands();
+        AimAt(target, within);
+        Click();
+    }
+
+    /// <summary>Takes an item, or the pet or thing that the component is on. Whatever else it holds is put down first.</summary>
+    public Item Take(Component thing)
+    {
+        var item = thing as Item ?? thing.Require<Item>();
+        WaitForHands();
+        for (var attempt = 0; Held != item; attempt++)
+        {
+            if (attempt == Attempts)
+                throw Failure($"take {item}");
+            if (Held is not null)
+                Put();
+            WaitUntil(() => item.Active, Patience, $"{item} to be free to take");
+            Act(item);
+        }
+
+        return item;
+    }
+
+    /// <summary>Presses "Act" at the ceiling, so that the held item is used by itself; or at a point that is given.</summary>
+    public void Use(Vector3? toward = null)
+    {
+        WaitForHands();
+        LookAt(toward ?? Eye.Position + Body.Entity.Forward + Vector3.Up);
+        Click();
+        WaitForHands();
+    }
+
+    public void Put() => Release(Bindings.Put);
+
+    public void Throw() => Release(Bindings.Throw);
+
+    public void ThrowAt(Vector3 point)
+    {
+        LookAt(point);
+        Throw();
+    }
+
+    public void WaitForHands() => WaitUntil(() => !Hands.animating, Patience, "the hands to finish");
+
+    void Click() => Tap(Bindings.Act);
+
+    void Release(Key key)
+    {
+        WaitForHands();
+        TakeControl();
+        var item = Held ?? throw Failure("let go with empty hands");
+        Tap(key);
+        WaitForHands();
+        if (Held == item)
+            throw Failure($"let go of {item}");
+    }
+
+    bool TryAim(Component target)
+    {
+        var sight = new Sight(Finder, target, Finder.maxDist, Eye.Position.Y - Position.Y);
+        for (var deadline = Deadline(1); Time.Frame < deadline && HasControl; host.Step())
+        {
+            if (sight.AimFrom(Position) is not { } point)
+                return false;
+            if (TurnToward(point) < 2 && sight.IsAmong(Finder.GetAllFound()))
+                return true;
+        }
+
+        return false;
+    }
+}

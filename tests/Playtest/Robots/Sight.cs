@@ -1,0 +1,62 @@
+namespace Wishnook.Playtest.Robots;
+
+/// <summary>Works out from where, and at which point of it, a target can be brought into focus.</summary>
+sealed class Sight(InteractableFinder finder, Component target, float range, float eyeHeight)
+{
+    // Any nearer, and the view cannot be lowered far enough.
+    const float Nearest = 0.55f;
+
+    readonly List<Hit> hits = [];
+    readonly List<IInteractable> found = [];
+
+    Entity Entity => target.IsAlive() ? target.Entity : throw new InvalidOperationException($"{target} is gone.");
+
+    public Destination Destination()
+    {
+        var points = AimPoints();
+        var spread = points.Select(point => Vector3.FlatDistance(point, Entity.Position)).DefaultIfEmpty().Max();
+
+        // A little inside the range, since the body never stops exactly on a waypoint.
+        return new(Entity.Position, range + spread, feet => AimFrom(feet, points, range - 0.1f) is not null);
+    }
+
+    public Vector3? AimFrom(Vector3 feet) => AimFrom(feet, AimPoints(), range);
+
+    public bool IsAmong(IEnumerable<IInteractable> interactables) => interactables.Any(interactable =>
+        interactable.Interface == target || (interactable as Component)?.Entity == Entity);
+
+    static bool CatchesTheLook(Collider collider) => collider.IsActive && (!collider.IsTrigger || collider.Entity.Layer == Layers.Interactable);
+
+    Vector3? AimFrom(Vector3 feet, List<Vector3> points, float within)
+    {
+        foreach (var point in points)
+        {
+            var distance = Vector3.FlatDistance(feet, point);
+            if (distance >= Nearest && distance <= within && Focuses(feet + Vector3.Up * eyeHeight, point))
+                return point;
+        }
+
+        return null;
+    }
+
+    List<Vector3> AimPoints()
+    {
+        var colliders = Entity.GetAllInChildren<Collider>().FindAll(CatchesTheLook);
+        if (colliders.Count == 0)
+            colliders = Entity.GetAllInParents<Collider>().FindAll(CatchesTheLook);
+
+        // The look is a thick beam: for something small on a shelf, the shelf is hit first unless it aims high.
+        return [.. colliders.Select(collider => collider.Bounds).SelectMany(bounds => (Vector3[])
+        [
+            bounds.Center,
+            bounds.Center with { Y = bounds.Max.Y + 0.03f },
+            Vector3.Lerp(bounds.Center, Vector3.Clamp(finder.director.Position, bounds.Min, bounds.Max), 0.7f),
+        ])];
+    }
+
+    bool Focuses(Vector3 eye, Vector3 point)
+    {
+        finder.Look(eye, point - eye, hits, found);
+        return IsAmong(found);
+    }
+}
