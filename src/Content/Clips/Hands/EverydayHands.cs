@@ -8,7 +8,7 @@ public static class EverydayHands
     public static HandsAnimationSettings Take { get; } = new HandsClip("Take", 0.5f)
         .Right(0, Rest)
         .Right(0.35f, Reach)
-        .Right(0.5f, Reach.Turned(pitch: 12, roll: -25).Curled(0.85f))
+        .Right(0.5f, Reach.Turned(pitch: 30, roll: -55).Curled(0.85f))
         .Event(0.5f, HandsEvents.Take)
         .Action();
 

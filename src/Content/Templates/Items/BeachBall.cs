@@ -9,17 +9,21 @@ public static class BeachBall
 
     static readonly Model Model = new("Ball", s =>
     {
-        s.Detail = 1.5f;
-        s.Ball(Radius, Palette.Coral).At(0, Radius, 0).Solid();
-        s.Group(band =>
-        {
-            band.Egg(Radius * 1.03f, Radius * 0.86f, Radius * 1.03f, Palette.Ivory);
-            band.Egg(Radius * 1.045f, Radius * 0.55f, Radius * 1.045f, Palette.Sky);
-            band.Egg(Radius * 0.36f, Radius * 0.12f, Radius * 0.36f, Palette.Butter).At(0, Radius * 0.91f, 0);
-        }).Turn(pitch: -25, roll: 20).At(0, Radius, 0);
+        s.Add(Striped()).Turn(pitch: -40, roll: 20).At(0, Radius, 0);
+        s.Ball(Radius, Color.White).At(0, Radius, 0).Hidden().NoShadow().Solid();
     });
 
     public static Item Place(Site home, Entity room) => Handheld.Place(
-        new Item { itemName = "Items/ball", _interactiveItemType = InteractiveItemType.InteractiveItem, sizeInHands = 0.7f },
+        new Item { itemName = "Items/ball", _interactiveItemType = InteractiveItemType.InteractiveItem, sizeInHands = 0.62f },
         Model, Grip.Palm(), home, room, Rubber);
+
+    static Mesh Striped()
+    {
+        var sculpt = new Sculpt(cell: 0.12f, unit: Radius);
+        sculpt.Attach(Forms.Ball(default, 1), Palette.Coral)
+            .Paint(Forms.Region(point => MathF.Abs(point.Y) - 0.42f), Palette.Ivory)
+            .Paint(Forms.Region(point => MathF.Abs(point.Y) - 0.2f), Palette.Sky)
+            .Paint(Forms.Region(point => 0.92f - MathF.Abs(point.Y)), Palette.Butter);
+        return sculpt.ToMesh();
+    }
 }

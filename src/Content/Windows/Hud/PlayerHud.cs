@@ -5,42 +5,98 @@ namespace Wishnook.Content.Windows;
 /// <summary>The player's part of the HUD: the crosshair, the three action buttons and the two sticks.</summary>
 public sealed class PlayerHud
 {
+    const float StickSize = 132;
+
+    static readonly AnimationClip Scratching = new AnimationClip("Scratching", 0.6f)
+        .Scale("", (0, 0.7f), (0.15f, 1.05f), (1, 1))
+        .Drive<UiGroup>("", (group, alpha) => group.Alpha = alpha, (0, 0), (0.1f, 0.9f), (0.5f, 0.9f), (1, 0))
+        .Show("", to: 0.99f);
+
     readonly PlayControls controls;
 
     public PlayerHud(PlayScene scene, FirstPersonController body, InteractionCommunicator communicator, TakeItemAbility hands)
     {
-        Root = scene.HudLayer.AddChild("Controls").Rect.Stretch().Entity;
+        Root = scene.HudLayer.Rect.AddArea("Controls").Stretched();
         controls = body.Entity.Add<PlayControls>();
-        Act = AddButton(VirtualButtons.Act, Bindings.Act, new(-24, 24));
-        Throw = AddButton(VirtualButtons.Throw, Bindings.Throw, new(-24, 144));
-        Put = AddButton(VirtualButtons.Put, Bindings.Put, new(-144, 24));
+        scene.AddManager(AddScratches());
+        AddCrosshair(communicator, hands);
+        AddCursorHint();
+        Act = AddButton(VirtualButtons.Act, Bindings.Act, "UI/act", Icons.Hand, Tones.Go, 88).CenteredAt(Anchor.BottomRight, -70, 80);
+        Throw = AddButton(VirtualButtons.Throw, Bindings.Throw, "UI/throw", Icons.Toss, Tones.Stop, 68).CenteredAt(Anchor.BottomRight, -62, 192);
+        Put = AddButton(VirtualButtons.Put, Bindings.Put, "UI/put", Icons.PutDown, Tones.Plain, 68).CenteredAt(Anchor.BottomRight, -178, 70);
         Input = body.Entity.Add(new MobileFPCInput
         {
             controller = body,
             controls = controls,
-            movementJoystic = AddStick("Move stick", Anchor.BottomLeft, new(40, 40)),
-            lookJoystic = AddStick("Look stick", Anchor.BottomRight, new(-280, 40)),
+            movementJoystic = AddStick("Move stick").At(Anchor.BottomLeft, 130, 56),
+            lookJoystic = AddStick("Look stick").At(Anchor.BottomRight, -246, 56),
         });
     }
 
-    public Entity Root { get; }
+    public UiRect Root { get; }
     public UIButton Act { get; }
     public UIButton Throw { get; }
     public UIButton Put { get; }
     public MobileFPCInput Input { get; }
 
-    UIButton AddButton(string action, Key key, Vector2 offset)
+    static Image AddKey(Component parent, Key key) => key switch
     {
-        var button = Root.AddChild(action).Rect.Place(Anchor.BottomRight, offset, new(96)).Entity;
-        button.Add<Image>();
-        return button.Add(new UIButton { controls = controls, btnName = action, key = key });
+        Key.MouseLeft => parent.AddIcon(Icons.MouseLeft, 38),
+        Key.MouseRight => parent.AddIcon(Icons.MouseRight, 38),
+        _ => parent.AddKeyCap(key.ToString()),
+    };
+
+    void AddCrosshair(InteractionCommunicator communicator, TakeItemAbility hands)
+    {
+        var dot = Root.AddDisc(9, Palette.Ink.WithAlpha(0.45f)).Named("Crosshair").At(Anchor.Center);
+        dot.AddDisc(5, Color.White).At(Anchor.Center);
+        var icon = dot.AddIcon(Icons.Hand, 42).At(Anchor.Center).Popping(0.5f);
+        var name = Root.AddText(size: 22, width: 420).Outlined().Named("Focus name").CenteredAt(Anchor.Center, 0, -46);
+        Root.Entity.Add(new InteractionIcon { finder = communicator.finder, itemHolder = hands, icon = icon, defaultIcon = Icons.Hand });
+        Root.Entity.Add(new InteractableInfo { communicator = communicator, lblInfo = name });
     }
 
-    Joystick AddStick(string name, Vector2 anchor, Vector2 offset)
+    void AddCursorHint()
     {
-        var stick = Root.AddChild(name).Rect.Place(anchor, offset, new(140)).Entity;
-        stick.Add<Image>();
-        controls.freeCursorOnly.Add(stick);
-        return stick.Add(new Joystick { handle = stick.AddChild("Handle").Rect.Place(Anchor.Center, default, new(64)) });
+        var hint = Root.AddRow(8).Named("Cursor hint").At(Anchor.BottomLeft, 16, 14);
+        AddKey(hint, Bindings.ToggleCursor);
+        hint.AddTerm("UI/cursor", Texts.Smallest).Outlined();
+    }
+
+    UIButton AddButton(string action, Key key, string term, Sprite icon, Color color, float size)
+    {
+        var area = Root.AddImage(null, size, size, Color.Clear).Named(action);
+        area.TakesPointer = true;
+        var face = area.AddImage(Faces.RoundButton(color), size, size).At(Anchor.Center);
+        face.AddIcon(icon, size * 0.62f).CenteredAt(Anchor.Center, 0, size * 0.04f);
+        area.AddTerm(term, Texts.Smallest).Outlined().CenteredAt(Anchor.Bottom, 0, -12);
+        AddKey(area, key).CenteredAt(Anchor.TopLeft, 4, -6);
+
+        var button = area.Entity.Add(new UIButton { controls = controls, btnName = action, key = key });
+        button.onDownChanged += down => face.Entity.TweenScale(new(down ? 0.88f : 1), 0.08f).Unscaled();
+        return button;
+    }
+
+    Joystick AddStick(string name)
+    {
+        var stick = Root.AddDisc(StickSize, Palette.Ink.WithAlpha(0.22f)).Named(name).Hidden();
+        stick.TakesPointer = true;
+        stick.AddImage(Faces.Ring(0.035f), StickSize, StickSize, Palette.Ivory.WithAlpha(0.8f)).At(Anchor.Center);
+        var handle = stick.AddImage(Faces.RoundButton(Palette.Cream), 60, 60).At(Anchor.Center);
+        controls.freeCursorOnly.Add(stick.Entity);
+        return stick.Entity.Add(new Joystick { handle = handle.Rect, range = 44 });
+    }
+
+    PlayerDamageVFX AddScratches()
+    {
+        var scratches = Root.AddArea("Scratches").Stretched().Hidden();
+        scratches.Entity.Add<UiGroup>();
+        return new()
+        {
+            anim = scratches.Entity.Add(new ClipPlayer { AutoPlay = Scratching, UnscaledTime = true }),
+            vfx1 = scratches.AddIcon(Icons.Scratch, 260).At(Anchor.Center, -260, 40).Rect,
+            vfx2 = scratches.AddIcon(Icons.Scratch, 220).At(Anchor.Center, 260, -20).Rect,
+            deltaPos = new(70, 90),
+        };
     }
 }
