@@ -29,6 +29,7 @@ public sealed class HouseScene : PlayScene
 
         // Devices.
         BeachBall.Place(LivingRoomPlan.Ball, house.Rooms[LivingRoomPlan.Room]);
+        OutOfBounds.Build();
 
         // Windows.
         SettingsWindow.AddTo(house);

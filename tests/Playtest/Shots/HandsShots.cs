@@ -1,19 +1,37 @@
 namespace Wishnook.Playtest.Shots;
 
+/// <summary>The robot at play, through its own eyes.</summary>
 sealed class HandsShots : ShotSet
 {
     public override void Take(Studio studio)
     {
-        using var game = PlaySession.InHouse();
-        var hands = game.Find<TakeItemAbility>();
-        game.Step(30);
+        using var game = PlaySession.InHouse(save => save.WithPets("fox"));
+        var robot = game.Robot;
+        var ball = World.FindAll<Item>().First(item => item.itemName == "Items/ball");
+        robot.AimAt(ball);
+        robot.Wait(0.5f);
         studio.Capture("rest");
-        hands.InteractWith(World.FindAll<Item>().First(i => i.itemName == "Items/ball"));
-        game.Step(10);
-        studio.Capture("reach");
-        game.Step(10);
-        studio.Capture("grab");
-        game.Step(50);
-        studio.Capture("hold");
+        Handle("ball", ball);
+        if (World.Find<Pet>() is { } pet)
+            Handle("pet", pet);
+
+        robot.Tap(Bindings.ToggleCursor);
+        PlayerDamageVFX.Instance.Show();
+        robot.Wait(0.2f);
+        studio.Capture("sticks-and-scratches");
+
+        void Handle(string name, Component thing)
+        {
+            robot.StartActing(thing);
+            robot.Wait(0.19f);
+            studio.Capture($"{name}-reach");
+            robot.Wait(0.6f);
+            robot.LookAt(robot.Position + robot.Body.Entity.Forward * 5);
+            studio.Capture($"{name}-hold");
+            robot.Tap(Bindings.Throw);
+            robot.Wait(0.3f);
+            studio.Capture($"{name}-throw");
+            robot.Wait(1);
+        }
     }
 }

@@ -85,7 +85,7 @@ public sealed partial class TakeItemAbility
         Casts.SphereAll(origin, PetSearchRadius, cam.Forward, float.PositiveInfinity, LayerMask.All, hits);
         foreach (var hit in hits)
         {
-            if (!hit.Entity.IsUnder(rootTransform) && hit.Entity.GetInParents<Item>() is { Entity: var pet } found && IsPet(found))
+            if (!hit.Entity.IsUnder(rootTransform) && hit.Entity.GetInParents<Pet>()?.Entity is { } pet)
                 return (pet.Position + pet.Forward + Vector3.Up, hit.Distance);
         }
 

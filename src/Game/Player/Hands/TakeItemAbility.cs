@@ -98,7 +98,7 @@ public sealed partial class TakeItemAbility : InteractAbility, IItemHolder
             EaseHands();
     }
 
-    static bool IsPet(Item? item) => item is { _interactiveItemType: InteractiveItemType.Pet };
+    static bool IsPet(Item? item) => item?.Get<Pet>() is not null;
 
     static void LetGo(Item item)
     {

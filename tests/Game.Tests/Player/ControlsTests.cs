@@ -1,0 +1,110 @@
+using Wishnook.Content.Rooms;
+using Wishnook.Content.Windows.Kit;
+
+namespace Wishnook.Game.Tests.Player;
+
+public sealed class ControlsTests : PlayerTest
+{
+    UIButton PutButton => World.FindAll<UIButton>(includeInactive: true).Single(button => button.btnName == VirtualButtons.Put);
+
+    [Fact]
+    public void AWindowFreesTheCursorAndMutesPlayUntilEscPressesItsCloseButton()
+    {
+        Robot.Take(Ball);
+        var frame = World.Assemble(() => new WindowFrame(UIManager.Instance.m_Root.Rect, "Test", null, Color.White));
+        var (field, window) = (frame.Body.AddTextField("UI/cursor"), frame.Root.Add<Window>());
+        frame.Close.Clicked += UIManager.Instance.GoBack;
+        UIManager.Instance.Show(window);
+        Robot.Tap(Bindings.Put);
+        Robot.Tap(Bindings.Throw);
+        Assert.Equal((false, false), (Controls.CursorCaptured, Robot.Hands.animating));
+
+        Robot.Type(field, "wasd f");
+        Robot.Press(field);
+        Robot.Tap(Key.Escape);
+        Assert.Equal(("wasd f", true), (field.Text, UIManager.Instance.IsShowingSomething));
+
+        Robot.CloseWindow();
+        Robot.Wait(0.5f);
+        Assert.Equal((true, Ball), (Controls.CursorCaptured, Robot.Held));
+    }
+
+    [Fact]
+    public void TheClickThatRecapturesTheCursorDoesNothingElse()
+    {
+        Robot.AimAt(Ball);
+        Robot.Tap(Key.Escape);
+        Game.Host.Input.MovePointer(Screen.Size / 2);
+        Robot.Tap(Bindings.Act);
+        Assert.Equal((true, false), (Controls.CursorCaptured, Robot.Hands.animating));
+        Robot.Tap(Bindings.Act);
+        Assert.True(Robot.Hands.animating);
+    }
+
+    [Fact]
+    public void AKeyWorksOnlyWhileItsButtonIsShownAndTheButtonTakesTheFreeMouse()
+    {
+        Robot.Take(Ball);
+        PutButton.Entity.ActiveSelf = false;
+        Assert.Throws<TimeoutException>(Robot.Put);
+        PutButton.Entity.ActiveSelf = true;
+        Robot.Press(PutButton);
+        Robot.WaitUntil(() => Robot.Held is null, 1);
+    }
+
+    [Fact]
+    public void TheSticksWalkAndLookWhileTheCursorIsFree()
+    {
+        var (input, start) = (Game.Find<MobileFPCInput>(), Robot.Position);
+        Robot.Drag(input.movementJoystic, new(input.movementJoystic.Entity.Rect.ScreenArea.Center.X, 700), holdSeconds: 0.2f);
+        Assert.InRange(Robot.Position.Z - start.Z, 0.7f, 1.5f);
+        Robot.Drag(input.lookJoystic, Screen.Size, holdSeconds: 0.2f);
+        Assert.True(Robot.Body.Entity.Forward.X > 0.1f && Robot.Body.cameraPivot.Forward.Y > 0);
+        Game.Step();
+        Assert.Equal((0, 0), (input.movement, input.rotation));
+    }
+
+    [Fact]
+    public void AStagedPlayerStaysInsideTheHouseAndMouseMovementIsStillNoticed()
+    {
+        var (body, done) = (Robot.Body, false);
+        var eyeHeight = body.cameraPivot.LocalPosition.Y;
+        Robot.TakeControl();
+        body.ControllPlayer(1, () => done = true, new(0.8f, 0, -9), new(1, -1, 0), 0.8f, 30, colliderState: false);
+        Robot.Wait(0.9f);
+        Game.Host.Input.MoveMouse(new(300, 0));
+        Game.Step();
+        Assert.True(Game.Find<MobileFPCInput>().rotation > 0);
+        Assert.InRange(Vector3.Angle(body.Entity.Forward, Vector3.Right), 0, 1);
+
+        Robot.Wait(1);
+        Assert.True(done && body.canMove && LivingRoomPlan.Room.Area.Contains(new(Robot.Position.X, Robot.Position.Z)));
+        Assert.Equal(eyeHeight, body.cameraPivot.LocalPosition.Y, 0.01f);
+    }
+
+    [Fact]
+    public void ALockThatWasEndedEarlyDoesNotCutTheNextOneShort()
+    {
+        Robot.Body.ControllPlayer(1, null, Robot.Position, null, null, null, colliderState: false);
+        Robot.Body.StopControlPlayer();
+        Robot.Body.ControllPlayer(3, null, Robot.Position, null, null, null, colliderState: false);
+        Robot.Wait(2);
+        Assert.False(Robot.Body.canMove);
+        Robot.WaitUntil(() => Robot.Body.canMove, 1.1f);
+    }
+
+    [Fact]
+    public void ScratchesGoByThemselvesAndCanBeShownAgain()
+    {
+        var scratches = PlayerDamageVFX.Instance;
+        for (var time = 0; time < 2; time++)
+        {
+            scratches.Show();
+            Robot.Wait(0.3f);
+            Assert.True(scratches.vfx1.Entity.IsActive);
+            Robot.WaitUntil(() => !scratches.vfx1.Entity.IsActive, 1);
+        }
+    }
+
+    sealed class Window : View;
+}
