@@ -5,15 +5,14 @@ sealed class HandsShots : ShotSet
 {
     public override void Take(Studio studio)
     {
-        using var game = PlaySession.InHouse(save => save.WithPets("fox"));
+        using var game = PlaySession.InHouse(save => save.WithPets("chick"));
         var robot = game.Robot;
         var ball = World.FindAll<Item>().First(item => item.itemName == "Items/ball");
         robot.AimAt(ball);
         robot.Wait(0.5f);
         studio.Capture("rest");
         Handle("ball", ball);
-        if (World.Find<Pet>() is { } pet)
-            Handle("pet", pet);
+        Handle("pet", game.Find<Pet>());
 
         robot.Tap(Bindings.ToggleCursor);
         PlayerDamageVFX.Instance.Show();

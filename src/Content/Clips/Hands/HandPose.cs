@@ -11,21 +11,19 @@ namespace Wishnook.Content.Clips.Hands;
 public readonly record struct HandPose(Vector3 Position, Vector3 Angles = default, float Curl = 0.3f, float Pointing = 0)
 {
     /// <summary>Empty, at the bottom of the view.</summary>
-    public static HandPose Rest => new(new(0.2f, -0.265f, 0.52f), new(-42, -12, 80), Curl: 0.22f);
+    public static HandPose Rest => new(new(0.23f, -0.275f, 0.64f), new(-46, -14, 82), Curl: 0.2f);
 
     /// <summary>Holding something by its handle.</summary>
-    public static HandPose Carry => new(new(0.2f, -0.2f, 0.53f), new(-4, -12, 0), Curl: 0.85f);
+    public static HandPose Carry => new(new(0.2f, -0.21f, 0.58f), new(-4, -12, 0), Curl: 0.85f);
 
     /// <summary>Holding something on the open palm.</summary>
-    public static HandPose Palm => new(new(0.19f, -0.21f, 0.55f), new(-8, -22, -82), Curl: 0.35f);
+    public static HandPose Palm => new(new(0.2f, -0.22f, 0.6f), new(-8, -22, -82), Curl: 0.35f);
 
     /// <summary>Holding something out, just below the crosshair.</summary>
     public static HandPose Present => new(new(0.11f, -0.13f, 0.7f), new(0, -12, 0), Curl: 0.85f);
 
     /// <summary>Open, and about to touch what is under the crosshair.</summary>
-    public static HandPose Reach => new(new(0.08f, -0.13f, 0.68f), new(-45, -10, 78), Curl: 0);
-
-    public static HandPose Hidden => Rest.Moved(0.05f, -0.22f, -0.1f);
+    public static HandPose Reach => new(new(0.08f, -0.13f, 0.74f), new(-45, -10, 78), Curl: 0);
 
     public Quaternion Rotation => Quaternion.Euler(Angles);
 
