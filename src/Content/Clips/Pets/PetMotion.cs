@@ -51,12 +51,13 @@ public sealed partial class PetMotion
             .TurnPair(PetBones.Leg, new(-75, 25, 0), share).MovePair(PetBones.Leg, drop * 1.3f + new Vector3(0.015f, 0, 0.02f), share);
     }
 
-    /// <summary>On its belly if it has four legs or more, and otherwise on its back.</summary>
+    /// <summary>On its back if it has two legs, on its belly if more; a hovering pet sags in a heap.</summary>
     public PetMotion Lie(Signal share) => Gait switch
     {
         Gait.FourLegs => Settle(share).Move(PetBones.Skull, new(0, -0.085f, 0.05f), share).TailUp(share * -45),
         Gait.ManyLegs => Settle(share).TailUp(share * -35),
-        _ => Settle(share).Tumble(share * -58).Legs(share * -50).TailUp(share * (Gait == Gait.Hovering ? -95 : 30)),
+        Gait.Hovering => Settle(share).Squash(share * 0.16f).Tilt(share * 14).Arms(share * -25),
+        _ => Settle(share).Tumble(share * -58).Legs(share * -50).TailUp(share * 30),
     };
 
     /// <summary>Bends forward over planted feet.</summary>

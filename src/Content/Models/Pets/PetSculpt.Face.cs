@@ -25,12 +25,12 @@ sealed partial class PetSculpt
         var (half, line) = (size * 0.85f, size * 0.19f);
         Feature(PetBones.HappyEyes, Decal.Stroke(new(-half, -size * 0.3f), new(0, size * 0.4f), new(half, -size * 0.3f), line, Lines));
         Feature(PetBones.ShutEyes, Decal.Stroke(new(-half, 0), new(0, -size * 0.5f), new(half, 0), line, Lines));
-        Feature(PetBones.AngryBrows, Brow(0.75f, 1.5f));
-        Feature(PetBones.SadBrows, Brow(1.85f, 1.3f));
+        Feature(PetBones.AngryBrows, Brow(0.75f, 1.5f, 0));
+        Feature(PetBones.SadBrows, Brow(2.05f, 1.25f, -0.12f));
         Bone(PetBones.Skull);
 
-        Decal Brow(float inner, float outer) =>
-            Decal.Stroke(new(-size, inner * size), new(-0.1f * size, (inner + outer) / 2 * size), new(half, outer * size), line, Lines);
+        Decal Brow(float inner, float outer, float arch) =>
+            Decal.Stroke(new(-half, inner * size), new(0, ((inner + outer) / 2 + arch) * size), new(half, outer * size), line * 0.8f, Lines);
 
         void Feature(string bone, Decal decal)
         {
