@@ -14,7 +14,7 @@ static class Garden
     public static readonly Model Model = new(Room.Name, s =>
     {
         s.Detail = 0.7f;
-        (Tiling.Checks(Leaf, Leaf.Lighter(0.09f), 1.4f) with { Grain = 0.28f }).Lay(s, Room.Area, deck, SwimmingPool.Surround);
+        (Tiling.Checks(Leaf, Leaf.Lighter(0.09f), 1.4f) with { Grain = 0.35f }).Lay(s, Room.Area, deck, SwimmingPool.Surround);
         Tiling.Planks(Wood.Lighter(0.2f), Wood).Lay(s, deck);
         SwimmingPool.Build(s);
         Enclose(s);
@@ -85,7 +85,7 @@ static class Garden
     }
 
     static void SteppingStone(Shapes s) =>
-        Rugs.Round(s, [(0.28f, Cream), (0.33f, Cream.Darker(0.08f)), (0.36f, PotPlants.DeepGreen.Lighter(0.15f))], stretch: 0.18f);
+        s.Extrude(Outline.Rectangle(0.85f, 0.65f).Rounded(0.26f), 0.08f, Cream.Darker(0.04f), 0.03f).Turn(pitch: 90).At(0, -0.012f, 0);
 
     static void Daisy(Shapes s) => s.Group(flat =>
     {

@@ -6,7 +6,10 @@ namespace Wishnook.Content.Rooms;
 public sealed class House
 {
     static readonly Model[] scenery =
-        [LivingRoom.Model, Bathroom.Model, Playroom.Model, MusicRoom.Model, Gym.Model, Garden.Model, Exterior.Model, Countryside.Model];
+    [
+        LivingRoom.Model, Bathroom.Model, Playroom.Model, MusicRoom.Model, Gym.Model, Garden.Model, Exterior.Model, Countryside.Near,
+        Countryside.Far,
+    ];
 
     readonly Dictionary<RoomPlan, Entity> rooms = FloorPlan.Rooms.ToDictionary(room => room, room => new Entity(room.Name));
 
@@ -44,7 +47,8 @@ public sealed class House
                 .. from room in rooms
                    from opening in room.Windows.Append(room.Doorway).OfType<Opening>()
                    let middle = opening.Site.ToWorld(0, opening.Height / 2, 0)
-                   select new Portal(middle, opening.Site.Rotation, new(opening.Width, opening.Height), rooms.IndexOf(room), opening.IsDoorway ? hall : openAir),
+                   let beyond = opening.IsDoorway ? hall : openAir
+                   select new Portal(middle, opening.Site.Rotation, opening.Site.Size.XY, rooms.IndexOf(room), beyond),
             ],
         };
     }

@@ -73,7 +73,6 @@ static class Playroom
         s.Hang(Motifs.Cloud, Room, North, 9.4f, 2.2f).Repeat(2, 5.1f, -0.2f, 0);
         s.Hang(Motifs.Cloud, Room, West, 7.1f, 2.3f).Repeat(2, 0, -0.6f, -2.2f);
         s.Hang(Playthings.Kite, Room, West, 5.9f, 2.3f);
-        s.Hang(p => WallArt.Picture(p, 0.6f, 0.6f, Mint, m => Motifs.Paw(m, Ivory)), Room, West, 1.15f, 1.75f);
         s.Hang(b => WallArt.Bunting(b, 3.3f), Room, South, 14.1f, 2.7f);
         s.Hang(b => WallArt.Bunting(b, 4.4f), Room, East, 5.4f, 2.75f);
         s.Hang(p => WallArt.Picture(p, 0.55f, 0.65f, Ivory, m => Motifs.Cat(m, Mint)), Room, South, 8, 2.15f);

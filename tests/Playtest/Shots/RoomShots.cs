@@ -5,7 +5,7 @@ namespace Wishnook.Playtest.Shots;
 /// <summary>Each area of the house from the player's eye height, towards each corner.</summary>
 sealed class RoomShots : ShotSet
 {
-    const float EyeHeight = 1.5f;
+    const float EyeHeight = 1.35f;
 
     static readonly (string Name, Vector3 Way)[] corners =
         [("ne", new(1, 0, 1)), ("se", new(1, 0, -1)), ("sw", new(-1, 0, -1)), ("nw", new(-1, 0, 1))];

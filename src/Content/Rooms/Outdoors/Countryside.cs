@@ -17,16 +17,12 @@ static class Countryside
         new(15, -16), new(-12, -14), new(-10.5f, -22), new(-1.5f, -25), new(9.5f, -23), new(26, -11),
     ];
 
-    public static readonly Model Model = new("Countryside", s =>
-    {
-        Tiling.Plain(Leaf, 8).Lay(s, meadow, FloorPlan.Rooms.Select(room => room.Area));
-        Woods(s);
-        Horizon(s);
-    }, Lighting.None);
+    public static readonly Model Near = new("Woods", Woods, Lighting.None);
+    public static readonly Model Far = new("Horizon", Horizon, Lighting.None);
 
     static void Woods(Shapes s)
     {
-        s.Detail = 0.3f;
+        s.Detail = 0.26f;
         foreach (var (i, at) in trees.Index())
             s.Put(tree => Greenery.Tree(tree, i % 4 == 1 ? Blossom : null), at.X, at.Y, i * 70).Scale(Scatter.Between(0.95f, 1.3f, i));
         s.Detail = 0.2f;
@@ -36,14 +32,15 @@ static class Countryside
 
     static void Horizon(Shapes s)
     {
-        s.Detail = 0.11f;
+        Tiling.Plain(Leaf, 8).Lay(s, meadow, FloorPlan.Rooms.Select(room => room.Area));
+        s.Detail = 0.07f;
         for (var i = 0; i < 14; i++)
         {
             var (width, height) = (Scatter.Between(24, 30, i, 4), Scatter.Between(9, 12.5f, i, 5) + i % 2 * 2);
             s.Egg(width, height, 22, Leaf).Fade(Leaf.Lighter(0.15f)).Turn(i * 26).At(Ring(i * 26, 56 + i % 2 * 12) with { Y = -6 });
         }
 
-        s.Detail = 0.13f;
+        s.Detail = 0.12f;
         for (var i = 0; i < 12; i++)
         {
             var height = Scatter.Between(11, 17, i, 6) + i % 2 * 12;
@@ -51,7 +48,8 @@ static class Countryside
         }
     }
 
-    static Vector3 Ring(float degrees, float radius) => new Vector3(meadow.Center.X, 0, meadow.Center.Y) + Quaternion.Yaw(degrees) * Vector3.Forward * radius;
+    static Vector3 Ring(float degrees, float radius) =>
+        new Vector3(meadow.Center.X, 0, meadow.Center.Y) + Quaternion.Yaw(degrees) * Vector3.Forward * radius;
 
     static void Cloud(Shapes s)
     {

@@ -21,7 +21,7 @@ static class Exterior
 
     static void Build(Shapes s)
     {
-        s.Detail = 0.3f;
+        s.Detail = 0.15f;
         foreach (var wall in walls)
         {
             s.Group(face => Dress(face, wall)).At(wall.Site);
@@ -47,17 +47,33 @@ static class Exterior
         }
     }
 
+    static Mesh Gable(float halfWidth, float rise)
+    {
+        const int boards = 16, rows = 3;
+        var mesh = new MeshBuilder();
+        for (var board = 0; board < boards; board++)
+        {
+            mesh.AddGrid(rows + 1, 2, (row, edge) =>
+            {
+                var across = 2f * (board + edge) / boards - 1;
+                return (new(across * halfWidth, ((1 - Math.Abs(across)) * rise + 0.05f) * row / rows, 0), Vector3.Forward);
+            }, Mint.Lighter(board % 2 * 0.15f + 0.15f));
+        }
+
+        return mesh.ToMesh();
+    }
+
     // The ridge runs along X.
     static void Roof(Shapes s, Vector2 size)
     {
         var (run, length) = (size.Y / 2 + Overhang, size.X + 2 * Overhang);
         var rise = size.Y / 2 * MathF.Tan(Pitch * Num.ToRadians);
         var slope = run / MathF.Cos(Pitch * Num.ToRadians);
-        s.Extrude(Outline.Of((-size.Y / 2 - Wall.Depth, 0), (size.Y / 2 + Wall.Depth, 0), (0, rise)), size.X + 2 * Wall.Depth, Cream, 0).Turn(90);
+        s.Add(Gable(size.Y / 2 + Wall.Depth, rise)).Turn(90).At(size.X / 2 + Wall.Depth, 0, 0).MirrorX();
         s.Group(vent =>
         {
             Motifs.Dot(vent, 0.48f, Ivory, coat: 2);
-            Motifs.Dot(vent, 0.38f, Mint, coat: 4);
+            Motifs.Dot(vent, 0.38f, Coral, coat: 4);
             vent.Group(paw => Motifs.Paw(paw, Ivory)).Scale(0.7f, 0.7f, 1).At(0, 0, 0.02f);
         }).Turn(90).At(size.X / 2 + Wall.Depth, rise * 0.4f, 0).MirrorX();
         s.Group(side =>

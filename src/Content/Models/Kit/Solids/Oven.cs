@@ -24,13 +24,26 @@ sealed class Oven
     {
         var merged = new MeshBuilder();
         var light = new List<VertexLight>();
-        foreach (var solid in solids)
-            Add(solid, merged, light);
+        foreach (var mesh in BakeEach([.. solids]))
+        {
+            merged.Append(mesh, Matrix4x4.Identity);
+            light.AddRange(mesh.Light!);
+        }
+
         return merged.VertexCount == 0 ? null : merged.ToMesh(name, [.. light]);
     }
 
-    void Add(PlacedSolid solid, MeshBuilder merged, List<VertexLight> light)
+    Mesh[] BakeEach(PlacedSolid[] solids)
     {
+        var meshes = new Mesh[solids.Length];
+        Parallel.For(0, solids.Length, i => meshes[i] = Bake(solids[i]));
+        return meshes;
+    }
+
+    /// <summary>The solid in its place, without the triangles that others bury.</summary>
+    Mesh Bake(PlacedSolid solid)
+    {
+        var (visible, light) = (new MeshBuilder(), new List<VertexLight>());
         var source = solid.Solid.ToMesh(solid.Finish.Color, solid.Finish.Detail);
         var placed = new MeshBuilder();
         placed.Append(source, solid.Placement);
@@ -40,8 +53,10 @@ sealed class Oven
         for (var i = 0; i < indices.Count; i += 3)
         {
             if (!occluders.Buries(positions[indices[i]], positions[indices[i + 1]], positions[indices[i + 2]], solid))
-                merged.Indices.AddRange(Keep(indices[i]), Keep(indices[i + 1]), Keep(indices[i + 2]));
+                visible.Indices.AddRange(Keep(indices[i]), Keep(indices[i + 1]), Keep(indices[i + 2]));
         }
+
+        return visible.ToMesh(light: [.. light]);
 
         int Keep(int vertex)
         {
@@ -50,7 +65,7 @@ sealed class Oven
             var (own, baked) = (source.Light?[vertex] ?? new(1, 1), lightAt(positions[vertex], placed.Normals[vertex]));
             light.Add(new(own.Ambient * baked.Ambient, own.Sun * baked.Sun));
             var color = solid.Finish.Paint?.Invoke(source.Positions[vertex]) ?? source.Colors[vertex];
-            return (kept[vertex] = merged.AddVertex(positions[vertex], placed.Normals[vertex], color)).Value;
+            return (kept[vertex] = visible.AddVertex(positions[vertex], placed.Normals[vertex], color)).Value;
         }
     }
 
