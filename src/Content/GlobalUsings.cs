@@ -34,3 +34,5 @@ global using Wishnook.Game.House;
 global using Wishnook.Game.Devices;
 global using Wishnook.Content.Windows;
 global using Wishnook.Content.Models.Wardrobe;
+global using Wishnook.Game.Wishes;
+global using Wishnook.Game.Tutorials;

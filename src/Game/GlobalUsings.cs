@@ -24,3 +24,5 @@ global using Jorn.Behaviours;
 global using Wishnook.Game.House;
 global using Wishnook.Game.Devices;
 global using System.Diagnostics.CodeAnalysis;
+global using Wishnook.Game.Wishes;
+global using Wishnook.Game.Tutorials;

@@ -25,3 +25,5 @@ global using Jorn.Behaviours;
 global using Wishnook.Game.House;
 global using Wishnook.Game.Devices;
 global using Wishnook.Playtest.Robots;
+global using Wishnook.Game.Wishes;
+global using Wishnook.Game.Tutorials;

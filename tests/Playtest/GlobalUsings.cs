@@ -25,3 +25,5 @@ global using Wishnook.Game.Devices;
 global using Wishnook.Game.Pets;
 global using Wishnook.Game.Menus;
 global using Wishnook.Playtest.Robots;
+global using Wishnook.Game.Wishes;
+global using Wishnook.Game.Tutorials;

@@ -1,0 +1,39 @@
+namespace Wishnook.Game.Wishes;
+
+/// <summary>The bubble that hangs over a pet and turns toward the camera.</summary>
+public sealed class Billboard : Component
+{
+    const float GrowsFrom = 5;
+
+    public Camera? cam;
+    public UiRect rect = null!;
+    public Image icon = null!;
+    public bool inverse, scaleWithDist;
+
+    /// <summary>Without one, the bubble hides.</summary>
+    public Entity? target;
+
+    /// <summary>In the target's own space.</summary>
+    public Vector3 shift;
+
+    Vector3 originalScale;
+
+    /// <summary>Far away, a marker grows so as to stay readable.</summary>
+    public static float Growth(float metresBeyond) => MathF.Max(metresBeyond, 0) / GrowsFrom + 1;
+
+    protected override void OnCreate() => originalScale = Entity.LocalScale;
+
+    protected override void LateUpdate()
+    {
+        if ((cam.IfAlive() ?? Camera.Main) is not { } camera)
+            return;
+        var toCamera = camera.Entity.Position - Entity.Position;
+        if (scaleWithDist)
+            Entity.LocalScale = originalScale * Growth(toCamera.Length() - GrowsFrom);
+        if (target.IsAlive())
+            Entity.Position = target.ToWorld(shift + Vector3.Up * Entity.LocalScale.Y * rect.Height / 2);
+        else
+            Entity.ActiveSelf = false;
+        Entity.Forward = inverse ? -toCamera : toCamera;
+    }
+}
