@@ -95,7 +95,16 @@ public sealed class FirstWishesTutorial : Component, IForbidder
         Events<GameEvents>.AddListener(GameEvents.OnScoresClaimed, OnScoresClaimed);
     }
 
-    void OnWishCreated(Wish wish) => activeWishes.Add(wish);
+    void OnWishCreated(Wish wish)
+    {
+        activeWishes.Add(wish);
+        // The scheduler may drop an unvoiced wish without a word.
+        wish.OnEnd(() =>
+        {
+            if (IsActive && activeWishes.Remove(wish))
+                PutFirstWishesOnTop();
+        });
+    }
 
     void OnWishActivated(Wish wish)
     {

@@ -28,15 +28,9 @@ public abstract partial class Wish
     {
         if (!applyRootMotion)
             return;
-        var delta = (controller.anim.RootPosition - Entity.Position) * new Vector3(scaleXZ, scaleY, scaleXZ);
         var rotation = controller.anim.RootRotation;
-        if (pet.Enabled)
-        {
-            gravity = applyGravity && !pet.IsGrounded ? gravity + FallAcceleration * Time.Delta : 0;
-            pet.Move(delta + Vector3.Down * gravity * Time.Delta);
-        }
-        else
-            Entity.Position += delta;
+        gravity = applyGravity && pet is { Enabled: true, IsGrounded: false } ? gravity + FallAcceleration * Time.Delta : 0;
+        MovePet(RootMotion * new Vector3(scaleXZ, scaleY, scaleXZ) + Vector3.Down * gravity * Time.Delta);
         Entity.Rotation = rotation;
     }
 
@@ -93,7 +87,7 @@ public abstract partial class Wish
     protected IEnumerator FollowPath(Vector3 point, Action? onFinish = null, Entity? bone = null)
     {
         var corners = new List<Vector3>();
-        PointOfInterest.NavMeshPath(Entity.Position, point, corners, 30);
+        PointOfInterest.NavMeshPath(Entity.Position, point, corners, PointOfInterest.SplinePoints);
         foreach (var corner in corners)
         {
             var previous = float.MaxValue;

@@ -155,6 +155,8 @@ public abstract partial class Wish : PetBehaviour, IParametersReader<int>
             (state, running) = (WishState.Breaked, false);
     }
 
+    public override void OnPlaceUnreachable() => WishesManager.Instance.WishIsNotValid(this, failWish: false, returnoPool: false);
+
     public void PlayWishSound() => PlaySound(Rng.Pick(_defaultRepeatAudioClipIDS));
 
     public void SetData(string header, string idKey, string valKey, string id, int value)
@@ -222,8 +224,6 @@ public abstract partial class Wish : PetBehaviour, IParametersReader<int>
 
     /// <summary>The device that stands at the wish's place.</summary>
     protected T? DeviceAtPoint<T>() where T : class => poi?.targetObject?.Get<T>();
-
-    protected void PlaySound(AudioClipID sound) => SoundManager.Instance.PlaySound(sound, false, Entity);
 
     void Become(WishState newState, WishEvents announcement)
     {

@@ -110,8 +110,7 @@ public sealed partial class TakeItemAbility : InteractAbility, IItemHolder
     {
         var item = currentItem;
         var isPet = IsPet(item);
-        // (wishes) a wish refuses a carried pet
-        if (!target.CanInteract(item))
+        if (!target.CanInteract(item) || (isPet && target is Wish))
             return false;
 
         var (canApply, appropriate) = (target.CanApply(item), target.IsAppropriateItem(item));

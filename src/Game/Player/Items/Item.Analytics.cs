@@ -30,6 +30,5 @@ public partial class Item
 
     void ReportPickUp(string key) => AnalyticsService.Instance.SendEvent(AnalyticsProviderType.AppMetrica, _pickUpKeyMessage, (key, itemName));
 
-    // (wishes)
-    bool IsWishedFor() => false;
+    bool IsWishedFor() => WishesManager.Instance.wishes.Exists(template => template.IsAppropriateItem(this));
 }
