@@ -36,3 +36,6 @@ global using Wishnook.Content.Windows;
 global using Wishnook.Content.Models.Wardrobe;
 global using Wishnook.Game.Wishes;
 global using Wishnook.Game.Tutorials;
+global using Wishnook.Content.Devices;
+global using Wishnook.Content.Wishes;
+global using Wishnook.Content.Scenes;

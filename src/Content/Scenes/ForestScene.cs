@@ -20,6 +20,8 @@ public sealed class ForestScene : PlayScene
         Payouts.AddTo(forest);
 
         // Wild pets and catching.
+        forest.Pointers = WorldPointers.AddTo(forest);
+        forest.AddManager(new WishesManager { disable = true });
         forest.AddManager(new ForestSceneManager { progressionUI = forest.Hud.Ring.View });
 
         // Windows and tutorials.

@@ -15,6 +15,7 @@ public sealed class HouseScene : PlayScene
     public House Rooms { get; }
     public GameController Controller { get; }
     public HousePets Pets { get; private set; } = null!;
+    public WishBook Wishes { get; private set; } = null!;
 
     static void Build()
     {
@@ -25,7 +26,10 @@ public sealed class HouseScene : PlayScene
         Payouts.AddTo(house);
 
         // Pets and their wishes.
+        house.Pointers = WorldPointers.AddTo(house);
         house.Pets = new(house);
+        house.Wishes = new(house);
+        Feeding.AddTo(house);
 
         // Devices.
         BeachBall.Place(LivingRoomPlan.Ball, house.Rooms[LivingRoomPlan.Room]);
@@ -35,6 +39,7 @@ public sealed class HouseScene : PlayScene
         SettingsWindow.AddTo(house);
 
         // Offers, tutorials and tracking.
+        house.Wishes.ScriptFirstWishes();
         Retention.AddTo(house);
     }
 }

@@ -52,6 +52,7 @@ public abstract class PlayScene
     public Entity TopLayer { get; }
 
     public Hud Hud { get; }
+    public TutorialManager Pointers { get; protected set; } = null!;
     public UIManager Menus { get; }
     public GameActionsManager Gates { get; }
     public GameLoader Loader { get; }

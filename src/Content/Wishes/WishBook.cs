@@ -30,7 +30,7 @@ public sealed class WishBook
     public WishRecipe<T> Add<T>(string id, Sprite icon, T wish) where T : Wish
     {
         (wish.wishId, wish.wishAnalyticsName, wish.wishName, wish.icon) = (id, id, $"Wishes/{id}", icon);
-        wish.characterName = PetTemplate.CharacterName;
+        wish.characterName = PetTemplate.Role;
         wish.subtasks = [.. Enumerable.Range(1, 9).Select(step => $"Wishes/{id}/{step}").TakeWhile(Terms.Glossaries.All.Terms.ContainsKey)];
         wish.waitAnimation ??= PetClips.Wait;
         wish.angryAnimation ??= PetClips.Angry;

@@ -20,7 +20,7 @@ public sealed class WishRecipe<T>(WishBook book, T wish) where T : Wish
     /// <summary>Adds a place where the pet waits, facing <paramref name="lookAt"/>.</summary>
     public WishRecipe<T> At(RoomPlan room, Vector3 position, Vector3 lookAt, Entity? device = null)
     {
-        var place = book.House.Places.Under(room).AddChild($"Wish {wish.wishId}", position);
+        var place = book.House.Pets.AreaOf(room).AddChild($"Wish {wish.wishId}", position);
         place.Forward = (lookAt - position).Flat;
         return At(place.Add(new PointOfInterest { targetObject = device }));
     }

@@ -11,7 +11,7 @@ public class Character : Component
 
     protected override void OnEnable()
     {
-        // (wishes) RegisterCharacter
+        WishesManager.Instance.RegisterCharacter(this);
         CharactersManager.Instance.Add(this);
     }
 
@@ -20,7 +20,7 @@ public class Character : Component
         // The registries are going with the scene.
         if (GameStateManager.IsLoading)
             return;
-        // (wishes) UnregisterCharacter
+        WishesManager.Existing?.UnregisterCharacter(this);
         CharactersManager.Existing?.Remove(this);
     }
 }

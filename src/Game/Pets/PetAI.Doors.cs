@@ -33,7 +33,18 @@ public sealed partial class PetAI : ITriggerListener
     {
         if (!DoorIsObstacle(trigger.door))
             return;
-        // (wishes) a pet whose wish wasActivated opens the door itself and returns; else, after the next line, it asks for openDoorWish
+        var carried = Get<Wish>();
+        if (carried is { wasActivated: true })
+        {
+            trigger.door.Switch(trigger.door.Entity.Position - Entity.Position);
+            return;
+        }
+
         condition.currentDoor = trigger;
+        var scheduler = WishesManager.Instance;
+        if (carried is OpenDoorWish || scheduler.openDoorWish is null)
+            return;
+        var asked = scheduler.ScheduleWish(scheduler.openDoorWish, Require<Character>(), silent: false) is not null;
+        scheduler.WishIsNotValid(carried, failWish: asked, returnoPool: true);
     }
 }

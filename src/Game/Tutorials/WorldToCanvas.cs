@@ -60,7 +60,7 @@ public sealed class WorldToCanvas : Component
         if (!target.IsAlive())
             return;
         var toTarget = target.Position + shift - camera.Entity.Position;
-        notVisible = Casts.Ray(camera.Entity.Position, toTarget.Normalized, out _, toTarget.Length() - 0.1f, layerMask, triggers: false);
+        notVisible = Casts.Ray(camera.Entity.Position, toTarget.Normalized, toTarget.Length() - 0.1f, layerMask, out _, triggers: false);
     }
 
     protected override void LateUpdate()

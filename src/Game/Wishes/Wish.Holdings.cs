@@ -37,8 +37,8 @@ public abstract partial class Wish
     protected void HoldPlayer(Staging staging)
     {
         heldPlayer = World.Find<FirstPersonController>();
-        heldPlayer?.movement.AddForbidder(this);
-        heldPlayer?.rotation.AddForbidder(this);
+        GameActionsManager.Instance.playerMovement.AddForbidder(this);
+        GameActionsManager.Instance.playerRotation.AddForbidder(this);
         heldPlayer?.LockPosition(staging.Place with { Y = heldPlayer.Entity.Position.Y }, staging.Look, staging.EyeHeight, staging.Tilt, false);
         OnEnd(StopControlPlayer);
     }
@@ -62,8 +62,8 @@ public abstract partial class Wish
 
     protected virtual void StopControlPlayer()
     {
-        heldPlayer?.movement.RemoveForbidder(this);
-        heldPlayer?.rotation.RemoveForbidder(this);
+        GameActionsManager.Existing?.playerMovement.RemoveForbidder(this);
+        GameActionsManager.Existing?.playerRotation.RemoveForbidder(this);
         heldPlayer.IfAlive()?.LockPosition(null, null, null, null, true);
         heldPlayer = null;
     }

@@ -3,36 +3,19 @@ namespace Wishnook.Game.Wishes;
 // Posing, animating and moving the pet.
 public abstract partial class Wish
 {
-    const float FallAcceleration = 10;
     const float SteeringRate = 5;
     const float ArrivalDistance = 0.01f;
 
     // Farther than in the last frame by this much counts as moving away.
     const float Overshoot = 0.001f;
 
-    public bool applyGravity;
-    public float scaleXZ = 1, scaleY = 1;
-
     /// <summary>The pose that <see cref="PrepareAtPoint"/> eases the pet into.</summary>
     protected Vector3 lookDirection, targetPosition;
 
     protected Quaternion lookRotation = Quaternion.Identity;
-    protected bool applyRootMotion;
-
-    float gravity;
 
     protected float FloorHeight => FloorHeightManager.FloorHeight(Entity.Position);
     protected bool IsOnFloor => Entity.Position.Y < FloorHeight + 0.1f;
-
-    public override void OnAnimatorMoveCallback()
-    {
-        if (!applyRootMotion)
-            return;
-        var rotation = controller.anim.RootRotation;
-        gravity = applyGravity && pet is { Enabled: true, IsGrounded: false } ? gravity + FallAcceleration * Time.Delta : 0;
-        MovePet(RootMotion * new Vector3(scaleXZ, scaleY, scaleXZ) + Vector3.Down * gravity * Time.Delta);
-        Entity.Rotation = rotation;
-    }
 
     protected virtual IEnumerator PrepareAtPoint()
     {

@@ -5,7 +5,7 @@ namespace Wishnook.Game.Wishes;
 /// template of each kind. The scheduler adds a new component of that class to a pet, and only what
 /// <see cref="SetupWish"/> copies reaches it.
 /// </summary>
-public abstract partial class Wish : PetBehaviour, IParametersReader<int>
+public abstract partial class Wish : RootMotionBehaviour, IParametersReader<int>
 {
     const float SulkSeconds = 3;
 
@@ -49,9 +49,6 @@ public abstract partial class Wish : PetBehaviour, IParametersReader<int>
 
     public override int priority => 10;
     public virtual bool CanActivate => GameActionsManager.Instance.activateWish.IsActionAllowed(this);
-
-    /// <summary>Picking the pet up is all that it takes, so there is nothing left to point at.</summary>
-    public virtual bool IsFulfilledByLifting => false;
 
     protected bool IsCalling => state == WishState.Active;
     protected bool IsHeld => item?.holder is not null;

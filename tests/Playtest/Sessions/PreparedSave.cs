@@ -17,7 +17,11 @@ public sealed partial class PreparedSave
 
     public PreparedSave InHouse() => With(() => Prefs.SetFlag(FirstScene.FirstCatchKey));
 
-    public PreparedSave TutorialsDone() => With(() => Prefs.SetFlag(StringConstants.FIRST_TUTORIAL_KEY));
+    public PreparedSave TutorialsDone() => With(() =>
+    {
+        Prefs.SetFlag(StringConstants.FIRST_TUTORIAL_KEY);
+        Prefs.SetInt(FirstWishesTutorial.DoneKey, 99);
+    });
 
     public PreparedSave WithCurrency(CurrencyType type, float balance) => With(() => new SecureCurrency(type, balance).Save());
 

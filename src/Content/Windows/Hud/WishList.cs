@@ -1,25 +1,28 @@
-namespace Wishnook.Content.Windows.Hud;
+namespace Wishnook.Content.Windows;
 
 /// <summary>The calling wishes, down the left edge.</summary>
 public static class WishList
 {
     const int Slots = 4;
-    const float Top = 150, Margin = 16, Gap = 8;
+    const float Gap = 8;
     const float BoxWidth = 226, BoxHeight = 72, StepsWidth = 232;
 
     static readonly AnimationClip Idle = new AnimationClip("Idle", 2.4f, loop: true).Turn("", t => new(0, 0, 5 * float.SinPi(2 * t)));
 
     public static void AddTo(HouseScene house)
     {
-        var panel = house.HudLayer.Rect.AddArea("Wishes", BoxWidth, Slots * (BoxHeight + Gap)).At(Anchor.TopLeft, Margin, -Top);
+        var panel = house.Hud.WishArea.AddArea("Wishes", BoxWidth, Slots * (BoxHeight + Gap)).At(Anchor.TopLeft, 0, -Gap);
         panel.Entity.Add(new WishesListUI
         {
             wishboxTemplate = World.Template(Box),
             boxesParent = panel.Entity,
-            cells = [.. Enumerable.Range(0, Slots).Select(i => panel.AddArea("Cell", BoxWidth, BoxHeight).CenteredAt(Anchor.Top, 0, -BoxHeight / 2 - i * (BoxHeight + Gap)))],
+            cells = [.. Enumerable.Range(0, Slots).Select(index => Cell(panel, index))],
             colors = [.. ((Color[])[Palette.Butter, Palette.Mint, Palette.Lilac, Palette.Sky]).Select(color => color.Lighter(0.35f))],
         });
     }
+
+    static UiRect Cell(UiRect panel, int index) =>
+        panel.AddArea("Cell", BoxWidth, BoxHeight).CenteredAt(Anchor.Top, 0, -BoxHeight / 2 - index * (BoxHeight + Gap));
 
     static WishBox Box()
     {

@@ -35,7 +35,7 @@ public sealed class ChoosePointBehavior : PetBehaviour
     bool IsWanderPlace(PointOfInterest place) =>
         place.allowRandomSelect
         && (allowedLevels.Count == 0 || allowedLevels.Contains(place.level))
-        && !place.behaviour.IsAlive() // (wishes) is not Wish
+        && place.behaviour is not Wish
         && (radius <= 0 || Vector3.Distance(pet.Entity.Position, place.Entity.Position) <= radius)
         && place.IsVacant(null);
 }

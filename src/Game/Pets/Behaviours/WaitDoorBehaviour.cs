@@ -17,8 +17,7 @@ public sealed class WaitDoorBehaviour : PetBehaviour
     public override bool IsValid(PetBehaviourCondition condition)
     {
         this.condition = condition;
-        // (wishes) only for a pet that carries no OpenDoorWish
-        if (myPoi is null && condition.currentDoor.IsAlive() && ai.DoorIsObstacle(condition.currentDoor.door))
+        if (myPoi is null && condition.currentDoor.IsAlive() && pet.Get<OpenDoorWish>() is null && ai.DoorIsObstacle(condition.currentDoor.door))
             SetUpWait(condition.currentDoor.door);
         return myPoi is not null && Vector3.Distance(pet.Entity.Position, myPoi.Entity.Position) < ArrivalDistance;
     }

@@ -25,7 +25,8 @@ public sealed class AffectionManager : AbstractSingleton<AffectionManager>
 
     protected override void Initialize()
     {
-        // (wishes) OnWishSatisfied: ChangeAffection(pet, doneWishReward); OnWishFailed: ChangeAffection(pet, -failWishFine)
+        Events<WishEvents>.AddListener<Wish>(WishEvents.OnWishSatisfied, OnWishSatisfied);
+        Events<WishEvents>.AddListener<Wish>(WishEvents.OnWishFailed, OnWishFailed);
         Events<GameEvents>.AddListener<Pet>(GameEvents.OnPetHitted, OnPetHit);
         Events<GameEvents>.AddListener<Pet>(GameEvents.OnNewPetAdded, OnNewPet);
         Events<GameEvents>.AddListener<Pet>(GameEvents.OnWrongItem, OnWrongItem);
@@ -51,6 +52,8 @@ public sealed class AffectionManager : AbstractSingleton<AffectionManager>
 
     protected override void OnDestroy()
     {
+        Events<WishEvents>.RemoveListener<Wish>(WishEvents.OnWishSatisfied, OnWishSatisfied);
+        Events<WishEvents>.RemoveListener<Wish>(WishEvents.OnWishFailed, OnWishFailed);
         Events<GameEvents>.RemoveListener<Pet>(GameEvents.OnPetHitted, OnPetHit);
         Events<GameEvents>.RemoveListener<Pet>(GameEvents.OnNewPetAdded, OnNewPet);
         Events<GameEvents>.RemoveListener<Pet>(GameEvents.OnWrongItem, OnWrongItem);
@@ -82,6 +85,10 @@ public sealed class AffectionManager : AbstractSingleton<AffectionManager>
         pet.affection = Stored(pet);
         pets.Add(pet);
     }
+
+    void OnWishSatisfied(Wish wish) => ChangeAffection(wish.Require<Pet>(), doneWishReward);
+
+    void OnWishFailed(Wish wish) => ChangeAffection(wish.Require<Pet>(), -failWishFine);
 
     void OnWrongItem(Pet pet) => ChangeAffection(pet, -wrongItemFine);
 

@@ -32,7 +32,7 @@ public sealed partial class PetsManager
             return;
         box.Open();
         Prefs.SetFlag(UnboxedKey + pet.initialName);
-        // (wishes) TutorialManager.UnPointObject(box.Entity)
+        TutorialManager.Instance.UnPointObject(box.Entity);
         boxes.RemoveAt(0);
         boxOpenTimer = SecondsBetweenBoxes;
         OnNewPetAddedOnScene?.Invoke(pet);
@@ -52,7 +52,7 @@ public sealed partial class PetsManager
     static void Show(PetBox box)
     {
         box.Entity.ActiveSelf = true;
-        // (wishes) TutorialManager.PointObject(box.Entity, new(0, 0.7f, 0), box.icon)
+        TutorialManager.Instance.PointObject(box.Entity, new(0, 0.7f, 0), box.icon);
     }
 
     bool IsStillWrapped(string id) => Prefs.GetInt(UnboxedKey + id) != 1 && !defaultPets.Contains(id);

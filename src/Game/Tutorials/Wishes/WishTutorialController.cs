@@ -71,7 +71,7 @@ public sealed class WishTutorialController : Component
 
     void OnItemTaked(Item item)
     {
-        var wish = wishesQueue.Find(queued => queued.item == item && IsOpen(queued) && !queued.IsFulfilledByLifting);
+        var wish = wishesQueue.Find(queued => queued.item == item && IsOpen(queued) && queued is not IFulfilledByPickUp);
         if (wish is null || wish == currentTutorial?.wish || !HasTutorial(wish))
             return;
         // The wish that loses the pointer gets it back afterwards.

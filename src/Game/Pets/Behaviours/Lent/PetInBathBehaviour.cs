@@ -29,7 +29,8 @@ public sealed class PetInBathBehaviour : RootMotionBehaviour, IInterfaceApplyIte
         base.Enter();
         (applyRootMotion, applyGravity, scaleY, dirty) = (false, false, 1, null);
         condition.prevTargetPoint = pet.Entity.Position;
-        // (wishes) a pet that carries a Wish returns here
+        if (pet.Get<Wish>() is not null)
+            return;
         dirty = pet.Require<Pet>().dirty;
         provider = pet.Entity.Add(new InteractableProvider { interactableInterf = this, _priority = priority });
     }

@@ -1,10 +1,10 @@
-namespace Wishnook.Content.Windows.Hud;
+namespace Wishnook.Content.Windows;
 
 /// <summary>What a pointer asks the player to do. Each is an action type of the tutorial manager, under its name.</summary>
 public enum Cue { Take, Use, Catch, Notice }
 
 /// <summary>The pins that point at things in the world.</summary>
-public static class Pointers
+public static class WorldPointers
 {
     const float Size = 74;
 
@@ -35,7 +35,7 @@ public static class Pointers
             actionTypes =
             [
                 new(nameof(Cue.Take), [OpenHand, OpenHand, ClosedHand, ClosedHand]),
-                new(nameof(Cue.Use), [Icons.Mouse, Icons.MouseLeft, Icons.MouseLeft]),
+                new(nameof(Cue.Use), [Icons.MouseLeft]),
                 new(nameof(Cue.Catch), [Icons.Ball, Icons.Ball, Icons.Ball, Icons.MouseRight, Icons.MouseRight, Icons.MouseRight]),
                 new(nameof(Cue.Notice), [Icons.Star]),
             ],
