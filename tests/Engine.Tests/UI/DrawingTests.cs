@@ -1,0 +1,66 @@
+using Wishnook.Engine.UI;
+
+namespace Wishnook.Engine.Tests.UI;
+
+public sealed class DrawingTests : UiTest
+{
+    readonly DrawList list = new();
+
+    [Fact]
+    public void AScreenOfSpritesAndTextIsOneBatchAndAllocatesNothingWhileIdle()
+    {
+        var grid = Area(0, 0, 1280, 720).Add<GridLayout>().Entity;
+        for (var i = 0; i < 40; i++)
+        {
+            var card = Area(0, 0, 0, 0, grid).Add(new Image { Sprite = Blank(16) }).Entity;
+            card.Add<Button>();
+            card.Add<PressEffect>();
+            Area(0, 0, 100, 100, card).Add(new Label { Text = $"Card <b>{i}</b>", OutlineWidth = 2 });
+        }
+
+        Host.Input.MovePointer(Screen.Size / 2);
+        Draw(frames: 60);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Draw(frames: 10);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Single(list.Batches);
+    }
+
+    [Fact]
+    public void AFullAtlasStartsAgainWithWhatIsInUse()
+    {
+        var image = Area(0, 0, 700, 700).Add<Image>();
+        for (var i = 0; i < 14; i++)
+        {
+            image.Sprite = Blank(700);
+            Draw();
+            Assert.Contains(list.Atlas.Uploads, upload => upload.Width > 700);
+            list.Atlas.Uploads.Clear();
+        }
+    }
+
+    [Fact]
+    public void AClosedWindowFadesOutOnUnscaledTimeAndTakesNoClicks()
+    {
+        var window = Box(0, 0, 100, 100).Add<PopEffect>().Entity;
+        Time.Scale = 0;
+        Draw(frames: 30);
+        window.ActiveSelf = false;
+        Draw(frames: 3);
+        Assert.InRange(list.Vertices[0].Color >> 24, 50u, 200u);
+        Assert.Null(UiPointer.HitTest(new(20)));
+        Draw(frames: 10);
+        Assert.Empty(list.Vertices);
+    }
+
+    static Sprite Blank(int side) => new(new PixelTexture(side, side, () => new byte[side * side * 4]));
+
+    void Draw(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Host.Step();
+            list.Build(camera: null);
+        }
+    }
+}

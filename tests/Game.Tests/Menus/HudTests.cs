@@ -1,0 +1,111 @@
+using Rovan.EffectsSystem;
+
+namespace Wishnook.Game.Tests.Menus;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void TheRingWaitsForTheHeartsThenOverfillsIntoTheNextLevel()
+    {
+        using var game = PlaySession.InHouse();
+        var (controller, ring) = (GameController.Instance, game.Find<ProgressionUI>());
+        var reached = new List<int>();
+        ring.onTargetReached += reached.Add;
+        var (first, second) = (controller.GetLevelScore(1), controller.GetLevelScore(2));
+        Assert.Equal(first - 1, Ticks(ring).Count);
+
+        var before = ring.Progressbar.value;
+        controller.AddScore(first + 2);
+        game.StepSeconds(0.7f);
+        Assert.Equal(before, ring.Progressbar.value);
+
+        game.StepUntil(() => reached.Count > 0 && ring.Progressbar.displayValue == ring.Progressbar.value && ring.Progressbar.value > 0);
+        Assert.Equal([1], reached);
+        Assert.Equal("2", ring.progressLevelText.Text);
+        Assert.Equal((10 + 340f * 2 / (second - first)) / 360, ring.Progressbar.progressbar.FillAmount, 1e-4f);
+        Assert.Equal(second - first - 1, Ticks(ring).Count);
+        Assert.Equal(2, Ticks(ring).Count(tick => tick.lineImage.Color == tick.destinationColor));
+    }
+
+    [Fact]
+    public void AtTheLastLevelTheRingStaysFullAndSaysSoInThePlayersLanguage()
+    {
+        using var game = PlaySession.InHouse(save => save.WithScore(100_000));
+        var ring = game.Find<ProgressionUI>();
+        Translations.CurrentLanguage = "Russian";
+        game.StepSeconds(1);
+        Assert.Equal((1, "Макс"), (ring.Progressbar.progressbar.FillAmount, ring.progressLevelText.Text));
+        Assert.False(ring.progressLevelText.Overflows);
+    }
+
+    [Fact]
+    public void AFrozenWalletJumpsWhenItsIconsLandAndOverlappingBatchesEndOnce()
+    {
+        using var game = PlaySession.InHouse(save => save.WithCurrency(CurrencyType.Ticket, 2));
+        var (controller, wallets) = (GameController.Instance, WalletsManager.Instance);
+        var tickets = World.FindAll<Wallet>().First(wallet => wallet.CurrencyType == CurrencyType.Ticket);
+        var (endings, resting) = (0, controller.flyParent.Children.Count);
+        FlyingCoins.Instance.onLastCoinDone += () => endings++;
+
+        Time.Scale = 0;
+        wallets.SetWalletsAutoupdateStatus(CurrencyType.Ticket, false);
+        controller.AddTickets(3, () => wallets.SetWalletsAutoupdateStatus(CurrencyType.Ticket, true));
+        var late = tickets.Instantiate(tickets.Entity.Parent);
+        game.StepSeconds(0.5f);
+        controller.AddBalls(1);
+        Assert.Equal(("2", "2"), (tickets.txtValue.Text, late.txtValue.Text));
+
+        game.StepUntil(() => tickets.txtValue.Text == "5", seconds: 1);
+        Assert.True(FlyingCoins.Instance.IsThereFlying);
+        game.StepSeconds(1);
+        Assert.Equal((1, resting), (endings, controller.flyParent.Children.Count));
+        Assert.True(game.Find<ProgressionMarkerControl>().hasItemMarker.IsActive);
+    }
+
+    [Fact]
+    public void ABatchOfNoIconsLandsAtOnceAndABrokenOneLeavesNothing()
+    {
+        using var host = new HeadlessHost();
+        var (holder, landings) = (new Entity("Holder"), 0);
+        var icon = holder.AddChild("Icon");
+        FlyingCoins.Instance.Run(0, icon, icon, holder, onLastItemFlyComplete: () => landings++);
+        Assert.Equal((1, false), (landings, FlyingCoins.Instance.IsThereFlying));
+
+        var path = EffectsManager.GetArcPath(Vector3.Zero, Vector3.One, 0.4f, 10);
+        var batch = EffectsManager.Instance.SendToFlyBatch(icon, path, 1, 0.5f, 3, unscaled: false, onLastItemFlyComplete: () => landings++);
+        host.StepSeconds(0.2f);
+        EffectsManager.Instance.BreakBatchFly(batch);
+        host.StepSeconds(2);
+        Assert.Equal((1, 1), (landings, holder.Children.Count));
+    }
+
+    [Fact]
+    public void AnEffectIsForgottenWhenItDestroysItself()
+    {
+        using var host = new HeadlessHost();
+        var effects = EffectsManager.Instance;
+        effects.settings.effectsTemplates[EffectType.Cloud] = World.Template(() => new Entity("Cloud").Add(new VfxView { LifeTime = 1 }));
+        Assert.Null(effects.CreateEffect(EffectType.WaterDrop));
+        var id = effects.CreateEffect(EffectType.Cloud)!.Value;
+        host.StepSeconds(0.9f);
+        Assert.True(effects.IsEffectExist(id));
+        host.StepSeconds(0.2f);
+        Assert.False(effects.IsEffectExist(id));
+    }
+
+    [Fact]
+    public void ABarCountsFromItsMinimumAndReportsFillingOnce()
+    {
+        using var host = new HeadlessHost();
+        var (image, fills) = (new Entity("Bar").Add<Image>(), 0);
+        var bar = image.Entity.Add(new Progressbar { progressbar = image, min = 10, max = 20, fillSpeed = 10 });
+        bar.onFullFill += () => fills++;
+        bar.SetValue(15, instant: true);
+        Assert.Equal(0.5f, image.FillAmount);
+        bar.SetValue(99);
+        host.StepSeconds(1);
+        Assert.Equal((1, 1), (image.FillAmount, fills));
+    }
+
+    static List<LevelProgressLineMark> Ticks(ProgressionUI ring) => ring.linesParent.GetAllInChildren<LevelProgressLineMark>();
+}
