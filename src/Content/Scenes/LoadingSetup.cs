@@ -59,7 +59,7 @@ public static class LoadingSetup
     {
         panel.AddImage(Faces.Glow, size * 1.1f, 52, Palette.Leaf.Deeper(0.5f).WithAlpha(0.6f)).CenteredAt(Anchor.Bottom, x, y + 14);
         var hop = new AnimationClip("Hop", 1.2f, loop: true)
-            .Move("", t => new(0, 26 * MathF.Max(Wave(t), 0), 0))
+            .Drive<Graphic>("", (pet, t) => pet.DrawOffset = new(0, 26 * MathF.Max(Wave(t), 0)))
             .Scale("", t => Vector3.One + new Vector3(-0.06f, 0.08f, 0) * MathF.Min(Wave(t), 0));
         panel.AddIcon(PetLook.Of(kind).Icon, size).At(Anchor.Bottom, x, y).Playing(hop);
 

@@ -85,7 +85,10 @@ public static class Faces
     static void PaintButton(SKCanvas canvas, SKRect area, float radius, Color color)
     {
         var top = new SKRect(area.Left + 2, area.Top + 2, area.Right - 2, area.Bottom - Lip - 1);
-        canvas.Round(area, radius, color.Deeper(0.25f), color.Deeper(0.42f));
+
+        // Ivory would deepen into grey.
+        var edge = color == Palette.Ivory ? Palette.Wood.Lighter(0.25f) : color.Deeper(0.42f);
+        canvas.Round(area, radius, Color.Blend(edge, color, 0.4f), edge);
         canvas.Round(top, radius - 2, color.Lighter(0.6f), color);
         canvas.Round(top with { Top = top.Top + 3 }, radius - 2, color.Lighter(0.16f), color.Deeper(0.04f));
     }

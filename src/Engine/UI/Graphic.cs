@@ -14,6 +14,9 @@ public abstract class Graphic : Component
     /// <summary>The pointer can hit it, however transparent it is.</summary>
     public bool TakesPointer { get; set; }
 
+    /// <summary>Moves the picture alone, so that an animation never fights the anchors or a layout for its place.</summary>
+    public Vector2 DrawOffset { get; set; }
+
     public UiRect Rect => Entity.Rect;
 
     /// <summary>Called for each drawn frame, with the painter in the entity's own space.</summary>

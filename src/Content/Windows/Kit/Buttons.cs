@@ -56,7 +56,7 @@ public static class Buttons
     /// <summary>Names the button, to its left, while the pointer is over it.</summary>
     public static void AddTooltip(this Button button, string term)
     {
-        var tip = button.AddPlate(0, 38, Palette.Ink.WithAlpha(0.85f)).Named("Tooltip").At(Anchor.Left, -8).Hidden();
+        var tip = button.AddPlate(0, 38, Palette.Ink).Named("Tooltip").At(Anchor.Left, -8).Hidden();
         tip.Rect.Pivot = Anchor.Right;
         tip.AsRow(padding: Edges.Sides(16, 0)).Fitted(height: false).AddTerm(term, 20, color: Color.White);
         var trigger = button.Entity.Add<PointerTrigger>();

@@ -94,8 +94,12 @@ public sealed class DrawList
         if (alpha <= 0)
             return;
         var matrix = entity.WorldMatrix * worldToCanvas;
-        if (entity.Get<Graphic>() is { Enabled: true, Alpha: > 0 } graphic && painter.Begin(state, matrix, alpha, graphic.Rect.Area))
-            graphic.Draw(painter);
+        if (entity.Get<Graphic>() is { Enabled: true, Alpha: > 0 } graphic)
+        {
+            if (painter.Begin(state, Matrix4x4.CreateTranslation(new(graphic.DrawOffset, 0)) * matrix, alpha, graphic.Rect.Area))
+                graphic.Draw(painter);
+        }
+
         if (entity.Get<RectMask>() is { Enabled: true } mask)
             state = state with { Clip = state.Clip.Intersection(mask.Opening.Transformed(matrix)), Softness = mask.Softness };
         for (var i = 0; i < entity.Children.Count; i++)
