@@ -38,12 +38,14 @@ public static class Faces
     public static Sprite Fade { get; } =
         Paints.Sprite("Fade", new(2, 64), c => c.Round(new(0, 0, 2, 64), 0, Color.White, Color.White.WithAlpha(0)));
 
-    public static Sprite Glow { get; } = Paints.Sprite("Glow", new(128), c => c.Round(new(30, 30, 98, 98), 34, Color.White, blur: 11), density: 1);
+    public static Sprite Glow { get; } =
+        Paints.Sprite("Glow", new(128), c => c.Round(new(30, 30, 98, 98), 34, Color.White, blur: 11), density: 1);
 
     /// <summary>A sunburst, for turning behind a prize.</summary>
     public static Sprite Rays { get; } = Paints.Sprite("Rays", new(256), c =>
     {
-        using var fading = SKShader.CreateRadialGradient(new(128, 128), 128, [SKColors.White, SKColors.Transparent], SKShaderTileMode.Clamp);
+        using var fading =
+            SKShader.CreateRadialGradient(new(128, 128), 128, [SKColors.White, SKColors.Transparent], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = fading };
         for (var angle = 0; angle < 360; angle += 30)
             c.DrawArc(new(0, 0, 256, 256), angle, 15, useCenter: true, paint);
@@ -69,7 +71,7 @@ public static class Faces
 
     /// <summary>The glossy filling of a bar.</summary>
     public static Sprite Filling { get; } =
-        Paints.Sprite("Filling", new(40, 32), c => c.Round(new(0, 0, 40, 32), 16, Color.White, Color.White.Darker(0.14f)), Edges.Sides(16, 0));
+        Paints.Sprite("Filling", new(40, 32), c => c.Round(new(0, 0, 40, 32), 16, Color.White, Color.Hex(0xdbdbdb)), Edges.Sides(16, 0));
 
     /// <param name="thickness">As a share of the diameter.</param>
     public static Sprite Ring(float thickness) => Colored($"Ring {thickness}", Color.White, new(128), default, c =>

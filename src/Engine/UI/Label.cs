@@ -71,9 +71,9 @@ public sealed class Label : Graphic, ILayoutSource
             var (line, origin) = (text.Lines[row], text.Origin(row, area, Alignment));
             for (var i = line.Start; i < line.End; i++)
             {
-                var letter = text.Letters[i];
+                var (letter, place) = (text.Letters[i], origin + new Vector2(text.Offset(line, i), 0));
                 var color = outline > 0 ? OutlineColor : letter.Color ?? Color.WithAlpha(1);
-                painter.Letter(letter, origin + new Vector2(text.Offset(line, i), 0), text.FontSize, outline, color.WithAlpha(color.A * Alpha));
+                painter.Letter(letter, place, text.FontSize, outline, color.WithAlpha(color.A * Alpha));
             }
         }
     }

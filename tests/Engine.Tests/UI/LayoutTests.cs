@@ -61,7 +61,8 @@ public sealed class LayoutTests : UiTest
     [InlineData(2, 70, 130)]
     public void AGridWrapsItsFourthCell(int rows, float x, float y)
     {
-        var grid = Area(0, 0, 200, 190).Add(new GridLayout { CellSize = new(60), Spacing = new(10), Rows = rows, Alignment = Anchor.TopLeft });
+        var grid = Area(0, 0, 200, 190)
+            .Add(new GridLayout { CellSize = new(60), Spacing = new(10), Rows = rows, Alignment = Anchor.TopLeft });
         var cells = Enumerable.Range(0, 4).Select(_ => Box(0, 0, 1, 1, grid.Entity)).ToArray();
         Host.Step();
         Assert.Equal(new(x, y), cells[rows == 0 ? 3 : 0].Rect.ScreenArea.Min);

@@ -72,7 +72,8 @@ public sealed class HudTests
         Assert.Equal((1, false), (landings, FlyingCoins.Instance.IsThereFlying));
 
         var path = EffectsManager.GetArcPath(Vector3.Zero, Vector3.One, 0.4f, 10);
-        var batch = EffectsManager.Instance.SendToFlyBatch(icon, path, 1, 0.5f, 3, unscaled: false, onLastItemFlyComplete: () => landings++);
+        var batch = EffectsManager.Instance.SendToFlyBatch(
+            icon, path, 1, 0.5f, 3, unscaled: false, onLastItemFlyComplete: () => landings++);
         host.StepSeconds(0.2f);
         EffectsManager.Instance.BreakBatchFly(batch);
         host.StepSeconds(2);

@@ -21,5 +21,6 @@ public static class Widgets
         target.Get<Selectable>() is not { IsUsable: false } && UiPointer.HitTest(target.Rect.ScreenArea.Center)?.IsUnder(target) == true;
 
     /// <summary>The texts on show that are too large for their rectangles.</summary>
-    public static IEnumerable<Label> CutOffLabels() => World.FindAll<Label>().Where(label => label is { IsActive: true, Text.Length: > 0, Overflows: true });
+    public static IEnumerable<Label> CutOffLabels() =>
+        World.FindAll<Label>().Where(label => label is { IsActive: true, Text.Length: > 0, Overflows: true });
 }

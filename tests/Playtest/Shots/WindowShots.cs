@@ -10,7 +10,8 @@ sealed class WindowShots : ShotSet
             studio.CaptureWindow(booting, "loading");
         }
 
-        using var game = PlaySession.InHouse(save => save.WithScore(16).WithCurrency(CurrencyType.Ticket, 12).WithCurrency(CurrencyType.Balls, 1));
+        using var game = PlaySession.InHouse(save =>
+            save.WithScore(16).WithCurrency(CurrencyType.Ticket, 12).WithCurrency(CurrencyType.Balls, 1));
         studio.CaptureWindow(game.Host, "hud");
         GameController.Instance.AddScore(3);
         game.StepSeconds(0.9f);

@@ -6,7 +6,7 @@ static class WindowStudio
 
     static readonly (string Name, Vector2 Pixels)[] shapes = [("4x3", new(1024, 768)), ("16x9", new(1280, 720)), ("21x9", new(1680, 720))];
 
-    /// <summary>Pictures what is on the screen in each language and shape, as "name-ru-4x3", and reports any text that does not fit.</summary>
+    /// <summary>Pictures the screen in each language and shape, as "name-ru-4x3", and reports any text that does not fit.</summary>
     public static void CaptureWindow(this Studio studio, HeadlessHost host, string name)
     {
         var (language, pixels) = (Translations.CurrentLanguage, Screen.Pixels);

@@ -34,8 +34,11 @@ public sealed class Sketch
 
     public void Ring(float x, float y, float radius, Color color, float width) => Line(OvalPath(x, y, radius, radius), color, width);
 
-    public void Box(float x, float y, float width, float height, float radius, Color color) =>
-        Fill(FormattableString.Invariant($"M{x + radius} {y + radius}H{x + width - radius}V{y + height - radius}H{x + radius}Z"), color, radius);
+    public void Box(float x, float y, float width, float height, float radius, Color color)
+    {
+        var (left, top, right, bottom) = (x + radius, y + radius, x + width - radius, y + height - radius);
+        Fill(FormattableString.Invariant($"M{left} {top}H{right}V{bottom}H{left}Z"), color, radius);
+    }
 
     /// <summary>A stroke of light on a glossy thing.</summary>
     public void Shine(string path, float width = 5)

@@ -32,7 +32,8 @@ public sealed class LevelRing
             linesParent = ticks.Entity,
         });
         View.onTargetReached += _ => View.UpdateLevelText();
-        Marker = Button.Entity.Add(new ProgressionMarkerControl { hasItemMarker = Button.AddBadge().CenteredAt(Anchor.TopRight, -16, -18).Hidden() });
+        var badge = Button.AddBadge().CenteredAt(Anchor.TopRight, -16, -18).Hidden();
+        Marker = Button.Entity.Add(new ProgressionMarkerControl { hasItemMarker = badge });
     }
 
     public Button Button { get; }

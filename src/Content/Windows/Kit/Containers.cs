@@ -6,18 +6,25 @@ public static class Containers
     extension(Component parent)
     {
         /// <summary>An empty rectangle.</summary>
-        public UiRect AddArea(string name, float width = 100, float height = 100) => new Entity(name, parent.Entity).Rect.Sized(width, height);
+        public UiRect AddArea(string name, float width = 100, float height = 100) =>
+            new Entity(name, parent.Entity).Rect.Sized(width, height);
 
         public StackLayout AddRow(float spacing = 16) => parent.AddArea("Row").AsRow(spacing).Fitted();
 
         public StackLayout AddColumn(float spacing = 16) => parent.AddArea("Column").AsColumn(spacing).Fitted();
 
-        public GridLayout AddGrid(int columns, float cellWidth, float cellHeight, float spacing = 14) => parent.AddArea("Grid").Entity
-            .Add(new GridLayout { Columns = columns, CellSize = new(cellWidth, cellHeight), Spacing = new(spacing), Alignment = Anchor.Top })
-            .Fitted();
+        public GridLayout AddGrid(int columns, float cellWidth, float cellHeight, float spacing = 14) =>
+            parent.AddArea("Grid").Fitted().Entity.Add(new GridLayout
+            {
+                Columns = columns,
+                CellSize = new(cellWidth, cellHeight),
+                Spacing = new(spacing),
+                Alignment = Anchor.Top,
+            });
 
         /// <summary>A light card to set a group apart on a window's panel.</summary>
-        public Image AddCard(float width, float height, Color? color = null) => parent.AddPlate(width, height, color ?? Palette.Ivory).Named("Card");
+        public Image AddCard(float width, float height, Color? color = null) =>
+            parent.AddPlate(width, height, color ?? Palette.Ivory).Named("Card");
 
         /// <summary>A hollow in a window's panel, for a list or a picture.</summary>
         public Image AddWell(float width, float height) => parent.AddPlate(width, height, Tones.Well).Named("Well");

@@ -36,7 +36,8 @@ public static class Paying
 
             // Written here, because the offer would put a dollar sign before it, and nothing in this game costs money.
             price.Text = tickets.ToString();
-            return ad.Entity.Parent!.Add(new AdButton { buttonAd = ad, buttonTickets = ticket, ticketsPrice = tickets, placement = placement });
+            var offer = new AdButton { buttonAd = ad, buttonTickets = ticket, ticketsPrice = tickets, placement = placement };
+            return ad.Entity.Parent!.Add(offer);
         }
     }
 

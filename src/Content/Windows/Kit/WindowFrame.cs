@@ -45,7 +45,7 @@ public sealed class WindowFrame
     /// <summary>The width that the content may take.</summary>
     public float InnerWidth => Body.Rect.Width - margins.Total.X;
 
-    /// <summary>Gives the window its view, and has the close button go back. A view that binds the button itself is added to the root.</summary>
+    /// <summary>Adds the view, and has the close button go back. A view that binds the button itself goes on the root.</summary>
     public T Holding<T>(T view) where T : View
     {
         Close.Clicked += static () => UIManager.Instance.GoBack();

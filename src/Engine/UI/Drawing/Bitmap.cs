@@ -11,7 +11,8 @@ internal readonly record struct Bitmap(int Width, int Height, byte[] Pixels)
         for (var i = 0; i < half.Pixels.Length; i++)
         {
             var (x, y, channel) = (i / Channels % half.Width * 2, i / Channels / half.Width * 2, i % Channels);
-            half.Pixels[i] = (byte)((At(x, y, channel) + At(x + 1, y, channel) + At(x, y + 1, channel) + At(x + 1, y + 1, channel) + 2) / 4);
+            var sum = At(x, y, channel) + At(x + 1, y, channel) + At(x, y + 1, channel) + At(x + 1, y + 1, channel);
+            half.Pixels[i] = (byte)((sum + 2) / 4);
         }
 
         return half;

@@ -58,10 +58,11 @@ public sealed class DrawList
         if (camera is not null)
             CollectWorld(layers, camera);
         (worldToCanvas, painter.PixelsPerUnit) = (Matrix4x4.Identity, Screen.PixelsPerUnit);
+        var screen = Rect.Between(Vector2.Zero, Screen.Size);
         foreach (var layer in layers)
         {
             if (!layer.Root.InWorld)
-                Visit(layer.Entity, new(null, null, new(0, 0, Screen.Size.X, Screen.Size.Y), default), UiGroup.Over(layer.Entity.Parent).Alpha);
+                Visit(layer.Entity, new(null, null, screen, default), UiGroup.Over(layer.Entity.Parent).Alpha);
         }
     }
 

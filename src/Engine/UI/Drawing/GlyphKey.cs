@@ -18,13 +18,13 @@ internal readonly record struct GlyphKey(ushort Glyph, FontWeight Weight, bool I
         var bounds = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, Outline + 2, Outline + 1), outwards: true);
         using var bitmap = new SKBitmap(bounds.Width, bounds.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = Outline * 2, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         canvas.Clear();
         canvas.Translate(Shift - bounds.Left, -bounds.Top);
         canvas.DrawPath(path, paint);
         if (Outline > 0)
         {
-            paint.IsStroke = true;
+            (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (true, Outline * 2, SKStrokeJoin.Round);
             canvas.DrawPath(path, paint);
         }
 

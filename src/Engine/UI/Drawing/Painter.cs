@@ -58,8 +58,8 @@ public sealed class Painter
     internal void Letter(in Letter letter, Vector2 origin, float fontSize, float outline, Color color)
     {
         // Text that is being scaled shares a few sizes; text at rest sits exactly on the window's pixels.
-        var density = PixelsPerUnit * MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(scale, 0.5f)) * SizesPerDoubling - 0.1f) / SizesPerDoubling);
-        density = MathF.Min(density, LargestLetter / fontSize);
+        var sizeSteps = MathF.Ceiling(MathF.Log2(MathF.Max(scale, 0.5f)) * SizesPerDoubling - 0.1f);
+        var density = MathF.Min(PixelsPerUnit * MathF.Pow(2, sizeSteps / SizesPerDoubling), LargestLetter / fontSize);
         var shift = 0f;
         if (state.Canvas is null && matrix is { M11: 1, M22: 1 })
         {
@@ -69,7 +69,8 @@ public sealed class Painter
             origin += (snapped - pixel) / PixelsPerUnit;
         }
 
-        var (uv, box) = list.Atlas.Find(new GlyphKey(letter.Glyph, letter.Weight, letter.Italic, fontSize * density, outline * density, shift));
+        var key = new GlyphKey(letter.Glyph, letter.Weight, letter.Italic, fontSize * density, outline * density, shift);
+        var (uv, box) = list.Atlas.Find(key);
         if (box.Width == 0)
             return;
         Select(null, uv);

@@ -16,7 +16,8 @@ public static class UiPointer
         var layers = Canvas.Layers();
         for (var i = layers.Count - 1; i >= 0; i--)
         {
-            if (!layers[i].Root.InWorld && UiGroup.Over(layers[i].Entity.Parent).TakesPointer && HitTest(layers[i].Entity, point) is { } hit)
+            var layer = layers[i];
+            if (!layer.Root.InWorld && UiGroup.Over(layer.Entity.Parent).TakesPointer && HitTest(layer.Entity, point) is { } hit)
                 return hit;
         }
 

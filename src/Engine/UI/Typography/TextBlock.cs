@@ -77,7 +77,8 @@ internal sealed class TextBlock
     public float Offset(TextLine line, int letter) =>
         letter < line.End ? (Letters[letter].Start - Letters[line.Start].Start) * FontSize : line.Width;
 
-    float Span(int start, int end) => end > start ? (Letters[end - 1].Start + Letters[end - 1].Advance - Letters[start].Start) * FontSize : 0;
+    float Span(int start, int end) =>
+        end > start ? (Letters[end - 1].Start + Letters[end - 1].Advance - Letters[start].Start) * FontSize : 0;
 
     void AddLine(int start, int end)
     {

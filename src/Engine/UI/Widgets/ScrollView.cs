@@ -58,8 +58,11 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     public void OnDragStart(PointerEvent pointer) => (isDragged, Velocity) = (true, 0);
 
-    public void OnDrag(PointerEvent pointer) =>
-        Offset += (Viewport.ScreenToLocal(pointer.Position) - Viewport.ScreenToLocal(pointer.Position - pointer.Delta)).Along(Direction) * Sign;
+    public void OnDrag(PointerEvent pointer)
+    {
+        var moved = Viewport.ScreenToLocal(pointer.Position) - Viewport.ScreenToLocal(pointer.Position - pointer.Delta);
+        Offset += moved.Along(Direction) * Sign;
+    }
 
     public void OnDragEnd(PointerEvent pointer) => isDragged = false;
 

@@ -3,7 +3,7 @@ namespace Rovan.EffectsSystem;
 public sealed partial class EffectsManager
 {
     public static Vector3[] CombinePath(int resolution, Entity? first, Entity? last, params Entity[] middlePoints) =>
-        Bezier.GetCurved([.. middlePoints.Prepend(first).Append(last).Where(Liveness.IsAlive).Select(point => point!.Position)], resolution);
+        Bezier.GetCurved([.. middlePoints.Prepend(first).Append(last).Where(Liveness.IsAlive).Select(stop => stop!.Position)], resolution);
 
     /// <summary>Bulges to the left of the direction of travel, in the x-y plane.</summary>
     public static Vector3[] GetArcPath(Vector3 start, Vector3 end, float multiplier, int resolution)
@@ -14,7 +14,8 @@ public sealed partial class EffectsManager
     }
 
     /// <summary>Rises from <paramref name="relativeTransform"/> along its up or right axis, and comes down on the end.</summary>
-    public static Vector3[] GetApproachPath(Vector3 end, Entity relativeTransform, float upperPointOffset, bool isVerticalFirst, int resolution)
+    public static Vector3[] GetApproachPath(
+        Vector3 end, Entity relativeTransform, float upperPointOffset, bool isVerticalFirst, int resolution)
     {
         var upright = Quaternion.Between(isVerticalFirst ? relativeTransform.Right : relativeTransform.Up, Vector3.Up);
         var (a, b) = (upright * relativeTransform.Position, upright * end);

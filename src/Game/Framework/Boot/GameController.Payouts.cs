@@ -36,7 +36,8 @@ public sealed partial class GameController
     void Fly(int count, Entity sample, Entity? from, Entity target, Action? onFinish)
     {
         progressionUI.pause = true;
-        FlyingCoins.Instance.Run(count, sample, from.IfAlive() ?? sample, target, unscaledTime: true, flyParent, onLastItemFlyComplete: onFinish);
+        var start = from.IfAlive() ?? sample;
+        FlyingCoins.Instance.Run(count, sample, start, target, unscaledTime: true, flyParent, onLastItemFlyComplete: onFinish);
         ScheduleManager.Instance.Schedule(this, RingPauseSeconds, () => progressionUI.pause = false, useUnscaledTime: true);
     }
 }

@@ -1,6 +1,6 @@
 namespace Wishnook.Game.Menus;
 
-/// <summary>What the settings and languages windows share: a panel whose controls are blocked while its animator opens or closes it.</summary>
+/// <summary>The settings or languages window: a panel whose controls are blocked while its animator opens or closes it.</summary>
 public abstract class AnimatedPanelMenu : Menu
 {
     public Image blackoutImage = null!;

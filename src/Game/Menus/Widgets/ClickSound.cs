@@ -1,6 +1,6 @@
 namespace Wishnook.Game.Menus;
 
-/// <summary>Sounds a click on its entity's widget, unless the click leads to an interface sound of its own. Add it before the widget.</summary>
+/// <summary>Sounds a widget's click, unless that leads to an interface sound of its own. Add it before the widget.</summary>
 public sealed class ClickSound : Component, IClickHandler
 {
     public void OnPointerClick(PointerEvent pointer)
