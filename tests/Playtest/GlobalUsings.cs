@@ -27,3 +27,4 @@ global using Wishnook.Game.Menus;
 global using Wishnook.Playtest.Robots;
 global using Wishnook.Game.Wishes;
 global using Wishnook.Game.Tutorials;
+global using Wishnook.Playtest.Wishes;

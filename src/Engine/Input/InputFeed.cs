@@ -34,7 +34,7 @@ public sealed class InputFeed
 
     public void Type(string text) => nextText += text;
 
-    internal void ReleaseAll()
+    public void ReleaseAll()
     {
         changes.Clear();
         for (var key = 0; key < keyCount; key++)

@@ -56,6 +56,24 @@ public sealed partial class Robot
         return item;
     }
 
+    /// <summary>One attempt at something that may be out of reach, or become busy on the way.</summary>
+    public bool TryTake(Item item)
+    {
+        WaitForHands();
+        if (Held is not null)
+            Put();
+        try
+        {
+            Act(item);
+        }
+        catch (TimeoutException)
+        {
+            host.Input.ReleaseAll();
+        }
+
+        return Held == item;
+    }
+
     /// <summary>Presses "Act" at the ceiling, so that the held item is used by itself; or at a point that is given.</summary>
     public void Use(Vector3? toward = null)
     {

@@ -1,0 +1,108 @@
+namespace Wishnook.Game.Tests.Wishes;
+
+public sealed class SchedulingTests
+{
+    static IEnumerable<Wish> Wishes => WishesManager.Instance.CharactersList.Select(record => record.currentWish).OfType<Wish>();
+
+    static WishTrial Trial(string id) => new(WishScript.All.Single(script => script.Id == id));
+
+    [Fact]
+    public void ANewPlayerIsLedThroughTheFirstWishesInOrderAcrossARestart()
+    {
+        using var game = PlaySession.InHouse(save => save.With(() => Prefs.Delete(FirstWishesTutorial.DoneKey)));
+        foreach (var id in (string[])["food", "drink", "treat"])
+        {
+            game.StepUntil(() => Wishes.Any(wish => wish.state == WishState.Active), seconds: 20);
+            var wish = Assert.Single(Wishes);
+            Assert.Equal(id, wish.wishId);
+            Assert.False(GameActionsManager.Instance.showAds.IsActionAllowed());
+            Assert.Single(TutorialManager.Instance.PointedObjects);
+
+            WishScript.All.Single(script => script.Id == id).Fulfil(game.Robot, wish);
+            game.StepUntil(() => !wish.IsAlive(), seconds: 20);
+            if (id == "food")
+                game.Restart();
+        }
+
+        Assert.Null(World.Find<FirstWishesTutorial>());
+        Assert.Equal((3, 5), (Prefs.GetInt("NumWishesDone"), game.Score));
+    }
+
+    [Fact]
+    public void NeitherAnImpossibleWishNorOnesFulfilledUnheardStopTheOthers()
+    {
+        using var game = PlaySession.InHouse();
+        var scheduler = WishesManager.Instance;
+        var impossible = new Entity("Impossible").Add(new PetFoodWish { characterName = scheduler.wishes[0].characterName });
+        scheduler.wishes.RemoveAll(template => template is not PetDrinkWish);
+        scheduler.AddWish(impossible);
+        scheduler.AddWishToPool(impossible, first: true);
+        for (var i = 0; i < 5; i++)
+        {
+            game.StepUntil(Wishes.Any, seconds: 15);
+            var wish = Wishes.First();
+            wish.Satisfied();
+            wish.Break();
+            game.Step();
+        }
+    }
+
+    [Fact]
+    public void StepsAreTickedAndUntickedAndTheScoreIsPaidOnce()
+    {
+        using var trial = Trial("drink");
+        var wish = trial.Summon();
+        var box = trial.Game.Find<WishesListUI>().BoxOf(wish)!;
+        trial.Robot.Take(trial.Game.Find<WaterBottle>());
+        trial.Robot.Act(trial.Game.Find<Sink>());
+        Assert.Equal([true, true, false], box.sublines.Select(line => line.done.ActiveSelf));
+
+        trial.Robot.Put();
+        trial.Game.StepSeconds(0.5f);
+        Assert.Equal([true, true, false], box.sublines.Select(line => line.fail.ActiveSelf));
+
+        var score = trial.Game.Score;
+        trial.Game.Host.Tap(Key.Tab);
+        wish.Satisfied();
+        trial.Game.Host.Click(box);
+        trial.Game.StepSeconds(1);
+        Assert.Equal(score + wish.score, trial.Game.Score);
+        Assert.False(box.Entity.IsActive);
+    }
+
+    [Fact]
+    public void AWrongItemFailsTheWishAndLiftingTheSulkingPetStillEndsIt()
+    {
+        using var trial = Trial("food");
+        var wish = trial.Summon();
+        var score = trial.Game.Score;
+        trial.Robot.Take(trial.Game.Find<WaterBottle>());
+        trial.Robot.Act(wish);
+        Assert.Equal(WishState.Failed, wish.state);
+
+        trial.Robot.Take(wish.item!);
+        trial.Game.StepSeconds(1);
+        Assert.False(wish.IsAlive());
+        Assert.Null(trial.Game.Find<WishesListUI>().BoxOf(wish));
+        Assert.Equal(score, trial.Game.Score);
+    }
+
+    [Fact]
+    public void AnAutomatedBowlServesItsStockAndThenWaits()
+    {
+        using var trial = Trial("food");
+        var bowl = trial.Game.Find<PetBowl>();
+        bowl.ChargesMax = 2;
+        bowl.SetAutomatedMode(true);
+        trial.Complete(trial.Summon());
+        trial.Game.StepSeconds(10);
+
+        var unaided = trial.Summon();
+        trial.Game.StepUntil(() => unaided.state == WishState.Satisfied, seconds: 1);
+        trial.Game.StepSeconds(15);
+
+        var unserved = trial.Summon();
+        trial.Game.StepSeconds(15);
+        Assert.Equal((WishState.Active, 0), (unserved.state, bowl.ChargesLeft));
+    }
+}
