@@ -3,7 +3,7 @@ namespace Wishnook.Content.Wishes;
 /// <summary>The thought bubble over a pet that wants something.</summary>
 public static class WishBubble
 {
-    const float MetresPerUnit = 0.005f;
+    const float MetresPerUnit = 0.004f;
 
     public static readonly Vector3 OverHead = new(0, 0.8f, 0);
 

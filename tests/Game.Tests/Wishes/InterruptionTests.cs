@@ -86,7 +86,7 @@ public abstract class InterruptionTests
             using var trial = new WishTrial(ScriptFor(id), seed: 3);
             var wish = trial.Summon();
             WorkUntil(trial, wish, AtTheClimax(wish));
-            UIManager.Instance.Show<SettingsButtonControl>();
+            UIManager.Instance.Show<SettingsWindowController>();
             trial.Game.StepSeconds(1);
             trial.Robot.CloseWindow();
 

@@ -4,7 +4,7 @@ namespace Wishnook.Playtest.Shots;
 sealed class WishShots : ShotSet
 {
     const int FramesIntoAction = 40;
-    const int FramesIntoPerformance = 150;
+    const int FramesIntoPerformance = 110;
 
     public override void Take(Studio studio)
     {
@@ -42,6 +42,8 @@ sealed class WishShots : ShotSet
         var direction = ((float[])[35, -35, 70, -70, 105, -105, 145, -145, 180])
             .Select(yaw => Quaternion.Yaw(yaw) * (wish.Entity.Forward.Flat.Normalized + Vector3.Up * 0.35f).Normalized)
             .MaxBy(side => Casts.Ray(pet, side, distance, Layers.Scenery, out var hit, triggers: false) ? hit.Distance : distance);
+        foreach (var bubble in World.FindAll<Billboard>())
+            bubble.Entity.Forward = -direction;
         studio.Capture(name, pet + direction * distance, pet);
     }
 }

@@ -7,6 +7,7 @@ public static class KitchenSink
 
     static readonly Model Model = new("Sink", s =>
     {
+        s.Detail = 2;
         s.Lathe(Palette.Ivory, [(0, 0), (0.19f, 0), (0.25f, 0.1f), (0.22f, 0.1f), (0.16f, 0.025f), (0, 0.025f)], round: 0.015f)
             .Scale(1.45f, 1, 0.85f).At(0, 0, 0.05f).Solid();
         s.Cylinder(0.035f, 0.008f, Steel.Darker(0.2f)).On(0, 0.025f, 0.05f);

@@ -57,8 +57,8 @@ public static class WishList
             completed = Faces.Disc,
             error = Faces.Disc,
             uncompletedColor = Tones.Off,
-            completedColor = Tones.Go,
-            errorColor = Tones.Stop,
+            completedColor = Tones.Go.Lighter(0.7f),
+            errorColor = Tones.Stop.Lighter(0.7f),
             distanceBetweenSubline = 32,
             addedSublineContainerHeight = 18,
             charactersPerLine = 18,
@@ -72,8 +72,8 @@ public static class WishList
         return line.Entity.Add(new Subline
         {
             image = mark,
-            done = mark.AddIcon(Icons.Tick, 20).Entity,
-            fail = mark.AddIcon(Icons.Cross, 16).Entity,
+            done = mark.AddIcon(Icons.Tick, 26).Entity,
+            fail = mark.AddIcon(Icons.Cross, 20).Entity,
             text = line.AddText(size: Texts.Smallest).Sized(180, 30).Stretched(new(Left: 32)).Aligned(Anchor.Left),
         });
     }
