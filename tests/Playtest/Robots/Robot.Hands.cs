@@ -12,7 +12,7 @@ public sealed partial class Robot
         for (var attempt = 0; attempt < Attempts; attempt++)
         {
             var sight = new Sight(Finder, target, within, Eye.Position.Y - Position.Y);
-            Travel($"find a place from which to reach {target}", sight.Destination, () => sight.AimFrom(Position) is not null);
+            Travel($"find a place from which to reach {target} at {target.Entity.Position:0.00}", sight.Destination, () => sight.AimFrom(Position) is not null);
             if (TryAim(target))
                 return;
 

@@ -51,6 +51,9 @@ sealed class Sight(InteractableFinder finder, Component target, float range, flo
             bounds.Center,
             bounds.Center with { Y = bounds.Max.Y + 0.03f },
             Vector3.Lerp(bounds.Center, Vector3.Clamp(finder.director.Position, bounds.Min, bounds.Max), 0.7f),
+
+            // Between two other things, only one end of it may be clear.
+            .. ((Vector3[])[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ]).Select(side => bounds.Center + side * bounds.Size / 2),
         ])];
     }
 
