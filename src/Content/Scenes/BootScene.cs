@@ -12,6 +12,7 @@ public static class BootScene
     {
         ServicesSetup.Build();
         LoadingSetup.Build(GameFlow.Current);
+        Windows.SaveNotice.Build();
         new Entity("CurrencyManager").Add<CurrencyManager>();
         new Entity("Language").Add<L2LocalizationService>();
         new Entity("UpdateManager").Add<UpdateManager>();

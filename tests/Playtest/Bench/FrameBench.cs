@@ -1,0 +1,41 @@
+using System.Diagnostics;
+
+namespace Wishnook.Playtest.Bench;
+
+/// <summary>Times game frames, with nothing drawn, while the player strolls about among the pets.</summary>
+static class FrameBench
+{
+    const int SettlingFrames = 90 * Time.FramesPerSecond, MeasuredFrames = 120 * Time.FramesPerSecond;
+
+    public static void Run(PlaySession game)
+    {
+        for (var frame = 0; frame < SettlingFrames; frame++)
+            Stroll(game, frame);
+
+        var milliseconds = new double[MeasuredFrames];
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < MeasuredFrames; frame++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            Stroll(game, frame);
+            milliseconds[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        game.Host.Input.Release(Key.W);
+        Figures.Report("frame_ms_median", milliseconds.Percentile(50), budget: 0.8);
+        Figures.Report("frame_ms_p99", milliseconds.Percentile(99), budget: 4);
+        Figures.Report("alloc_bytes_per_frame", allocated / MeasuredFrames, budget: 2048);
+    }
+
+    static void Stroll(PlaySession game, int frame)
+    {
+        // An open window would pause what is being measured.
+        if (game.State == "Menu" && frame % Time.FramesPerSecond == 0)
+            game.Host.Tap(Key.Escape);
+        if (!Controls.IsHeld(Key.W))
+            game.Host.Input.Press(Key.W);
+        game.Host.Input.MoveMouse(new(14, 0));
+        game.Step();
+    }
+}

@@ -1,0 +1,27 @@
+using Wishnook.Desktop.Hosting;
+using Wishnook.Desktop.Rendering;
+using Wishnook.Playtest.Bench;
+
+namespace Wishnook.Playtest.Commands;
+
+/// <summary>Measures the game with nine pets and every room open. Timings depend on the machine, so a missed budget is no failure.</summary>
+sealed class BenchCommand : Command
+{
+    public override bool Run(Arguments arguments)
+    {
+        using var window = new GameWindow("Wishnook bench");
+        using var renderer = new Renderer(window);
+        // First, while nothing has been generated or compiled.
+        StartBench.Run(FullHouse(), window, renderer);
+
+        using var game = new PlaySession(FullHouse());
+        FrameBench.Run(game);
+        var drawing = new DrawingBench(game, window, renderer);
+        drawing.MeasureViews();
+        drawing.MeasureMemory();
+        return true;
+    }
+
+    static PreparedSave FullHouse() => new PreparedSave().InHouse().TutorialsDone()
+        .WithPets("chick", "dog", "cat", "bee", "golem", "mushroom", "spider", "ghost", "bat").AtLevel(12);
+}
