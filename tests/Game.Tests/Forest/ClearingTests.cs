@@ -26,14 +26,14 @@ public sealed class ClearingTests : IDisposable
     {
         var sight = place - ForestPlan.PlayerStart;
         Assert.InRange(Vector3.Angle(sight, Vector3.Forward), 0, 30);
-        Assert.False(Casts.Ray(new(ForestPlan.PlayerStart + Vector3.Up * 0.3f, sight.Normalized), out _, sight.Length(), Layers.Scenery));
+        Assert.False(Casts.Ray(ForestPlan.PlayerStart + Vector3.Up * 0.3f, sight.Normalized, sight.Length(), Layers.Scenery, out _));
     });
 
     [Theory]
     [InlineData(0.2f)]
     [InlineData(8)]
     public void TheFenceHasNoGapForFeetOrForAHighThrow(float height) => Assert.All(Enumerable.Range(0, 720), step => Assert.True(
-        Casts.Ray(new(Vector3.Up * height, Quaternion.Yaw(step / 2f) * Vector3.Forward), out _, ForestPlan.Radius, LayerMask.Of(Layers.Wall))));
+        Casts.Ray(Vector3.Up * height, Quaternion.Yaw(step / 2f) * Vector3.Forward, ForestPlan.Radius, LayerMask.Of(Layers.Wall), out _)));
 
     public void Dispose() => host.Dispose();
 }

@@ -23,5 +23,5 @@ sealed class BenchCommand : Command
     }
 
     static PreparedSave FullHouse() => new PreparedSave().InHouse().TutorialsDone()
-        .WithPets("chick", "dog", "cat", "bee", "golem", "mushroom", "spider", "ghost", "bat").AtLevel(12);
+        .WithPets("chick", "wolf", "bird", "bee", "golem_ice", "toadstool", "spider", "sprout", "bat").AtLevel(12);
 }
