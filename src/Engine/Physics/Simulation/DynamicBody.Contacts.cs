@@ -58,7 +58,8 @@ internal sealed partial class DynamicBody
         var push = Vector3.Zero;
         for (var i = 0; i < contacts.Length; i++)
         {
-            if ((data.UsageMask & (1 << i)) != 0)
+            // The upper four bits mark the contacts that took part in the step.
+            if ((data.UsageMask & (1 << (4 + i))) != 0)
                 push += (Vector3)contacts[i].Normal * contacts[i].Impulse;
         }
 
