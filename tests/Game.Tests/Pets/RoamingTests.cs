@@ -8,7 +8,7 @@ public sealed class RoamingTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void NinePetsRoamAndClimbWithoutFreezingOrFallingOut(int seed)
+    public void Nine_pets_roam_and_climb_without_freezing_or_falling_out(int seed)
     {
         using var game = PlaySession.InHouse(
             save => save.WithPets("chick", "wolf", "bat", "spider", "toadstool", "golem_ice", "bee", "sprout", "scorpion").AllRoomsOpen(), seed);

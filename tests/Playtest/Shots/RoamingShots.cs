@@ -14,7 +14,7 @@ sealed class RoamingShots : ShotSet
         var wolf = PetsManager.Instance.GetPet("wolf")!;
         var ai = wolf.Require<PetAI>();
         var top = PointOfInterest.GetNearestPoint(LivingRoomPlan.TreeTop.Place, 2, onlyFree: false, excludeWishPoints: false);
-        top!.Free(top.occupant);
+        (top!.occupant as Entity)?.Require<PetAI>().condition.Disable();
         ai.condition.SetPointOfInterest(top, null);
         game.StepSeconds(2);
         Strip("walk", 4, 6, wolf.Entity.Position + wolf.Entity.Right * 1.6f + new Vector3(0, 0.7f, 0), wolf.Entity.Position + Vector3.Up * 0.3f);
