@@ -26,11 +26,15 @@ public sealed class HousePets
             boxPrefab = GiftBox.Ordinary.Template(),
             boxVipPrefab = GiftBox.Golden.Template(),
         });
-        Affection = house.AddManager(new AffectionManager());
+        house.AddManager(new AffectionManager
+        {
+            emojiPrefab = EmojiBubble.Template(),
+            positiveEmoji = EmojiBubble.Pleased,
+            negativeEmoji = EmojiBubble.Upset,
+        });
     }
 
     public PetsManager Roster { get; }
-    public AffectionManager Affection { get; }
 
     /// <summary>The parent for a room's places. It is switched off while the room is locked, as the area of the room's name.</summary>
     public Entity AreaOf(RoomPlan room) => areas[room];

@@ -7,6 +7,7 @@ public abstract class PetYard : WorldTest
 {
     protected PetYard() : base(new() { Collisions = Layers.Collisions })
     {
+        Place(new AnalyticsService());
         Block(new(0, -0.5f, 0), new(12, 1, 12)).Layer = Layers.Floor;
         Place(new WalkableArea { Layers = Layers.Scenery });
         Place(new FloorHeightManager { heightAreas = [Place(new FloorMeshHeightProvider { layerMask = LayerMask.Of(Layers.Floor) })] });
@@ -29,7 +30,8 @@ public abstract class PetYard : WorldTest
 
     protected bool IsAt(Vector3 point) => Vector3.Distance(Position, point) < 0.15f;
 
-    protected void UntilRunning<T>(float seconds = 15) => Host.StepUntil(() => AI.currentBehaviour is T and { running: true }, seconds);
+    protected void UntilRunning<T>(float seconds = 15) where T : PetBehaviour =>
+        Host.StepUntil(() => AI.currentBehaviour is T and { running: true }, seconds);
 
     /// <summary>Stands in for a wish: it only chooses a place.</summary>
     protected Errand SendTo(PointOfInterest place)

@@ -13,6 +13,7 @@ public sealed class RoamingTests
         using var game = PlaySession.InHouse(
             save => save.WithPets("chick", "wolf", "bat", "spider", "toadstool", "golem_ice", "bee", "sprout", "scorpion").AllRoomsOpen(), seed);
         WishesManager.Instance.disable = true;
+        WishesManager.Instance.disable = true;
         var pets = PetsManager.Instance.Pets;
         var lastMoved = pets.ToDictionary(pet => pet, pet => (pet.Entity.Position, Second: 0));
         var levels = new HashSet<int>();

@@ -83,5 +83,7 @@ public sealed class RosterTests
         Events<GameEvents>.Invoke(GameEvents.OnWrongItem, pet);
         game.StepSeconds(1.5f);
         Assert.Equal(expected - 0.05f, Prefs.GetFloat("PetAffectionchick"), 0.005f);
+        var emoji = Assert.Single(World.FindAll<Billboard>(), bubble => bubble.icon.Sprite == AffectionManager.Instance.negativeEmoji);
+        game.StepUntil(() => !emoji.Entity.IsActive, 2);
     }
 }

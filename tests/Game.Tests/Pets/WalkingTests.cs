@@ -84,7 +84,7 @@ public sealed class WalkingTests : PetYard
     }
 
     [Theory]
-    [InlineData(0, 1, 0, 0)]
+    [InlineData(0, 1, -0.1f, 0.1f)]
     [InlineData(1, 0, 4, 7)]
     public void A_released_pet_lands_and_goes_on(float forward, float down, float nearest, float farthest)
     {

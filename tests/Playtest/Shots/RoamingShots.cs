@@ -8,6 +8,7 @@ sealed class RoamingShots : ShotSet
     public override void Take(Studio studio)
     {
         using var game = PlaySession.InHouse(save => save.WithPets("chick", "wolf", "bat", "spider", "toadstool", "golem_ice", "bee", "sprout"));
+        WishesManager.Instance.disable = true;
         game.StepSeconds(1.5f);
         studio.Capture("setting-off");
 
@@ -32,6 +33,10 @@ sealed class RoamingShots : ShotSet
         PetsManager.Instance.BoxOpened();
         game.Step(26);
         Strip("unboxing", 2, 16, box.ToWorld(0.8f, 1.4f, 2.2f), box.ToWorld(0, 0.5f, 0));
+
+        Events<GameEvents>.Invoke(GameEvents.OnWrongItem, wolf);
+        game.Step(50);
+        Strip("upset", 1, 0, wolf.Entity.Position + new Vector3(-1, 1, -1.6f), wolf.Entity.Position + Vector3.Up * 0.4f);
 
         ai.condition.teleporting = true;
         game.Step(28);

@@ -19,6 +19,12 @@ public sealed class AffectionManager : AbstractSingleton<AffectionManager>
     public float doneWishReward = 0.25f;
     public float wrongItemFine = 0.05f;
 
+    /// <summary>A copy switches itself off when it has played.</summary>
+    public Billboard emojiPrefab = null!;
+
+    public Sprite positiveEmoji = null!, negativeEmoji = null!;
+
+    readonly List<Billboard> emojies = [];
     List<Pet> pets = [];
     float saveInterval;
     bool loaded;
@@ -108,5 +114,9 @@ public sealed class AffectionManager : AbstractSingleton<AffectionManager>
 
     void PlayEmoji(Pet pet, bool positive)
     {
+        var bubble = emojies.Find(bubble => !bubble.Entity.ActiveSelf);
+        if (bubble is null)
+            emojies.Add(bubble = emojiPrefab.Instantiate(emojiPrefab.Entity.Parent));
+        (bubble.target, bubble.icon.Sprite, bubble.Entity.ActiveSelf) = (pet.Entity, positive ? positiveEmoji : negativeEmoji, true);
     }
 }
