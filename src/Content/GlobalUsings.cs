@@ -39,3 +39,4 @@ global using Wishnook.Game.Tutorials;
 global using Wishnook.Content.Devices;
 global using Wishnook.Content.Wishes;
 global using Wishnook.Content.Scenes;
+global using Wishnook.Game.Ads;

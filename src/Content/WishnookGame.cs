@@ -17,7 +17,7 @@ public static class WishnookGame
         Collisions = Layers.Collisions,
         Modules = [typeof(GameController).Assembly, typeof(SelfInstancingMono).Assembly],
         Scenes = [BootScene.Recipe, HouseScene.Recipe, ForestScene.Recipe],
-        Resources =
+        Resources = new(OfflinePromotion.Posters)
         {
             [VantrelSettings.Path] = ServicesSetup.Settings,
             [nameof(VersionHandlerSettings)] = Migrations.Settings,

@@ -28,3 +28,4 @@ global using Wishnook.Playtest.Robots;
 global using Wishnook.Game.Wishes;
 global using Wishnook.Game.Tutorials;
 global using Wishnook.Playtest.Wishes;
+global using Wishnook.Game.Ads;

@@ -1,5 +1,4 @@
 using Vantrel.Services;
-using Wishnook.Services.Local;
 
 namespace Wishnook.Content.Advertising;
 
@@ -18,15 +17,15 @@ public static class ServicesSetup
 
     public static void Build()
     {
-        var stage = new Entity("Ad stage");
-        stage.Add(new LocalAdStage { promotion = new Entity("Promotion", stage) { ActiveSelf = false }.Add<LocalPromotion>(), banner = new Entity("Banner", stage) { ActiveSelf = false } });
+        AdScreens.Build(new Entity("Ad stage"));
         BuildAds(new Entity("AdsService"));
         BuildAnalytics(new Entity("AnalyticsService"));
+        new Entity("SessionTimeTracker").Add<SessionTimeTracker>();
     }
 
     static void BuildAds(Entity root) => root.Add(new AdsService
     {
-        adsProviders = [root.AddChild("Mediation").Add<AppLovinAdsProvider>()],
+        adsProviders = [root.AddChild("Mediation").Add<AppLovinAdsProvider>(), OfflinePromotion.Build(root.AddChild("Offline promotion"))],
     });
 
     static void BuildAnalytics(Entity root) => root.Add(new AnalyticsService

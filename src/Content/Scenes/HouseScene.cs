@@ -1,3 +1,5 @@
+using Wishnook.Content.Advertising;
+
 namespace Wishnook.Content.Scenes;
 
 /// <summary>The player's home.</summary>
@@ -40,6 +42,7 @@ public sealed class HouseScene : PlayScene
 
         // Offers, tutorials and tracking.
         house.Wishes.ScriptFirstWishes();
+        HouseAds.AddTo(house);
         Retention.AddTo(house);
     }
 }

@@ -12,6 +12,7 @@ public static class UserFiles
 
     public static bool Write(string name, byte[] bytes) => Try(name, path =>
     {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllBytes(path + ".tmp", bytes);
         File.Move(path + ".tmp", path, overwrite: true);
     });
@@ -24,10 +25,13 @@ public static class UserFiles
         File.AppendAllLines(path, [line]);
     });
 
+    static bool IsPlain(string name) =>
+        name is [not '.', ..] && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '-' or '_');
+
     static bool Try(string name, Action<string> use)
     {
         // Names may come from outside, and must not lead out of the folder.
-        if (name.StartsWith('.') || name.Length == 0 || !name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '-' or '_'))
+        if (!name.Split('/').All(IsPlain))
         {
             Log.Warning($"Not a plain file name: {name}");
             return false;

@@ -12,11 +12,8 @@ public sealed class LocalPromotion : Component
     public Entity? rewardNote;
 
     Action? onEnd;
-    float endsAt;
+    float secondsLeft;
     int plays;
-
-    /// <summary>Seconds since it began.</summary>
-    public float Elapsed { get; private set; }
 
     internal void Play(bool isCutShort, bool isRewarded, Action onEnd)
     {
@@ -24,15 +21,15 @@ public sealed class LocalPromotion : Component
             slides[i].ActiveSelf = i == plays % slides.Length;
         plays++;
         rewardNote?.ActiveSelf = isRewarded;
-        (Elapsed, endsAt, this.onEnd) = (0, isCutShort ? seconds / 3 : seconds, onEnd);
+        (secondsLeft, this.onEnd) = (isCutShort ? seconds / 3 : seconds, onEnd);
         Entity.ActiveSelf = true;
         App.Suspend(Entity);
     }
 
     protected override void Update()
     {
-        Elapsed += Time.UnscaledDelta;
-        if (Elapsed < endsAt)
+        secondsLeft -= Time.UnscaledDelta;
+        if (secondsLeft > 0)
             return;
         Entity.ActiveSelf = false;
         onEnd?.Invoke();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Vantrel.Master;
 
@@ -29,7 +30,7 @@ public static class UsdCurrency
                 yield return Wait.Until(() => request.IsCompleted);
                 if (request.Result is not { } document)
                     continue;
-                ParseRate(document);
+                ParseRate(Encoding.UTF8.GetString(document));
                 yield break;
             }
 

@@ -90,4 +90,8 @@ public sealed class VantrelSettings : Asset
     }
 
     public static VantrelSettings LoadOrDefault() => Load() ?? new();
+
+    /// <summary>Null without an identifier or a store to go to.</summary>
+    public string? StorePageOf(string identifier) =>
+        identifier.Length == 0 ? null : WebAddress.Of(storeHost, $"/store/apps/details?id={Uri.EscapeDataString(identifier)}")?.AbsoluteUri;
 }

@@ -5,16 +5,18 @@ namespace Wishnook.Content.Sprites;
 /// <summary>Draws an icon as a sticker: softly shaded shapes on a square of 100, y downward, with one outline round them all.</summary>
 public sealed class Sketch
 {
-    const float Side = 100, OutlineWidth = 4;
+    const float Side = 100;
 
     readonly SKCanvas canvas;
     readonly Color? outline;
+    readonly float outlineWidth;
 
-    Sketch(SKCanvas canvas, Color? outline) => (this.canvas, this.outline) = (canvas, outline);
+    Sketch(SKCanvas canvas, Color? outline, float outlineWidth = 0) =>
+        (this.canvas, this.outline, this.outlineWidth) = (canvas, outline, outlineWidth);
 
-    public static Sprite Icon(string name, Action<Sketch> draw, float density = 2.56f) => Paints.Sprite(name, new(Side), canvas =>
+    public static Sprite Icon(string name, Action<Sketch> draw, float density = 2.56f, float outlineWidth = 4) => Paints.Sprite(name, new(Side), canvas =>
     {
-        draw(new(canvas, Palette.Ink.Lighter(0.1f)));
+        draw(new(canvas, Palette.Ink.Lighter(0.1f), outlineWidth));
         draw(new(canvas, null));
     }, density: density);
 
@@ -77,7 +79,7 @@ public sealed class Sketch
             ? Paints.Flat(ink)
             : Paints.Gradient(SKRect.Inflate(path.TightBounds, 0, width / 2), color.Lighter(0.14f), color.Deeper(0.1f));
         (paint.Style, paint.StrokeJoin, paint.StrokeCap) = (style, SKStrokeJoin.Round, SKStrokeCap.Round);
-        paint.StrokeWidth = outline is null ? width : width + OutlineWidth * 2;
+        paint.StrokeWidth = outline is null ? width : width + outlineWidth * 2;
         canvas.DrawPath(path, paint);
     }
 }

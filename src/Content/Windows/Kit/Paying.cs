@@ -1,5 +1,3 @@
-using Wishnook.Game.Ads;
-
 namespace Wishnook.Content.Windows.Kit;
 
 /// <summary>Balances, and the buttons that pay for an offer.</summary>
@@ -25,6 +23,7 @@ public static class Paying
         {
             var place = parent.AddArea("Pay", width, Buttons.Height);
             var ad = place.AddButton(adTerm, Tones.Ad, Icons.Ad, width).Named("Ad");
+            AddNotReadyState(ad);
             var tickets = place.AddPriceButton(Icons.Ticket, width).Named("Tickets").Hidden();
             return (ad, tickets, tickets.Entity.GetInChildren<Label>()!);
         }
@@ -45,5 +44,17 @@ public static class Paying
     {
         /// <summary>Where flying icons land.</summary>
         public Entity Icon => wallet.Entity.FindChild("Icon")!;
+    }
+
+    static void AddNotReadyState(Button ad)
+    {
+        var icon = ad.Entity.FindChild(Icons.Ad.Name)!;
+        var waiting = ad.AddIcon(Icons.Clock, icon.Rect.Width).Playing(Motions.Pulse).Hidden();
+        waiting.Entity.SiblingIndex = icon.SiblingIndex;
+        var message = ad.AddPlate(0, 40, Palette.Ink.WithAlpha(0.9f)).Named("Not ready").CenteredAt(Anchor.Top, 0, 26).Hidden().Popping();
+        message.AsRow(padding: Edges.Sides(18, 0)).Fitted(height: false).AddTerm("UI/ad_not_ready", 20, color: Color.White);
+        var checker = ad.Entity.Add(new AdNotReadyChecker { tv = icon, circle = waiting.Entity, message = message.Entity });
+        message.TakesPointer = true;
+        message.Entity.Add<Button>().Clicked += checker.HideMessage;
     }
 }

@@ -7,4 +7,11 @@ public class Menu : View
 
     /// <summary>What a close button calls.</summary>
     public void GoBack() => UIManager.Instance.GoBack();
+
+    /// <summary>For a close that comes late, when another window may have taken this one's place.</summary>
+    protected void CloseIfCurrent()
+    {
+        if (UIManager.Existing?.CurrentView == this)
+            GoBack();
+    }
 }

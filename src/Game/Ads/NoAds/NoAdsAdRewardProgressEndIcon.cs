@@ -1,0 +1,21 @@
+namespace Wishnook.Game.Ads;
+
+/// <summary>The last step, which stands for the period itself.</summary>
+public sealed class NoAdsAdRewardProgressEndIcon : NoAdsAdRewardProgressIcon
+{
+    public Image noAdsImage = null!;
+    public Label iconDescriptionText = null!;
+    public string iconDescriptionKey = "UI/no_ads_window_time";
+
+    int hours;
+
+    public void SetHours(int hours) => this.hours = hours;
+
+    public override void SetActivate(bool immediately) => ShowLock(false);
+
+    public override void SetDeactivate() => ShowLock(true);
+
+    protected override void OnEnable() => iconDescriptionText.Text = Translations.Get(iconDescriptionKey).Replace("%%", $"{hours}");
+
+    void ShowLock(bool shown) => (noAdsImage.Entity.ActiveSelf, lockImage.Entity.ActiveSelf) = (true, shown);
+}

@@ -1,0 +1,107 @@
+using Vantrel.Master;
+using Wishnook.Services.Local;
+using Wishnook.Services.Platform;
+using static Vantrel.Services.Analytics.AnalyticsProviderType;
+
+namespace Wishnook.Game.Tests.Ads;
+
+public sealed class AnalyticsTests : ServicesTest
+{
+    [Fact]
+    public void EventsGoOnlyToTheirMaskAndWaitForProvidersThatAreNotReady()
+    {
+        Boot(frames: 0);
+        Assert.False(Analytics.SendEvent(None, "e0"));
+        Assert.False(Analytics.SendEvent(Firebase | Tenjin | Facebook, "e1"));
+        Assert.True(Analytics.SendEvent(AppMetrica | Firebase | Tenjin, "e2", "value"));
+        Assert.True(Analytics.SendEvent(AppMetrica | Firebase, "e3", ("count", 2), ("nothing", null)));
+        Host.Step(3);
+        Analytics.SendEventConcat(Tenjin, "e4", "joined");
+
+        Assert.Equal(["""e2 {"value":""}""", """e3 {"count":2,"nothing":""}"""], Reported(AnalyticsChannel.App, "e"));
+        Assert.Equal(["e1", "e2 value=", "e3 count=2 nothing="], Reported(AnalyticsChannel.Cloud, "e"));
+        Assert.Equal(["e1", "e2 value", "e4_joined"], Reported(AnalyticsChannel.Attribution, "e"));
+    }
+
+    [Fact]
+    public void AFailedDependencyCheckIsTriedAgainAtTheNextSend()
+    {
+        var cloud = new LocalCloudAnalytics { Status = DependencyStatus.Unavailable };
+        Boot(beforeBoot: () => Sdks.CloudAnalytics = cloud);
+        cloud.Status = DependencyStatus.Available;
+        Assert.False(Analytics.SendEvent(Firebase, "late"));
+        Host.Step(2);
+        Assert.Single(Reported(AnalyticsChannel.Cloud, "late"));
+    }
+
+    [Fact]
+    public void AFacadeThatWasFoundBeforeItsHookStillInitialises()
+    {
+        AnalyticsService? early = null;
+        using var host = new HeadlessHost(new GameDefinition
+        {
+            Scenes = [new("Services", Wishnook.Content.Advertising.ServicesSetup.Build)],
+            StartHooks = [() => early = Analytics, Vantrel.Services.AppMetricaActivator.Activate],
+        });
+        Assert.True(early!.SendEvent(AppMetrica, "first"));
+    }
+
+    [Fact]
+    public void PurchasesAreTotalledInDollarsAndTheLogHoldsNoSecrets()
+    {
+        Boot(settings => settings.appMetricaApiKey = settings.tenjinApiKeyAndroid = settings.applovinSdkKey = "SECRET");
+        UsdCurrency.UsdConversionRate["eur"] = 2;
+        const string receipt = """{"Payload":"{\"json\":\"SECRET\",\"signature\":\"SECRET\"}"}""";
+        var store = Analytics.GetAnalyticsController<ProvidersRevenueAnalyticsController>()!;
+        store.SendRevenue(new("club", ProductType.Subscription, "EUR", 2.5m, "SECRET", receipt));
+        store.SendRevenue(new("torn", ProductType.Consumable, "EUR", 9, "SECRET", "not a receipt"));
+        var postBack = new Entity("Postback").Add<AdNetworkPostBack>();
+        postBack.AdvertisingIdentifierCallback("SECRET", trackingEnabled: true, null);
+
+        Assert.Equal((5, 0, true), (Prefs.GetFloat("TJ_TotalSubRevenue"), Prefs.GetFloat("TJ_TotalIapRevenue"), postBack.inited));
+        var log = File.ReadAllText(System.IO.Path.Combine(Host.UserFolder, AnalyticsLog.FileName));
+        Assert.Contains("purchase 1 x club 5.00 USD", log);
+        Assert.DoesNotContain("SECRET", log + string.Concat(Host.Lines));
+    }
+
+    [Theory]
+    [InlineData(0.015f, 2, "low")]
+    [InlineData(0.07f, 7, "low")]
+    [InlineData(0.31f, 31, "medium")]
+    [InlineData(0.5f, 40, "medium")]
+    [InlineData(0.85f, 47, "high")]
+    [InlineData(0.86f, 50, "high")]
+    public void ConversionBoundsIncludeTheirUpperEnd(float total, int value, string coarse) => Assert.Equal(
+        (value, coarse),
+        (TenjinConversionValueData.GetAdImpressionByCurrencyValue(total).conversionValueIndex, ConversionValues.GetCoarseValue(total)));
+
+    [Fact]
+    public void SessionsAndMinuteMarksAreReportedOnceOverRestarts()
+    {
+        Boot(beforeBoot: () =>
+        {
+            Prefs.SetInt("PlayerUpTime", 290);
+            Prefs.SetInt("SessionID", 9);
+        });
+        Host.StepSeconds(15);
+        Assert.Equal(["tj_playsession_10", "tj_uptime_5"], Reported(AnalyticsChannel.Attribution, "tj_"));
+        Assert.Contains("IsUpdate = False", Reported(AnalyticsChannel.App, "activated").Single());
+
+        Host.Restart();
+        Host.StepSeconds(61);
+        Assert.Equal(["tj_uptime_6"], Reported(AnalyticsChannel.Attribution, "tj_"));
+        Assert.Contains("IsUpdate = True", Reported(AnalyticsChannel.App, "activated").Single());
+    }
+
+    [Fact]
+    public void TheProviderMapKeepsDuplicatesAndReadsTheLast()
+    {
+        Boot(frames: 0);
+        var map = new Vantrel.Services.SerializableDictionary<string, int>([("a", 1), (null, 2), ("a", 3)]);
+        map.Add("a", 9);
+        Assert.Equal((3, 3), (map["a"], map.Count));
+        map.Remove("a");
+        map["a"] += 10;
+        Assert.Equal([11, 2], map.Values);
+    }
+}

@@ -1,0 +1,115 @@
+using Wishnook.Services.Local;
+
+namespace Wishnook.Game.Tests.Ads;
+
+public sealed class InterstitialTests : HouseAdsTest
+{
+    [Theory, MemberData(nameof(Scripts))]
+    public void ATriggerShowsOneAdAndPlayGoesOn(AdScript script)
+    {
+        EnterHouse(save => save.With(() => Prefs.SetInt("AdsWatchedInt", 3)));
+        Script(script, AdType.Interstitial);
+        Trigger("");
+        Trigger("too_soon");
+        Game.StepSeconds(3.2f);
+        Trigger("in_cooldown");
+
+        var shown = script != AdScript.NoFill;
+        Assert.Equal(shown ? ["""inter_success {"inter_openworld":""}"""] : [], Reported("inter_success"));
+        Assert.Equal(
+            shown ? ["tj_ads_success_int_4", "tj_ads_success_int", "tj_ads_wathed_1_times", "tj_ads_success"] : [],
+            ServicesTest.Reported(AnalyticsChannel.Attribution, "tj_ads"));
+        AssertPlayGoesOn();
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void TimeFollowsAWindowThatOpensOrClosesWithTheTrigger(bool online, bool opens)
+    {
+        EnterHouse();
+        Game.Host.IsOnline = online;
+        if (!opens)
+            UIManager.Instance.Show<NoAdsAdRewardMenu>();
+        Game.Step(3);
+
+        Trigger("break");
+        if (opens)
+            UIManager.Instance.Show<NoAdsAdRewardMenu>();
+        else
+            UIManager.Instance.GoBack();
+        Game.Step(3);
+        var timeUnderAd = Time.Scaled;
+        Game.StepSeconds(online ? 2.8f : 6.1f);
+        Assert.Equal(timeUnderAd, Time.Scaled);
+        if (!online)
+            Game.Host.Tap(Bindings.Back);
+        Game.StepSeconds(0.3f);
+
+        Assert.Single(Reported("inter_success"));
+        Assert.Equal(opens ? 0 : 1, Time.Scale);
+        UIManager.Instance.GoBack();
+        AssertPlayGoesOn();
+    }
+
+    [Fact]
+    public void TheIdlePopupWaitsForAFreeScreenAndStaysAwayWithoutAds()
+    {
+        EnterHouse();
+        UIManager.Instance.Show<NoAdsAdRewardMenu>();
+        Game.StepSeconds(122);
+        UIManager.Instance.GoBack();
+        Game.StepSeconds(5);
+        Assert.Null(UIManager.Instance.CurrentView);
+        Game.StepUntil(() => UIManager.Instance.CurrentView is InterstitialMenu, seconds: 5);
+
+        Game.Host.Tap(Bindings.Back);
+        Ads.AddNoAdsReason("bought");
+        Trigger("break");
+        Game.StepSeconds(125);
+        Assert.Equal((0, 0), (Requested(AdType.Interstitial), Prefs.GetInt("SendNoAds", 1)));
+        AssertPlayGoesOn();
+    }
+
+    [Theory, MemberData(nameof(Scripts))]
+    public void ThePopupPaysOnceForEachOpeningWhateverBecomesOfItsAd(AdScript script)
+    {
+        EnterHouse();
+        Script(script, AdType.Interstitial);
+        for (var opening = 1; opening <= 2; opening++)
+        {
+            var popup = UIManager.Instance.Show<InterstitialMenu>()!;
+            Game.StepSeconds(0.3f);
+            Game.Host.Click(popup.Entity.FindDescendant("UI watch_ad")!.Rect);
+            Game.StepUntil(() => Game.Score == opening * popup.addScore);
+            Assert.Equal(opening, Reported("inter_success").Count);
+            AssertPlayGoesOn();
+        }
+    }
+
+    [Fact]
+    public void ALateTapClosesOnlyThePopupAndAsksForNoSecondAd()
+    {
+        EnterHouse();
+        var below = UIManager.Instance.Show<NoAdsAdRewardMenu>();
+        var popup = UIManager.Instance.Show<InterstitialMenu>()!;
+        // The SDK is slow to start the ad.
+        var stage = Game.Find<LocalAdStage>();
+        stage.Enabled = false;
+
+        popup.WatchAd();
+        popup.WatchAd();
+        Game.StepSeconds(3.1f);
+        Assert.Same(popup, UIManager.Instance.CurrentView);
+        popup.WatchAd();
+        stage.Enabled = true;
+        Game.StepSeconds(7);
+
+        Assert.Same(below, UIManager.Instance.CurrentView);
+        Assert.Equal((1, popup.addScore), (Requested(AdType.Interstitial), Game.Score));
+    }
+
+    static void Trigger(string placement) => Events<GameEvents>.Invoke(GameEvents.OnInterstitialTrigger, placement);
+}

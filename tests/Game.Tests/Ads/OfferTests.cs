@@ -1,0 +1,134 @@
+using Wishnook.Services.Local;
+
+namespace Wishnook.Game.Tests.Ads;
+
+public sealed class OfferTests : HouseAdsTest
+{
+    Button BoosterButton => Game.Find<BoosterContainerVisual>().activateBoosterButton;
+
+    [Theory, MemberData(nameof(Scripts))]
+    public void OnlyAWatchedAdIsAStepTowardNoAds(AdScript script)
+    {
+        EnterHouse();
+        Script(script, AdType.Rewarded);
+        var window = OpenNoAdsWindow();
+        Game.Host.Click(window.watchAdButton.buttonAd);
+        Game.StepSeconds(4.5f);
+
+        Assert.Equal(script == AdScript.NoFill, window.watchAdButton.buttonAd.Require<AdNotReadyChecker>().message.IsActive);
+        Assert.Equal(script == AdScript.Reward ? ["""reward_watch {"reward_noads_watch":"reward_ads_1"}"""] : [], Reported("reward_watch"));
+        Assert.Equal(script == AdScript.Reward ? 1 : 0, Prefs.GetInt("NoAdsWatchAdCount"));
+        Game.Host.Click(window.closeButton);
+        AssertPlayGoesOn();
+    }
+
+    [Fact]
+    public void FiveTicketsBuySixHoursThatOutlastARestartAndASixthIsNotTaken()
+    {
+        EnterHouse(save => save.WithCurrency(CurrencyType.Ticket, 9));
+        Assert.True(Ads.IsBannerShown);
+        var window = OpenNoAdsWindow();
+        for (var step = 0; step < 5; step++)
+            Game.Host.Click(window.watchAdButton.buttonTickets);
+        Game.StepSeconds(1.2f);
+        Game.Host.Tap(Key.MouseLeft);
+        Assert.Same(window, UIManager.Instance.CurrentView);
+        Game.StepSeconds(1);
+
+        Assert.Equal((4, 1, true, false), (Game.Balance(CurrencyType.Ticket), window.progressSlider.Value, Ads.IsNoAdsActive, Ads.IsBannerShown));
+        Assert.StartsWith("05:59:5", Game.Find<NoAdsAdRewardButton>().timerText.Text);
+        AssertPlayGoesOn();
+
+        Game.Host.Clock.Advance(TimeSpan.FromHours(5));
+        Game.Restart();
+        Assert.True(Ads.IsNoAdsActive);
+        Assert.StartsWith("00:59:", Game.Find<NoAdsAdRewardButton>().timerText.Text);
+
+        Game.Host.Clock.Advance(TimeSpan.FromHours(1));
+        Game.Step(2);
+        Assert.Equal((false, true, 0), (Ads.IsNoAdsActive, Ads.IsBannerShown, OpenNoAdsWindow().progressSlider.Value));
+    }
+
+    [Fact]
+    public void TheTargetCanComeFromATestVariantThatIsDrawnOnce()
+    {
+        EnterHouse();
+        var tests = ABTestsManager.Instance;
+        tests.tests.Add(new() { id = "count", active = true, variants = [new() { id = "never", weight = 0 }, new() { id = "three", val = "3" }] });
+        Assert.Equal((3, 3, 5), (tests.GetVal("count", 5), tests.GetVal("count", 5), tests.GetVal("absent", 5)));
+        Assert.Equal(["""AB_Tests {"count":"three"}"""], Reported("AB_Tests"));
+    }
+
+    [Theory, MemberData(nameof(Scripts))]
+    public void ABoosterOfferTakesOneTapAndPaysOnlyForAWatchedAd(AdScript script)
+    {
+        EnterHouse(save => save.AtLevel(2));
+        var (before, bonus) = (Game.Score, Game.Find<PlusScoreBooster>().AddingScore);
+        Game.StepUntil(() => BoosterButton.Interactable, seconds: 62);
+        Script(script, AdType.Rewarded);
+        Game.Host.Click(BoosterButton);
+        Game.StepSeconds(6);
+        Game.Host.Tap(Key.MouseLeft);
+        Game.StepSeconds(0.2f);
+
+        Assert.Equal(script == AdScript.NoFill ? 0 : 1, Requested(AdType.Rewarded));
+        Assert.Equal(script == AdScript.Reward ? before + bonus : before, Game.Score);
+        Assert.Equal(script == AdScript.Reward ? ["""reward_watch {"exp_booster":"main_screen"}"""] : [], Reported("reward_watch"));
+        AssertPlayGoesOn();
+
+        Game.Restart();
+        Game.Step(5);
+        Assert.Equal(0, Requested(AdType.Rewarded));
+    }
+
+    [Fact]
+    public void BoostersWaitForTheSecondLevelAndEndWithTheLast()
+    {
+        EnterHouse(save => save.AtLevel(1));
+        Game.StepSeconds(65);
+        Assert.False(BoosterButton.Interactable);
+        var progression = GameController.Instance.Progression;
+        progression.AddScore(progression.NextLevelScore - progression.Score);
+        Game.StepUntil(() => BoosterButton.Interactable, seconds: 1);
+
+        Events<GameEvents>.Invoke(GameEvents.OnMaxLevelReached, progression.LevelMax);
+        Game.Step();
+        Assert.True(BoosterButton.Rect.ScreenArea.Y > Screen.Size.Y);
+        Assert.False(Game.Host.TryStepUntil(() => BoosterButton.Interactable, seconds: 62));
+    }
+
+    [Fact]
+    public void MoreGamesHidesTheBannerOpensAStorePageAndLosesItsBadgeForGood()
+    {
+        EnterHouse();
+        Game.Host.Click(Game.Find<CrossPromoNotify>());
+        Game.StepSeconds(0.3f);
+        Assert.False(Ads.IsBannerShown);
+        Game.Host.Click(Game.Find<CrossPromoMenu>().promos[1].card.Entity.GetInChildren<Button>()!);
+
+        Assert.Equal([new("https://example.org/store/apps/details?id=org.example.moonberry_rocket")], Game.Host.OpenedAddresses);
+        Assert.Equal(["crosspromo_moonberry_rocket"], Reported("crosspromo"));
+        Assert.True(Ads.IsBannerShown);
+        AssertPlayGoesOn();
+        Game.Restart();
+        Assert.False(Game.Find<CrossPromoNotify>().notify.IsActive);
+    }
+
+    [Fact]
+    public void TheBannerKeepsClearOfEveryControl()
+    {
+        EnterHouse();
+        Game.Host.Tap(Bindings.ToggleCursor);
+        var banner = Game.Find<LocalAdStage>().banner.Rect.ScreenArea;
+        Assert.DoesNotContain(
+            World.FindAll<Graphic>(),
+            graphic => graphic.TakesPointer && graphic.Rect.ScreenArea.Intersection(banner) is { Width: > 0, Height: > 0 });
+    }
+
+    NoAdsAdRewardMenu OpenNoAdsWindow()
+    {
+        Game.Host.Click(Game.Find<NoAdsAdRewardButton>().openNoAdsAdRewardWindow);
+        Game.StepSeconds(0.3f);
+        return Assert.IsType<NoAdsAdRewardMenu>(UIManager.Instance.CurrentView);
+    }
+}
