@@ -31,12 +31,12 @@ public sealed class PlayControls : Component
     {
         // The Esc that ends typing has been used up by the time this runs.
         var typing = wasTyping | (wasTyping = TextField.Editing is not null);
-        IsMuted = typing || App.Cover is not null || TopWindow is not null || InputClaim.Newest is not null;
+        IsMuted = typing || App.Cover is not null || TopWindow is not null || InputClaim.Topmost is not null;
         HasMouse = !IsMuted && Controls.CursorCaptured;
         if (!IsMuted)
             ReadCursorKeys();
         else if (!typing && Controls.WasPressed(Bindings.Back))
-            CloseButton.Under(InputClaim.Newest?.Entity ?? TopWindow?.Entity)?.Click();
+            CloseButton.Under(InputClaim.Topmost?.Entity ?? TopWindow?.Entity)?.Click();
 
         Controls.CursorCaptured = wantsCapture && !IsMuted;
         foreach (var entity in freeCursorOnly)
