@@ -2,28 +2,31 @@ using Wishnook.Content.Rooms;
 
 namespace Wishnook.Playtest.Shots;
 
-/// <summary>Each area of the house from the player's eye height, towards each corner.</summary>
+/// <summary>Each area of a lived-in house from the player's eye height, towards each corner.</summary>
 sealed class RoomShots : ShotSet
 {
     const float EyeHeight = 1.35f;
+
+    static readonly string[] pets = ["bat", "bee", "bird", "bumble", "chick", "egglet", "fledgling", "flower_pot_monster", "fungi"];
 
     static readonly (string Name, Vector3 Way)[] corners =
         [("ne", new(1, 0, 1)), ("se", new(1, 0, -1)), ("sw", new(-1, 0, -1)), ("nw", new(-1, 0, 1))];
 
     public override void Take(Studio studio)
     {
-        using var host = new HeadlessHost();
-        Parallel.Invoke([.. House.WarmUps]);
-        House.Build();
-        var start = LivingRoomPlan.PlayerStart;
-        studio.Capture("arrival", start.ToWorld(0, EyeHeight, 0), start.ToWorld(0, 1, 6));
-        studio.Capture("sofa", new(0.4f, EyeHeight, 0.2f), new(0.4f, 0.7f, 4.5f), 50);
+        using var game = PlaySession.InHouse(save => save.AllRoomsOpen().WithPets(pets));
+        game.StepSeconds(1);
+        studio.Capture("arrival");
+        game.StepSeconds(25);
+        studio.Capture("sofa", from: new(0.4f, EyeHeight, 0), at: new(0, 0.6f, 4.5f));
+        studio.Capture("kitchen", from: new(-1.6f, EyeHeight, -1.2f), at: new(-4, 1, -4.5f));
+        studio.Capture("climbing-tree", from: new(3.2f, EyeHeight, 1.4f), at: new(5.3f, 1.1f, 4));
         foreach (var room in FloorPlan.Rooms)
         {
             foreach (var (name, way) in corners)
             {
                 var toCorner = way * room.Bounds.Size / 2;
-                var (from, at) = (room.Center - toCorner * 0.25f + Vector3.Up * EyeHeight, room.Center + toCorner + Vector3.Up * 0.8f);
+                var (from, at) = (room.Center - toCorner * 0.25f + Vector3.Up * EyeHeight, room.Center + toCorner + Vector3.Up * 0.7f);
                 studio.Capture($"{room.Name.Split(' ')[0].ToLowerInvariant()}-{name}", from, at);
             }
         }

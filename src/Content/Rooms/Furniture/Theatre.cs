@@ -25,11 +25,11 @@ static class Theatre
     static void Backdrop(Shapes s)
     {
         s.Add(Tiling.Plain(Night, 0.4f).Cover(new(-Width / 2, Height, Width, 2.85f))).Paint(point => Color.Blend(Lilac, Night, point.Y / 2.2f));
-        Motifs.Dot(s, 0.3f, Lamps.Light, 0.55f, 2, 2).Glow();
+        Motifs.Dot(s, 0.3f, Lamps.Light, 0.62f, 2.25f, 2).Glow();
         for (var i = 0; i < 14; i++)
         {
             var star = Outline.Star(Scatter.Between(0.04f, 0.09f, i, 1));
-            s.Extrude(star, 0, Butter).At(i * 0.2f - 1.3f, 1.05f + i * 5 % 7 * 0.22f, 0.002f).Glow();
+            s.Extrude(star, 0, Butter).At(i * 0.2f - 1.3f, 1.05f + i * 3 % 7 * 0.13f + (i < 8 ? i % 2 * 0.55f : 0), 0.002f).Glow();
         }
 
         s.Extrude(Outline.Arch(1.5f, 0.8f), 0.05f, Mint).At(0.75f, Height, 0.05f);

@@ -40,7 +40,7 @@ static class Countryside
             s.Egg(width, height, 22, Leaf).Fade(Leaf.Lighter(0.15f)).Turn(i * 26).At(Ring(i * 26, 56 + i % 2 * 12) with { Y = -6 });
         }
 
-        s.Detail = 0.12f;
+        s.Detail = 0.15f;
         for (var i = 0; i < 12; i++)
         {
             var height = Scatter.Between(11, 17, i, 6) + i % 2 * 12;

@@ -12,9 +12,9 @@ static class Patio
         const float spacing = 0.27f, unclimbable = 8;
         var pickets = (int)(length / spacing);
         var picket = Outline.Of((-0.095f, 0), (0.095f, 0), (0.095f, 1.07f), (0.04f, 1.17f), (-0.04f, 1.17f), (-0.095f, 1.07f));
-        s.Extrude(picket, 0.04f, Ivory, 0).At(spacing * (1 - pickets) / 2, 0, 0.1f).Repeat(pickets, spacing, 0, 0);
+        s.Extrude(picket, 0.04f, Ivory, 0).At(spacing * (1 - pickets) / 2, 0.1f, 0.1f).Repeat(pickets, spacing, 0, 0);
         s.Detail = 0.3f;
-        s.Box(length, 0.09f, 0.05f, Cream, 0).At(0, 0.3f, 0.06f).Repeat(2, 0, 0.55f, 0);
+        s.Box(length, 0.09f, 0.05f, Cream, 0).At(0, 0.4f, 0.06f).Repeat(2, 0, 0.55f, 0);
         s.Collider(length, unclimbable, 0.3f, Layers.Wall).On(0, 0, 0);
     }
 

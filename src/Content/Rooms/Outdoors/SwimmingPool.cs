@@ -33,7 +33,7 @@ static class SwimmingPool
             s.Box(Tread, height, basin.Height, Ivory, 0.02f).On(basin.Max.X - Tread * (step - 0.5f), water.Min.Y, basin.Center.Y).Solid(Layers.Floor);
         }
 
-        var surface = Color.Hex(0x62cbe8, 0.62f);
+        var surface = Color.Hex(0x55c8e8, 0.7f);
         s.Box(basin.Width, 0.002f, basin.Height, surface, 0).At(water.Center with { Y = water.Max.Y }).Paint(point =>
             surface.Lighter(0.16f + 0.16f * MathF.Sin(point.X * 3.1f + 2 * MathF.Sin(point.Z * 2.3f)) * MathF.Sin(point.Z * 3.7f)));
     }

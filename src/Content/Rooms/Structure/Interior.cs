@@ -54,7 +54,7 @@ sealed record Interior(RoomPlan Room, Tiling Floor, Tiling Panelling, Tiling Pap
             Joinery.Frame(s, hole, Palette.Ivory);
             if (hole.Y == 0)
                 continue;
-            Joinery.GlazingBars(s, hole);
+            Joinery.Sash(s, hole);
             Joinery.Curtains(s, hole, Curtains);
         }
     }

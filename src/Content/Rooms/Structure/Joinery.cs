@@ -17,15 +17,18 @@ static class Joinery
             f.Box(hole.Width, 0.02f, Wall.Depth, Palette.DarkWood, 0).At(0, -0.004f, -Wall.Depth / 2);
     }).At(hole.Center.X, hole.Y, 0);
 
-    public static void GlazingBars(Shapes s, Rect hole) => s.Group(w =>
+    public static void Sash(Shapes s, Rect hole) => s.Group(w =>
     {
         var panes = (int)MathF.Round(hole.Width / 0.85f);
+        w.Box(0.06f, hole.Height, 0.2f, Palette.Ivory).At(hole.Width / 2, 0, -0.08f).MirrorX();
+        w.Box(hole.Width, 0.07f, 0.2f, Palette.Ivory).At(0, -hole.Height / 2, -0.079f).Repeat(2, 0, hole.Height, 0);
         w.Box(hole.Width, 0.05f, 0.05f, Palette.Ivory).At(0, 0.1f, 0);
         w.Box(0.055f, hole.Height, 0.06f, Palette.Ivory).At(hole.Width / panes - hole.Width / 2, 0, 0).Repeat(panes - 1, hole.Width / panes, 0, 0);
     }).At(new(hole.Center, -Wall.Depth));
 
     public static void Curtains(Shapes s, Rect hole, Color color) => s.Group(c =>
     {
+        c.Detail = 0.6f;
         var (edge, top) = (hole.Width / 2, hole.Height + 0.24f);
         c.Rod(new(-edge - 0.45f, top, 0.14f), new(edge + 0.45f, top, 0.14f), 0.022f, Palette.DarkWood);
         c.Ball(0.05f, Palette.Butter).At(edge + 0.47f, top, 0.14f).MirrorX();

@@ -28,11 +28,11 @@ static class Placing
 
     /// <summary>Hangs something, whose back is at z = 0, on the wall that makes it face this way.</summary>
     /// <param name="along">The world's X on a north or south wall, else its Z.</param>
-    public static Shape Hang(this Shapes s, Action<Shapes> recipe, RoomPlan room, float facing, float along, float y) => facing switch
+    public static Shape Hang(this Shapes s, Action<Shapes> recipe, RoomPlan room, float facing, float along, float y) => (facing switch
     {
         Site.North => s.Put(recipe, along, room.South + Proud, facing, y),
         Site.South => s.Put(recipe, along, room.North - Proud, facing, y),
         Site.East => s.Put(recipe, room.West + Proud, along, facing, y),
         _ => s.Put(recipe, room.East - Proud, along, facing, y),
-    };
+    }).NoShadow();
 }
