@@ -57,7 +57,8 @@ static class Bathroom
         s.Put(BathFittings.Duck, -11.7f, 5.84f, 130, 1.22f).Scale(0.75f).Repeat(3, 0.25f, 0, 0);
         s.Hang(BathFittings.Bubbles, Room, East, 5.2f, 1.55f);
         s.Hang(BathFittings.Bubbles, Room, East, 1.1f, 1.5f);
-        s.Hang(f => Motifs.Fish(f, Coral.Lighter(0.2f)), Room, East, 0.6f, 1.4f).Scale(0.6f, 0.6f, 1).Repeat(2, 0, 0.75f, 4.15f);
+        s.Hang(f => Motifs.Fish(f, Coral.Lighter(0.2f)), Room, East, 0.6f, 1.4f).Scale(0.6f, 0.6f, 1);
+        s.Hang(f => Motifs.Fish(f, Butter), Room, South, -9.75f, 1.6f).Scale(0.5f, 0.5f, 1);
         s.Hang(BathFittings.Bubbles, Room, North, -11.9f, 1.6f);
     }
 }

@@ -10,6 +10,9 @@ sealed class ShadowPass(Gpu gpu, PosedMeshes meshes) : IDisposable
     const float Width = 22, Height = 6;
     const float Ahead = 8, BelowEye = 3.5f;
 
+    /// <summary>For each metre of distance. The shadow of anything smaller is a faint speck, and not worth a second drawing.</summary>
+    const float SmallestCaster = 0.07f;
+
     readonly GpuTexture map = new(Texels, Texels, hasDepth: true);
     readonly GpuTexture halfBlurred = new(Texels, Texels, hasDepth: false);
     readonly ShaderProgram rigid = new("Shadow.vert", "Shadow.frag");
@@ -65,6 +68,8 @@ sealed class ShadowPass(Gpu gpu, PosedMeshes meshes) : IDisposable
         if (!mesh.Renderer.CastsShadow || mesh.IsTranslucent || mesh.Material.Dissolve > 0.5f)
             return false;
         if (!view.Camera.Sees.Has(mesh.Layer) || view.Camera.IsInForeground(mesh.Renderer.Entity))
+            return false;
+        if (mesh.Bounds.Size.Length() < SmallestCaster * Vector3.Distance(view.Eye, mesh.Bounds.Center))
             return false;
         var fall = -toSun * (mesh.Bounds.Size.Y + 1);
         return view.Sees(mesh.Bounds.Including(new Bounds(mesh.Bounds.Min + fall, mesh.Bounds.Max + fall)))

@@ -29,7 +29,7 @@ static class Theatre
         for (var i = 0; i < 14; i++)
         {
             var star = Outline.Star(Scatter.Between(0.04f, 0.09f, i, 1));
-            s.Extrude(star, 0, Butter).At(i * 0.2f - 1.3f, 1.05f + i * 3 % 7 * 0.13f + (i < 8 ? i % 2 * 0.55f : 0), 0.002f).Glow();
+            s.Extrude(star, 0, Butter).At(i * 0.2f - 1.3f, 1.1f + i * 3 % 7 * (i < 8 ? 0.23f : 0.12f), 0.002f).Glow();
         }
 
         s.Extrude(Outline.Arch(1.5f, 0.8f), 0.05f, Mint).At(0.75f, Height, 0.05f);

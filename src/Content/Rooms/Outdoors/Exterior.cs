@@ -39,7 +39,8 @@ static class Exterior
         wall.AddCore(s);
         s.Add(siding.Cover(wall.Band(0, Eaves), wall.Holes));
         wall.AddRail(s, -0.02f, 0.3f, 0.04f, Mint);
-        foreach (var hole in wall.Holes)
+        // Only the south side is ever seen from outside, from the garden.
+        foreach (var hole in wall.To.X < wall.From.X ? wall.Holes : [])
         {
             Joinery.Frame(s, hole, Ivory);
             if (hole.Y > 0)
@@ -78,6 +79,7 @@ static class Exterior
         }).Turn(90).At(size.X / 2 + Wall.Depth, rise * 0.4f, 0).MirrorX();
         s.Group(side =>
         {
+            side.Detail = 0.08f;
             side.Box(length, 0.16f, slope, Ivory, 0).At(0, 0, slope / 2);
             var tiles = new Tiling(Tiling.Endless, 0.5f, (_, row) => Coral.Lighter(row % 2 * 0.1f)) { Seam = Coral.Darker(0.25f), Gap = 0.06f, Grain = 4 };
             tiles.Lay(side, new(0, 0, length, slope)).At(-length / 2, 0.1f, 0);

@@ -3,6 +3,8 @@ namespace Wishnook.Content.Models.Kit.Solids;
 /// <summary>An outline of (radius, height) points, swept round the Y axis.</summary>
 sealed class Turned : Solid
 {
+    const float LongestSide = 0.4f;
+
     readonly Outline profile;
     readonly Outline section;
     readonly float radius;
@@ -25,7 +27,7 @@ sealed class Turned : Solid
     public override Mesh ToMesh(Color color, float detail)
     {
         var mesh = new MeshBuilder();
-        var rim = profile.Rim();
+        var rim = WithLightStops(profile.Rim(), detail);
         var sides = Sides(radius, detail);
         mesh.AddGrid(rim.Count, sides, (row, side) =>
         {
@@ -36,4 +38,14 @@ sealed class Turned : Solid
         }, color, wraps: true);
         return mesh.ToMesh();
     }
+
+    // Light is baked into vertices, so a post with none between its two shaded ends would be dark all along.
+    static List<(Vector2 Point, Vector2 Normal)> WithLightStops(List<(Vector2 Point, Vector2 Normal)> rim, float detail) =>
+    [
+        rim[0],
+        .. from edge in rim.Zip(rim.Skip(1), (start, end) => (start, end))
+           let steps = 1 + (int)(Math.Abs(edge.end.Point.Y - edge.start.Point.Y) * Math.Min(detail, 1) / LongestSide)
+           from t in Enumerable.Range(1, steps).Select(step => (float)step / steps)
+           select (Vector2.Lerp(edge.start.Point, edge.end.Point, t), Vector2.Lerp(edge.start.Normal, edge.end.Normal, t).Normalized),
+    ];
 }
