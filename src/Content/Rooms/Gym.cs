@@ -15,7 +15,8 @@ static class Gym
         s.Detail = 0.8f;
         var floor = Tiling.Planks(Wood.Lighter(0.3f), Wood.Lighter(0.1f)) with { Grain = 0.4f };
         var paper = Tiling.Stripes(Coral.Lighter(0.82f), Coral.Lighter(0.7f), 0.7f);
-        new Interior(Room, floor, Tiling.Boards(Coral.Lighter(0.12f), 0.5f), paper, Mint) { Frieze = (Outline.Star(0.08f), Coral) }.Build(s);
+        new Interior(Room, floor, Tiling.Boards(Coral.Lighter(0.12f), 0.5f), paper, Mint)
+            { Frieze = (Outline.Star(0.08f), Coral) }.Build(s);
         s.Group(Track).At(TrackCenter);
         Furnish(s);
         Decorate(s);
@@ -27,10 +28,11 @@ static class Gym
         const float inner = TrackRadius - LaneWidth, outer = TrackRadius + LaneWidth, square = LaneWidth / 4;
         Rugs.Round(s,
         [
-            (inner - Line, Leaf), (inner + Line, Ivory), (TrackRadius - Line, Sky), (TrackRadius + Line, Ivory), (outer - Line, Sky.Darker(0.07f)),
-            (outer + Line, Ivory),
+            (inner - Line, Leaf), (inner + Line, Ivory), (TrackRadius - Line, Sky), (TrackRadius + Line, Ivory),
+            (outer - Line, Sky.Darker(0.07f)), (outer + Line, Ivory),
         ], StraightLength);
-        Tiling.Checks(Color.White, Ink.Lighter(0.1f), square).Lay(s, new(0, 0, 2 * square, 2 * LaneWidth)).At(0.3f, Rugs.Pile + WallArt.Coat, inner);
+        Tiling.Checks(Color.White, Ink.Lighter(0.1f), square).Lay(s, new(0, 0, 2 * square, 2 * LaneWidth))
+            .At(0.3f, Rugs.Pile + WallArt.Coat, inner);
         s.Stencil(m => Motifs.Paw(m, Leaf.Lighter(0.45f)), -1.6f, -0.3f, 0.9f, 80).Repeat(2, 1.6f, 0, 0).Repeat(2, 0.8f, 0, 0.6f);
         var arrow = Outline.Of((0.15f, 0), (-0.05f, 0.2f), (-0.18f, 0.2f), (0.02f, 0), (-0.18f, -0.2f), (-0.05f, -0.2f));
         s.Extrude(arrow, 0, Ivory).Turn(pitch: -90).At(-1.3f, Rugs.Pile + WallArt.Coat, inner + LaneWidth / 2)
@@ -56,7 +58,8 @@ static class Gym
         s.Hang(GymKit.Basket, Room, North, 17.9f, 2);
         s.Hang(m => WallArt.Mirror(m, 2, 1.2f, Ivory), Room, South, 10.6f, 1.9f);
         s.Hang(WallArt.Clock, Room, South, 13.6f, 2.35f);
-        s.Hang(w => Cabinets.WallShelf(w, 1.5f, shelf => shelf.Put(Trinkets.Trophy, -0.48f, 0).Repeat(3, 0.48f, 0, 0)), Room, South, 16.35f, 1.7f);
+        s.Hang(w => Cabinets.WallShelf(w, 1.5f, shelf => shelf.Put(Trinkets.Trophy, -0.48f, 0).Repeat(3, 0.48f, 0, 0)), Room, South,
+            16.35f, 1.7f);
         s.Hang(p => WallArt.Picture(p, 1, 0.7f, Butter, m => Motifs.Dumbbell(m, Ink.Lighter(0.2f))), Room, North, 10.4f, 1.7f);
         s.Hang(p => WallArt.Picture(p, 0.65f, 0.85f, Sky, m => Motifs.Paw(m, Ivory)), Room, East, -7.2f, 1.95f);
         s.Hang(b => WallArt.Bunting(b, 3.6f, 0.35f), Room, North, 9.4f, 2.75f);

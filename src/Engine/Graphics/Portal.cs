@@ -20,5 +20,6 @@ public sealed record Portal(Vector3 Center, Quaternion Rotation, Vector2 Size, i
         return planes;
     }
 
-    Vector3 Corner(int index) => Center + Rotation * new Vector3(index % 4 is 0 or 3 ? -Size.X : Size.X, index % 4 < 2 ? -Size.Y : Size.Y, 0) / 2;
+    Vector3 Corner(int index) =>
+        Center + Rotation * new Vector3(index % 4 is 0 or 3 ? -Size.X : Size.X, index % 4 < 2 ? -Size.Y : Size.Y, 0) / 2;
 }

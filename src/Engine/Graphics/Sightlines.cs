@@ -69,7 +69,8 @@ public sealed class Sightlines : Component
             glimpses.Add(new(far, from, isInside ? default : portal.SeenFrom(eye)));
     }
 
-    bool HasCrossed(int glimpse, int zone) => glimpse != Nothing && (glimpses[glimpse].Zone == zone || HasCrossed(glimpses[glimpse].From, zone));
+    bool HasCrossed(int glimpse, int zone) =>
+        glimpse != Nothing && (glimpses[glimpse].Zone == zone || HasCrossed(glimpses[glimpse].From, zone));
 
     bool Reaches(int glimpse, Bounds bounds)
     {

@@ -57,7 +57,8 @@ public class ModelKitTests
     public void CollidersFollowNestedPlacement()
     {
         using var host = new HeadlessHost();
-        var model = new Model("Shelf", s => s.Group(inner => inner.Box(2, 1, 0.2f, white).On(0, 0, 1).Solid(Layers.Wall)).Turn(90).Scale(2).MirrorX());
+        var model = new Model("Shelf",
+            s => s.Group(inner => inner.Box(2, 1, 0.2f, white).On(0, 0, 1).Solid(Layers.Wall)).Turn(90).Scale(2).MirrorX());
         model.AddTo(new Entity("Shelf") { Position = new(0, 0, 10) });
         foreach (var side in (int[])[-1, 1])
         {

@@ -37,7 +37,8 @@ public sealed class FloorPlanTests : WorldTest
     {
         Vector3[] points =
         [
-            .. FloorPlan.Rooms.SelectMany(room => room.WanderPlaces.Concat(room.FreeStretches).Concat(room.Climbs.Select(climb => climb.JumpOff))),
+            .. FloorPlan.Rooms.SelectMany(room => room.WanderPlaces.Concat(room.FreeStretches)),
+            .. LivingRoomPlan.Room.Climbs.Select(climb => climb.JumpOff),
             .. FloorPlan.Rooms.SelectMany(room => room.Doorway?.WaitPoints ?? []),
             .. LivingRoomPlan.PetHomes, .. LivingRoomPlan.CleanerRoute, .. GymPlan.InnerLane, .. GymPlan.OuterLane, .. GardenPlan.PoolExits,
             BathroomPlan.ShowerPoint, MusicRoomPlan.Stage.Position, PlayroomPlan.Gap.ToWorld(0, 0, 0.9f),
@@ -56,8 +57,8 @@ public sealed class FloorPlanTests : WorldTest
     {
         Assert.Equal(climb.Steps[^2].Y, climb.Place.Y);
         Assert.All(climb.Steps, step => Assert.Equal(step.Y, SurfaceUnder(step), 0.01f));
-        Assert.All(climb.Steps.Zip(climb.Steps[1..]), leg =>
-            Assert.True(leg.First.Y == leg.Second.Y || (leg.Second.Y - leg.First.Y >= 0.35f && Vector3.FlatDistance(leg.First, leg.Second) > 0.5f)));
+        var legs = climb.Steps.Zip(climb.Steps[1..], (from, to) => to - from);
+        Assert.All(legs, leg => Assert.True(leg.Y == 0 || (leg.Y >= 0.35f && leg.Flat.Length() > 0.5f)));
         Assert.True(Casts.Ray(climb.Place with { Y = 50 }, Vector3.Down, 200, LayerMask.Of(Layers.Floor), out var floor));
         Assert.Equal(0, floor.Point.Y, 0.001f);
     });
@@ -70,14 +71,17 @@ public sealed class FloorPlanTests : WorldTest
     [Fact]
     public void NothingThrownCanLeave() => Assert.All(FloorPlan.Rooms, room =>
     {
-        foreach (var direction in from pitch in (int[])[-80, -45, -20, 0, 30] from yaw in Enumerable.Range(0, 72) select Quaternion.Euler(pitch, yaw * 5, 0))
-            Assert.True(Casts.Ray(room.Center with { Y = 1.5f }, direction * Vector3.Forward, 60, Layers.Scenery, out _), $"{direction.Angles}");
+        var throws = from pitch in (int[])[-80, -45, -20, 0, 30]
+                     from yaw in Enumerable.Range(0, 72)
+                     select Quaternion.Euler(pitch, yaw * 5, 0) * Vector3.Forward;
+        Assert.All(throws, way => Assert.True(Casts.Ray(room.Center with { Y = 1.5f }, way, 60, Layers.Scenery, out _)));
     });
 
     static float SurfaceUnder(Vector3 point) =>
         Casts.Ray(point + Vector3.Up * 0.3f, Vector3.Down, 2, Layers.Scenery, out var hit) ? hit.Point.Y : float.NaN;
 
-    static IEnumerable<Vector3> Lattice() => Enumerable.Range(0, 343).Select(i => new Vector3(i % 7, i / 7 % 7, i / 49) / 6 - new Vector3(0.5f));
+    static IEnumerable<Vector3> Lattice() =>
+        Enumerable.Range(0, 343).Select(i => new Vector3(i % 7, i / 7 % 7, i / 49) / 6 - new Vector3(0.5f));
 
     static IEnumerable<(string Name, Site Site)> Sites() =>
         from type in typeof(FloorPlan).Assembly.GetTypes()

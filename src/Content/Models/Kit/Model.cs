@@ -58,7 +58,8 @@ public sealed class Model
     }
 
     /// <summary>Puts it on a new child of <paramref name="parent"/>, and returns that.</summary>
-    public Entity AddUnder(Entity parent, Vector3 localPosition = default, float yaw = 0) => AddTo(parent.AddChild(Name, localPosition, yaw));
+    public Entity AddUnder(Entity parent, Vector3 localPosition = default, float yaw = 0) =>
+        AddTo(parent.AddChild(Name, localPosition, yaw));
 
     Baked Bake()
     {
@@ -66,7 +67,8 @@ public sealed class Model
         new Shapes().Group(Recipe).Collect(Matrix4x4.Identity, new(Color.White, 1), solids, blocks);
         var oven = new Oven(solids, lighting);
         var looks = new List<Look>();
-        var kinds = solids.Where(solid => !solid.Finish.IsHidden).GroupBy(solid => (IsTranslucent: solid.Finish.Color.A < 1, solid.Finish.Glows));
+        var kinds = solids.Where(solid => !solid.Finish.IsHidden)
+            .GroupBy(solid => (IsTranslucent: solid.Finish.Color.A < 1, solid.Finish.Glows));
         foreach (var kind in kinds.OrderBy(kind => kind.Key))
         {
             if (oven.Bake(Name, kind) is { } mesh)

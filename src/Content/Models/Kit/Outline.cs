@@ -49,9 +49,9 @@ public sealed class Outline
     /// <summary>Rounds off each corner, from <paramref name="radius"/> before it.</summary>
     public Outline Rounded(float radius, int steps = 3) => Rounded(radius, steps, _ => true);
 
-    internal Outline Rounded(float radius, int steps, Func<Vector2, bool> where) => radius <= 0 ? this : new(Points.SelectMany((corner, i) =>
+    internal Outline Rounded(float radius, int steps, Func<Vector2, bool> where) => new(Points.SelectMany((corner, i) =>
     {
-        if (!where(corner))
+        if (radius <= 0 || !where(corner))
             return [corner];
         var (before, after) = (Towards(corner, this[i - 1], radius), Towards(corner, this[i + 1], radius));
         return Enumerable.Range(0, steps + 1)
@@ -87,7 +87,8 @@ public sealed class Outline
         foreach (var b in Points)
         {
             var (edge, offset) = (b - a, point - a);
-            nearest = Math.Min(nearest, (offset - edge * Num.Clamp01(Vector2.Dot(offset, edge) / (edge.LengthSquared() + 1e-12f))).LengthSquared());
+            var along = Num.Clamp01(Vector2.Dot(offset, edge) / (edge.LengthSquared() + 1e-12f));
+            nearest = Math.Min(nearest, (offset - edge * along).LengthSquared());
             if (a.Y > point.Y != b.Y > point.Y && offset.X < edge.X * offset.Y / edge.Y)
                 inside = !inside;
             a = b;
@@ -114,7 +115,8 @@ public sealed class Outline
 
     static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
-    static Vector2 Towards(Vector2 from, Vector2 to, float step) => Vector2.Lerp(from, to, Math.Min(0.48f, step / Vector2.Distance(from, to)));
+    static Vector2 Towards(Vector2 from, Vector2 to, float step) =>
+        Vector2.Lerp(from, to, Math.Min(0.48f, step / Vector2.Distance(from, to)));
 
     Vector2 EdgeNormal(int index) => new Vector2(this[index + 1].Y - this[index].Y, this[index].X - this[index + 1].X).Normalized;
 

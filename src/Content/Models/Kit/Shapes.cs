@@ -38,12 +38,13 @@ public sealed class Shapes
         return Add(new Turned(new(section.Points.Select(point => point + new Vector2(radius, 0)))), color);
     }
 
-    /// <summary>Turns a closed profile about the Y axis. For a bowl: from the axis out, up the outside, down the inside, back to the axis.</summary>
+    /// <summary>Turns a closed profile about Y. For a bowl: out from the axis, up the outside, down the inside and back.</summary>
     public Shape Lathe(Color color, (float Radius, float Y)[] profile, float round = 0) =>
         Add(new Turned(RoundOffAxis(Outline.Of(profile), round)), color);
 
     /// <summary>A straight stick with round ends.</summary>
-    public Shape Rod(Vector3 from, Vector3 to, float radius, Color color, float? endRadius = null) => Tube([from, to], radius, color, endRadius);
+    public Shape Rod(Vector3 from, Vector3 to, float radius, Color color, float? endRadius = null) =>
+        Tube([from, to], radius, color, endRadius);
 
     /// <summary>A round-ended tube that curves smoothly through the points.</summary>
     public Shape Tube(Vector3[] path, float radius, Color color, float? endRadius = null) =>

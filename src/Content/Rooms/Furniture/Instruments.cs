@@ -68,7 +68,8 @@ static class Instruments
                 {
                     var turn = Quaternion.Euler(row * 23, 360f * i / count, 0);
                     var tint = Scatter.Bright(i + row * 2).Lighter(Scatter.Between(0.4f, 1, i, row));
-                    ball.Extrude(Outline.Rectangle(0.09f, 0.092f), 0, tint).Turn(turn).At(turn * Vector3.Forward * (radius + 0.004f)).Glow();
+                    ball.Extrude(Outline.Rectangle(0.09f, 0.092f), 0, tint).Turn(turn).At(turn * Vector3.Forward * (radius + 0.004f))
+                        .Glow();
                 }
             }
         }).At(0, -0.6f, 0);

@@ -34,7 +34,8 @@ static class Kitchen
         s.Put(pot => Trinkets.Teapot(pot, Coral), 0.19f, 0.19f, 30, Top + 0.02f);
         s.Group(hood =>
         {
-            hood.Extrude(Outline.Of((-0.4f, 0), (0.4f, 0), (0.4f, 0.1f), (0.18f, 0.4f), (-0.18f, 0.4f), (-0.4f, 0.1f)), 0.5f, Butter, 0.03f);
+            hood.Extrude(Outline.Of((-0.4f, 0), (0.4f, 0), (0.4f, 0.1f), (0.18f, 0.4f), (-0.18f, 0.4f), (-0.4f, 0.1f)), 0.5f, Butter,
+                0.03f);
             hood.Box(0.34f, 1, 0.34f, Ivory, 0.04f).On(0, 0.35f, -0.08f);
         }).At(0, 1.85f, -0.1f).NoShadow();
     }
@@ -58,6 +59,7 @@ static class Kitchen
     public static void Pan(Shapes s, Color color)
     {
         s.Rod(Vector3.Zero, new(0, -0.18f, 0), 0.016f, DarkWood);
-        s.Lathe(color, [(0, 0), (0.11f, 0), (0.135f, 0.05f), (0.115f, 0.05f), (0.1f, 0.02f), (0, 0.02f)]).Turn(pitch: 90).At(0, -0.3f, -0.03f);
+        s.Lathe(color, [(0, 0), (0.11f, 0), (0.135f, 0.05f), (0.115f, 0.05f), (0.1f, 0.02f), (0, 0.02f)]).Turn(pitch: 90)
+            .At(0, -0.3f, -0.03f);
     }
 }

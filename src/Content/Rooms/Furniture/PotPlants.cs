@@ -60,7 +60,8 @@ static class PotPlants
     static void Pot(Shapes s, Color color, float size = 1)
     {
         s.Detail *= size;
-        s.Lathe(color, [(0, 0), (0.08f, 0), (0.112f, 0.06f), (0.118f, 0.15f), (0.128f, 0.16f), (0.128f, 0.195f), (0.105f, 0.2f), (0, 0.15f)])
+        s.Lathe(color,
+            [(0, 0), (0.08f, 0), (0.112f, 0.06f), (0.118f, 0.15f), (0.128f, 0.16f), (0.128f, 0.195f), (0.105f, 0.2f), (0, 0.15f)])
             .Scale(size);
         s.Cylinder(0.105f, 0.02f, DarkWood.Darker(0.35f), 0).Scale(size).At(0, 0.175f * size, 0);
     }

@@ -20,8 +20,8 @@ static class Rugs
         foreach (var (outer, color) in bands)
         {
             var rings = (int)MathF.Ceiling((outer - inner) / Grain);
-            mesh.AddGrid(rings + 1, rim.Length, (ring, i) =>
-                (rim[i].Spine + rim[i].Outward * Num.Blend(inner, outer, (float)ring / rings) + Vector3.Up * Pile, Vector3.Up), color, wraps: true);
+            Vector3 At(int ring, int i) => rim[i].Spine + rim[i].Outward * Num.Blend(inner, outer, (float)ring / rings);
+            mesh.AddGrid(rings + 1, rim.Length, (ring, i) => (At(ring, i) with { Y = Pile }, Vector3.Up), color, wraps: true);
             inner = outer;
         }
 

@@ -24,7 +24,8 @@ static class Theatre
 
     static void Backdrop(Shapes s)
     {
-        s.Add(Tiling.Plain(Night, 0.4f).Cover(new(-Width / 2, Height, Width, 2.85f))).Paint(point => Color.Blend(Lilac, Night, point.Y / 2.2f));
+        s.Add(Tiling.Plain(Night, 0.4f).Cover(new(-Width / 2, Height, Width, 2.85f)))
+            .Paint(point => Color.Blend(Lilac, Night, point.Y / 2.2f));
         Motifs.Dot(s, 0.3f, Lamps.Light, 0.62f, 2.25f, 2).Glow();
         for (var i = 0; i < 14; i++)
         {
@@ -42,7 +43,7 @@ static class Theatre
         for (var fold = 0; fold < 4; fold++)
         {
             var (wide, gathered) = (1.85f - fold * 0.24f, 1.86f - fold * 0.11f);
-            Vector3[] drape = [new(wide, top, 0), new(Num.Blend(wide, gathered, 0.3f), 1.9f, 0), new(gathered, 1.05f, 0), new(gathered - fold * 0.04f, 0.2f, 0)];
+            var drape = Joinery.Drape(wide, gathered, top, tie: 1.05f, hem: 0.2f);
             s.Tube(drape, 0.15f, Velvet.Lighter(fold % 2 * 0.12f), 0.09f).MirrorX();
         }
 

@@ -22,7 +22,8 @@ static class Trinkets
     public static void Stack(Shapes s, int count, int seed, float thickness = 0.055f)
     {
         for (var i = 0; i < count; i++)
-            s.Box(0.32f, thickness, 0.23f, Scatter.Bright(i + seed), thickness / 2.5f).Turn(Scatter.Between(-12, 12, i, seed)).On(0, i * thickness, 0);
+            s.Box(0.32f, thickness, 0.23f, Scatter.Bright(i + seed), thickness / 2.5f).Turn(Scatter.Between(-12, 12, i, seed))
+                .On(0, i * thickness, 0);
     }
 
     public static void Jar(Shapes s, Color color, float height = 0.18f)

@@ -51,8 +51,10 @@ static class WallArt
     public static void Mirror(Shapes s, float width, float height, Color frame)
     {
         s.Extrude(Outline.Rectangle(width + 0.12f, height + 0.12f).Rounded(0.26f, 4), 0.06f, frame).At(0, 0, 0.03f);
-        s.Extrude(Outline.Rectangle(width, height).Rounded(0.21f, 4), 0, Sky.Lighter(0.4f)).Fade(Sky.Lighter(0.8f)).At(0, 0, 0.06f + Coat).Glow();
-        s.Extrude(Outline.Rectangle(0.05f, 0.4f), 0, Color.White).Turn(roll: 35).At(0.02f, 0.1f, 0.06f + 2 * Coat).Repeat(2, 0.1f, 0.03f, 0).Glow();
+        s.Extrude(Outline.Rectangle(width, height).Rounded(0.21f, 4), 0, Sky.Lighter(0.4f)).Fade(Sky.Lighter(0.8f)).At(0, 0, 0.06f + Coat)
+            .Glow();
+        s.Extrude(Outline.Rectangle(0.05f, 0.4f), 0, Color.White).Turn(roll: 35).At(0.02f, 0.1f, 0.06f + 2 * Coat)
+            .Repeat(2, 0.1f, 0.03f, 0).Glow();
     }
 
     /// <summary>A row of pegs, with whatever hangs from each.</summary>

@@ -44,7 +44,8 @@ static class Countryside
         for (var i = 0; i < 12; i++)
         {
             var height = Scatter.Between(11, 17, i, 6) + i % 2 * 12;
-            s.Group(Cloud).Glow().Scale(Scatter.Between(0.9f, 1.4f, i, 7)).Turn(i * 30).At(Ring(i * 30, 85 - i % 2 * 20) with { Y = height });
+            s.Group(Cloud).Glow().Scale(Scatter.Between(0.9f, 1.4f, i, 7)).Turn(i * 30)
+                .At(Ring(i * 30, 85 - i % 2 * 20) with { Y = height });
         }
     }
 

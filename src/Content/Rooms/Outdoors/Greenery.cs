@@ -8,6 +8,8 @@ static class Greenery
 {
     const float Bough = 0.78f;
 
+    static readonly Color[] petals = [Coral, Butter, Lilac, Ivory];
+
     /// <summary>About 4 m tall.</summary>
     public static void Tree(Shapes s, Color? blossom = null)
     {
@@ -21,8 +23,11 @@ static class Greenery
     {
         Tree(s);
         s.Collider(0.5f, 2, 0.5f).On(0, 0, 0);
-        for (var i = 0; i < 12; i++)
-            s.Ball(0.1f, Coral).At(BoughAt(i % 4) + Quaternion.Euler(i / 4 * 38 - 35, i % 4 * 90 + i / 4 * 70 % 105 - 20, 0) * Vector3.Forward * Bough);
+        for (var bough = 0; bough < 4; bough++)
+        {
+            foreach (var (pitch, yaw) in ((int, int)[])[(-35, -20), (3, 50), (41, 15)])
+                s.Ball(0.1f, Coral).At(BoughAt(bough) + Quaternion.Euler(pitch, bough * 90 + yaw, 0) * Vector3.Forward * Bough);
+        }
     }
 
     public static void Fir(Shapes s)
@@ -51,8 +56,8 @@ static class Greenery
         for (var i = 0; i < count; i++)
         {
             var (x, z) = ((i + 0.5f) * (width - 0.2f) / count + 0.1f - width / 2, i % 2 * 0.2f - 0.1f);
-            var color = (Color[])[Coral, Butter, Lilac, Ivory];
-            s.Put(f => PotPlants.Flower(f, color[(i + seed) % 4]), x, z, Scatter.Between(-30, 30, i, seed), 0.2f).Scale(1.4f - i % 2 * 0.4f);
+            var color = petals[(i + seed) % petals.Length];
+            s.Put(f => PotPlants.Flower(f, color), x, z, Scatter.Between(-30, 30, i, seed), 0.2f).Scale(1.4f - i % 2 * 0.4f);
             s.Put(Tuft, x, -z, i * 50, 0.2f);
         }
     }

@@ -13,7 +13,8 @@ static class SwimmingPool
 
     static readonly Bounds water = GardenPlan.Pool;
     static readonly Rect basin = new(water.Min.X, water.Min.Z, water.Size.X, water.Size.Z);
-    static readonly Tiling tiles = new(0.4f, 0.4f, (x, y) => Sky.Lighter(Scatter.Between(0.2f, 0.55f, x, y))) { Seam = Ivory, Gap = 0.025f, Grain = 0.4f };
+    static readonly Tiling tiles =
+        new(0.4f, 0.4f, (x, y) => Sky.Lighter(Scatter.Between(0.2f, 0.55f, x, y))) { Seam = Ivory, Gap = 0.025f, Grain = 0.4f };
 
     /// <summary>Where the lawn stops.</summary>
     public static Rect Surround => Rect.Between(basin.Min - new Vector2(Paving), basin.Max + new Vector2(Paving));
@@ -30,7 +31,8 @@ static class SwimmingPool
         for (var step = 1; step <= Steps; step++)
         {
             var height = -water.Min.Y * (1 - step / (Steps + 1f));
-            s.Box(Tread, height, basin.Height, Ivory, 0.02f).On(basin.Max.X - Tread * (step - 0.5f), water.Min.Y, basin.Center.Y).Solid(Layers.Floor);
+            s.Box(Tread, height, basin.Height, Ivory, 0.02f).On(basin.Max.X - Tread * (step - 0.5f), water.Min.Y, basin.Center.Y)
+                .Solid(Layers.Floor);
         }
 
         var surface = Color.Hex(0x55c8e8, 0.7f);

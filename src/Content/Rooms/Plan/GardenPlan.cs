@@ -25,7 +25,8 @@ public static class GardenPlan
     public static readonly Site[] SwimToys = [.. from x in (float[])[4.9f, 5.3f, 5.7f] select Item(x, TableHeight, -8, North)];
 
     /// <summary>Where a swimmer lands on leaving the water.</summary>
-    public static readonly Vector3[] PoolExits = [new(-4.2f, 0, -11.1f), new(-1.4f, 0, -11.1f), new(0.7f, 0, -13.8f), new(-2.7f, 0, -16.5f)];
+    public static readonly Vector3[] PoolExits =
+        [new(-4.2f, 0, -11.1f), new(-1.4f, 0, -11.1f), new(0.7f, 0, -13.8f), new(-2.7f, 0, -16.5f)];
 
     /// <summary>Ends at the mattress's home.</summary>
     public static readonly Vector3[] MattressRoute =

@@ -10,7 +10,8 @@ public sealed record Opening(Vector3 Position, float Yaw, float Width, float Hei
     public Site Site => new(Position, Yaw, new(Width, Height, RoomPlan.WallThickness));
 
     /// <summary>Two on each side, clear of a swinging leaf.</summary>
-    public Vector3[] WaitPoints => [.. from side in (float[])[-1, 1] from x in (float[])[-0.4f, 0.4f] select Site.ToWorld(x, 0, side * 1.7f)];
+    public Vector3[] WaitPoints =>
+        [.. from side in (float[])[-1, 1] from x in (float[])[-0.4f, 0.4f] select Site.ToWorld(x, 0, side * 1.7f)];
 
     public static Opening Doorway(float x, float z, float yaw) => new(new(x, 0, z), yaw, 1.4f, 2.3f);
 

@@ -1,6 +1,6 @@
 namespace Wishnook.Content.Rooms;
 
-/// <summary>A spot kept for something. It stands on <paramref name="Position"/>, with its front (+Z) along <paramref name="Yaw"/>.</summary>
+/// <summary>A spot kept for something that stands on <paramref name="Position"/>, its +Z along <paramref name="Yaw"/>.</summary>
 /// <param name="Size">The width, height and depth that no furniture enters.</param>
 public readonly record struct Site(Vector3 Position, float Yaw = 0, Vector3 Size = default)
 {

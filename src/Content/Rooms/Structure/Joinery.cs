@@ -9,6 +9,7 @@ static class Joinery
     public static void Frame(Shapes s, Rect hole, Color color) => s.Group(f =>
     {
         const float depth = Wall.Depth + 0.09f, z = -0.04f, overlap = 0.015f;
+        f.Detail = 0.5f;
         f.Box(Casing, hole.Height, depth, color, 0.02f).On(hole.Width / 2 + Casing / 2 - overlap, 0, z).MirrorX();
         f.Box(hole.Width + 0.32f, Casing + 0.02f, depth + 0.03f, color, 0.024f).On(0, hole.Height - overlap, z);
         if (hole.Y > 0)
@@ -23,7 +24,8 @@ static class Joinery
         w.Box(0.06f, hole.Height, 0.2f, Palette.Ivory).At(hole.Width / 2, 0, -0.08f).MirrorX();
         w.Box(hole.Width, 0.07f, 0.2f, Palette.Ivory).At(0, -hole.Height / 2, -0.079f).Repeat(2, 0, hole.Height, 0);
         w.Box(hole.Width, 0.05f, 0.05f, Palette.Ivory).At(0, 0.1f, 0);
-        w.Box(0.055f, hole.Height, 0.06f, Palette.Ivory).At(hole.Width / panes - hole.Width / 2, 0, 0).Repeat(panes - 1, hole.Width / panes, 0, 0);
+        w.Box(0.055f, hole.Height, 0.06f, Palette.Ivory).At(hole.Width / panes - hole.Width / 2, 0, 0)
+            .Repeat(panes - 1, hole.Width / panes, 0, 0);
     }).At(new(hole.Center, -Wall.Depth));
 
     public static void Curtains(Shapes s, Rect hole, Color color) => s.Group(c =>
@@ -35,13 +37,19 @@ static class Joinery
         for (var fold = 0; fold < 3; fold++)
         {
             var (wide, gathered) = (edge + 0.32f - fold * 0.16f, edge + 0.33f - fold * 0.085f);
-            Vector3[] drape = [new(wide, top - 0.04f, 0.14f), new(Num.Blend(wide, gathered, 0.3f), 0.9f, 0.14f), new(gathered, 0.35f, 0.14f),
-                new(gathered - fold * 0.02f, -0.1f, 0.14f)];
-            c.Tube(drape, 0.095f, color.Lighter(fold % 2 * 0.12f), 0.06f).MirrorX();
+            var drape = Drape(wide, gathered, top - 0.04f, tie: 0.35f, hem: -0.1f);
+            c.Tube(drape, 0.095f, color.Lighter(fold % 2 * 0.12f), 0.06f).At(0, 0, 0.14f).MirrorX();
         }
 
         c.Box(0.34f, 0.06f, 0.18f, Palette.Ivory, 0.024f).At(edge + 0.245f, 0.35f, 0.14f).MirrorX();
     }).At(hole.Center.X, hole.Y, 0);
+
+    /// <summary>One fold of a curtain, which hangs at x = <paramref name="wide"/> and is tied back further out.</summary>
+    public static Vector3[] Drape(float wide, float gathered, float top, float tie, float hem) =>
+    [
+        new(wide, top, 0), new(Num.Blend(wide, gathered, 0.3f), Num.Blend(tie, top, 0.45f), 0), new(gathered, tie, 0),
+        new(Num.Blend(gathered, wide, 0.28f), hem, 0),
+    ];
 
     public static void Shutters(Shapes s, Rect hole, Color color) => s.Group(w =>
     {

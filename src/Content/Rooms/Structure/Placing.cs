@@ -12,7 +12,8 @@ static class Placing
         s.Group(recipe).Turn(yaw).At(x, y, z);
 
     /// <summary>Stands a table or the like on the floor below an item's site.</summary>
-    public static Shape PutUnder(this Shapes s, Action<Shapes> recipe, Site item) => s.Put(recipe, item.Position.X, item.Position.Z, item.Yaw);
+    public static Shape PutUnder(this Shapes s, Action<Shapes> recipe, Site item) =>
+        s.Put(recipe, item.Position.X, item.Position.Z, item.Yaw);
 
     /// <summary>Lays a flat motif on the floor or on a rug, with its top towards <paramref name="yaw"/>.</summary>
     public static Shape Stencil(this Shapes s, Action<Shapes> motif, float x, float z, float size, float yaw = 0) =>

@@ -21,7 +21,8 @@ sealed record Tiling(float Width, float Length, Func<int, int, Color> Tone)
 
     public static Tiling Plain(Color color, float grain) => new(Endless, Endless, (_, _) => color) { Grain = grain };
 
-    public static Tiling Stripes(Color a, Color b, float width = 0.35f) => new(width, Endless, (x, _) => x % 2 == 0 ? a : b) { Grain = 0.4f };
+    public static Tiling Stripes(Color a, Color b, float width = 0.35f) =>
+        new(width, Endless, (x, _) => x % 2 == 0 ? a : b) { Grain = 0.4f };
 
     public static Tiling Checks(Color a, Color b, float size, Color? seam = null) =>
         new(size, size, (x, y) => (x + y) % 2 == 0 ? a : b) { Seam = seam };

@@ -17,9 +17,8 @@ sealed class Extruded(Outline outline, float thickness, float round) : Solid
     {
         var mesh = new MeshBuilder();
         var rim = outline.Rim();
-        var inset = outline.Points.Distinct().ToDictionary(
-            point => point,
-            point => point - bevel * rim.Where(v => v.Point == point).Distinct().Aggregate(Vector2.Zero, (sum, v) => sum + v.Normal).Normalized);
+        var inset = rim.Distinct().GroupBy(vertex => vertex.Point, vertex => vertex.Normal)
+            .ToDictionary(corner => corner.Key, corner => corner.Key - bevel * corner.Aggregate(Vector2.Add).Normalized);
         AddFace(mesh, inset, 1, color);
         if (thickness == 0)
             return mesh.ToMesh();

@@ -15,7 +15,8 @@ sealed class Turned : Solid
         // Carried past the axis, so that the axis is not mistaken for a surface.
         section = new(profile.Points.Select(point => point.X == 0 ? point with { X = -1 } : point));
         radius = profile.Points.Max(point => point.X);
-        Bounds = new(new(-radius, profile.Points.Min(point => point.Y), -radius), new(radius, profile.Points.Max(point => point.Y), radius));
+        var (bottom, top) = (profile.Points.Min(point => point.Y), profile.Points.Max(point => point.Y));
+        Bounds = new(new(-radius, bottom, -radius), new(radius, top, radius));
         IsConvex = isConvex;
     }
 
