@@ -6,7 +6,10 @@ namespace Wishnook.Content.Scenes;
 /// <summary>The clearing where pets are caught.</summary>
 public sealed class ForestScene : PlayScene
 {
-    public static SceneRecipe Recipe { get; } = new("Forest", Build) { WarmUps = [.. Clearing.WarmUps, .. PlayerTemplate.WarmUps] };
+    public static SceneRecipe Recipe { get; } = new("Forest", Build)
+    {
+        WarmUps = [.. Clearing.WarmUps, .. PlayerTemplate.WarmUps, .. PetLook.WarmUps, .. Garment.WarmUps],
+    };
 
     static void Build()
     {

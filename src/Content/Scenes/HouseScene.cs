@@ -12,7 +12,10 @@ public sealed class HouseScene : PlayScene
         AddManager(new FirebaseInit());
     }
 
-    public static SceneRecipe Recipe { get; } = new("House", Build) { WarmUps = [.. House.WarmUps, .. PlayerTemplate.WarmUps] };
+    public static SceneRecipe Recipe { get; } = new("House", Build)
+    {
+        WarmUps = [.. House.WarmUps, .. PlayerTemplate.WarmUps, .. PetLook.WarmUps, .. Garment.WarmUps],
+    };
 
     public House Rooms { get; }
     public GameController Controller { get; }

@@ -5,15 +5,17 @@ public sealed class GameTables
 {
     static readonly PerRun<GameTables> current = new(() => new());
 
+    readonly WardrobeItemsDatabase wardrobe;
+
     GameTables()
     {
         Pets = new() { collection = Rows<PetInfo>("Pets", pet => pet.Id) };
-        Wardrobe = new() { collection = Rows<WardrobeItem>("Wardrobe", item => item.Id) };
+        wardrobe = new() { collection = Rows<WardrobeItem>("Wardrobe", item => item.Id) };
         foreach (var pet in Pets.Items)
             pet.Icon = PetLook.Of(pet.SkeletonType).Icon;
-        foreach (var item in Wardrobe.Items)
+        foreach (var item in wardrobe.Items)
             Garment.Of(item.Id).Furnish(item);
-        Wardrobe.sorting = new(Wardrobe.Items.GroupBy(item => item.Type, item => item.Id).Select(ids => (ids.Key, ids.ToList())));
+        wardrobe.sorting = new(wardrobe.Items.GroupBy(item => item.Type, item => item.Id).Select(ids => (ids.Key, ids.ToList())));
         WishScores = new() { collection = Rows<StringIntData>("WishScores", row => row.id) };
         Pass = ReadPass();
         Rewards = GatherRewards();
@@ -27,7 +29,10 @@ public sealed class GameTables
     public static GameTables Current => current.Value;
 
     public PetsDatabase Pets { get; }
-    public WardrobeItemsDatabase Wardrobe { get; }
+
+    /// <summary>Its models are made on first use, since the other tables are read before the first frame.</summary>
+    public WardrobeItemsDatabase Wardrobe => field ??= WithModels(wardrobe);
+
     public StringIntDatabase WishScores { get; }
     public OrvelleDatabase Pass { get; }
     public RewardsDataBase Rewards { get; }
@@ -40,6 +45,13 @@ public sealed class GameTables
 
     static SerializableDictionary<string, T> ById<T>(IEnumerable<T> rows, Func<T, string> idOf) where T : Asset =>
         new(rows.Select(row => (row.Name = idOf(row), row)));
+
+    static WardrobeItemsDatabase WithModels(WardrobeItemsDatabase table)
+    {
+        foreach (var item in table.Items)
+            item.ItemModel = Garment.Of(item.Id).Template();
+        return table;
+    }
 
     static OrvelleDatabase ReadPass()
     {
@@ -62,7 +74,7 @@ public sealed class GameTables
         Reward[] all =
         [
             .. Pets.Items.Select(pet => new PetReward { id = pet.Id, Pet = pet }),
-            .. Wardrobe.Items.Select(item => new WardrobeReward { id = item.Id, Item = item }),
+            .. wardrobe.Items.Select(item => new WardrobeReward { id = item.Id, Item = item }),
             .. keys.Items,
             .. balls.Items,
         ];
@@ -70,7 +82,7 @@ public sealed class GameTables
         {
             orvelleDatabase = Pass,
             databasePets = Pets,
-            databaseDecorations = Wardrobe,
+            databaseDecorations = wardrobe,
             databaseKeys = keys,
             databaseBalls = balls,
             rewards = ById(all, reward => reward.id),

@@ -21,8 +21,8 @@ public sealed class PetLook
         Icon = Portrait.Of(kind.ToString(), () => [(Body, Matrix4x4.Identity), (meshes.Value.Ears, Matrix4x4.Identity)], 20, 8);
     }
 
-    /// <summary>For a scene's warm-ups: one for each kind.</summary>
-    public static IEnumerable<Action> WarmUps => all.Select(look => (Action)(() => _ = look.Body));
+    /// <summary>Every clip is fitted to every kind, so all are measured ahead. Meshes are left to the pets that are loaded.</summary>
+    public static IEnumerable<Action> WarmUps => all.Select(look => (Action)(() => _ = look.Anatomy));
 
     public Sprite Icon { get; }
     public Anatomy Anatomy => field ??= Sculpt.Anatomy;

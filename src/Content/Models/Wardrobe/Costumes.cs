@@ -10,7 +10,7 @@ static class Costumes
 
     public static void Chef(Sculpt s)
     {
-        s.Attach(Drum(new(0, 0.5f, 0), 13, 11.6f, 10.6f, 1), Color.White, Coarse).Paint(Band(4.5f, 0.9f), Red);
+        s.Attach(Drum(new(0, 0.5f, 0), 13, 11.6f, 10.6f, 1), Color.White, Coarse).Paint(Below(4), Palette.Coral);
         s.NewClay(2.5f);
         s.Add(Ball(new(0, 17.5f, 0), 8), Color.White);
         Around(6, way => s.Add(Ball(way * 8.6f + Vector3.Up * 15.5f, 6.2f), Color.White, 1.5f));
@@ -53,13 +53,13 @@ static class Costumes
     {
         var felt = Color.Hex(0x57466e);
         s.Attach(Dome(12.8f, 10), Red, 2.8f);
-        s.NewClay(2);
+        s.NewClay(2.3f);
         s.Add(Egg(new(0, 4, 5), new(12, 14, 8.5f)).Within(Above(1), 1.5f), felt);
         s.Mirrored(() => s.Add(Limb(new(6, 6.5f, 5), new(21, 4.5f, 3), 5.5f, 2.2f), felt, 5));
         s.Paint(Below(3.2f), Gold);
-        foreach (var slope in (float[])[-2.6f, 2.6f])
-            s.Stamp(new(0, 9, 5), Vector3.Forward, Decal.Stroke(new(-4.4f, -slope), default, new(4.4f, slope), 0.8f, Palette.Ivory));
-        s.Stamp(new(0, 9.6f, 5), Vector3.Forward, Decal.Heart(3, Palette.Ivory) with { Layer = 2 });
+        foreach (var slope in (float[])[-1.3f, 1.3f])
+            s.Stamp(new(0, 6.2f, 5), Vector3.Forward, Decal.Stroke(new(-4.4f, -slope), default, new(4.4f, slope), 0.6f, Palette.Ivory));
+        s.Stamp(new(0, 11.4f, 5), Vector3.Forward, Decal.Heart(3, Palette.Ivory));
         s.Attach(Curve(new(7, 12, 2), new(11, 19, 1), new(18, 21, 0), 1, 0.8f, 3).Scaled(z: 0.5f), Red);
     }
 

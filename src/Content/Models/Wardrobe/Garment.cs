@@ -18,7 +18,7 @@ public sealed class Garment
         new("cap", Hats.Cap, Covers.Topknot),
         new("propeller_hat", Hats.Propeller, Covers.Topknot),
         new("top_hat", Hats.Top, Covers.Topknot),
-        new("flower_crown", Hats.FlowerCrown),
+        new("flower_crown", Hats.FlowerCrown, Covers.Topknot),
         new("chef_hat", Costumes.Chef, Covers.Topknot),
         new("wizard_hat", Costumes.Wizard, Covers.Topknot),
         new("crown", Costumes.Crown, Covers.Topknot),
@@ -56,14 +56,17 @@ public sealed class Garment
 
     enum Covers { Nothing, Topknot, Ears }
 
+    public static IEnumerable<Action> WarmUps => all.Values.Select(garment => (Action)(() => _ = garment.mesh.Value));
+
     public static Garment Of(string id) => all[id];
 
-    /// <summary>Gives a table row its model, its icon and its way with ears.</summary>
+    /// <summary>Gives a table row its icon and its way with ears.</summary>
     public void Furnish(WardrobeItem item)
     {
         item.ItemIcon = icon;
-        item.ItemModel = World.Template(() => new Entity(item.Id).Add(new MeshRenderer { Mesh = mesh.Value }).Entity);
         item.IsEarsHidden = covers != Covers.Nothing;
         item.HideEarsExceptions = covers == Covers.Topknot ? [.. SideEared] : [];
     }
+
+    public Entity Template() => World.Template(() => new Entity(icon.Name).Add(new MeshRenderer { Mesh = mesh.Value }).Entity);
 }

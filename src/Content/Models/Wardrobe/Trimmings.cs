@@ -20,7 +20,7 @@ static class Trimmings
 
     public static void Flower(this Sculpt s, Vector3 at, Vector3 outward, float radius, Color color)
     {
-        const float coarse = 4;
+        const float coarse = 6;
         Around(5, way => s.Attach(Blade(default, new Vector3(way.X, way.Z, 0.15f) * radius, radius * 0.4f, 0.7f, Vector3.Forward)
             .Facing(outward, at), color, coarse));
         s.Attach(Ball(at + outward.Normalized * 0.6f, radius * 0.3f), Gold, coarse);

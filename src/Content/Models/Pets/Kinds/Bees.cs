@@ -13,7 +13,7 @@ static class Bees
         var honey = Color.Hex(0xffcf3f);
         p.Body(Gait.Hovering, Egg(new(0, 27, -1), new(8.5f, 9, 8.5f)), Stripe);
         p.Head(Egg(new(0, 45, 3), new(17, 15, 15)), honey, 2.5f);
-        p.CollarAt(31, 0, tilt: 12);
+        p.CollarAt(29.5f, -1, tilt: 14);
         p.HatAt(54.5f);
         p.Paint(Above(53).Plus(Egg(new(0, 54, 15), new(3, 4, 8)), 5), Stripe);
         p.Eyes(8.4f, 43.5f, 3.9f, Color.Hex(0xd98a2b));
