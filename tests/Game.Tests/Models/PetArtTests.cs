@@ -36,7 +36,8 @@ public sealed class PetArtTests : WorldTest
         var (clip, curve) = direction > 0 ? (PetClips.JumpUp, PetJumps.CurveUp) : (PetClips.JumpDown, PetJumps.CurveDown);
         var pet = PetModel.Build(SkeletonType.Wolf, null).Entity;
         var passed = new List<(string Text, float Z)>();
-        pet.Add(new Animator { Graph = AnimatorGraph.Of(clip.For(SkeletonType.Wolf)) }).EventFired += e => passed.Add((e.Text, pet.Position.Z));
+        var animator = pet.Add(new Animator { Graph = AnimatorGraph.Of(clip.For(SkeletonType.Wolf)) });
+        animator.EventFired += e => passed.Add((e.Text, pet.Position.Z));
         Host.StepSeconds(2);
 
         Assert.Equal(["JumpStart", "JumpTouch", "JumpFinish", "JumpEnd"], passed.Select(moment => moment.Text));

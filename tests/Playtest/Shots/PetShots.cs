@@ -15,7 +15,7 @@ sealed class PetShots : ShotSet
         stage.LineUp("backs", kinds, columns: 8, yaw: 130);
         stage.LineUp("unkempt", kinds, columns: 8, yaw: 12, (pet, _) => pet.Fur.ActiveSelf = true);
         stage.LineUp("muddy-and-fading", kinds, columns: 8, yaw: 12, (pet, index) =>
-            pet.Body.Material = index < 16 ? new() { Dirt = index < 8 ? 1 : 0.5f } : new() { Dissolve = 0.45f });
+            pet.Body.Material = index < 16 ? new() { Dirt = DirtyScript.MuddiestCover } : new() { Dissolve = 0.45f });
         stage.LineUp("lounging", kinds, columns: 8, yaw: 35, (pet, index) => PetStage.Freeze(pet, PetClips.Lounge.For(kinds[index]), 0.6f));
         stage.LineUp("sitting", kinds, columns: 8, yaw: 25, (pet, index) => PetStage.Freeze(pet, PetClips.Sit.For(kinds[index]), 0.8f));
         stage.LineUp("happy", kinds, columns: 8, yaw: 12, (pet, index) => PetStage.Freeze(pet, PetClips.Happy.For(kinds[index]), 0.34f));

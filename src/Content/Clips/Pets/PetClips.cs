@@ -18,7 +18,8 @@ public static class PetClips
 
     public static readonly PetClip Sit = PetClip.Loop("Sit", 7, m => m
         .Sit(1).Nod(-8).Look(During(0.1f, 0.35f, 0.05f) * -24).Tilt(During(0.4f, 0.6f, 0.05f) * 12).Wag(Wave(5) * 18)
-        .Legs(Wave(5) * 7, Wave(5) * -7).Nod(During(0.7f, 0.92f) * -14).OpenMouth(During(0.72f, 0.9f)).CloseEyes(During(0.7f, 0.93f, 0.02f)));
+        .Legs(Wave(5) * 7, Wave(5) * -7)
+        .Nod(During(0.7f, 0.92f) * -14).OpenMouth(During(0.72f, 0.9f)).CloseEyes(During(0.7f, 0.93f, 0.02f)));
 
     public static readonly PetClip Lounge = PetClip.Loop("Lounge", 8, m => m
         .Lie(1).Tilt(Wave() * 6).Wag(Wave(3) * 14).CloseEyes(During(0.35f, 0.9f, 0.06f)).Ears(During(0.35f, 0.9f) * 22));
@@ -76,7 +77,8 @@ public static class PetClips
 
     public static readonly PetClip Happy = PetClip.Loop("Happy", 1.8f, m => m
         .Hop(Arc(0.08f, 0.36f) * 0.14f + Arc(0.5f, 0.86f) * 0.24f).Spin(Rise(0.5f, 0.86f) * 360)
-        .Squash(Keys((0, 0.06f), (0.05f, 0.15f), (0.13f, -0.12f), (0.3f, 0), (0.43f, 0.2f), (0.55f, -0.15f), (0.8f, 0), (0.91f, 0.17f), (1, 0.06f)))
+        .Squash(Keys((0, 0.06f), (0.05f, 0.15f), (0.13f, -0.12f), (0.3f, 0), (0.43f, 0.2f),
+            (0.55f, -0.15f), (0.8f, 0), (0.91f, 0.17f), (1, 0.06f)))
         .Arms(50 + Pulse(2, lag: -0.1f) * 45).Nod(-12).Wag(Wave(7) * 30).Beam(1).OpenMouth(1));
 
     public static readonly PetClip Angry = PetClip.Loop("Angry", 1.6f, m => m

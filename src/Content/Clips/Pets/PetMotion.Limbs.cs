@@ -5,7 +5,8 @@ public sealed partial class PetMotion
     /// <summary>Raises arms, wings, pincers or forepaws: 90 is high. The left follows the right unless it is given.</summary>
     public PetMotion Arms(Signal right, Signal? left = null) => Gait switch
     {
-        Gait.FourLegs => TurnPair(PetBones.Arm, new(-0.9f, 0, 0.25f), right, left).MovePair(PetBones.Arm, new(0, 0.0003f, 0.0003f), right, left),
+        Gait.FourLegs => TurnPair(PetBones.Arm, new(-0.9f, 0, 0.25f), right, left)
+            .MovePair(PetBones.Arm, new(0, 0.0003f, 0.0003f), right, left),
         Gait.ManyLegs => TurnPair(PetBones.Arm, new(-0.5f, 0, 0.35f), right, left),
         Gait.Hovering => TurnPair(PetBones.Arm, new(0, 0, 0.5f), right, left),
         _ => TurnPair(PetBones.Arm, new(0, 0, 0.85f), right, left),
@@ -29,7 +30,7 @@ public sealed partial class PetMotion
     public PetMotion Steps(int cycles, Signal stride)
     {
         var (swing, beat) = (Signal.Wave(cycles) * stride, Signal.Wave(cycles, lag: -0.25f));
-        Signal rightUp = new(time => MathF.Max(0, beat[time]) * stride[time]), leftUp = new(time => MathF.Max(0, -beat[time]) * stride[time]);
+        var (rightUp, leftUp) = (Clamped(beat) * stride, Clamped(-beat) * stride);
         var bob = Signal.Pulse(cycles * 2, lag: 0.5f) * stride;
         switch (Gait)
         {

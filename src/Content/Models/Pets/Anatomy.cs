@@ -11,9 +11,6 @@ public sealed record Anatomy(Gait Gait, Skeleton Skeleton, Bounds Body, Bounds H
     /// <summary>The gap between belly and floor.</summary>
     public float Clearance => MathF.Min(Body.Min.Y, Head.Min.Y);
 
-    /// <summary>True when head and body are a single ball.</summary>
-    public bool IsAllHead => Body == Head;
-
     public Vector3 PositionOf(string bone) => Skeleton.Joints[Skeleton.IndexOf(bone)].Position;
 
     public bool Has(string bone) => Skeleton.IndexOf(bone) >= 0;

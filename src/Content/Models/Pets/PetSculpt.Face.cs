@@ -29,8 +29,8 @@ sealed partial class PetSculpt
         Feature(PetBones.SadBrows, Brow(2.05f, 1.25f, -0.12f));
         Bone(PetBones.Skull);
 
-        Decal Brow(float inner, float outer, float arch) =>
-            Decal.Stroke(new(-half, inner * size), new(0, ((inner + outer) / 2 + arch) * size), new(half, outer * size), line * 0.8f, Lines);
+        Decal Brow(float inner, float outer, float arch) => Decal.Stroke(
+            new(-half, inner * size), new(0, ((inner + outer) / 2 + arch) * size), new(half, outer * size), line * 0.8f, Lines);
 
         void Feature(string bone, Decal decal)
         {
@@ -46,7 +46,8 @@ sealed partial class PetSculpt
         var (mouth, facing) = OnFace(0, y);
         var dip = halfWidth * 0.45f;
         Bone(PetBones.Pout, PetBones.Skull, head.Center);
-        Sunken(1 / PetBones.FeatureShown, () => Stamp(mouth, facing, Decal.Stroke(new(-2.4f, -1), new(0, 0.2f), new(2.4f, -1), 0.5f, Lines)));
+        Sunken(1 / PetBones.FeatureShown,
+            () => Stamp(mouth, facing, Decal.Stroke(new(-2.4f, -1), new(0, 0.2f), new(2.4f, -1), 0.5f, Lines)));
         Bone(PetBones.Smile, PetBones.Skull, head.Center);
         if (feline)
             Mirrored(() => Stamp(mouth, facing, Decal.Stroke(new(0, 0.5f), new(halfWidth / 2, -0.7f), new(halfWidth, 0.4f), 0.42f, Lines)));
@@ -79,7 +80,12 @@ sealed partial class PetSculpt
     }
 
     static Decal Fang(Vector2 at) =>
-        new(angle => at + new Vector2(MathF.Sin(angle) * 1.2f, -MathF.Cos(angle) * 1.7f), Color.White) { Sides = 3, Rings = 1, Layer = 0.7f };
+        new(angle => at + new Vector2(MathF.Sin(angle) * 1.2f, -MathF.Cos(angle) * 1.7f), Color.White)
+        {
+            Sides = 3,
+            Rings = 1,
+            Layer = 0.7f,
+        };
 
     (Vector3 Point, Vector3 Facing) OnFace(float x, float y)
     {

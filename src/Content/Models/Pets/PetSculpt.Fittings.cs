@@ -34,9 +34,14 @@ sealed partial class PetSculpt
         var (through, forward) = (new Vector3(0, y, z), Quaternion.Euler(tilt, 0, 0) * Vector3.Forward);
         var (front, back) = (Girth(through, forward) + margin, Girth(through, -forward) + margin);
         var center = through + forward * (front - back) / 2;
-        var (wide, deep) = ((Girth(center, Vector3.Right) + margin) / NeckRadius, (front + back) / 2 / NeckRadius);
-        AddMount(PetBones.Neck1, Trunk, center, tilt, new(wide, MathF.Sqrt((wide + deep) / 2), deep));
-        AddMount(PetBones.Neck4, Trunk, through + forward * front, 0, Vector3.One);
+        FitCollar(Trunk, center, Girth(center, Vector3.Right) + margin, (front + back) / 2, tilt);
+    }
+
+    /// <summary>Fits collars under the chin of a pet whose body lies behind its head.</summary>
+    public void ChinStrapAt(float y)
+    {
+        var center = head.Center with { Y = y };
+        FitCollar(PetBones.Skull, center, Girth(center, Vector3.Right), Girth(center, Vector3.Forward) + 0.5f, tilt: 0);
     }
 
     /// <summary>Adds what every pet has: a nose, a place for a toy, and the tufts of a coat that wants brushing.</summary>
@@ -53,6 +58,13 @@ sealed partial class PetSculpt
                 Tuft(Quaternion.Euler(-pitch, yaw, 0) * Vector3.Forward, random);
         });
         return this;
+    }
+
+    void FitCollar(string bone, Vector3 center, float halfWidth, float halfDepth, float tilt)
+    {
+        var (wide, deep) = (halfWidth / NeckRadius, halfDepth / NeckRadius);
+        AddMount(PetBones.Neck1, bone, center, tilt, new(wide, MathF.Sqrt((wide + deep) / 2), deep));
+        AddMount(PetBones.Neck4, bone, center + Quaternion.Euler(tilt, 0, 0) * Vector3.Forward * halfDepth, 0, Vector3.One);
     }
 
     void Tuft(Vector3 outward, Random random)

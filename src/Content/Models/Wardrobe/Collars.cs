@@ -12,8 +12,9 @@ static class Collars
     public static void Bell(Sculpt s)
     {
         Strap(s, Red);
-        s.Attach(Ball(new(0, -3.2f, Neck + 3.6f), 3.1f), Gold, 1).Paint(Band(-2.4f, 0.3f), Gold.Darker(0.3f));
-        s.Stamp(new(0, -3.2f, Neck + 3.6f), new(0, -0.3f, 1), Decal.Stroke(new(0, 0.3f), new(0, -0.5f), new(0, -1.3f), 0.45f, Palette.DarkWood));
+        Vector3 bell = new(0, -3.2f, Neck + 3.6f);
+        s.Attach(Ball(bell, 3.1f), Gold, 1).Paint(Band(-2.4f, 0.3f), Gold.Darker(0.3f));
+        s.Stamp(bell, new(0, -0.3f, 1), Decal.Stroke(new(0, 0.3f), new(0, -0.5f), new(0, -1.3f), 0.45f, Palette.DarkWood));
     }
 
     public static void BowTie(Sculpt s)
@@ -33,7 +34,8 @@ static class Collars
         End(new(4.5f, -1, Neck + 2), new(5.5f, -8, Neck + 3.4f));
         End(new(6, -1, Neck + 1), new(10, -6, Neck + 0.6f));
 
-        void End(Vector3 from, Vector3 to) => s.Attach(Limb(from, to, 2.2f, 2.7f).Scaled(z: 0.6f), Teal).Paint(Band(to.Y, 1), Palette.Ivory);
+        void End(Vector3 from, Vector3 to) =>
+            s.Attach(Limb(from, to, 2.2f, 2.7f).Scaled(z: 0.6f), Teal).Paint(Band(to.Y, 1), Palette.Ivory);
     }
 
     public static void Bandana(Sculpt s)
@@ -65,7 +67,8 @@ static class Collars
     {
         s.Attach(Ring(new(0, -0.5f, 0), Neck + 0.4f, 1.4f), Palette.Leaf, Coarse);
         var count = 0;
-        Around(9, way => s.Flower(way * (Neck + 2.2f) - Vector3.Up * 1.4f, way + Vector3.Up * 0.3f, 4.3f, Blossoms[count++ % Blossoms.Count]));
+        Around(9, way =>
+            s.Flower(way * (Neck + 2.2f) - Vector3.Up * 1.4f, way + Vector3.Up * 0.3f, 4.3f, Blossoms[count++ % Blossoms.Count]));
     }
 
     public static void Stars(Sculpt s)
@@ -91,7 +94,7 @@ static class Collars
     public static void Locket(Sculpt s)
     {
         s.Attach(Ring(new(0, -0.5f, 0), Neck + 0.6f, 1), Gold, Coarse);
-        s.Mirrored(() => s.Attach(Limb(new(1.7f, -3, Neck + 2.6f), new(0, -6.6f, Neck + 3.2f), 2.3f, 0.7f).Scaled(z: 0.7f), Color.Hex(0xff5f8a), 1));
+        s.Mirrored(() => s.Attach(Limb(new(1.7f, -3, Neck + 2.6f), new(0, -6.6f, Neck + 3.2f), 2.3f, 0.7f).Scaled(z: 0.7f), Red, 1));
     }
 
     static Piece Strap(Sculpt s, Color color) => s.Attach(Ring(default, Neck + 0.3f, 1.4f).Scaled(y: 1.6f), color, 2);

@@ -34,7 +34,8 @@ static class Costumes
         s.Attach(Ring(new(0, 2.4f, 0), 10.4f, 1.8f), Palette.Ivory, Coarse);
         Around(6, way =>
         {
-            s.Attach(Limb(default, new(0, 7.5f, 0), 4.2f, 0.6f).Scaled(z: 0.3f).Facing(way - Vector3.Up * 0.2f, way * 10 + Vector3.Up * 7.6f), Gold, 4);
+            var point = Limb(default, new(0, 7.5f, 0), 4.2f, 0.6f).Scaled(z: 0.3f);
+            s.Attach(point.Facing(way - Vector3.Up * 0.2f, way * 10 + Vector3.Up * 7.6f), Gold, 4);
             s.Attach(Ball(way * 11.7f + Vector3.Up * 16, 1.5f), Gold, 3);
             s.Attach(Egg(default, new(1.5f, 1.9f, 0.9f)).Facing(way, way * 11.2f + Vector3.Up * 7.6f), way.Z > 0.9f ? Red : Teal, 3);
         });

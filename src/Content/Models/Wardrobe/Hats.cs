@@ -27,7 +27,8 @@ static class Hats
 
     public static void Beanie(Sculpt s)
     {
-        s.Attach(Dome(13, 14), Red, Coarse).Paint(Region(at => MathF.Abs(at.Y - 7.5f - 0.9f * MathF.Sin(MathF.Atan2(at.X, at.Z) * 6)) - 1.2f), Palette.Ivory);
+        s.Attach(Dome(13, 14), Red, Coarse)
+            .Paint(Region(at => MathF.Abs(at.Y - 7.5f - 0.9f * MathF.Sin(MathF.Atan2(at.X, at.Z) * 6)) - 1.2f), Palette.Ivory);
         s.Attach(Ring(new(0, 0.8f, 0), 12.4f, 2.3f).Scaled(y: 1.3f), Palette.Ivory, Coarse);
         s.Attach(Ball(new(0, 17, 0), 4.4f), Palette.Ivory);
     }

@@ -14,7 +14,7 @@ static class Trimmings
 
     public static readonly IReadOnlyList<Color> Blossoms = [Pink, Palette.Ivory, Palette.Lilac, Palette.Coral];
 
-    /// <summary>Turns a form that was made at the origin, facing +Z, to face <paramref name="outward"/> from <paramref name="at"/>.</summary>
+    /// <summary>Puts a form that was made at the origin, facing +Z, in its place.</summary>
     public static Form Facing(this Form form, Vector3 outward, Vector3 at) =>
         form.Transformed(Matrix4x4.CreateFromQuaternion(Quaternion.Look(outward))).Moved(at);
 
@@ -26,8 +26,9 @@ static class Trimmings
         s.Attach(Ball(at + outward.Normalized * 0.6f, radius * 0.3f), Gold, coarse);
     }
 
-    public static void Star(this Sculpt s, Vector3 at, Vector3 outward, float radius, Color color) => Around(5, way =>
-        s.Attach(Limb(default, new Vector3(way.X, way.Z, 0) * radius, radius * 0.46f, radius * 0.12f).Scaled(z: 0.5f).Facing(outward, at), color, 3));
+    public static void Star(this Sculpt s, Vector3 at, Vector3 outward, float radius, Color color) => Around(5, way => s.Attach(
+        Limb(default, new Vector3(way.X, way.Z, 0) * radius, radius * 0.46f, radius * 0.12f).Scaled(z: 0.5f).Facing(outward, at),
+        color, ownCell: 3));
 
     /// <summary>Slices like those of an orange, about the upright; every other one is inside.</summary>
     public static Form Segments(int pairs, float turn = 0) => Region(at => MathF.Sin(MathF.Atan2(at.X, at.Z) * pairs + turn));

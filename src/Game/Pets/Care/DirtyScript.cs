@@ -3,6 +3,9 @@ namespace Wishnook.Game.Pets;
 /// <summary>How muddy a pet looks. It is not saved.</summary>
 public sealed class DirtyScript : Component
 {
+    /// <summary>The share of the coat that mud covers at worst; any more hides the face.</summary>
+    public const float MuddiestCover = 0.45f;
+
     public List<MeshRenderer> renderers = [];
 
     public event Action? onClean, onDirty;
@@ -18,7 +21,7 @@ public sealed class DirtyScript : Component
         {
             field = value;
             foreach (var renderer in renderers)
-                renderer.Material.Dirt = value;
+                renderer.Material.Dirt = value * MuddiestCover;
         }
     }
 

@@ -14,7 +14,8 @@ public sealed class Skeleton
     /// <summary>-1 when there is no such bone.</summary>
     public int IndexOf(string name) => joints.FindIndex(joint => joint.Name == name);
 
-    public Vector3 LocalPosition(int bone) => joints[bone].Position - (joints[bone].Parent < 0 ? default : joints[joints[bone].Parent].Position);
+    public Vector3 LocalPosition(int bone) =>
+        joints[bone].Position - (joints[bone].Parent < 0 ? default : joints[joints[bone].Parent].Position);
 
     /// <summary>Creates an entity for each bone, in the order that <see cref="MeshRenderer.Bones"/> wants.</summary>
     public Entity[] Build(Entity model)

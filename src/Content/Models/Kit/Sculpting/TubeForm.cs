@@ -51,7 +51,9 @@ sealed class TubeForm(Vector4[] knots) : Form
     {
         // A straight limb gets rings along its length too, for paint and shade to hold on to.
         var steps = Math.Clamp((int)((knots[1] - knots[0]).Length() / cell / 2), 1, 5);
-        var path = knots.Length > 2 ? knots : [.. Enumerable.Range(0, steps + 1).Select(i => Vector4.Lerp(knots[0], knots[1], 1f * i / steps))];
+        var path = knots.Length > 2
+            ? knots
+            : [.. Enumerable.Range(0, steps + 1).Select(i => Vector4.Lerp(knots[0], knots[1], 1f * i / steps))];
         var rings = new List<(Vector4 Knot, Vector3 Along, float Latitude)>();
         for (var i = 0; i < path.Length; i++)
         {

@@ -18,7 +18,8 @@ sealed class TurnedForm(Vector2[] outline, float padding) : Form
             var (edge, offset) = (Edge(i), flat - outline[i]);
             if (IsAxis(i))
                 continue;
-            nearest = MathF.Min(nearest, (offset - edge * Num.Clamp01(Vector2.Dot(offset, edge) / (edge.LengthSquared() + 1e-9f))).Length());
+            var along = Num.Clamp01(Vector2.Dot(offset, edge) / (edge.LengthSquared() + 1e-9f));
+            nearest = MathF.Min(nearest, (offset - edge * along).Length());
             inside &= edge.X * offset.Y >= edge.Y * offset.X;
         }
 

@@ -10,7 +10,7 @@ static class Crawlers
         var (berry, dark, pink) = (Color.Hex(0xe68ac6), Color.Hex(0x9660b8), Color.Hex(0xffd3e6));
         p.Body(Gait.ManyLegs, Egg(new(0, 30, -14), new(17, 17, 17)), dark);
         p.Head(Egg(new(0, 27, 7), new(18, 16, 15)), berry, 2.5f);
-        p.CollarAt(16.5f, 7, tilt: 0, margin: 0.5f);
+        p.ChinStrapAt(16.5f);
         p.HatAt(37.5f, 12.5f);
         p.Eyes(8.2f, 27, 4.2f, Color.Hex(0x9b6fe0));
         p.Mirrored(() => p.Mark(3.6f, 34.6f, Decal.Oval(1.5f, 1.7f, Palette.Ink) with { Sides = 10 }));
@@ -38,7 +38,7 @@ static class Crawlers
         var (coral, pale) = (Color.Hex(0xfa8468), Color.Hex(0xffd2a8));
         p.Body(Gait.ManyLegs, Egg(new(0, 17, -10), new(13, 10, 16)), coral);
         p.Head(Egg(new(0, 27, 7), new(17.5f, 15, 14.5f)), coral, 3);
-        p.CollarAt(16.5f, 7, tilt: 0, margin: 0.5f);
+        p.ChinStrapAt(16.5f);
         p.HatAt(36.5f);
         p.Paint(Region(at => MathF.Max(at.Z + 7, MathF.Cos(at.Z * 0.85f) + 0.6f)), coral.Darker(0.2f));
         p.Mirrored(() => p.Paint(Egg(new(6, 25, 17), new(10, 10.5f, 12)), pale));
@@ -97,7 +97,8 @@ static class Crawlers
         foreach (var (bone, z) in (ReadOnlySpan<(string, float)>)[(PetBones.Leg, -1), (PetBones.MidLeg, -9), (PetBones.BackLeg, -17)])
         {
             Vector3 hip = new(hipX - 2, 14, z + shift), foot = new(footX, 2.2f, z * 1.25f + 2 + shift);
-            p.Legs(hip, () => p.Attach(Curve(hip, Vector3.Lerp(hip, foot, 0.6f) + new Vector3(1.5f, 4, 0), foot, 2.9f, 2.1f), color, 3), bone);
+            var knee = Vector3.Lerp(hip, foot, 0.6f) + new Vector3(1.5f, 4, 0);
+            p.Legs(hip, () => p.Attach(Curve(hip, knee, foot, 2.9f, 2.1f), color, 3), bone);
         }
     }
 }

@@ -74,11 +74,13 @@ static class Golems
         });
         Limbs(p, ice, 6.8f, _ => Crystal(new(15, 25, 0), 12, 3.2f, -58));
 
-        // So coarse a cell gives it facets.
-        void Crystal(Vector3 root, float height, float girth, float roll) => p.Attach(
-                Turned(root, 0.3f, new(0, 0), new(girth * 0.7f, 0), new(girth, height * 0.65f), new(0, height)).TurnedAbout(root, roll: roll),
-                deep, ownCell: 8)
-            .Paint(Above(root.Y + height * 0.8f), snow, height * 0.6f);
+        void Crystal(Vector3 root, float height, float girth, float roll)
+        {
+            var spike = Turned(root, 0.3f, new(0, 0), new(girth * 0.7f, 0), new(girth, height * 0.65f), new(0, height));
+
+            // So coarse a cell gives it facets.
+            p.Attach(spike.TurnedAbout(root, roll: roll), deep, ownCell: 8).Paint(Above(root.Y + height * 0.8f), snow, height * 0.6f);
+        }
     }
 
     static void Limbs(PetSculpt p, Color rock, float fistSize, Action<Piece> dressArm)

@@ -74,7 +74,8 @@ static class Plants
         {
             var outward = new Vector3(way.X, way.Z * 0.92f, -0.12f);
             p.Group = way.Z > 0.7f ? PetSculpt.EarsGroup : "";
-            p.Attach(Blade(bloom + outward * 10, bloom + outward * 26, 6, 2, Vector3.Forward), petal).Paint(Ball(bloom, 15), Color.White, 6);
+            p.Attach(Blade(bloom + outward * 10, bloom + outward * 26, 6, 2, Vector3.Forward), petal)
+                .Paint(Ball(bloom, 15), Color.White, 6);
         }, 18);
         p.Group = "";
         p.Arms(new(12, 22, 2), () => p.Leaf(new(11, 23, 3), new(30, 21, 7), 5, Green, new(0, 0.7f, 1)));

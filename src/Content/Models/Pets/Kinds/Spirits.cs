@@ -34,7 +34,7 @@ static class Spirits
         p.Paint(Egg(new(0, 42.5f, 14), new(14.5f, 11.5f, 14)), face);
         p.Eyes(7, 42.5f, 3.6f, cloak);
         p.Smile(37.5f, 1.8f);
-        p.Attach(Tube(22, t => new(14 * MathF.Cos(t * MathF.Tau), 42.5f + 11.2f * MathF.Sin(t * MathF.Tau), 11.6f, 2.2f)), cloak.Lighter(0.3f));
+        p.Attach(Ring(new(0, 42.5f, 11.6f), 14, 2.3f).Scaled(z: 0.8f).Turned(pitch: 90), cloak.Lighter(0.3f));
         p.Bone(PetBones.Body);
         p.Stamp(new(0, 24, 0), Vector3.Forward, Decal.Star(3.2f, glow));
         p.Crest(new(0, 56, -2), () =>
