@@ -47,6 +47,24 @@ public sealed class PetArtTests : WorldTest
         Assert.Equal(direction, pet.Position.Y, 0.001f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APetBlinksOverAnyClipAndBeatsItsWingsOnlyWhileAloft(bool aloft)
+    {
+        var pet = PetModel.Build(SkeletonType.Bee, null);
+        var clip = (aloft ? PetClips.Stand : PetClips.Lounge).For(SkeletonType.Bee);
+        pet.Entity.Add(new Animator { Graph = PetLayers.AddTo(AnimatorGraph.Of(clip), SkeletonType.Bee) });
+        var (eye, wing) = (pet.Bone(PetBones.Eye + "R"), pet.Bone(PetBones.Wing + "R"));
+        var widestBeat = 0f;
+        Host.Step(2);
+        Host.Stepped += () => widestBeat = MathF.Max(widestBeat, Quaternion.Angle(wing.LocalRotation, Quaternion.Identity));
+
+        Host.StepUntil(() => eye.LocalScale.Y < 0.2f);
+        Host.StepUntil(() => eye.LocalScale.Y > 0.99f);
+        Assert.Equal(aloft, widestBeat > 10);
+    }
+
     [Fact]
     public void EarsLagWhenThePetSetsOffAndSettleWhenItKeepsOn()
     {
