@@ -11,7 +11,7 @@ public sealed partial class Robot
 
     bool MayLook => GameActionsManager.Instance.playerRotation.IsActionAllowed();
 
-    /// <summary>Walks round furniture and pets, and opens the doors on the way.</summary>
+    /// <summary>Walks round the furniture, and opens the doors on the way.</summary>
     public void WalkTo(Vector3 place, float within = 0.3f) => Travel(
         $"walk to {place:F1}",
         () => new(place, within, feet => Vector3.FlatDistance(feet, place) <= MathF.Max(within - 0.1f, RoutePlanner.Cell * 0.75f)),

@@ -19,9 +19,9 @@ sealed class RoutePlanner(FirstPersonController body, List<Vector3> bumps)
     const int MostCells = 60_000;
 
     // Detours that are worth making, in metres for each cell avoided.
-    const float TightCost = 0.6f, PetCost = 3, BumpCost = 6;
+    const float TightCost = 0.6f, BumpCost = 6;
 
-    static readonly LayerMask Solids = LayerMask.All.Without(Layers.Player, Layers.Item, Layers.Hands, Layers.Preview, Layers.PetSensor);
+    static readonly LayerMask Solids = Layers.Collisions.TouchedBy(Layers.Player);
 
     readonly CharacterController capsule = body.Require<CharacterController>();
     readonly Dictionary<(int X, int Z), Node?> nodes = [];
@@ -92,11 +92,8 @@ sealed class RoutePlanner(FirstPersonController body, List<Vector3> bumps)
         Interactable? closedDoor = null;
         foreach (var collider in Touched(ground.Point, capsule.Radius - Margin))
         {
-            if (collider is CharacterController)
-                toll += PetCost;
-            else if (ClosedDoorOf(collider) is { } door)
-                closedDoor = door;
-            else
+            closedDoor = ClosedDoorOf(collider);
+            if (closedDoor is null)
                 return null;
         }
 

@@ -13,6 +13,7 @@ public sealed partial class TakeItemAbility : InteractAbility, IItemHolder
     public HandsAnimations anim = null!;
 
     Item? takingItem;
+    int actionsStarted;
     bool wasAnimating;
 
     public Item? currentItem { get => field.IfAlive(); private set; }
@@ -142,19 +143,34 @@ public sealed partial class TakeItemAbility : InteractAbility, IItemHolder
         }
     }
 
-    void Perform(HandsAnimationSettings animation, string[] keys, Action<string> process, Action effect) => Play(animation, 1, currentItem, () =>
+    void Perform(HandsAnimationSettings animation, string[] keys, Action<string> process, Action effect)
     {
-        try
+        var action = actionsStarted + 1;
+        Play(animation, 1, currentItem, Finish, [.. keys.Select(key => new PlayerAnimatorController.Callback(key, () => process(key)))]);
+
+        void Finish()
         {
-            effect();
+            try
+            {
+                effect();
+            }
+            finally
+            {
+                // Freed half way by Remove, the hands may be busy with something else by now.
+                if (action == actionsStarted)
+                    EndAction(animation);
+            }
         }
-        finally
-        {
-            animating = false;
-            if (animation.type == HandsAnimationType.Humanoid && animController.CurrentClip == animation.clip)
-                ReturnToHolding();
-        }
-    }, [.. keys.Select(key => new PlayerAnimatorController.Callback(key, () => process(key)))]);
+    }
+
+    void EndAction(HandsAnimationSettings animation)
+    {
+        animating = false;
+
+        // A device that has begun a clip of its own on the empty hands keeps them.
+        if (currentItem is not null || animController.CurrentClip == animation.clip)
+            ReturnToHolding();
+    }
 
     void StartTaking(Item item)
     {
@@ -195,6 +211,7 @@ public sealed partial class TakeItemAbility : InteractAbility, IItemHolder
     void Play(HandsAnimationSettings animation, float speed, Item? listener, Action done, params PlayerAnimatorController.Callback[] steps)
     {
         animating = true;
+        actionsStarted++;
         if (animation.type == HandsAnimationType.Generic)
         {
             anim.Play(animation.clip, CrossFade, _ => done());
