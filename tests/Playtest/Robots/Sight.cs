@@ -3,8 +3,8 @@ namespace Wishnook.Playtest.Robots;
 /// <summary>Works out from where, and at which point of it, a target can be brought into focus.</summary>
 sealed class Sight(InteractableFinder finder, Component target, float range, float eyeHeight)
 {
-    // Any nearer, and the view cannot be lowered far enough.
-    const float Nearest = 0.55f;
+    // The view cannot be lowered much further than this many metres for each one ahead.
+    const float SteepestLook = 2.5f;
 
     readonly List<Hit> hits = [];
     readonly List<IInteractable> found = [];
@@ -31,8 +31,8 @@ sealed class Sight(InteractableFinder finder, Component target, float range, flo
     {
         foreach (var point in points)
         {
-            var distance = Vector3.FlatDistance(feet, point);
-            if (distance >= Nearest && distance <= within && Focuses(feet + Vector3.Up * eyeHeight, point))
+            var (eye, distance) = (feet + Vector3.Up * eyeHeight, Vector3.FlatDistance(feet, point));
+            if (distance <= within && MathF.Abs(eye.Y - point.Y) <= distance * SteepestLook && Focuses(eye, point))
                 return point;
         }
 
