@@ -28,7 +28,8 @@ public sealed class Animator : AnimationSource
     Vector4 RootDelta => Layers[0].Timeline.RootDelta;
 
     /// <summary>Starts the state anew. Its relay is entered at the animator's next step.</summary>
-    public void Play(string state, int layer = 0, float normalizedTime = 0, float fade = 0) => Layers[layer].Play(state, normalizedTime, fade);
+    public void Play(string state, int layer = 0, float normalizedTime = 0, float fade = 0) =>
+        Layers[layer].Play(state, normalizedTime, fade);
 
     /// <summary>During a fade, the state that is fading in.</summary>
     public StateInfo CurrentState(int layer = 0) => Layers[layer].Current;

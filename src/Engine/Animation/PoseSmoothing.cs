@@ -1,6 +1,6 @@
 namespace Wishnook.Engine.Animation;
 
-/// <summary>Lets bones trail a little behind their clips, which hides cuts between them. Some clip must set the bones in every frame.</summary>
+/// <summary>Lets bones trail behind their clips, which hides cuts between them. Some clip must set them in every frame.</summary>
 [RunOrder(-200)]
 public sealed class PoseSmoothing : Component
 {
@@ -19,8 +19,8 @@ public sealed class PoseSmoothing : Component
         Array.Resize(ref shown, Bones.Length);
         for (var i = 0; i < Bones.Length; i++)
         {
-            shown[i] = (Vector3.Blend(shown[i].Position, Bones[i].LocalPosition, t), Quaternion.Blend(shown[i].Rotation, Bones[i].LocalRotation, t));
-            (Bones[i].LocalPosition, Bones[i].LocalRotation) = shown[i];
+            Bones[i].LocalPosition = shown[i].Position = Vector3.Blend(shown[i].Position, Bones[i].LocalPosition, t);
+            Bones[i].LocalRotation = shown[i].Rotation = Quaternion.Blend(shown[i].Rotation, Bones[i].LocalRotation, t);
         }
     }
 }

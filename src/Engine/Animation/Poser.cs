@@ -1,6 +1,6 @@
 namespace Wishnook.Engine.Animation;
 
-/// <summary>Mixes clips into a pose for the entities under a root. A bone's rest pose is the one it has when a clip first names it.</summary>
+/// <summary>Mixes clips into a pose for the entities under a root. A bone rests as it stood when a clip first named it.</summary>
 internal sealed class Poser(Entity root)
 {
     readonly List<Bone> bones = [];

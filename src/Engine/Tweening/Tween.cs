@@ -30,7 +30,8 @@ public abstract class Tween
     internal virtual bool IsOrphaned => target is { IsDestroyed: true };
 
     /// <summary>Hands <paramref name="apply"/> the eased progress from 0 to 1.</summary>
-    public static Tween Progress(IDestroyable? target, float duration, Action<float> apply) => new ValueTween(target, duration, () => apply);
+    public static Tween Progress(IDestroyable? target, float duration, Action<float> apply) =>
+        new ValueTween(target, duration, () => apply);
 
     public static Tween Value(IDestroyable? target, float from, float to, float duration, Action<float> set) =>
         Progress(target, duration, t => set(float.Lerp(from, to, t)));

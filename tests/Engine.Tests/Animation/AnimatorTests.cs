@@ -130,7 +130,8 @@ public sealed class AnimatorTests : HeadlessTest
         var lower = bone.AddChild("Lower", Vector3.Forward);
         var end = lower.AddChild("End", Vector3.Forward);
         var target = new Entity("Target") { Position = new(1, 1, 0.5f), Rotation = Quaternion.Yaw(70) };
-        var ik = model.Add(new TwoBoneIK { Upper = bone, Lower = lower, End = end, Target = target, ElbowHint = model.AddChild("Hint", new(0, 9, 0)) });
+        var hint = model.AddChild("Hint", new(0, 9, 0));
+        var ik = model.Add(new TwoBoneIK { Upper = bone, Lower = lower, End = end, Target = target, ElbowHint = hint });
         ik.PositionWeight = ik.RotationWeight = ik.ElbowWeight = 1;
         Host.Step(3);
         Assert.InRange(Vector3.Distance(end.Position, target.Position) + Quaternion.Angle(end.Rotation, target.Rotation), 0, 0.001f);

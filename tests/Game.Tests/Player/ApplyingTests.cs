@@ -84,7 +84,8 @@ public sealed class ApplyingTests : PlayerTest
         Robot.Wait(1);
         Assert.Equal(["Tip", "Drip"], heard);
         Assert.True(spray.IsUse);
-        Assert.InRange(Vector3.Distance(Robot.Hands.leftHandTransform.Position, Robot.Body.cameraPivot.ToWorld(new(0.05f, -0.1f, 0.5f))), 0, 0.02f);
+        var marker = Robot.Body.cameraPivot.ToWorld(spray.leftHand.LocalPosition);
+        Assert.InRange(Vector3.Distance(Robot.Hands.leftHandTransform.Position, marker), 0, 0.02f);
     }
 
     [Theory]
@@ -163,7 +164,8 @@ public sealed class ApplyingTests : PlayerTest
 
         public void ApplyAnimationEvent(string animationEventKey) => heard.Add(animationEventKey);
 
-        public void Pair(PlayAnimationAbility player, out PlayAnimationAbility.PairSettings settings) => (partner, settings) = (player, default);
+        public void Pair(PlayAnimationAbility player, out PlayAnimationAbility.PairSettings settings) =>
+            (partner, settings) = (player, default);
 
         public void Disconnect() => partner?.Disconnect();
 

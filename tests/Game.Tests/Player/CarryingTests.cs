@@ -31,7 +31,6 @@ public sealed class CarryingTests : PlayerTest
     [Fact]
     public void APetIsTakenCarriedPutDownAndThrown()
     {
-        Robot.WaitUntil(() => World.Find<Pet>() is not null);
         var pet = Game.Find<Pet>().Entity;
         Robot.Take(pet.Require<Pet>());
         Robot.WalkTo(OpenFloor);
@@ -94,9 +93,16 @@ public sealed class CarryingTests : PlayerTest
     }
 
     [Fact]
+    public void TheRobotWalksAwayFromAnItemThatItCannotReachAndTakesItAtHome()
+    {
+        Ball.Entity.Position = new(1, 0, -0.3f);
+        new Entity("Crate") { Position = Ball.Entity.Position }.Add(new BoxCollider { Size = new(0.8f) });
+        Assert.Same(Ball, Robot.Take(Ball));
+    }
+
+    [Fact]
     public void WhatFallsOutOfTheWorldComesBackAtRest()
     {
-        Robot.WaitUntil(() => World.Find<Pet>() is not null);
         var (ball, home, pet) = (Ball, Ball.Entity.Position, Game.Find<Pet>().Entity);
         ball.Require<ReturnToPosition>().DoNotReturn = true;
         ball.ItemRigidbody!.IsKinematic = false;

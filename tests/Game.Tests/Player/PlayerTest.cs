@@ -9,6 +9,8 @@ public abstract class PlayerTest : IDisposable
 {
     static readonly Model Stick = new("Stick", s => s.Cylinder(0.03f, 0.3f, Color.White).On(0, 0, 0).Solid());
 
+    protected PlayerTest() => WishesManager.Instance.disable = true;
+
     protected PlaySession Game { get; } = PlaySession.InHouse(save => save.WithPets("chick").AllRoomsOpen());
     protected Robot Robot => Game.Robot;
     protected Item Ball => World.FindAll<Item>().Single(item => item.itemName == "Items/ball");

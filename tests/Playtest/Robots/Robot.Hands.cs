@@ -11,8 +11,9 @@ public sealed partial class Robot
     {
         for (var attempt = 0; attempt < Attempts; attempt++)
         {
-            var sight = new Sight(Finder, target, within, Eye.Position.Y - Position.Y);
-            Travel($"find a place from which to reach {target} at {target.Entity.Position:0.00}", sight.Destination, () => sight.AimFrom(Position) is not null);
+            var sight = SightOf(target, within);
+            var goal = $"find a place from which to reach {target} at {target.Entity.Position:0.00}";
+            Travel(goal, sight.Destination, () => sight.AimFrom(Position) is not null);
             if (TryAim(target))
                 return;
 
@@ -50,6 +51,8 @@ public sealed partial class Robot
             if (Held is not null)
                 Put();
             WaitUntil(() => item.Active, Patience, $"{item} to be free to take");
+            if (item.Get<ReturnToPosition>() is { DoNotReturn: false } returning && IsOutOfReach(item))
+                LetGoHome(returning);
             Act(item);
         }
 
@@ -64,6 +67,8 @@ public sealed partial class Robot
             Put();
         try
         {
+            if (item.Get<ReturnToPosition>() is { DoNotReturn: false } returning && IsOutOfReach(item))
+                LetGoHome(returning);
             Act(item);
         }
         catch (TimeoutException)
@@ -108,9 +113,30 @@ public sealed partial class Robot
             throw Failure($"let go of {item}");
     }
 
+    Sight SightOf(Component target, float within) => new(Finder, target, within, Eye.Position.Y - Position.Y);
+
+    bool IsOutOfReach(Item item)
+    {
+        host.TryStepUntil(() => !(item.ItemRigidbody?.Velocity.Length() > 0.5f), 5);
+        return new RoutePlanner(Body, []).Plan(SightOf(item, UsualRange).Destination()) is null;
+    }
+
+    // An item goes home once the player is far from both it and its home, and looks at neither.
+    void LetGoHome(ReturnToPosition item)
+    {
+        var home = RTPManager.Instance.HomeOf(item);
+        Travel($"get away from {item}", () => new(home, float.MaxValue, feet => IsAway(feet, 0.6f)), () => IsAway(Position, 0.3f));
+        LookAt(Eye.Position + (Position - home).Flat.Normalized + (Position - item.Entity.Position).Flat.Normalized);
+        host.Step();
+
+        bool IsAway(Vector3 feet, float margin) =>
+            MathF.Min(Vector3.FlatDistance(feet, home), Vector3.FlatDistance(feet, item.Entity.Position))
+            > RTPManager.UnseenDistance + margin;
+    }
+
     bool TryAim(Component target)
     {
-        var sight = new Sight(Finder, target, Finder.maxDist, Eye.Position.Y - Position.Y);
+        var sight = SightOf(target, Finder.maxDist);
         for (var deadline = Deadline(1); Time.Frame < deadline && HasControl; host.Step())
         {
             if (sight.AimFrom(Position) is not { } point)

@@ -4,7 +4,7 @@ public sealed partial class Robot
 {
     const float WidgetPatience = 8;
 
-    /// <summary>Clicks a button, a toggle or any other widget, once it is on show, usable, uncovered and still; it scrolls if it must.</summary>
+    /// <summary>Clicks any widget, once it is on show, usable, uncovered and still; it scrolls if it must.</summary>
     public void Press(Component widget)
     {
         PointAt(widget);

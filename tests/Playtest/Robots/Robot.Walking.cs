@@ -73,7 +73,8 @@ public sealed partial class Robot
                 route.Dequeue();
             var next = route.Peek().Feet;
             var isThere = Vector3.FlatDistance(next, Position) < 0.04f;
-            var isOnCourse = !isThere && TurnToward(Eye.Position + (next - Position).Flat.Normalized + Vector3.Down * 0.2f) < 2 * DegreesPerFrame;
+            var ahead = Eye.Position + (next - Position).Flat.Normalized + Vector3.Down * 0.2f;
+            var isOnCourse = !isThere && TurnToward(ahead) < 2 * DegreesPerFrame;
             (isOnCourse ? (Action<Key>)Input.Press : Input.Release)(Key.W);
             host.Step();
             if (isThere || !HasControl || !Body.canMove || arrived() || OpenDoorAhead(route))

@@ -25,7 +25,8 @@ sealed class Sight(InteractableFinder finder, Component target, float range, flo
     public bool IsAmong(IEnumerable<IInteractable> interactables) => interactables.Any(interactable =>
         interactable.Interface == target || (interactable as Component)?.Entity == Entity);
 
-    static bool CatchesTheLook(Collider collider) => collider.IsActive && (!collider.IsTrigger || collider.Entity.Layer == Layers.Interactable);
+    static bool CatchesTheLook(Collider collider) =>
+        collider.IsActive && (!collider.IsTrigger || collider.Entity.Layer == Layers.Interactable);
 
     Vector3? AimFrom(Vector3 feet, List<Vector3> points, float within)
     {
@@ -53,7 +54,8 @@ sealed class Sight(InteractableFinder finder, Component target, float range, flo
             Vector3.Lerp(bounds.Center, Vector3.Clamp(finder.director.Position, bounds.Min, bounds.Max), 0.7f),
 
             // Between two other things, only one end of it may be clear.
-            .. ((Vector3[])[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ]).Select(side => bounds.Center + side * bounds.Size / 2),
+            .. ((Vector3[])[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ])
+                .Select(side => bounds.Center + side * bounds.Size / 2),
         ])];
     }
 

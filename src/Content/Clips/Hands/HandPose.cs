@@ -27,7 +27,8 @@ public readonly record struct HandPose(Vector3 Position, Vector3 Angles = defaul
 
     public Quaternion Rotation => Quaternion.Euler(Angles);
 
-    public HandPose Moved(float right = 0, float up = 0, float ahead = 0) => this with { Position = Position + new Vector3(right, up, ahead) };
+    public HandPose Moved(float right = 0, float up = 0, float ahead = 0) =>
+        this with { Position = Position + new Vector3(right, up, ahead) };
 
     public HandPose Turned(float pitch = 0, float yaw = 0, float roll = 0) => this with { Angles = Angles + new Vector3(pitch, yaw, roll) };
 

@@ -2,7 +2,7 @@ using static Wishnook.Content.Models.Kit.Forms;
 
 namespace Wishnook.Content.Models.Arms;
 
-/// <summary>Two plump gloved hands in knitted sleeves, about the eye. At rest they point straight ahead, palms inward and thumbs up.</summary>
+/// <summary>Two plump gloved hands in knitted sleeves. At rest they point straight ahead, palms inward and thumbs up.</summary>
 public static class ArmsModel
 {
     const float Centimetre = 0.01f;
@@ -53,7 +53,8 @@ public static class ArmsModel
         s.Bone("Shoulder", null, Shoulder);
         s.Attach(Limb(Shoulder, Elbow, 5.4f), Wool, ownCell: 3);
         s.Bone("Elbow", "Shoulder", Elbow);
-        var forearm = s.Attach(Tube(16, t => new(Vector3.Lerp(Elbow, OnHand(0, 0, -7), t), float.Lerp(5.4f, 4.5f, t))), Wool, ownCell: 1.5f);
+        var taper = Tube(16, t => new(Vector3.Lerp(Elbow, OnHand(0, 0, -7), t), float.Lerp(5.4f, 4.5f, t)));
+        var forearm = s.Attach(taper, Wool, ownCell: 1.5f);
         foreach (var along in (float[])[-10, -18, -26, -34])
             forearm.Paint(Block(OnHand(0, 0, along), new(14, 14, 3), 0), Wool.Lighter(0.4f));
         s.Attach(Ring(OnHand(0, 0, -3.3f), 3.1f, 1.5f).Turned(pitch: 90), Palette.Butter, ownCell: 0.7f);

@@ -19,7 +19,11 @@ public sealed class Grip
 
     /// <summary>It stands on the open right hand with <paramref name="bottom"/>.</summary>
     public static Grip Palm(Vector3 bottom = default, Vector3 angles = default) =>
-        new(HandPose.Palm, bottom, angles, Vector3.Down * PalmDepth) { hold = EverydayHands.HoldOnPalm, release = EverydayHands.ThrowFromPalm };
+        new(HandPose.Palm, bottom, angles, Vector3.Down * PalmDepth)
+        {
+            hold = EverydayHands.HoldOnPalm,
+            release = EverydayHands.ThrowFromPalm,
+        };
 
     /// <summary>Between both hands, which are <paramref name="width"/> apart on either side of <paramref name="middle"/>.</summary>
     public static Grip BothHands(Vector3 middle, float width, Vector3 angles = default)

@@ -2,13 +2,14 @@ namespace Wishnook.Content.Templates;
 
 /// <summary>Makes things that the player can pick up.</summary>
 /// <example><code>
-/// Handheld.Place(new Bottle { itemName = "Items/bottle", applyAnim = Pour }, Model, Grip.Fist(new(0, 0.1f, 0)), LivingRoomPlan.Bottle, room);
+/// Handheld.Place(new Bottle { itemName = "Items/bottle", applyAnim = Pour }, Model, Grip.Fist(new(0, 0.1f, 0)), site, room);
 /// </code></example>
 public static class Handheld
 {
     /// <summary>Puts an item at its home, to which it returns when the player is away.</summary>
     /// <param name="model">Stands on its origin, and has at least one solid shape.</param>
-    public static T Place<T>(T item, Model model, Grip grip, Site home, Entity? parent = null, PhysicsMaterial? material = null) where T : Item
+    public static T Place<T>(T item, Model model, Grip grip, Site home, Entity? parent = null, PhysicsMaterial? material = null)
+        where T : Item
     {
         Build(item, model, grip, home.Place(model.Name, parent), material);
         item.Entity.Add<ReturnToPosition>();

@@ -46,7 +46,8 @@ sealed class ArmsRig
 
         var (target, elbowTarget) = (Pivot.AddChild("Hand target"), Pivot.AddChild("Elbow target", hand.Mirror(ElbowHint)));
         Entity[] posed = [goal, .. wrist.SelfAndDescendants().Skip(1)];
-        return new(wrist.AddChild("Grip" + side, grip), target, elbowTarget, Solver(target.AddChild("Wrist target", -grip), elbowTarget), posed);
+        var followMarkers = Solver(target.AddChild("Wrist target", -grip), elbowTarget);
+        return new(wrist.AddChild("Grip" + side, grip), target, elbowTarget, followMarkers, posed);
 
         Entity Bone(string name) => Root.FindDescendant(name + side)!;
 

@@ -21,9 +21,12 @@ public sealed class PlayerHud
         scene.AddManager(AddScratches());
         AddCrosshair(communicator, hands);
         AddCursorHint();
-        Act = AddButton(VirtualButtons.Act, Bindings.Act, "UI/act", Icons.Hand, Tones.Go, 88).CenteredAt(Anchor.BottomRight, -70, 80);
-        Throw = AddButton(VirtualButtons.Throw, Bindings.Throw, "UI/throw", Icons.Toss, Tones.Stop, 68).CenteredAt(Anchor.BottomRight, -62, 192);
-        Put = AddButton(VirtualButtons.Put, Bindings.Put, "UI/put", Icons.PutDown, Tones.Plain, 68).CenteredAt(Anchor.BottomRight, -178, 70);
+        Act = AddButton(VirtualButtons.Act, Bindings.Act, "UI/act", Icons.Hand, Tones.Go, 88)
+            .CenteredAt(Anchor.BottomRight, -70, 80);
+        Throw = AddButton(VirtualButtons.Throw, Bindings.Throw, "UI/throw", Icons.Toss, Tones.Stop, 68)
+            .CenteredAt(Anchor.BottomRight, -62, 192);
+        Put = AddButton(VirtualButtons.Put, Bindings.Put, "UI/put", Icons.PutDown, Tones.Plain, 68)
+            .CenteredAt(Anchor.BottomRight, -178, 70);
         Input = body.Entity.Add(new MobileFPCInput
         {
             controller = body,

@@ -65,8 +65,10 @@ public sealed class HandsAnimations : Component
 
     void SendWeights()
     {
-        (leftArm.PositionWeight, leftArm.RotationWeight, leftArm.ElbowWeight) = (leftHandPosWeight, leftHandRotWeight, leftElbowWeight);
-        (rightArm.PositionWeight, rightArm.RotationWeight, rightArm.ElbowWeight) = (rightHandPosWeight, rightHandRotWeight, rightElbowWeight);
+        (leftArm.PositionWeight, leftArm.RotationWeight, leftArm.ElbowWeight) =
+            (leftHandPosWeight, leftHandRotWeight, leftElbowWeight);
+        (rightArm.PositionWeight, rightArm.RotationWeight, rightArm.ElbowWeight) =
+            (rightHandPosWeight, rightHandRotWeight, rightElbowWeight);
     }
 
     // Cleared first, since the callback may well start the next clip.

@@ -17,7 +17,8 @@ public sealed class PlayerAnimatorController : Component
     public AnimationClip? CurrentClip { get; private set; }
 
     /// <summary>The listener and the callbacks stay until the next call.</summary>
-    public void PlayClip(AnimationClip? clip, Hand hand, float speed = 1, IAnimationEventListener? listener = null, params Callback[] callbacks)
+    public void PlayClip(
+        AnimationClip? clip, Hand hand, float speed = 1, IAnimationEventListener? listener = null, params Callback[] callbacks)
     {
         var state = hand switch { Hand.Right => rhClipName, Hand.Left => lhClipName, _ => bhClipName };
         anim.Override(state, clip);

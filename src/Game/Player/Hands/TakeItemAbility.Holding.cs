@@ -33,7 +33,8 @@ public sealed partial class TakeItemAbility
         item.Get<RigidBody>()?.IsKinematic = true;
     }
 
-    static void EaseHand(Entity target, Vector3? position, Quaternion? rotation, ref float positionWeight, ref float rotationWeight, float t)
+    static void EaseHand(
+        Entity target, Vector3? position, Quaternion? rotation, ref float positionWeight, ref float rotationWeight, float t)
     {
         EaseTo(target, position, t);
         target.LocalRotation = rotation is { } turn ? Quaternion.Blend(target.LocalRotation, turn, t) : target.LocalRotation;

@@ -32,7 +32,8 @@ public sealed partial class TakeItemAbility
         }
 
         ResetIK();
-        Play(animation, ThrowClipSpeed, item, Finish, new PlayerAnimatorController.Callback(HandsEvents.Throw, () => DoThrow(speed, triggerEvent)));
+        var release = new PlayerAnimatorController.Callback(HandsEvents.Throw, () => DoThrow(speed, triggerEvent));
+        Play(animation, ThrowClipSpeed, item, Finish, release);
 
         void Finish()
         {

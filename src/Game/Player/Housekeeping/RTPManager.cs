@@ -6,8 +6,9 @@ public sealed class RTPManager : AbstractSingleton<RTPManager>
     /// <summary>Anything lower has fallen out of the world.</summary>
     public const float LOWEST_LEVEL = -2;
 
+    public const float UnseenDistance = 5;
+
     const float LeastMove = 0.25f;
-    const float UnseenDistance = 5;
     const float ViewConeCosine = 0.5f;
 
     public Entity? player;
@@ -17,6 +18,8 @@ public sealed class RTPManager : AbstractSingleton<RTPManager>
     public void Add(ReturnToPosition rtp, Vector3 pos, Quaternion rot) => rtps.TryAdd(rtp, new(pos, rot));
 
     public void Remove(ReturnToPosition rtp) => rtps.Remove(rtp);
+
+    public Vector3 HomeOf(ReturnToPosition rtp) => rtps[rtp].pos;
 
     public void ReturnToPositionImmediately(ReturnToPosition rtp)
     {

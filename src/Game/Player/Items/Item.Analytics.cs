@@ -28,7 +28,8 @@ public partial class Item
         }
     }
 
-    void ReportPickUp(string key) => AnalyticsService.Instance.SendEvent(AnalyticsProviderType.AppMetrica, _pickUpKeyMessage, (key, itemName));
+    void ReportPickUp(string key) =>
+        AnalyticsService.Instance.SendEvent(AnalyticsProviderType.AppMetrica, _pickUpKeyMessage, (key, itemName));
 
     bool IsWishedFor() => WishesManager.Instance.wishes.Exists(template => template.IsAppropriateItem(this));
 }
