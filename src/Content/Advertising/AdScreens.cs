@@ -24,10 +24,10 @@ static class AdScreens
         var backdrop = strip.AddPlate(0, 0, Palette.Cream, 18).Named("Backdrop").At(Anchor.Bottom).Hidden();
         backdrop.Rect.Pivot = Anchor.Top;
         strip.Entity.Add(new BannerBG { bannerBG = backdrop.Rect });
-        var banner = strip.AddArea("Banner", 320, 50).At(Anchor.Bottom).Hidden();
+        var banner = strip.AddImage(null, 320, 50).Named("Banner").At(Anchor.Bottom).Hidden();
         root.Add(new LocalAdStage
         {
-            banner = banner.Entity,
+            banner = banner,
             bannerSlides = [.. PromotedGame.All.Select(game => AddBannerSlide(banner, game))],
             promotion = BuildPromotion(Canvas.OnScreen("Promotion", FullScreenOrder, root).Hidden()),
         });
@@ -38,7 +38,7 @@ static class AdScreens
         .AsRow(padding: Edges.Sides(16, 0)).Fitted(height: false)
         .AddTerm("Promo/advertisement", Texts.Smallest, color: Color.White);
 
-    static Entity AddBannerSlide(UiRect banner, PromotedGame game)
+    static Entity AddBannerSlide(Image banner, PromotedGame game)
     {
         var slide = banner.AddPlate(0, 0, game.Color.Lighter(0.25f), 12).Named(game.Title).Stretched(new(0, 4, 0, 0)).Hidden();
         slide.AddIcon(game.Hero, 42).At(Anchor.Left, 10);

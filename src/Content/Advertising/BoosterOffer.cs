@@ -41,7 +41,8 @@ static class BoosterOffer
         }
     });
 
-    static readonly Sprite eyesShut = Sketch.Picture("Eyes shut", new(100), s => s.Line("M24 56Q31 63 38 56M62 56Q69 63 76 56", Palette.Ink, 3.5f));
+    static readonly Sprite eyesShut =
+        Sketch.Picture("Eyes shut", new(100), s => s.Line("M24 56Q31 63 38 56M62 56Q69 63 76 56", Palette.Ink, 3.5f));
 
     public static void AddTo(HouseScene house, UiRect place)
     {

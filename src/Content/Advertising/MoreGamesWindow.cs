@@ -6,7 +6,10 @@ namespace Wishnook.Content.Advertising;
 static class MoreGamesWindow
 {
     const string Hero = "Hero";
-    const float CardsWidth = 1108, CardGap = 30;
+    const float CardGap = 30, CardSpacing = 316;
+
+    // Wider than the window, since the menu keeps broad margins of its own inside it.
+    const float CardsWidth = 1108;
 
     static readonly AnimatorGraph graph = AnimatorGraph.Of(
         new AnimationClip(CrossPromoMenu.IDLE_ANIMATION),
@@ -38,7 +41,7 @@ static class MoreGamesWindow
 
     static CrossPromoMenu.PromoSettings AddCard(CrossPromoMenu menu, PromotedGame game, int index)
     {
-        var x = (index - (PromotedGame.All.Count - 1) / 2f) * 316;
+        var x = (index - (PromotedGame.All.Count - 1) / 2f) * CardSpacing;
         var card = menu.parent.AddArea(game.Title, CrossPromoMenu.CardPitch - CardGap, 650).CenteredAt(Anchor.Center, x);
         card.AddShadow();
         card.AddPlate(0, 0, Palette.Ivory, 40).Stretched();
@@ -47,8 +50,8 @@ static class MoreGamesWindow
         picture.AddIcon(game.Hero, 270).Named(Hero);
         card.AddText(game.Title, 44).Sized(card.Width - 30, 56).At(Anchor.Top, 0, -350);
         card.AddTerm(game.TaglineTerm, 31, color: Tones.Faint).Sized(card.Width - 40, 116).At(Anchor.Top, 0, -404);
-        var visit = card.AddButton("UI/more_games_visit", Tones.Go, width: 220).CenteredAt(Anchor.Bottom, 0, 72).OnClick(() => menu.GoToURL(index));
-        Enlarge(visit, 1.45f);
+        var visit = card.AddButton("UI/more_games_visit", Tones.Go, width: 220).CenteredAt(Anchor.Bottom, 0, 72);
+        Enlarge(visit.OnClick(() => menu.GoToURL(index)), 1.45f);
         return new()
         {
             name = game.Id,

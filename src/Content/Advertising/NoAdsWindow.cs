@@ -70,7 +70,8 @@ static class NoAdsWindow
     {
         var (icon, arrow) = AddMarker(new NoAdsAdRewardProgressEndIcon(), 136, 144);
         var card = icon.contentContainer;
-        (card.Sprite, arrow.Sprite, icon.numberContainer.Sprite) = (Faces.Button(Palette.Butter), prizeArrow, Faces.RoundButton(Tones.Price));
+        (card.Sprite, arrow.Sprite) = (Faces.Button(Palette.Butter), prizeArrow);
+        icon.numberContainer.Sprite = Faces.RoundButton(Tones.Price);
         icon.noAdsImage = card.AddIcon(Icons.NoAds, 84).CenteredAt(Anchor.Center, 0, 20).Playing(Motions.Pulse);
         icon.iconDescriptionText = card.AddText(size: 24).Sized(124, 32).At(Anchor.Bottom, 0, 12);
         icon.lockImage = card.AddIcon(Icons.Lock, 38).CenteredAt(Anchor.TopRight, -10, -12);

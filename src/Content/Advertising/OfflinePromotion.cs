@@ -12,10 +12,7 @@ public static class OfflinePromotion
 
     internal static VantrelAdsProvider Build(Entity root)
     {
-        var provider = root.Add(new VantrelAdsProvider
-        {
-            ads = [.. PromotedGame.All.Select(game => new SelfAdImageSettings { _gameFolderName = FolderOf(game), _applicationIdentifier = game.StoreId })],
-        });
+        var provider = root.Add(new VantrelAdsProvider { ads = [.. PromotedGame.All.Select(EntryOf)] });
 
         var screen = Canvas.OnScreen("Window", AdScreens.FullScreenOrder, root).Hidden();
         screen.Entity.Add<InputClaim>();
@@ -37,6 +34,9 @@ public static class OfflinePromotion
         poster.AsButton(hoverScale: 1.01f).OnClick(window.GoToUrl);
         return provider;
     }
+
+    static SelfAdImageSettings EntryOf(PromotedGame game) =>
+        new() { _gameFolderName = FolderOf(game), _applicationIdentifier = game.StoreId };
 
     static string FolderOf(PromotedGame game) => $"Promotions/{game.Id}";
 }

@@ -15,7 +15,9 @@ static class PetSounds
         [capybara_calling_agressive] = new(0.8f, t => t
             .Repeat(0, 0.16f, 2, _ => Call(0.12f, [620, 860, 640], Ah, Ee))
             .Add(0.33f, Call(0.34f, [640, 940, 560], Ee, Ah, Oh).Fluttering(40, 0.4f))) { Level = 0.9f },
-        [capybara_taken] = new(0.45f, t => t.Add(0, Whoosh(0.15f, 500, 1400), 0.3f).Add(0.04f, Call(0.26f, [520, 620, 1050], Oo, Ee))) { Level = 0.8f },
+        [capybara_taken] = new(0.45f, t => t
+            .Add(0, Whoosh(0.15f, 500, 1400), 0.3f)
+            .Add(0.04f, Call(0.26f, [520, 620, 1050], Oo, Ee))) { Level = 0.8f },
         [capybara_ragewish] = new(1.2f, t => t.Add(0, Growl(0.55f, 190, 260)).Add(0.48f, Growl(0.55f, 360, 560, 300))),
         [cat_fight_hiss] = new(1, t => t.Add(0, Growl(0.4f, 300, 480, 380), 0.8f).Add(0.32f, Hiss(0.58f, 3800))) { Level = 0.85f },
         [cat_purring] = new(2.4f, Purring) { Loops = true, Level = 0.7f },
@@ -53,7 +55,8 @@ static class PetSounds
     static void Munching(Track track)
     {
         for (var bite = 0f; bite < 1.5f; bite += 0.3f)
-            track.Scatter(bite, bite + 0.12f, 5, () => Crunch((int)track.Between(0, 99))).Add(bite + 0.08f, Call(0.14f, [330, 280], Oh, Oo), 0.3f);
+            track.Scatter(bite, bite + 0.12f, 5, () => Crunch((int)track.Between(0, 99)))
+                .Add(bite + 0.08f, Call(0.14f, [330, 280], Oh, Oo), 0.3f);
         track.Add(1.72f, Pop(420, 170, 0.14f), 0.6f).Add(1.82f, Bubble(300), 0.5f);
     }
 }

@@ -5,7 +5,7 @@ namespace Wishnook.Services.Local;
 public sealed class LocalAdStage : Component
 {
     public LocalPromotion promotion = null!;
-    public Entity banner = null!;
+    public Image banner = null!;
 
     /// <summary>The banner's contents, shown in turn.</summary>
     public Entity[] bannerSlides = [];
@@ -22,17 +22,20 @@ public sealed class LocalAdStage : Component
     internal void ShowBanner(BannerOptions options, Action onImpression)
     {
         (bannerRefreshes, onBannerImpression) = (options.Refreshes, onImpression);
-        banner.ActiveSelf = true;
+        var edge = options.Position == BannerPosition.TopCenter ? Anchor.Top : Anchor.Bottom;
+        banner.Rect.Place(edge, Vector2.Zero, new(options.FixedWidth ?? Screen.Size.X, banner.Rect.Height));
+        banner.Color = options.Background;
+        banner.Entity.ActiveSelf = true;
     }
 
-    internal void HideBanner() => banner.ActiveSelf = false;
+    internal void HideBanner() => banner.Entity.ActiveSelf = false;
 
     protected override void OnCreate() => Kept<LocalAdStage>.Claim(this);
 
     protected override void LateUpdate()
     {
         (Sdks.Mediation as LocalMediation)?.RunDue();
-        if (banner.ActiveSelf && (untilImpression -= Time.UnscaledDelta) <= 0)
+        if (banner.Entity.ActiveSelf && (untilImpression -= Time.UnscaledDelta) <= 0)
             RefreshBanner();
     }
 

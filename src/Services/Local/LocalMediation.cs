@@ -132,7 +132,8 @@ public sealed class LocalMediation : IMediationSdk
     void FailToDisplay(Unit unit, AdInfo info, AdError error) =>
         later.Enqueue(() => Tell(unit, listener => listener.OnFailedToDisplayEvent(unit.Id, error, info)));
 
-    void Tell(Unit unit, Action<IAdListener> tell) => listeners.FindAll(entry => entry.Format == unit.Format).ForEach(entry => tell(entry.Listener));
+    void Tell(Unit unit, Action<IAdListener> tell) =>
+        listeners.FindAll(entry => entry.Format == unit.Format).ForEach(entry => tell(entry.Listener));
 
     readonly record struct Unit(AdType Format, string Id)
     {

@@ -119,7 +119,8 @@ public sealed class AdsServiceTests : ServicesTest
             Assert.False(window._closeAdButton.IsUsable);
             Host.Click(window._adImage);
             Host.Click(window._closeAdButton);
-            Assert.Equal((show, 1, 0.8f, false, true), (answers, Time.Scale, Mixer.ListenerVolume, Mixer.ListenerPaused, Ads.IsBannerShown));
+            Assert.Equal((show, 1, 0.8f, false), (answers, Time.Scale, Mixer.ListenerVolume, Mixer.ListenerPaused));
+            Assert.True(Ads.IsBannerShown);
         }
 
         string[] games = ["teacup_regatta", "pancake_peak", "teacup_regatta"];

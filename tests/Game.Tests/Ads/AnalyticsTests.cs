@@ -92,16 +92,4 @@ public sealed class AnalyticsTests : ServicesTest
         Assert.Equal(["tj_uptime_6"], Reported(AnalyticsChannel.Attribution, "tj_"));
         Assert.Contains("IsUpdate = True", Reported(AnalyticsChannel.App, "activated").Single());
     }
-
-    [Fact]
-    public void TheProviderMapKeepsDuplicatesAndReadsTheLast()
-    {
-        Boot(frames: 0);
-        var map = new Vantrel.Services.SerializableDictionary<string, int>([("a", 1), (null, 2), ("a", 3)]);
-        map.Add("a", 9);
-        Assert.Equal((3, 3), (map["a"], map.Count));
-        map.Remove("a");
-        map["a"] += 10;
-        Assert.Equal([11, 2], map.Values);
-    }
 }

@@ -35,7 +35,8 @@ public sealed class OfferTests : HouseAdsTest
         Assert.Same(window, UIManager.Instance.CurrentView);
         Game.StepSeconds(1);
 
-        Assert.Equal((4, 1, true, false), (Game.Balance(CurrencyType.Ticket), window.progressSlider.Value, Ads.IsNoAdsActive, Ads.IsBannerShown));
+        Assert.Equal((4, 1), (Game.Balance(CurrencyType.Ticket), window.progressSlider.Value));
+        Assert.Equal((true, false), (Ads.IsNoAdsActive, Ads.IsBannerShown));
         Assert.StartsWith("05:59:5", Game.Find<NoAdsAdRewardButton>().timerText.Text);
         AssertPlayGoesOn();
 
@@ -50,11 +51,12 @@ public sealed class OfferTests : HouseAdsTest
     }
 
     [Fact]
-    public void TheTargetCanComeFromATestVariantThatIsDrawnOnce()
+    public void ATestVariantIsDrawnAndReportedOnce()
     {
         EnterHouse();
         var tests = ABTestsManager.Instance;
-        tests.tests.Add(new() { id = "count", active = true, variants = [new() { id = "never", weight = 0 }, new() { id = "three", val = "3" }] });
+        List<ABTestsManager.Variant> variants = [new() { id = "never", weight = 0 }, new() { id = "three", val = "3" }];
+        tests.tests.Add(new() { id = "count", active = true, variants = variants });
         Assert.Equal((3, 3, 5), (tests.GetVal("count", 5), tests.GetVal("count", 5), tests.GetVal("absent", 5)));
         Assert.Equal(["""AB_Tests {"count":"three"}"""], Reported("AB_Tests"));
     }

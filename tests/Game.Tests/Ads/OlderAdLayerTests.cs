@@ -15,7 +15,8 @@ public sealed class OlderAdLayerTests : ServicesTest
     {
         Boot(settings => settings.isAppLovinActive = false);
         var (root, panel) = (new Entity("Older ads"), new Entity("Unfreeze") { ActiveSelf = false });
-        var controller = root.Add(new AdsController { providers = [root.Add<Game.Ads.Legacy.AppLovinAdsProvider>()], unfreezPanel = panel });
+        var provider = root.Add<Game.Ads.Legacy.AppLovinAdsProvider>();
+        var controller = root.Add(new AdsController { providers = [provider], unfreezPanel = panel });
         var answers = new List<bool>();
         controller.ShowAd(type, answers.Add);
         controller.ShowTopBanner();

@@ -21,8 +21,10 @@ static class Doodles
             + "V400H-400Z",
             color);
 
-        public void Twinkle(float x, float y, float size, Color color) =>
-            sketch.Fill(Invariant($"M{x} {y - size}Q{x} {y} {x + size} {y}Q{x} {y} {x} {y + size}Q{x} {y} {x - size} {y}Q{x} {y} {x} {y - size}Z"), color, size / 12);
+        public void Twinkle(float x, float y, float r, Color color) => sketch.Fill(
+            Invariant($"M{x} {y - r}q0 {r} {r} {r}q{-r} 0 {-r} {r}q0 {-r} {-r} {-r}q{r} 0 {r} {-r}Z"),
+            color,
+            r / 12);
 
         public void Sun(float x, float y, Color color)
         {

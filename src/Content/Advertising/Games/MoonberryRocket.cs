@@ -11,7 +11,7 @@ static class MoonberryRocket
         s.Box(-4, -4, 648, 368, 1, Color.Hex(0x5b4a9e));
         var random = new Random(5);
         for (var star = 0; star < 60; star++)
-            s.Twinkle(random.Next(640), random.Next(280), 1.5f + random.Next(3) * random.Next(3), star % 3 == 0 ? Butter : Ivory.WithAlpha(0.7f));
+            s.Twinkle(random.Next(640), random.Next(280), 1.5f + random.Next(3) * random.Next(3), star % 3 == 0 ? Butter : Ivory);
         s.Disc(522, 84, 26, Mint);
         s.Line("M496 80C462 96 480 108 526 95C572 82 580 64 546 72", Butter, 4);
         s.Disc(104, 84, 13, Coral);

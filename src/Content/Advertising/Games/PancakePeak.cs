@@ -28,7 +28,8 @@ static class PancakePeak
         s.Box(14, 71, 72, 15, 7.4f, golden.Deeper(0.08f));
         s.Box(18, 49, 66, 24, 11.9f, golden);
         s.Box(15, 35, 68, 16, 7.9f, golden.Deeper(0.05f));
-        s.Fill("M24 34Q50 28 75 34Q77 39 71 40V47a3 3 0 0 1 -6 0V42Q54 44 44 42V45a3 3 0 0 1 -6 0V41H33V49a3 3 0 0 1 -6 0V40Q21 39 24 34Z", syrup, 1);
+        s.Fill("M24 34Q50 28 75 34Q77 39 71 40V47a3 3 0 0 1 -6 0V42Q54 44 44 42"
+            + "V45a3 3 0 0 1 -6 0V41H33V49a3 3 0 0 1 -6 0V40Q21 39 24 34Z", syrup, 1);
         s.Line("M52 28V7", DarkWood, 2);
         s.Fill("M53 7L70 12L53 18Z", Tones.Alert, 1);
         s.Box(41, 24, 21, 11, 3, Butter.Lighter(0.3f));

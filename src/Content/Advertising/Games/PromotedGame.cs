@@ -41,7 +41,8 @@ public sealed class PromotedGame
     static void Paste(SKCanvas canvas, Sprite sprite, SKRect area)
     {
         var texture = (PixelTexture)sprite.Texture;
-        using var image = SKImage.FromPixelCopy(new(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul), texture.Pixels);
+        var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var image = SKImage.FromPixelCopy(format, texture.Pixels);
         canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear));
     }
 

@@ -21,9 +21,11 @@ public static class Foley
     public static float[] Whoosh(float seconds, params float[] hertz) =>
         Noise(seconds).BandPass(Glide(hertz), 2.5f).LowPass(5000).Faded(seconds * 0.4f, seconds * 0.6f);
 
-    public static float[] Hiss(float seconds, float hertz) => Noise(seconds).BandPass(hertz, 1.6f).LowPass(8000).Faded(0.02f, seconds * 0.6f);
+    public static float[] Hiss(float seconds, float hertz) =>
+        Noise(seconds).BandPass(hertz, 1.6f).LowPass(8000).Faded(0.02f, seconds * 0.6f);
 
-    public static float[] Splash(float seconds) => Noise(seconds).BandPass(Glide(900, 2600, 1500), 0.9f).LowPass(6000).Decaying().Faded(0.02f, 0);
+    public static float[] Splash(float seconds) =>
+        Noise(seconds).BandPass(Glide(900, 2600, 1500), 0.9f).LowPass(6000).Decaying().Faded(0.02f, 0);
 
     public static float[] Crunch(int seed) => Noise(0.06f, seed).BandPass(1300 + seed % 7 * 260, 1.8f).LowPass(5000).Decaying();
 
@@ -70,6 +72,7 @@ public static class Foley
     {
         string[] notes = ["C7", "G6", "E7", "A6", "D7", "E6", "G7"];
         var next = 0;
-        return track.Scatter(from, to, (int)((to - from) * 16), () => Instruments.Chime(Score.Hertz(notes[next++ % notes.Length]), 0), peak);
+        var count = (int)((to - from) * 16);
+        return track.Scatter(from, to, count, () => Instruments.Chime(Score.Hertz(notes[next++ % notes.Length]), 0), peak);
     }
 }

@@ -17,7 +17,8 @@ public static class Instruments
     /// <summary>A nylon string, plucked a fifth of the way along.</summary>
     public static float[] Pluck(float hertz, float seconds)
     {
-        var modes = Enumerable.Range(1, 12).Select(n => ((float)n, MathF.Sin(n * MathF.PI / 5.3f) / MathF.Pow(n, 1.5f), 2.2f / MathF.Pow(n, 0.7f)));
+        var modes = Enumerable.Range(1, 12)
+            .Select(n => ((float)n, MathF.Sin(n * MathF.PI / 5.3f) / MathF.Pow(n, 1.5f), 2.2f / MathF.Pow(n, 0.7f)));
         var ringing = Struck(hertz, [.. modes]);
         return ringing[..Math.Min(ringing.Length, Count(seconds + 0.15f))].Faded(0, 0.15f);
     }

@@ -20,7 +20,8 @@ public static class Score
     }
 
     /// <param name="step">Seconds to a word.</param>
-    public static Track Play(this Track track, Instrument instrument, string notes, float step, float at = 0, float peak = 1, int octave = 0)
+    public static Track Play(
+        this Track track, Instrument instrument, string notes, float step, float at = 0, float peak = 1, int octave = 0)
     {
         var words = notes.Split([' ', '|', '\n'], StringSplitOptions.RemoveEmptyEntries);
         var played = new Dictionary<(string, int), float[]>();

@@ -15,11 +15,13 @@ public sealed partial class AppLovinAdsProvider
 
         public Format Format => format;
 
+        string Id => owner.IdOf(format);
+
         public void SetUp()
         {
             Sdks.Mediation.AddListener(format, this);
             if (format == Format.Banner)
-                Sdks.Mediation.CreateBanner(owner.IdOf(format), new(BannerPosition.BottomCenter, BannerWidth, Color.Clear, Refreshes: true));
+                Sdks.Mediation.CreateBanner(Id, new(BannerPosition.BottomCenter, BannerWidth, Color.Clear, Refreshes: true));
             else
                 Load();
         }
@@ -59,7 +61,7 @@ public sealed partial class AppLovinAdsProvider
 
         public void OnFailedToDisplayEvent(string adUnitId, AdError errorInfo, AdInfo adInfo) => EndShow(success: false);
 
-        void Load() => Sdks.Mediation.Load(format, owner.IdOf(format));
+        void Load() => Sdks.Mediation.Load(format, Id);
 
         void EndShow(bool success)
         {

@@ -7,7 +7,8 @@ public sealed class Logger : Component
 
     public Label? console;
 
-    public static Logger Instance() => instance.Value = instance.Value.IfAlive() ?? World.Find<Logger>() ?? new Entity("Logger").Add<Logger>();
+    public static Logger Instance() =>
+        instance.Value = instance.Value.IfAlive() ?? World.Find<Logger>() ?? new Entity("Logger").Add<Logger>();
 
     public void Log(string text)
     {

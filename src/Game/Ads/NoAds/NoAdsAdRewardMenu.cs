@@ -52,9 +52,10 @@ public sealed class NoAdsAdRewardMenu : Menu
     NoAdsAdRewardProgressIcon CreateIcon(int index, bool isLast)
     {
         NoAdsAdRewardProgressIcon icon = isLast
-            ? endIconPrefab.Instantiate(iconsParent.Entity, end => end.SetHours(noAdsRewardSystem.TimerWorkHours))
+            ? endIconPrefab.Instantiate(iconsParent.Entity, last => last.SetHours(noAdsRewardSystem.TimerWorkHours))
             : stepIconPrefab.Instantiate(iconsParent.Entity);
-        icon.Entity.LocalPosition = Vector3.Lerp(sliderStart.Entity.LocalPosition, sliderEnd.Entity.LocalPosition, index * progressSliderStep);
+        var (start, end) = (sliderStart.Entity.LocalPosition, sliderEnd.Entity.LocalPosition);
+        icon.Entity.LocalPosition = Vector3.Lerp(start, end, index * progressSliderStep);
         icon.SetNumber(index + 1);
         return icon;
     }

@@ -13,7 +13,8 @@ public sealed class FirebaseAnalyticsProvider : AnalyticsProvider
 
     public override bool TrySendEvent(string eventName) => LogOrPostpone(eventName, [], () => new(eventName));
 
-    public override bool TrySendEvent(string eventName, string value) => LogOrPostpone(eventName, [(value, "")], () => new(eventName, value));
+    public override bool TrySendEvent(string eventName, string value) =>
+        LogOrPostpone(eventName, [(value, "")], () => new(eventName, value));
 
     public override bool TrySendEvent(string eventName, Dictionary<string, object?> values) =>
         LogOrPostpone(eventName, values.Select(pair => (pair.Key, pair.Value)), () => new(eventName, data: values));

@@ -72,12 +72,12 @@ public sealed class TenjinAnalyticsProvider : AnalyticsProvider
         return total;
     }
 
-    bool SendOrPostpone(string eventName, string? value)
+    bool SendOrPostpone(string name, string? value)
     {
         if (IsInitialized)
-            tenjinInstance.SendEvent(eventName, value);
+            tenjinInstance.SendEvent(name, value);
         else
-            Postpone(new(eventName, value), $"Tenjin is not init yet. Event {eventName} was postponed pending completion of initialization");
+            Postpone(new(name, value), $"Tenjin is not init yet. Event {name} was postponed pending completion of initialization");
         return IsInitialized;
     }
 
