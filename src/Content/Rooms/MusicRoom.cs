@@ -31,10 +31,10 @@ static class MusicRoom
         s.Put(p => PotPlants.Cactus(p, Butter), -9.88f, -6.52f, y: CabinetHeight);
         s.Put(Instruments.Piano, -7.55f, -4.3f, West);
         s.Put(p => Seating.Pouf(p, Coral), -8.4f, -4.3f).Scale(0.75f, 1.1f, 0.75f);
-        s.Put(Instruments.Drums, -14, -6.15f, 55);
+        s.Put(Instruments.Drums, -14.25f, -6.3f, 55);
         s.Put(Instruments.Speaker, -12.4f, -6.55f, 10);
-        s.Put(Instruments.Speaker, -14.4f, -0.9f, 110);
-        s.Put(b => Seating.Sofa(b, Butter, 1, 0.75f), -13.1f, -0.7f, 170).Scale(0.8f);
+        s.Put(Instruments.Speaker, -14.55f, -1.15f, 100);
+        s.Put(b => Seating.Sofa(b, Butter, 1, 0.75f), -13.7f, -0.62f, 165).Scale(0.8f);
         s.Put(Lamps.Standing, -7.55f, -6.5f);
         s.Put(p => PotPlants.Tall(p, Lilac), -7.75f, -0.65f).Scale(0.8f);
     }

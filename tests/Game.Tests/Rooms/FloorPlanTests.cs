@@ -53,6 +53,22 @@ public sealed class FloorPlanTests : WorldTest
     }
 
     [Fact]
+    public void FurnitureLeavesNoPocketToTrapAThrownPet()
+    {
+        const float spacing = 0.1f;
+        var corners = new List<Vector3>();
+        // Only along the walls, where the furniture is: paths from everywhere would take too long.
+        var pockets = from room in FloorPlan.Rooms
+                      from x in Enumerable.Range(1, (int)(room.Area.Width / spacing) - 1)
+                      from z in Enumerable.Range(1, (int)(room.Area.Height / spacing) - 1)
+                      let point = room.Bounds.Min + new Vector3(x, 0, z) * spacing
+                      where !room.Bounds.Grown(-1.2f).Contains(point with { Y = 1.5f })
+                      where Paths.Nearest(point, 0.01f, out _) && Paths.Find(point, room.WanderPlaces[0], corners) != PathResult.Complete
+                      select point;
+        Assert.Empty(pockets);
+    }
+
+    [Fact]
     public void ClimbsLandOnFurnitureByRealJumpsAndEndLevel() => Assert.All(FloorPlan.Rooms.SelectMany(room => room.Climbs), climb =>
     {
         Assert.Equal(climb.Steps[^2].Y, climb.Place.Y);

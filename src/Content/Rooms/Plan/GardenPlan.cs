@@ -21,7 +21,7 @@ public static class GardenPlan
     public static readonly Site Cauldron = new(new(-3.8f, 0, -8.3f), North, new(1.3f, 1.4f, 1.3f));
 
     public static readonly Site Cup = Item(-5, StumpHeight, -8.4f, South);
-    public static readonly Site Cork = Item(5.5f, StumpHeight, -13, West);
+    public static readonly Site Cork = Item(6.2f, StumpHeight, -13.05f, West);
     public static readonly Site[] SwimToys = [.. from x in (float[])[4.9f, 5.3f, 5.7f] select Item(x, TableHeight, -8, North)];
 
     /// <summary>Where a swimmer lands on leaving the water.</summary>
