@@ -48,6 +48,12 @@ public sealed class PetBox : InterfaceApplyItem
 
     static void Report(string what) => AnalyticsService.Instance.SendEvent(AnalyticsProviderType.AppMetrica, "meta_activities", what);
 
+    static void KeepAway(Pet newcomer)
+    {
+        WishesManager.Instance.WishIsNotValid(newcomer.Get<Wish>(), failWish: false, returnoPool: true);
+        newcomer.SetPetActiveStatus(false);
+    }
+
     void ShowPet()
     {
         if (!pet.IsAlive())
@@ -55,10 +61,21 @@ public sealed class PetBox : InterfaceApplyItem
         nmo.Enabled = false;
         (pet.Entity.Position, pet.Entity.Rotation) = (Entity.Position, Entity.Rotation);
         vfx.ActiveSelf = true;
-        pet.initialPosition = Entity.Position;
-        pet.WardrobePetVisual?.UpdateWardrobeItems();
-        pet.SetPetActiveStatus(true);
-        pet.Require<PetAI>().DropTargetPoints();
+        var place = PetsArchive.Instance.GetPlaceID(pet.initialName);
+        if (place == PetsArchive.PlaceID.House)
+            LetOut(pet);
+        else if (place == PetsArchive.PlaceID.Archive)
+            KeepAway(pet);
         Report("pet_box_open");
+    }
+
+    void LetOut(Pet newcomer)
+    {
+        newcomer.WardrobePetVisual?.UpdateWardrobeItems();
+        newcomer.SetPetActiveStatus(true);
+        // A tutorial may have moved it as it woke.
+        (newcomer.Entity.Position, newcomer.Entity.Rotation) = (Entity.Position, Entity.Rotation);
+        newcomer.initialPosition = Entity.Position;
+        newcomer.Require<PetAI>().DropTargetPoints();
     }
 }

@@ -43,19 +43,16 @@ public sealed partial class PetsManager : AbstractSingleton<PetsManager>
     /// <summary>Does nothing for a pet that is owned already.</summary>
     public void AddPet(string id, Action<Pet>? callback = null, PetBoxType boxType = PetBoxType.None)
     {
-        if (disable || ownedIds.Contains(id))
+        if (disable || ownedIds.Contains(id) || !petsDatabase.IsAssetExist(id))
             return;
+        // Saved before the pet has loaded: whoever grants it strikes it off their own record in this same frame.
         ownedIds.Add(id);
+        Save();
         petsDatabase.Instantiate<Pet>(id, pet =>
         {
             if (pet is null)
-            {
-                ownedIds.Remove(id);
                 return;
-            }
-
             Enrol(pet);
-            Save();
             Events<GameEvents>.Invoke<Pet>(GameEvents.OnNewPetAdded, pet);
             callback?.Invoke(pet);
             if (IsStillWrapped(id))
