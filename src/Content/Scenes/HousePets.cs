@@ -26,6 +26,16 @@ public sealed class HousePets
             boxPrefab = GiftBox.Ordinary.Template(),
             boxVipPrefab = GiftBox.Golden.Template(),
         });
+        Archive = house.AddManager(new PetsArchive
+        {
+            _places =
+            [
+                new() { placeID = PetsArchive.PlaceID.House },
+                new() { placeID = PetsArchive.PlaceID.Archive, capacity = 0 },
+                new() { placeID = PetsArchive.PlaceID.Subscription, capacity = 1 },
+            ],
+        });
+        Deliveries = house.AddManager(new DeliveryManager());
         house.AddManager(new AffectionManager
         {
             emojiPrefab = EmojiBubble.Template(),
@@ -35,6 +45,8 @@ public sealed class HousePets
     }
 
     public PetsManager Roster { get; }
+    public PetsArchive Archive { get; }
+    public DeliveryManager Deliveries { get; }
 
     /// <summary>The parent for a room's places. It is switched off while the room is locked, as the area of the room's name.</summary>
     public Entity AreaOf(RoomPlan room) => areas[room];

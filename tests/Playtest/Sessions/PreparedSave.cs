@@ -1,3 +1,4 @@
+using Wishnook.Content.Scenes;
 using Wishnook.Content.Tables;
 
 namespace Wishnook.Playtest;
@@ -25,8 +26,11 @@ public sealed partial class PreparedSave
 
     public PreparedSave WithCurrency(CurrencyType type, float balance) => With(() => new SecureCurrency(type, balance).Save());
 
-    /// <summary>The owned pets, by id.</summary>
-    public PreparedSave WithPets(params string[] ids) => With(() =>
+    /// <summary>Raised again if the level has earned more.</summary>
+    public PreparedSave WithRoomFor(int pets) => With(() => Prefs.SetInt(PetsArchive.CapacityKey(PetsArchive.PlaceID.House), pets));
+
+    /// <summary>The owned pets, by id, with room in the house for them and the starter.</summary>
+    public PreparedSave WithPets(params string[] ids) => WithRoomFor(ids.Append(HousePets.Starter).Distinct().Count()).With(() =>
     {
         Prefs.SetInt(StringConstants.NUM_OPENED_PETS, ids.Length);
         foreach (var (index, id) in ids.Index())
