@@ -1,0 +1,35 @@
+using System.Reflection;
+
+namespace Wishnook.Engine.Diagnostics;
+
+/// <summary>What the operating system tells about the computer; null where it tells nothing.</summary>
+public static class Machine
+{
+    const string BatteryFolder = "/sys/class/power_supply/BAT0";
+
+    public static string? Model => Read("/sys/class/dmi/id/product_name");
+
+    public static string? Processor =>
+        Read("/proc/cpuinfo")?.Split('\n').FirstOrDefault(line => line.StartsWith("model name", StringComparison.Ordinal))?.Split(": ")[^1]
+        ?? Environment.GetEnvironmentVariable("PROCESSOR_IDENTIFIER");
+
+    /// <summary>The level runs from 0 to 1.</summary>
+    public static (string Status, float Level)? Battery =>
+        Read($"{BatteryFolder}/status") is { } status and not "Unknown" && int.TryParse(Read($"{BatteryFolder}/capacity"), out var percent)
+            ? (status, percent / 100f)
+            : null;
+
+    public static bool IsDebugBuild => typeof(Machine).Assembly.GetCustomAttribute<AssemblyConfigurationAttribute>()?.Configuration == "Debug";
+
+    static string? Read(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.ReadAllText(path).Trim() : null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+}
