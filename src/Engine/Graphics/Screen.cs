@@ -17,4 +17,7 @@ public static class Screen
     public static float PixelsPerUnit => MathF.Min(Pixels.X / Reference.X, Pixels.Y / Reference.Y);
     public static Vector2 Size => Pixels / PixelsPerUnit;
     public static float Aspect => Pixels.X / Pixels.Y;
+
+    /// <summary>The part that no notch or system bar covers: all of a desktop window.</summary>
+    public static Rect SafeArea => Rect.Between(Vector2.Zero, Size);
 }

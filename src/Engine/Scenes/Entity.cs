@@ -17,6 +17,8 @@ public sealed partial class Entity : IDestroyable
         IsHeld = !IsTemplate && stage.TryHold(this);
         IsActive = ShouldBeActive;
         Siblings?.Add(this);
+        if (parent is null && !IsTemplate)
+            AdditiveScene.Active?.Adopt(this);
     }
 
     public string Name { get; set; }

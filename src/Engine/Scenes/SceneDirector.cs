@@ -6,6 +6,7 @@ public sealed class SceneDirector
     SceneRecipe? open;
     SceneLoad? pending;
     Action? loaded;
+    float openedAt;
 
     internal SceneDirector() { }
 
@@ -13,6 +14,9 @@ public sealed class SceneDirector
     public static int ActiveIndex => Instance.open is { } recipe ? Runtime.Current.Game.Scenes.IndexOf(recipe) : -1;
 
     public static string ActiveName => Instance.open?.Name ?? "";
+
+    /// <summary>Scaled seconds since the scene opened.</summary>
+    public static float TimeInScene => Time.Scaled - Instance.openedAt;
 
     static SceneDirector Instance => Runtime.Current.Director;
 
@@ -25,11 +29,13 @@ public sealed class SceneDirector
 
     public static SceneLoad Load(int index) => Load(Runtime.Current.Game.Scenes[index]);
 
-    public static SceneLoad Load(string name) =>
-        Load(Runtime.Current.Game.Scenes.Find(recipe => recipe.Name == name) ?? throw new ArgumentException($"No scene is called {name}."));
+    public static SceneLoad Load(string name) => Load(RecipeOf(name));
 
     /// <summary>Takes the place of any load under way.</summary>
     public static SceneLoad Load(SceneRecipe recipe) => Instance.pending = new SceneLoad(recipe);
+
+    internal static SceneRecipe RecipeOf(string name) =>
+        Runtime.Current.Game.Scenes.Find(recipe => recipe.Name == name) ?? throw new ArgumentException($"No scene is called {name}.");
 
     internal void OpenFirstScene()
     {
@@ -51,7 +57,7 @@ public sealed class SceneDirector
 
     void Open(SceneRecipe? recipe, Action? beforeHooks = null)
     {
-        open = recipe;
+        (open, openedAt) = (recipe, Time.Scaled);
         Runtime.Current.Stage.Assemble(() => recipe?.Build(), beforeHooks);
     }
 

@@ -18,4 +18,11 @@ public abstract class DataSaveHolder<T> where T : DataSaveHolderData, new()
     protected abstract string PrefsKey { get; }
 
     protected void SaveData() => CustomPlayerPrefs.SetObjectValue(data, PrefsKey);
+
+    /// <summary>For a property's setter: assigns one of the data's fields and saves.</summary>
+    protected void Store<TValue>(ref TValue field, TValue value)
+    {
+        field = value;
+        SaveData();
+    }
 }

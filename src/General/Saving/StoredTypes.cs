@@ -12,6 +12,8 @@ namespace Module.General;
 public sealed class ModuleNameAttribute(string name) : Attribute
 {
     public string Name { get; } = name;
+
+    public static string Of(Assembly module) => module.GetCustomAttribute<ModuleNameAttribute>()?.Name ?? module.GetName().Name!;
 }
 
 /// <summary>
@@ -35,8 +37,7 @@ internal sealed class StoredTypes(Type expected) : ISerializationBinder
             ?? throw new JsonSerializationException($"{typeName} is no part of {expected.Name}.");
     }
 
-    static (string Module, string Type) NameOf(Type type) =>
-        (type.Assembly.GetCustomAttribute<ModuleNameAttribute>()?.Name ?? type.Assembly.GetName().Name!, type.ToString());
+    static (string Module, string Type) NameOf(Type type) => (ModuleNameAttribute.Of(type.Assembly), type.ToString());
 
     static void Allow(Type type, HashSet<Type> allowed)
     {

@@ -1,5 +1,3 @@
-using Wishnook.Services.Local;
-
 namespace Wishnook.Game.Tests.Framework;
 
 public class BootTests

@@ -11,13 +11,15 @@ public static class UiPointer
     public static bool IsOverUi => Hovered is not null;
 
     /// <summary>The entity of the topmost graphic that takes the pointer at a point of the logical screen.</summary>
-    public static Entity? HitTest(Vector2 point)
+    /// <param name="seeThrough">Elements to look past.</param>
+    public static Entity? HitTest(Vector2 point, Func<Entity, bool>? seeThrough = null)
     {
         var layers = Canvas.Layers();
         for (var i = layers.Count - 1; i >= 0; i--)
         {
             var layer = layers[i];
-            if (!layer.Root.InWorld && UiGroup.Over(layer.Entity.Parent).TakesPointer && HitTest(layer.Entity, point) is { } hit)
+            if (!layer.Root.InWorld && UiGroup.Over(layer.Entity.Parent).TakesPointer
+                && HitTest(layer.Entity, point, seeThrough) is { } hit)
                 return hit;
         }
 
@@ -30,18 +32,18 @@ public static class UiPointer
         router.Value.Advance();
     }
 
-    static Entity? HitTest(Entity entity, Vector2 point)
+    static Entity? HitTest(Entity entity, Vector2 point, Func<Entity, bool>? seeThrough)
     {
         if (entity.Get<UiGroup>() is { Enabled: true, TakesPointer: false })
             return null;
         var masked = entity.Get<RectMask>() is { Enabled: true } mask && !mask.Opening.Contains(mask.Rect.ScreenToLocal(point));
         for (var i = entity.Children.Count - 1; i >= 0 && !masked; i--)
         {
-            if (entity.Children[i] is { IsActive: true } child && Canvas.Continues(child) && HitTest(child, point) is { } hit)
+            if (entity.Children[i] is { IsActive: true } child && Canvas.Continues(child) && HitTest(child, point, seeThrough) is { } hit)
                 return hit;
         }
 
         var isHit = entity.Get<Graphic>() is { IsActive: true, TakesPointer: true } graphic && graphic.Rect.Contains(point);
-        return isHit && (App.Cover is null || entity.IsUnder(App.Cover)) ? entity : null;
+        return isHit && seeThrough?.Invoke(entity) != true && (App.Cover is null || entity.IsUnder(App.Cover)) ? entity : null;
     }
 }

@@ -1,3 +1,4 @@
+using Wishnook.Engine.Puppets;
 using Wishnook.Game.Pets;
 
 namespace Rovan.Database;
@@ -8,6 +9,11 @@ public sealed class PetInfo : Asset
 {
     public string Id = "";
     public SkeletonType SkeletonType;
+
+    /// <summary>A flat figure of the pet, for windows that would rather show one than its model.</summary>
+    public PuppetRig? SkeletonData;
+
+    public string SkeletonSkin = "default";
     public Sprite? Icon;
     public Sprite? IconDelivery;
 

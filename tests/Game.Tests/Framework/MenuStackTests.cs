@@ -1,0 +1,46 @@
+namespace Wishnook.Game.Tests.Framework;
+
+public class MenuStackTests : WorldTest
+{
+    readonly List<string> seen = [];
+    readonly UIManager menus;
+
+    public MenuStackTests()
+    {
+        var root = new Entity("Root");
+        foreach (var id in "ABC")
+            new Entity($"{id}", root) { ActiveSelf = false }.Add(new Menu { viewID = $"{id}" });
+        menus = Place(new UIManager { m_Root = root, enterMenuCondition = Place(new TransitionCondition()), exitMenuCondition = Place(new TransitionCondition()) });
+        menus.OnVewShown += view => seen.Add($"+{view.viewID}");
+        menus.OnVewHidden += view => seen.Add($"-{view.viewID}");
+        menus.OnAllHidden += () => seen.Add("done");
+    }
+
+    [Fact]
+    public void GoingBackWalksTheHistoryAndThenTheQueue()
+    {
+        menus.Schedule<Menu>(id: "A");
+        menus.Show<Menu>(id: "B");
+        menus.Schedule<Menu>(id: "C");
+        menus.Schedule<Menu>(id: "C");
+        menus.GoBack();
+        menus.Hide<Menu>("A");
+        Assert.Equal((true, false), (menus.enterMenuCondition.state, menus.exitMenuCondition.state));
+        menus.GoBack();
+        menus.GoBack();
+
+        Assert.Equal("+A -A +B -B +A -A +C -C done", string.Join(' ', seen));
+        Assert.Equal((false, true), (menus.enterMenuCondition.state, menus.exitMenuCondition.state));
+    }
+
+    [Fact]
+    public void AnOverlayLeavesTheViewBelowAndAnUnknownIdShowsNothing()
+    {
+        var below = menus.Show<Menu>()!;
+        menus.ShowOverlay<Menu>(id: "B");
+        Assert.True(below.Entity.IsActive);
+        Assert.Null(menus.Show<Menu>(id: "Z"));
+        Assert.Same(below, menus.GetView<Menu>("Z"));
+        Assert.Equal(["+A", "+B"], seen);
+    }
+}
