@@ -8,7 +8,7 @@ public class HelperTests : WorldTest
         Vector3[] points = [Vector3.Zero, new(1, 2, 0), new(3, 0, 1)];
         var curve = Bezier.GetCurved(points, 10);
         Assert.Equal(51, curve.Length);
-        Assert.Equal(points, [curve[0], curve[25], curve[^1]]);
+        Assert.Equal((points[0], points[1], points[2]), (curve[0], curve[25], curve[^1]));
 
         var arc = Bezier.GetQuadraticBezier(Vector3.Zero, new(2, 0, 0), new(0, 2, 0));
         Assert.Equal((11, new Vector3(1, 1, 0)), (arc.Length, arc[5]));

@@ -36,7 +36,7 @@ public class SaveHolderTests : ModuleTest
         new Holder().Change(data => data.places["home"] = new(1, 2));
         Assert.Equal(new(1, 2), new Holder().Data.places["home"]);
 
-        new Holder().Change(data => data.anything = new Version());
+        new Holder().Change(data => data.anything = new ExampleData.Data());
         Assert.Null(new Holder().Data.anything);
     }
 
