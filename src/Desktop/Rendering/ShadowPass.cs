@@ -34,7 +34,7 @@ sealed class ShadowPass(Gpu gpu, PosedMeshes meshes) : IDisposable
         var drawn = gpu.DrawCalls;
         foreach (var mesh in meshes.All)
         {
-            if (Casts(mesh, view, atmosphere.ToSun))
+            if (Quality.Level > QualityLevel.Low && Casts(mesh, view, atmosphere.ToSun))
                 DrawCaster(mesh);
         }
 

@@ -2,7 +2,7 @@ namespace Wishnook.Engine.Graphics;
 
 public enum QualityLevel { Low, Medium, High }
 
-/// <summary>How much the renderer is asked to spend on looks.</summary>
+/// <summary>How much the renderer is asked to spend on looks. At the lowest level, moving things cast no shadows.</summary>
 public static class Quality
 {
     static readonly PerRun<QualityLevel> level = new(() => QualityLevel.High);

@@ -11,6 +11,7 @@ public class InputDriverTests
         var (item, input) = (World.FindAll<Item>().First(item => item.Get<Pet>() is null && item.Entity.Name.Contains("ball", StringComparison.OrdinalIgnoreCase)), game.Find<MobileFPCInput>());
         game.Robot.AimAt(item, 1.5f);
         game.Host.Input.MoveMouse(new(120, 60));
+        game.Step();
         game.Host.Tap(Key.Tab);
         var driver = new Entity("Driver").Add(new AutoTargeting
         {
