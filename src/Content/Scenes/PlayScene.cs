@@ -32,7 +32,8 @@ public abstract class PlayScene
         AddManager(new SoundManager { playMusicOnStart = true });
         AddManager(new ScheduleManager());
         AddManager(new CharactersManager());
-        AddManager(new FloorHeightManager { heightAreas = [AddManager(new FloorMeshHeightProvider { layerMask = LayerMask.Of(Layers.Floor) })] });
+        var floors = AddManager(new FloorMeshHeightProvider { layerMask = LayerMask.Of(Layers.Floor) });
+        AddManager(new FloorHeightManager { heightAreas = [floors] });
         AddManager(new DatabasesManager { OrvelleDatabase = Tables.Pass, wishesDatabase = Tables.WishScores });
         AddManager(new RewardsManager { rewardsDatabase = Tables.Rewards });
         Hud = new(this);

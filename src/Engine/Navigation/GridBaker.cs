@@ -50,9 +50,8 @@ internal sealed class GridBaker(HeightGrid grid)
             var center = grid.CenterOf(cell);
             if (!Proximity.Cast(shape, new(center with { Y = bounds.Max.Y + 1 }, Vector3.Down), radius, reach, out var top))
                 continue;
-            var bottom = !isGround && Proximity.Cast(shape, new(center with { Y = bounds.Min.Y - 1 }, Vector3.Up), radius, reach, out var hit)
-                ? hit.Point.Y
-                : float.MinValue;
+            var fromBelow = new Ray(center with { Y = bounds.Min.Y - 1 }, Vector3.Up);
+            var bottom = !isGround && Proximity.Cast(shape, fromBelow, radius, reach, out var hit) ? hit.Point.Y : float.MinValue;
             solids.Add((bottom, top.Point.Y, firstSolid[cell]));
             firstSolid[cell] = solids.Count - 1;
         }

@@ -15,7 +15,9 @@ public static class Paths
     public static PathResult Find(Vector3 from, Vector3 to, List<Vector3> corners)
     {
         corners.Clear();
-        return Finder is { } finder && finder.Map.Nearest(from, SnapDistance, out var start) && finder.Map.Nearest(to, SnapDistance, out var goal)
+        return Finder is { } finder
+            && finder.Map.Nearest(from, SnapDistance, out var start)
+            && finder.Map.Nearest(to, SnapDistance, out var goal)
             ? finder.Find(start, goal, corners)
             : PathResult.None;
     }

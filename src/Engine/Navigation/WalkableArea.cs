@@ -22,7 +22,8 @@ public sealed class WalkableArea : Component
     List<Collider> Sources()
     {
         PhysicsWorld.Current.Refresh();
-        return PhysicsWorld.Current.Colliders.FindAll(collider => collider is { IsTrigger: false, mover: null } && Layers.Has(collider.Entity.Layer));
+        return PhysicsWorld.Current.Colliders
+            .FindAll(collider => collider is { IsTrigger: false, mover: null } && Layers.Has(collider.Entity.Layer));
     }
 }
 

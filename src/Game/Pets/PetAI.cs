@@ -49,7 +49,7 @@ public sealed partial class PetAI : Component
     protected override void OnStart()
     {
         DropTargetPoints();
-        foreach (var behaviour in behavioursHolder.GetAll<PetBehaviour>().Where(behaviour => behaviour.InUse).Except(allBehaviours).ToList())
+        foreach (var behaviour in behavioursHolder.GetAll<PetBehaviour>().FindAll(own => own.InUse && !allBehaviours.Contains(own)))
         {
             AddBehavior(behaviour);
             behaviour.Init();

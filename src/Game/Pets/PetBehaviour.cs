@@ -46,7 +46,7 @@ public class PetBehaviour : BehaviourState
 
     public virtual void OnAnimationEvent(AnimationEvent evnt) { }
 
-    /// <summary>At every root-motion step while it is the pet's latest behaviour and the pet is not held: the place to move the pet.</summary>
+    /// <summary>The place to move the pet: every root-motion step while this is its latest behaviour, unless it is held.</summary>
     public virtual void OnAnimatorMoveCallback() { }
 
     /// <summary>The place that it chose cannot be reached, not even from the pet's home, and has been given up.</summary>

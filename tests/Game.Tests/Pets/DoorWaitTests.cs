@@ -14,7 +14,7 @@ public sealed class DoorWaitTests : PetYard
                 _doorState = 0,
                 _doors = [new() { Pivot = frame.AddChild("Leaf"), useRot = true, openedRot1 = new(0, 90, 0), openedRot2 = new(0, -90, 0) }],
                 nmObstacle = frame.Add(new PathObstacle { Size = new(0.1f) }),
-                waitPoints = [frame.AddChild("Near", new(1, 0, 1)), frame.AddChild("Far", new(2, 0, 1)), frame.AddChild("Behind", new(0, 0, -1))],
+                waitPoints = [frame.AddChild("Near", new(1, 0, 1)), frame.AddChild("Far", new(2, 0, 1)), frame.AddChild("Behind")],
             });
             built.trigger = frame.Add(new DoorTrigger { door = built });
             frame.Add(new BoxCollider { IsTrigger = true, Size = new(2, 2, 3) });

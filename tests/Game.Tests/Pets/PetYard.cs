@@ -24,9 +24,11 @@ public abstract class PetYard : WorldTest
     protected static Pet NewPet(Vector3 home) =>
         World.Assemble(() => PetTemplate.Build(new PetInfo { Id = "chick", SkeletonType = SkeletonType.Chick }, home));
 
-    protected static Entity Block(Vector3 center, Vector3 size) => new Entity("Block") { Position = center }.Add(new BoxCollider { Size = size }).Entity;
+    protected static Entity Block(Vector3 center, Vector3 size) =>
+        new Entity("Block") { Position = center }.Add(new BoxCollider { Size = size }).Entity;
 
-    protected static T At<T>(float x, float y, float z, T node) where T : Component => new Entity("Node") { Position = new(x, y, z) }.Add(node);
+    protected static T At<T>(float x, float y, float z, T node) where T : Component =>
+        new Entity("Node") { Position = new(x, y, z) }.Add(node);
 
     protected bool IsAt(Vector3 point) => Vector3.Distance(Position, point) < 0.15f;
 

@@ -10,8 +10,8 @@ public sealed class RoamingTests
     [InlineData(2)]
     public void Nine_pets_roam_and_climb_without_freezing_or_falling_out(int seed)
     {
-        using var game = PlaySession.InHouse(
-            save => save.WithPets("chick", "wolf", "bat", "spider", "toadstool", "golem_ice", "bee", "sprout", "scorpion").AllRoomsOpen(), seed);
+        string[] nine = ["chick", "wolf", "bat", "spider", "toadstool", "golem_ice", "bee", "sprout", "scorpion"];
+        using var game = PlaySession.InHouse(save => save.WithPets(nine).AllRoomsOpen(), seed);
         WishesManager.Instance.disable = true;
         WishesManager.Instance.disable = true;
         var pets = PetsManager.Instance.Pets;
@@ -30,7 +30,8 @@ public sealed class RoamingTests
                     lastMoved[pet] = (position, second);
                 Assert.True(second - lastMoved[pet].Second < LongestRest, $"{pet} froze at {position}");
                 Assert.True(position.Y > -0.1f, $"{pet} fell to {position}");
-                if (pet.Require<PetAI>().condition is { idleTimer: > 0, poi: { } place } && Vector3.Distance(position, place.Entity.Position) < 0.3f)
+                if (pet.Require<PetAI>().condition is { idleTimer: > 0, poi: { } place }
+                    && Vector3.Distance(position, place.Entity.Position) < 0.3f)
                     levels.Add(place.level);
             }
         }

@@ -6,7 +6,8 @@ public sealed class RosterTests
 {
     static PetsManager Roster => PetsManager.Instance;
     static IEnumerable<string> Ids => Roster.Pets.Select(pet => pet.initialName);
-    static IEnumerable<string> SavedIds => Enumerable.Range(0, Prefs.GetInt("NumOpenedCats")).Select(i => Prefs.GetString("OpenedCatName" + i));
+    static IEnumerable<string> SavedIds =>
+        Enumerable.Range(0, Prefs.GetInt("NumOpenedCats")).Select(i => Prefs.GetString("OpenedCatName" + i));
 
     [Fact]
     public void Pets_added_during_the_load_arrive_once_and_unknown_ids_stay_saved()
@@ -17,7 +18,8 @@ public sealed class RosterTests
                 PetsManager.Existing?.AddPet(id);
         }
 
-        using var game = PlaySession.InHouse(save => save.WithPets("wolf", "dragon", "bat", "wolf").With(() => SceneDirector.Loaded += AddDuringLoad));
+        using var game = PlaySession.InHouse(save => save.WithPets("wolf", "dragon", "bat", "wolf")
+            .With(() => SceneDirector.Loaded += AddDuringLoad));
         Assert.True(Roster.initialized);
         Assert.Equal(["wolf", "bat", "chick", "bee"], Ids);
         Assert.Equal(["wolf", "dragon", "bat", "chick", "bee"], SavedIds);
@@ -56,7 +58,8 @@ public sealed class RosterTests
             (" ", emptyNameCautionKey), ("Rex", sameNameCautionKey), ("___", oneCharNameCautionKey), (" Ada", oneCharNameCautionKey),
             ("Ёж_1", null), ("Elevenchars", null),
         ];
-        Assert.All(cases, c => Assert.Equal(c.Warning is null ? null : Translations.Get(c.Warning), PetsManager.IsAppropriateName(c.Name, "Rex")));
+        foreach (var (name, warning) in cases)
+            Assert.Equal(warning is null ? null : Translations.Get(warning), PetsManager.IsAppropriateName(name, "Rex"));
         Assert.Contains("11", PetsManager.IsAppropriateName("Twelve chars", null));
 
         Roster.SetNewName("wolf", "Rex");

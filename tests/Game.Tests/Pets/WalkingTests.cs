@@ -58,7 +58,7 @@ public sealed class WalkingTests : PetYard
     }
 
     [Fact]
-    public void A_pet_that_is_walled_in_dissolves_out_of_reach_and_reappears_at_home()
+    public void A_pet_that_is_blocked_dissolves_out_of_reach_and_reappears_at_home()
     {
         SendTo(At(0, 0, -5, new PointOfInterest()));
         Block(new(0, 1, -3), new(12, 2, 0.2f));
@@ -70,6 +70,16 @@ public sealed class WalkingTests : PetYard
         Host.StepUntil(() => !Condition.teleporting);
         Assert.False(AI.pet.petItem.busy);
         Assert.Equal(0, Pet.body.Material.Dissolve);
+    }
+
+    [Fact]
+    public void A_pet_dropped_into_a_closed_corner_goes_home()
+    {
+        Block(new(0, 0.5f, 4), new(12, 1, 0.2f));
+        Pet.Entity.Position = new(0, 0, 5);
+        At(2, 0, 0, new PointOfInterest());
+        Host.StepUntil(() => IsAt(new(2, 0, 0)), 15);
+        Assert.Equal(1, Warps);
     }
 
     [Fact]

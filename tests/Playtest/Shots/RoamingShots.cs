@@ -7,7 +7,7 @@ sealed class RoamingShots : ShotSet
 {
     public override void Take(Studio studio)
     {
-        using var game = PlaySession.InHouse(save => save.WithPets("chick", "wolf", "bat", "spider", "toadstool", "golem_ice", "bee", "sprout"));
+        using var game = PlaySession.InHouse(save => save.WithPets("chick", "wolf", "bat", "spider", "toadstool", "bee", "sprout"));
         WishesManager.Instance.disable = true;
         game.StepSeconds(1.5f);
         studio.Capture("setting-off");
@@ -18,7 +18,7 @@ sealed class RoamingShots : ShotSet
         (top!.occupant as Entity)?.Require<PetAI>().condition.Disable();
         ai.condition.SetPointOfInterest(top, null);
         game.StepSeconds(2);
-        Strip("walk", 4, 6, wolf.Entity.Position + wolf.Entity.Right * 1.6f + new Vector3(0, 0.7f, 0), wolf.Entity.Position + Vector3.Up * 0.3f);
+        Strip("walk", 4, 6, wolf.Entity.ToWorld(new(1.6f, 0.7f, 0)), wolf.Entity.ToWorld(new(0, 0.3f, 0)));
 
         var (eye, tree) = (new Vector3(4.6f, 1.4f, 1), new Vector3(4.9f, 0.9f, 3.9f));
         game.StepUntil(() => ai.currentBehaviour is PetJumpBehaviour, 30);

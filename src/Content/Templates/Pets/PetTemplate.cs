@@ -60,7 +60,7 @@ public static class PetTemplate
 
     static Pet AddPet(Entity root, PetInfo info, PetModel model, Collider body)
     {
-        var reach = AddReach(root, model.Look.Anatomy);
+        var reach = AddReach(root, model.Look.Anatomy.Height);
         var pet = root.Add(new Pet
         {
             characterName = Role,
@@ -83,13 +83,8 @@ public static class PetTemplate
     }
 
     // Apart from the body, which is switched off while the pet sits on something.
-    static Collider AddReach(Entity root, Anatomy anatomy) => new Entity("Reach", root) { Layer = Layers.Interactable }.Add(new CapsuleCollider
-    {
-        IsTrigger = true,
-        Radius = 0.3f,
-        Height = anatomy.Height + 0.15f,
-        Center = Vector3.Up * anatomy.Height / 2,
-    });
+    static Collider AddReach(Entity root, float height) => new Entity("Reach", root) { Layer = Layers.Interactable }
+        .Add(new CapsuleCollider { IsTrigger = true, Radius = 0.3f, Height = height + 0.15f, Center = Vector3.Up * height / 2 });
 
     static WardrobePetVisual AddWardrobe(PetModel model) => model.Entity.Add(new WardrobePetVisual
     {

@@ -38,7 +38,8 @@ internal sealed class BoundsList
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector<int> Spans(float[] min, float[] max, int first, float from, float to) =>
-        Vector.LessThanOrEqual(new Vector<float>(min, first), new(to)) & Vector.GreaterThanOrEqual(new Vector<float>(max, first), new(from));
+        Vector.LessThanOrEqual(new Vector<float>(min, first), new(to))
+        & Vector.GreaterThanOrEqual(new Vector<float>(max, first), new(from));
 
     void Grow()
     {

@@ -24,4 +24,7 @@ public sealed class PetInfo : Asset
 }
 
 /// <summary>The figures that the bestiary shows.</summary>
-public readonly record struct PetsRpgParameters(int monsterHealth, int monsterMana, int monsterMight);
+public readonly record struct PetsRpgParameters(int monsterHealth, int monsterMana, int monsterMight)
+{
+    public int ParametersSum => monsterHealth + monsterMana + monsterMight;
+}

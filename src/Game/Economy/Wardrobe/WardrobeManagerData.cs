@@ -6,7 +6,8 @@ public sealed class WardrobeManagerData(string petId)
     static readonly IReadOnlyDictionary<WardrobeItemType, string> WARDROBE_ITEM_ID_KEY =
         new Dictionary<WardrobeItemType, string> { [WardrobeItemType.Hat] = "hatId", [WardrobeItemType.Collar] = "collarId" };
 
-    readonly Dictionary<WardrobeItemType, string> worn = WARDROBE_ITEM_ID_KEY.ToDictionary(slot => slot.Key, slot => Prefs.GetString(petId + slot.Value));
+    readonly Dictionary<WardrobeItemType, string> worn =
+        WARDROBE_ITEM_ID_KEY.ToDictionary(slot => slot.Key, slot => Prefs.GetString(petId + slot.Value));
 
     /// <summary>The item id in each slot; empty for none.</summary>
     public IReadOnlyDictionary<WardrobeItemType, string> ItemKey => worn;

@@ -16,10 +16,11 @@ public sealed partial class Door
         {
             var (angles, targetPos) = state == 0 ? (closedRot, closedPos) : state < 0 ? (openedRot1, openedPos1) : (openedRot2, openedPos2);
             var targetQuat = Quaternion.Euler(angles);
+            var (rotation, position) = (Pivot.LocalRotation, Pivot.LocalPosition);
             if (useRot)
-                Pivot.LocalRotation = Quaternion.Angle(Pivot.LocalRotation, targetQuat) > 0 ? Quaternion.Blend(Pivot.LocalRotation, targetQuat, share) : targetQuat;
+                Pivot.LocalRotation = Quaternion.Blend(rotation, targetQuat, Quaternion.Angle(rotation, targetQuat) > 0 ? share : 1);
             if (usePos)
-                Pivot.LocalPosition = Vector3.Distance(Pivot.LocalPosition, targetPos) > 0.001f ? Vector3.Blend(Pivot.LocalPosition, targetPos, share) : targetPos;
+                Pivot.LocalPosition = Vector3.Blend(position, targetPos, Vector3.Distance(position, targetPos) > 0.001f ? share : 1);
         }
     }
 }

@@ -17,7 +17,8 @@ public sealed class AnimationsContainer : Asset
     }
 
     /// <summary>In seconds.</summary>
-    public float GetDuration(SkeletonType kind, float fallback) => GetAnimation(kind) is { } found ? found.clip.Length / found.speed : fallback;
+    public float GetDuration(SkeletonType kind, float fallback) =>
+        GetAnimation(kind) is { } found ? found.clip.Length / found.speed : fallback;
 
     public sealed record Settings(SkeletonType skeletonType, Animation animation);
 }

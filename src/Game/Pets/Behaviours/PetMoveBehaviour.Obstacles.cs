@@ -5,6 +5,7 @@ public sealed partial class PetMoveBehaviour : ITriggerListener
 {
     const float AvoidanceRange = 1, AvoidanceHeight = 0.5f;
     const float BlockedSeconds = 1, ReplanSeconds = 1, StuckSeconds = 3;
+    const float ShortOfPlace = 0.5f;
 
     public LayerMask avoidanceLayer;
     public Entity raycastOrigin = null!;
@@ -20,15 +21,25 @@ public sealed partial class PetMoveBehaviour : ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Entity.GetInParents<Character>() is { } character && !Entity.IsUnder(character.Entity) && !nearestCharacters.Contains(character))
+        if (other.Entity.GetInParents<Character>() is { } character
+            && !Entity.IsUnder(character.Entity) && !nearestCharacters.Contains(character))
             nearestCharacters.Add(character);
     }
 
     protected override void PhysicsUpdate() => canMoveForward = !running || !(MeetsWall(1) || MeetsWall(-1));
 
-    bool MeetsWall(int side) =>
-        Casts.Ray(raycastOrigin.Position, 3 * raycastOrigin.Forward + side * raycastOrigin.Right, rayLength, avoidanceLayer, out var hit, triggers: false)
-        && MathF.Abs(hit.Point.Y - pet.Entity.Position.Y) > Vector3.FlatDistance(hit.Point, pet.Entity.Position);
+    bool MeetsWall(int side)
+    {
+        var direction = 3 * raycastOrigin.Forward + side * raycastOrigin.Right;
+        return Casts.Ray(raycastOrigin.Position, direction, rayLength, avoidanceLayer, out var hit, triggers: false)
+            && MathF.Abs(hit.Point.Y - pet.Entity.Position.Y) > Vector3.FlatDistance(hit.Point, pet.Entity.Position);
+    }
+
+    /// <summary>Thrown into a closed corner, a pet would only ever shuffle along paths that stop short.</summary>
+    bool IsShutIn() =>
+        condition.poi is { } place
+        && Vector3.FlatDistance(place.Entity.Position, pet.Entity.Position) > ShortOfPlace
+        && Paths.Find(pet.Entity.Position, pet.Require<Pet>().initialPosition, []) == PathResult.Partial;
 
     (float Left, float Right) Avoidance()
     {

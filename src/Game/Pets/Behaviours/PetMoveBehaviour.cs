@@ -95,8 +95,17 @@ public sealed partial class PetMoveBehaviour : PetBehaviour
         path.RemoveAt(0);
         condition.SetTargetPoints(point, path.Count > 0 ? path[0] : point);
         if (path.Count == 0)
-            (condition.pathIsValid, condition.idleTimer, condition.failedTrips) = (false, RestSeconds, 0);
+            Arrive();
         return path.Count > 0;
+    }
+
+    void Arrive()
+    {
+        condition.pathIsValid = false;
+        if (IsShutIn())
+            condition.teleporting = true;
+        else
+            (condition.idleTimer, condition.failedTrips) = (RestSeconds, 0);
     }
 
     void Steer()

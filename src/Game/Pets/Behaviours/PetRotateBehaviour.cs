@@ -33,6 +33,7 @@ public sealed class PetRotateBehaviour : PetBehaviour
     public override void OnAnimatorMoveCallback()
     {
         var speed = rotateSpeed + (useRootMotion ? 0 : FixedTurnSpeed);
-        pet.Entity.Rotation = Quaternion.Yaw(turningSide * speed * Time.Delta) * (useRootMotion ? controller.anim.RootRotation : pet.Entity.Rotation);
+        var facing = useRootMotion ? controller.anim.RootRotation : pet.Entity.Rotation;
+        pet.Entity.Rotation = Quaternion.Yaw(turningSide * speed * Time.Delta) * facing;
     }
 }

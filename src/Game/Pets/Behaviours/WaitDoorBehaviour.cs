@@ -17,8 +17,9 @@ public sealed class WaitDoorBehaviour : PetBehaviour
     public override bool IsValid(PetBehaviourCondition condition)
     {
         this.condition = condition;
-        if (myPoi is null && condition.currentDoor.IsAlive() && pet.Get<OpenDoorWish>() is null && ai.DoorIsObstacle(condition.currentDoor.door))
-            SetUpWait(condition.currentDoor.door);
+        if (myPoi is null && condition.currentDoor.IfAlive()?.door is { } ahead && pet.Get<OpenDoorWish>() is null
+            && ai.DoorIsObstacle(ahead))
+            SetUpWait(ahead);
         return myPoi is not null && Vector3.Distance(pet.Entity.Position, myPoi.Entity.Position) < ArrivalDistance;
     }
 

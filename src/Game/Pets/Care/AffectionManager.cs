@@ -2,7 +2,7 @@ using static Wishnook.Game.Framework.StringConstants;
 
 namespace Wishnook.Game.Pets;
 
-/// <summary>Keeps each pet's affection: it fades slowly, also while the game is closed, and follows how the player treats the pet.</summary>
+/// <summary>Each pet's affection fades slowly, also while the game is closed, and follows how the player treats the pet.</summary>
 public sealed class AffectionManager : AbstractSingleton<AffectionManager>
 {
     const float EmojiDelay = 0.5f;

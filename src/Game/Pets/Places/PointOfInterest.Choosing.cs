@@ -77,7 +77,8 @@ public sealed partial class PointOfInterest
 
     /// <summary>A level below 0 means any.</summary>
     public static SubPoint? ClosestSubpoint(Vector3 from, int level) =>
-        ActiveList<SubPoint>.Items.Where(node => level < 0 || node.level == level).MinBy(node => Vector3.Distance(node.Entity.Position, from));
+        ActiveList<SubPoint>.Items.Where(node => level < 0 || node.level == level)
+            .MinBy(node => Vector3.Distance(node.Entity.Position, from));
 
     bool IsOffered(bool onlyVacant, bool onlyUnowned) => (!onlyVacant || occupant is null) && !(onlyUnowned && behaviour.IsAlive());
 }

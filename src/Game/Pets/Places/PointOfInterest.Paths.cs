@@ -16,7 +16,7 @@ public sealed partial class PointOfInterest
     {
         subpointsList.Clear();
         var startLevel = fromPoint?.level ?? LevelAt(from);
-        var down = startLevel == 0 ? [] : ChainToFloor(fromPoint ?? ClosestSubpoint(from, startLevel) ?? (level == 0 ? ClosestSubpoint(from, -1) : null));
+        var down = startLevel == 0 ? [] : ChainToFloor(fromPoint ?? StartNode(from, startLevel));
         var up = level == 0 ? [] : ChainToFloor(this);
         if (down is null || up is null)
             return [];
@@ -29,7 +29,7 @@ public sealed partial class PointOfInterest
         return [.. down.Select(node => node.Entity.Position), .. floor, .. up.Select(node => node.Entity.Position)];
     }
 
-    /// <summary>Replaces the points with a way over the walkable area, which may stop short. Fewer than 3 spline points leave it angular.</summary>
+    /// <summary>Fills in a way over the walkable area, which may stop short. Fewer than 3 spline points leave it angular.</summary>
     public static bool NavMeshPath(Vector3 from, Vector3 to, List<Vector3> pathPoints, int numSplinePoints, bool log = false)
     {
         if (log)
@@ -105,6 +105,10 @@ public sealed partial class PointOfInterest
         List<SubPoint> chain = [node];
         return FindLevel(node, 0, chain) ? chain : null;
     }
+
+    // For the way down to the floor, a node of any level will do.
+    SubPoint? StartNode(Vector3 from, int startLevel) =>
+        ClosestSubpoint(from, startLevel) ?? (level == 0 ? ClosestSubpoint(from, -1) : null);
 
     // Long and steep legs gain points on the ground, so that the path follows it.
     static void Subdivide(List<Vector3> points)

@@ -15,8 +15,10 @@ public static partial class Splines
         curvature = Sample(splinePoints, segments, loop, GetCurvature3D);
 
     /// <summary>On the span from <paramref name="p1"/> to <paramref name="p2"/>.</summary>
-    public static Vector3 GetSplinePoint3D(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, float t) =>
-        new(EvalCubicPoly(Cubic(p0, p1, p2, p3, 0), t), EvalCubicPoly(Cubic(p0, p1, p2, p3, 1), t), EvalCubicPoly(Cubic(p0, p1, p2, p3, 2), t));
+    public static Vector3 GetSplinePoint3D(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, float t) => new(
+        EvalCubicPoly(Cubic(p0, p1, p2, p3, 0), t),
+        EvalCubicPoly(Cubic(p0, p1, p2, p3, 1), t),
+        EvalCubicPoly(Cubic(p0, p1, p2, p3, 2), t));
 
     /// <summary>Signed, as seen from above.</summary>
     public static float GetCurvature3D(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, float t)

@@ -68,7 +68,8 @@ public sealed partial class PetsManager
         var box = (boxType == PetBoxType.VipBox ? boxVipPrefab : boxPrefab).Instantiate(prepare: copy =>
         {
             copy.pet = pet;
-            (copy.Entity.Position, copy.Entity.Rotation, copy.Entity.ActiveSelf) = (boxesPlaces[0].Position, boxesPlaces[0].Rotation, false);
+            copy.Entity.ActiveSelf = false;
+            (copy.Entity.Position, copy.Entity.Rotation) = (boxesPlaces[0].Position, boxesPlaces[0].Rotation);
         });
         boxes.Add(box);
         if (boxes.Count == 1)

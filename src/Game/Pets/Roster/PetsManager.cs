@@ -76,7 +76,8 @@ public sealed partial class PetsManager : AbstractSingleton<PetsManager>
     protected override void Initialize()
     {
         Translations.Changed += Localize;
-        var saved = Enumerable.Range(0, Math.Max(0, Prefs.GetInt(NUM_OPENED_PETS))).Select(i => Prefs.GetString(PET_NAME + i, locKeyBase + (i + 1)));
+        var saved = Enumerable.Range(0, Math.Max(0, Prefs.GetInt(NUM_OPENED_PETS)))
+            .Select(i => Prefs.GetString(PET_NAME + i, locKeyBase + (i + 1)));
         ownedIds.AddRange(saved.Union(defaultPets));
         remaining = disable ? 0 : ownedIds.Count;
         if (remaining == 0)
