@@ -22,6 +22,7 @@ public sealed class RoamingTests
 
         for (var second = 0; second < Minutes * 60; second++)
         {
+            game.Robot.TakeControl();
             game.StepSeconds(1);
             foreach (var pet in pets)
             {

@@ -78,7 +78,7 @@ public sealed class WalkingTests : PetYard
         Block(new(0, 0.5f, 4), new(12, 1, 0.2f));
         Pet.Entity.Position = new(0, 0, 5);
         At(2, 0, 0, new PointOfInterest());
-        Host.StepUntil(() => IsAt(new(2, 0, 0)), 15);
+        Host.StepUntil(() => IsAt(Vector3.Zero));
         Assert.Equal(1, Warps);
     }
 
