@@ -14,6 +14,7 @@ public static class Clearing
         new("Ground", s =>
         {
             s.Add(Terrain.ToMesh()).Paint(Terrain.ColorAt);
+            s.Add(Terrain.TrailMesh());
             s.Group(Plantings.AddAll).Hidden();
             s.Group(Pond.AddShore).Hidden();
         }, Lighting.Scenery),
@@ -38,7 +39,15 @@ public static class Clearing
     public static void Build()
     {
         var root = new Entity("Scenery");
-        root.Add(new Atmosphere { Zenith = Color.Hex(0x5fb0f0), Horizon = Color.Hex(0xd5eefa), HazeStart = 20, HazeEnd = 210 });
+        root.Add(new Atmosphere
+        {
+            AmbientAbove = Color.Hex(0xe9f0ff),
+            AmbientBelow = Color.Hex(0xfff6d8),
+            Zenith = Color.Hex(0x5fb0f0),
+            Horizon = Color.Hex(0xd5eefa),
+            HazeStart = 18,
+            HazeEnd = 210,
+        });
         foreach (var model in scenery)
             model.AddUnder(root);
         water.AddUnder(root).Require<MeshRenderer>().Material.Translucent = true;

@@ -16,7 +16,7 @@ static class Meadow
 
     public static void AddTo(Shapes s)
     {
-        for (var i = 0; i < 620; i++)
+        for (var i = 0; i < 480; i++)
             Sow(s, Flowers.Tuft, Terrain.Polar(Scatter.Between(0, 360, i, 1), 20 * MathF.Sqrt(Scatter.Share(i, 2))), i);
         foreach (var (drift, (x, z)) in drifts.Index())
         {

@@ -22,7 +22,7 @@ static class Plantings
     /// <summary>What stands inside the fence.</summary>
     public static readonly IReadOnlyList<Planting> Landmarks =
     [
-        new(Trees.Round(Foliage.Blossom, cell: 0.17f), BlossomTree, 0.42f, 1.45f, 20),
+        new(Trees.Cherry, BlossomTree, 0.42f, 1.3f, 20),
         new(Trees.Apple, new(10.5f, 0, -4.5f), 0.42f, 0.95f, 70),
         new(Trees.Apple, new(-4, 0, -15.5f), 0.42f, 0.85f, 200),
         new(Trees.Round(Foliage.Gold), new(-13.5f, 0, -7.5f), 0.42f, 1.1f, 140),
@@ -47,16 +47,16 @@ static class Plantings
         new(Undergrowth.Bush(Foliage.Lime, Palette.Ivory), new(11.6f, 0, 0), 0.95f, 0.9f, 160),
         new(Undergrowth.Bush(Foliage.Leaf, Palette.Lilac), new(8.5f, 0, 12), 0.95f, 1.1f),
         new(Undergrowth.Bush(Foliage.Lime, Palette.Butter), new(-12, 0, -12.2f), 0.95f),
-        new(Woodwork.Signpost, new(1.9f, 0, 6.5f), 0.15f, 1, 15),
+        new(Woodwork.Signpost, new(0.2f, 0, 5.2f), 0.15f, 1, 15),
     ];
 
     /// <summary>What stands outside it: a hedge, a row of fine trees, and coarser ones behind them.</summary>
     public static readonly IReadOnlyList<Planting> Woods =
     [
-        .. Ring(count: 44, distance: 20.6f, (0.9f, 1.5f), i => Undergrowth.Bush(Foliage.Greens[i % 3], cell: 0.3f)),
-        .. Ring(count: 30, distance: 23, (0.95f, 1.35f), i => WildTree(i, cell: 0.36f)),
-        .. Ring(count: 34, distance: 28, (1.15f, 1.6f), i => WildTree(i + 3, cell: 0.6f)),
-        .. Ring(count: 36, distance: 35, (1.4f, 1.9f), i => WildTree(i + 5, cell: 0.75f)),
+        .. Ring(count: 40, distance: 20.7f, (1, 1.6f), i => Undergrowth.Bush(Foliage.Greens[i % 3], cell: 0.33f)),
+        .. Ring(count: 30, distance: 23, (0.95f, 1.35f), i => WildTree(i, cell: 0.42f)),
+        .. Ring(count: 34, distance: 28, (1.15f, 1.6f), i => WildTree(i + 3, cell: 0.58f)),
+        .. Ring(count: 26, distance: 35, (1.6f, 2.1f), i => WildTree(i + 5, cell: 0.66f)),
     ];
 
     /// <summary>How far a point is from the pond and from the nearest landmark.</summary>
@@ -71,7 +71,7 @@ static class Plantings
 
     static Action<Shapes> WildTree(int index, float cell) => (index % 10) switch
     {
-        1 or 4 or 8 => Trees.Pine(detail: 0.11f / cell),
+        1 or 4 or 8 => Trees.Pine(detail: 0.12f / cell),
         2 => Trees.Round(Foliage.Gold, cell),
         6 => Trees.Round(index % 20 == 6 ? Foliage.Blossom : Foliage.Amber, cell),
         _ => Trees.Round(Foliage.Greens[index % 3], cell),

@@ -19,7 +19,7 @@ static class Skyline
         for (var i = 0; i < 8; i++)
         {
             var place = (i % 2 == 0 ? home : grove) + Terrain.Polar(70 + i * 53, 9) + Vector3.Down * 1.2f;
-            s.Group(i % 3 == 0 ? Trees.Pine(0.15f) : Trees.Round(Foliage.Greens[i % 3], 0.75f)).At(place).Scale(1.15f);
+            s.Group(i % 3 == 0 ? Trees.Pine(0.15f) : Trees.Round(Foliage.Greens[i % 3], 0.66f)).At(place).Scale(1.15f);
         }
 
         for (var i = 0; i < 12; i++)
@@ -48,7 +48,7 @@ static class Skyline
         for (var i = 0; i < 15; i++)
         {
             var place = Terrain.Polar(i * 24 + Scatter.Between(-6, 6, i), Scatter.Between(115, 145, i, 1)) + Vector3.Up * (38 + i * 3 % 5 * 11);
-            s.Group(puff => cloud.AddTo(puff, white, cell: 0.24f)).At(place).Scale(Scatter.Between(4, 7, i, 2)).Turn(i * 24 + i % 2 * 180).Glow();
+            s.Group(puff => cloud.AddTo(puff, white, cell: 0.28f)).At(place).Scale(Scatter.Between(4, 7, i, 2)).Turn(i * 24 + i % 2 * 180).Glow();
         }
     }
 

@@ -10,7 +10,7 @@ static class Terrain
 
     public static readonly Vector3 PondCenter = new(6.2f, 0, 1.5f);
 
-    const int Lines = 141;
+    const int Lines = 125;
     const float Level = 20.5f;
 
     static readonly Color deepGrass = Color.Hex(0x69b862), sunnyGrass = Color.Hex(0xa3d66f), woodFloor = Color.Hex(0x57a463);
@@ -26,7 +26,7 @@ static class Terrain
     public static float FromPond(Vector3 point) => Vector3.FlatDistance(point, PondCenter) - PondRadius(Bearing(point - PondCenter));
 
     /// <summary>The trail winds from gate to gate.</summary>
-    public static Vector3 Trail(float z) => new(-1.7f * MathF.Sin((z + 10) * 0.26f) + 6.2f * Num.SmoothStep(4, 21, z), 0, z);
+    public static Vector3 Trail(float z) => new(-1.7f * MathF.Sin((z + 10) * 0.26f) + 7.6f * Num.SmoothStep(4, 21, z), 0, z);
 
     public static float FromTrail(Vector3 point) => MathF.Abs(point.X - Trail(point.Z).X);
 
@@ -53,12 +53,32 @@ static class Terrain
         static Vector3 Along(Vector3 point, Vector3 direction) => OnGround(point + direction * 0.2f) - OnGround(point - direction * 0.2f);
     }
 
+    /// <summary>A ribbon of its own, for an edge that is sharper than the ground's vertices could paint.</summary>
+    public static Mesh TrailMesh()
+    {
+        const int rows = 300;
+        const float length = 60;
+        float[] across = [-1, -0.8f, 0, 0.8f, 1];
+        var mesh = new MeshBuilder();
+        mesh.AddGrid(rows + 1, across.Length, (row, column) =>
+        {
+            var z = (row - rows / 2) * length / rows;
+            var side = MathF.Sign(across[column]);
+            var halfWidth = (0.85f + 0.07f * MathF.Sin(z * 2.3f + side) + 0.035f * MathF.Sin(z * 5.1f * side)) * Num.SmoothStep(30, 22, MathF.Abs(z));
+            var lift = 0.008f + Num.Share(Level, 26, MathF.Abs(z)) * 0.05f;
+            return (OnGround(Trail(z) + Vector3.Right * across[column] * halfWidth) + Vector3.Up * lift, Vector3.Up);
+        }, sand);
+        for (var i = 0; i < mesh.VertexCount; i++)
+            mesh.Colors[i] = Color.Blend(sand, Palette.Wood, MathF.Abs(across[i % across.Length]) == 1 ? 0.5f : 0.2f * Patches(mesh.Positions[i], 0.6f));
+        return mesh.ToMesh();
+    }
+
     public static Color ColorAt(Vector3 point)
     {
         var grass = Color.Blend(deepGrass, sunnyGrass, Patches(point, 3.2f) * 0.75f + Patches(point, 0.7f) * 0.25f);
         grass = Color.Blend(grass, woodFloor, Num.SmoothStep(16, 25, point.Flat.Length()) * (1 - Openness(point)));
-        var bare = MathF.Min(FromTrail(point) - 0.55f, FromPond(point) - 0.35f) - 0.35f * Patches(point, 0.8f);
-        var ground = Color.Blend(grass, sand, Num.SmoothStep(0.3f, -0.2f, bare) * Num.SmoothStep(36, 28, point.Flat.Length()));
+        grass = Color.Blend(grass, sunnyGrass, Num.SmoothStep(2.2f, 0.5f, FromTrail(point)) * 0.7f);
+        var ground = Color.Blend(grass, sand, Num.SmoothStep(0.7f, 0.1f, FromPond(point)));
         return Color.Blend(ground, pondBed, Num.SmoothStep(0.1f, -1.5f, FromPond(point)));
     }
 

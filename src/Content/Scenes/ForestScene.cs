@@ -19,7 +19,7 @@ public sealed class ForestScene : PlayScene
         Clearing.Build();
 
         // The player and the HUD.
-        forest.Player = new(forest, ForestPlan.PlayerStart);
+        forest.Player = new(forest, ForestPlan.PlayerStart, pitch: 2);
         Payouts.AddTo(forest);
 
         // Wild pets and catching.

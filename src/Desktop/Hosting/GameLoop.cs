@@ -7,13 +7,15 @@ namespace Wishnook.Desktop.Hosting;
 /// <summary>Runs a game in the window, in real time.</summary>
 public sealed class GameLoop : IDisposable
 {
+    static readonly TimeSpan paintingPatience = TimeSpan.FromSeconds(0.1);
+
     readonly GameWindow window;
     readonly Renderer renderer;
     readonly Runtime runtime;
     readonly InputPump input;
     readonly Speakers? speakers = Speakers.TryOpen();
     readonly FramePacer pacer = new();
-    long lastPaced = Stopwatch.GetTimestamp();
+    long lastPaced;
     bool focused = true;
     volatile bool interrupted;
 
@@ -27,6 +29,7 @@ public sealed class GameLoop : IDisposable
         Mixer.Output = speakers?.Output;
         Screen.Pixels = window.Pixels;
         runtime.Boot();
+        lastPaced = Stopwatch.GetTimestamp();
     }
 
     /// <summary>Until the player, the game or the system asks to quit.</summary>
@@ -52,7 +55,7 @@ public sealed class GameLoop : IDisposable
             runtime.Frame();
         if (visible)
         {
-            renderer.Draw();
+            renderer.Draw(patience: paintingPatience);
             window.Present();
         }
         else

@@ -16,9 +16,9 @@ sealed unsafe class CanvasPass(Gpu gpu) : IDisposable
     uint buffer;
     int capacity;
 
-    public void Gather(Camera? camera)
+    public void Gather(Camera? camera, TimeSpan? patience)
     {
-        list.Build(camera);
+        list.Build(camera, patience);
         foreach (var upload in list.Atlas.Uploads)
             atlas.Write(upload.X, upload.Y, upload.Width, upload.Height, upload.Pixels);
         list.Atlas.Uploads.Clear();

@@ -32,13 +32,14 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws a frame, for the window to present.</summary>
     /// <param name="camera">Takes the place of the main camera.</param>
     /// <param name="overlay">Whether the screen's canvases are drawn over the world.</param>
-    public void Draw(Camera? camera = null, bool overlay = true)
+    /// <param name="patience">How long a picture that has yet to be painted may hold up the frame; by default, as long as it needs.</param>
+    public void Draw(Camera? camera = null, bool overlay = true, TimeSpan? patience = null)
     {
         Drawing.Device = window.Device;
         Drawing.ReportStart();
         gpu.BeginFrame();
         meshes.Gather();
-        canvases.Gather(camera ?? Camera.Main);
+        canvases.Gather(camera ?? Camera.Main, patience);
         foreach (var other in ActiveList<Camera>.Items)
         {
             if (other.Target is not null)

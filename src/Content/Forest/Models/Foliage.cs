@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Wishnook.Content.Forest.Models;
 
 /// <summary>The colours of a crown of leaves, from its shaded underside to its sunlit top.</summary>
@@ -13,30 +11,4 @@ sealed record Foliage(Color Below, Color Above)
     public static readonly Foliage Blossom = new(Color.Hex(0xf288ab), Color.Hex(0xffd3df));
     public static readonly Foliage Lilac = new(Color.Hex(0x9b80d6), Color.Hex(0xdcc8f7));
     public static readonly IReadOnlyList<Foliage> Greens = [Leaf, Lime, Teal];
-}
-
-/// <summary>Balls melted into one soft lump: a crown, a bush or a cloud.</summary>
-sealed class Clump(float blend, params (Vector3 Center, float Radius)[] balls)
-{
-    readonly ConcurrentDictionary<float, Mesh> meshes = new();
-
-    public IReadOnlyList<(Vector3 Center, float Radius)> Balls => balls;
-
-    /// <param name="cell">The size of its facets.</param>
-    public void AddTo(Shapes s, Foliage colors, float cell)
-    {
-        var mesh = meshes.GetOrAdd(cell, Sculpted);
-        s.Add(mesh).Paint(point => Color.Blend(colors.Below, colors.Above, Num.Share(mesh.Bounds.Min.Y, mesh.Bounds.Max.Y, point.Y) * 1.15f));
-        // A finished mesh casts no baked shadow, so these do it.
-        foreach (var (center, radius) in balls)
-            s.Ball(radius * 0.93f, Color.White).At(center).Hidden();
-    }
-
-    Mesh Sculpted(float cell)
-    {
-        var sculpt = new Sculpt(cell);
-        foreach (var (center, radius) in balls)
-            sculpt.Add(Forms.Ball(center, radius), Color.White, blend);
-        return sculpt.ToMesh();
-    }
 }

@@ -4,7 +4,7 @@ namespace Wishnook.Content.Forest.Models;
 
 static class Trees
 {
-    const float FineCell = 0.22f;
+    const float FineCell = 0.27f;
 
     static readonly Color bark = Color.Hex(0x9a6844);
 
@@ -23,7 +23,7 @@ static class Trees
         s.Detail = Math.Min(0.16f / cell, 0.8f);
         s.Lathe(bark, [(0, -0.2f), (0.62f, -0.2f), (0.42f, 0.12f), (0.3f, 0.55f), (0.25f, 1.4f), (0.26f, 2.6f), (0, 2.6f)], round: 0.3f)
             .Fade(Palette.DarkWood.Lighter(0.15f));
-        if (cell < 0.5f)
+        if (cell < 0.4f)
             s.Tube([new(0, 1.35f, 0), new(0.7f, 1.85f, 0.1f), new(1.1f, 2.6f, 0.2f)], 0.16f, Palette.DarkWood, 0.1f).Around(3);
         broadCrown.AddTo(s, foliage, cell);
     };
@@ -32,12 +32,14 @@ static class Trees
     {
         s.Group(Round(Foliage.Leaf));
         s.Detail = 0.55f;
-        for (var i = 0; i < 28; i++)
-        {
-            var (center, radius) = broadCrown.Balls[i % broadCrown.Balls.Count];
-            var outward = Quaternion.Euler(Scatter.Between(-25, 45, i), i * 97, 0) * Vector3.Forward;
-            s.Ball(0.15f, Color.Hex(0xf0584f)).At(center + outward * (radius + 0.04f));
-        }
+        broadCrown.Stud(48, pitch: (-25, 45), _ => s.Ball(0.15f, Color.Hex(0xf0584f)));
+    }
+
+    public static void Cherry(Shapes s)
+    {
+        s.Group(Round(Foliage.Blossom, cell: 0.2f));
+        broadCrown.Stud(200, pitch: (-40, 70), i =>
+            s.Extrude(Outline.Flower(Scatter.Between(0.11f, 0.17f, i, 1)), 0, i % 3 == 0 ? Foliage.Blossom.Above : Palette.Ivory).NoShadow());
     }
 
     public static void Birch(Shapes s)

@@ -9,15 +9,12 @@ static class Undergrowth
     static readonly Clump shrub = new(
         0.12f, (new(0, 0.45f, 0), 0.68f), (new(0.62f, 0.28f, 0.1f), 0.48f), (new(-0.58f, 0.3f, -0.1f), 0.5f), (new(0, 0.22f, -0.55f), 0.42f));
 
-    public static Action<Shapes> Bush(Foliage foliage, Color? berries = null, float cell = 0.11f) => s =>
+    public static Action<Shapes> Bush(Foliage foliage, Color? berries = null, float cell = 0.15f) => s =>
     {
         shrub.AddTo(s, foliage, cell);
         s.Detail = 0.6f;
-        for (var i = 0; berries is { } color && i < 22; i++)
-        {
-            var (center, radius) = shrub.Balls[i % shrub.Balls.Count];
-            s.Ball(0.06f, color).At(center + Quaternion.Euler(Scatter.Between(-65, 0, i), i * 67, 0) * Vector3.Forward * (radius + 0.02f));
-        }
+        if (berries is { } color)
+            shrub.Stud(30, pitch: (-65, 0), _ => s.Ball(0.06f, color));
     };
 
     /// <summary>About a metre tall.</summary>

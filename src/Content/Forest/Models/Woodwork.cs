@@ -9,12 +9,16 @@ static class Woodwork
     {
         const int posts = 52;
         s.Detail = 0.45f;
-        var (from, to) = (Terrain.Polar(0, ForestPlan.Radius), Terrain.Polar(360f / posts, ForestPlan.Radius));
-        s.Rod(from, from + Vector3.Up * 0.95f, 0.1f, Palette.Wood).Around(posts);
-        foreach (var height in (float[])[0.38f, 0.74f])
-            s.Rod(from + Vector3.Up * height, to + Vector3.Up * height, 0.055f, Palette.Wood.Lighter(0.25f)).Around(posts);
-        foreach (var z in (float[])[-18.85f, 18.3f])
-            s.Group(Gate).At(Terrain.Trail(z)).Turn(Quaternion.Look(Terrain.Trail(z)));
+        for (var post = 0; post < posts; post++)
+        {
+            var (from, to) = (Terrain.Polar(post * 360f / posts, ForestPlan.Radius), Terrain.Polar((post + 1) * 360f / posts, ForestPlan.Radius));
+            var (middle, along) = ((from + to) / 2, Quaternion.Look(from + to));
+            s.Rod(from, from + Vector3.Up * 0.95f, 0.1f, Palette.Wood);
+            if (Terrain.FromTrail(middle) < 0.8f)
+                s.Group(Gate).At(middle).Turn(along);
+            else
+                s.Box(2.3f, 0.13f, 0.06f, Palette.Wood.Lighter(0.3f), round: 0).At(middle + Vector3.Up * 0.38f).Turn(along).Repeat(2, 0, 0.36f, 0);
+        }
     }
 
     public static void Signpost(Shapes s)
@@ -41,7 +45,7 @@ static class Woodwork
     static void Gate(Shapes s)
     {
         s.Detail = 0.7f;
-        s.Tube([new(-1.2f, 0, 0), new(-1.2f, 1.8f, 0), new(0, 2.7f, 0), new(1.2f, 1.8f, 0), new(1.2f, 0, 0)], 0.11f, Palette.Ivory);
+        s.Tube([new(-1.15f, 0, 0), new(-1.15f, 1.8f, 0), new(0, 2.7f, 0), new(1.15f, 1.8f, 0), new(1.15f, 0, 0)], 0.125f, Palette.Ivory);
         for (var picket = -3; picket <= 3; picket++)
             s.Box(0.22f, 1.15f - picket * picket * 0.025f, 0.06f, Palette.Ivory, round: 0.03f).On(picket * 0.3f, 0.05f, -0.1f);
         for (var i = 0; i < 11; i++)

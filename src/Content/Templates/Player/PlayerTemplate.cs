@@ -11,12 +11,12 @@ public sealed class PlayerTemplate
     const float Height = 1.5f;
     const float Reach = 3;
 
-    public PlayerTemplate(PlayScene scene, Vector3 position, float yaw = 0)
+    public PlayerTemplate(PlayScene scene, Vector3 position, float yaw = 0, float pitch = 12)
     {
         Entity = new("Player") { Position = position, Rotation = Quaternion.Yaw(yaw), Layer = Layers.Player, Tag = "Player" };
         Entity.Add(new CharacterController { Radius = 0.3f, Height = Height, Center = new(0, Height / 2, 0) });
         var eye = Entity.AddChild("Eye", new(0, EyeHeight, 0));
-        eye.LocalAngles = new(12, 0, 0);
+        eye.LocalAngles = new(pitch, 0, 0);
         Camera = eye.Add(new Camera { Sees = LayerMask.All.Without(Layers.Preview), Foreground = LayerMask.Of(Layers.Hands) });
         Body = Entity.Add(new FirstPersonController { cameraPivot = eye, walkingSpeed = 3.5f, lookXLimit = 75 });
 

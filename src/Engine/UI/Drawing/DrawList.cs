@@ -22,6 +22,7 @@ public sealed class DrawList
     static readonly Rect everywhere = new(-1e5f, -1e5f, 2e5f, 2e5f);
 
     readonly List<(float Nearness, int Order, Canvas Layer)> worldLayers = [];
+    readonly List<Task> paintings = [];
     readonly Painter painter;
     Matrix4x4 worldToCanvas;
 
@@ -31,14 +32,28 @@ public sealed class DrawList
     public List<UiVertex> Vertices { get; } = [];
     public List<UiBatch> Batches { get; } = [];
 
-    public void Build(Camera? camera)
+    /// <param name="patience">How long to wait for pictures that are shown for the first time; slower ones appear when they are ready.</param>
+    public void Build(Camera? camera, TimeSpan? patience = null)
     {
         Layout.Flush();
         Collect(camera);
+        if (paintings.Count > 0)
+        {
+            Task.WaitAll([.. paintings], patience ?? Timeout.InfiniteTimeSpan);
+            paintings.Clear();
+            Collect(camera);
+        }
+
         if (!Atlas.IsFull)
             return;
         Atlas.Clear();
         Collect(camera);
+    }
+
+    internal void Order(PixelTexture unpainted)
+    {
+        if (unpainted.Painting is null)
+            paintings.Add(unpainted.StartPainting());
     }
 
     internal void Add(in DrawState state, ReadOnlySpan<UiVertex> vertices)

@@ -20,6 +20,7 @@ public sealed class Painter
     Matrix4x4 matrix;
     Rect picture;
     float alpha, scale;
+    bool awaitsPicture;
 
     internal Painter(DrawList list) => this.list = list;
 
@@ -29,19 +30,22 @@ public sealed class Painter
     /// <param name="drawnSize">About how large the whole picture will be.</param>
     public void Use(Texture? texture, Vector2 drawnSize = default)
     {
-        if (texture is null or PixelTexture { Width: <= Atlas.LargestSide, Height: <= Atlas.LargestSide })
+        awaitsPicture = texture is PixelTexture { IsPainted: false };
+        if (awaitsPicture)
+            list.Order((PixelTexture)texture!);
+        else if (texture is null or PixelTexture { Width: <= Atlas.LargestSide, Height: <= Atlas.LargestSide })
             Select(null, list.Atlas.Find((PixelTexture?)texture, texture is null ? 0 : Halvings(texture, drawnSize)));
         else
             Select(texture, topRowFirst);
     }
 
-    public void Triangle(PaintPoint a, PaintPoint b, PaintPoint c) => list.Add(state, [Vertex(a), Vertex(b), Vertex(c)]);
+    public void Triangle(PaintPoint a, PaintPoint b, PaintPoint c) => Add([Vertex(a), Vertex(b), Vertex(c)]);
 
     public void Quad(Rect area, Rect uv, Color color)
     {
         var packed = Pack(color);
         var (a, b, c, d) = (Corner(Anchor.BottomLeft), Corner(Anchor.TopLeft), Corner(Anchor.TopRight), Corner(Anchor.BottomRight));
-        list.Add(state, [a, b, c, a, c, d]);
+        Add([a, b, c, a, c, d]);
 
         UiVertex Corner(Vector2 share) => new(Vector2.Transform(area.At(share), matrix), picture.At(uv.At(share)), packed);
     }
@@ -77,7 +81,13 @@ public sealed class Painter
         Quad(Rect.Between(origin + box.Min / density, origin + box.Max / density), new(0, 0, 1, 1), color);
     }
 
-    void Select(Texture? texture, Rect uv) => (state, picture) = (state with { Texture = texture }, uv);
+    void Select(Texture? texture, Rect uv) => (state, picture, awaitsPicture) = (state with { Texture = texture }, uv, false);
+
+    void Add(ReadOnlySpan<UiVertex> vertices)
+    {
+        if (!awaitsPicture)
+            list.Add(state, vertices);
+    }
 
     // Filtering copes with a picture up to twice the size that it is drawn at.
     int Halvings(Texture texture, Vector2 drawnSize)
