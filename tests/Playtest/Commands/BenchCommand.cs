@@ -22,6 +22,6 @@ sealed class BenchCommand : Command
         return true;
     }
 
-    static PreparedSave FullHouse() => new PreparedSave().InHouse().TutorialsDone()
+    static PreparedSave FullHouse() => new PreparedSave().InHouse().TutorialsDone().WithoutAdBreaks()
         .WithPets("chick", "wolf", "bird", "bee", "golem_ice", "toadstool", "spider", "sprout", "bat").AtLevel(12);
 }
