@@ -9,6 +9,9 @@ public static class BakedLight
     /// <summary>How fast a shadow's edge widens with the distance from what casts it.</summary>
     const float ShadowSoftness = 0.22f;
 
+    /// <summary>The cosine past which no sunlight wraps round a shape, so that there is no shadow to look for.</summary>
+    const float FacingAway = -0.45f;
+
     static readonly Vector3 ToSun = new Atmosphere().ToSun;
 
     /// <summary>The share of the ambient light left by surfaces within <paramref name="reach"/>.</summary>
@@ -28,6 +31,9 @@ public static class BakedLight
     /// <param name="range">What <paramref name="distance"/> gives when nothing is near.</param>
     public static float Sunlight(Vector3 point, Vector3 normal, Func<Vector3, float> distance, float range, float reach)
     {
+        if (Vector3.Dot(normal, ToSun) < FacingAway)
+            return 0;
+
         // Starting a little off the surface keeps it from shading itself.
         var start = point + normal * 0.025f;
         var light = 1f;

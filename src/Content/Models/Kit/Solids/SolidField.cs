@@ -1,6 +1,10 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Wishnook.Content.Models.Kit.Solids;
 
 /// <summary>The distance to the nearest of many solids, sorted into cells so that only the close ones are asked.</summary>
+/// <remarks>Its loops are optimised from the first call: baking is over before the compiler would get round to them.</remarks>
 sealed class SolidField
 {
     const int MostCellsAcross = 48;
@@ -25,6 +29,7 @@ sealed class SolidField
     public float Range { get; }
 
     /// <summary>At most <see cref="Range"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Distance(Vector3 point, PlacedSolid? ignored)
     {
         var nearest = Range;
@@ -39,6 +44,7 @@ sealed class SolidField
     }
 
     /// <summary>Whether a single other solid holds the whole triangle.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Buries(Vector3 a, Vector3 b, Vector3 c, PlacedSolid owner)
     {
         const float Depth = -1e-4f;
@@ -53,8 +59,9 @@ sealed class SolidField
     }
 
     ReadOnlySpan<PlacedSolid> Near(Vector3 point) =>
-        bounds.Contains(point) ? System.Runtime.InteropServices.CollectionsMarshal.AsSpan(cells[IndexOf(CellOf(point))]) : [];
+        bounds.Contains(point) ? CollectionsMarshal.AsSpan(cells[IndexOf(CellOf(point))]) : [];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Insert(PlacedSolid solid)
     {
         var (from, to) = (CellOf(solid.Bounds.Grown(Range).Min), CellOf(solid.Bounds.Grown(Range).Max));
