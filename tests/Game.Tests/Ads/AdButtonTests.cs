@@ -8,7 +8,7 @@ namespace Wishnook.Game.Tests.Ads;
 public sealed class AdButtonTests
 {
     [Fact]
-    public void TicketsPayWhileTheyLastThenAdsDoAndADoubleClickPaysOnce()
+    public void Tickets_pay_while_they_last_then_ads_do_and_a_double_click_pays_once()
     {
         using var game = PlaySession.InHouse(save => save.WithCurrency(CurrencyType.Ticket, 4));
         var offer = World.Assemble(() => Canvas.OnScreen("Offer", sortingOrder: 30).AddOffer("test", tickets: 2));

@@ -5,7 +5,7 @@ namespace Wishnook.Game.Tests.Ads;
 public sealed class AdsServiceTests : ServicesTest
 {
     [Fact]
-    public void ASecondRewardedRequestIsRefusedAndTheFirstStillPaysOnce()
+    public void A_second_rewarded_request_is_refused_and_the_first_still_pays_once()
     {
         Boot(settings => settings.isAddVersionToPlacement = true);
         var answers = new List<string>();
@@ -24,7 +24,7 @@ public sealed class AdsServiceTests : ServicesTest
     }
 
     [Fact]
-    public void TheFirstSessionsLongCooldownEndsAtTheFirstRequest()
+    public void The_first_sessions_long_cooldown_ends_at_the_first_request()
     {
         Boot();
         Host.StepSeconds(70);
@@ -46,7 +46,7 @@ public sealed class AdsServiceTests : ServicesTest
     }
 
     [Fact]
-    public void ABannerAskedForEarlyAppearsWhenLoadedAndANoAdsReasonStopsAllButRewardedAds()
+    public void A_banner_asked_for_early_appears_when_loaded_and_a_no_ads_reason_stops_all_but_rewarded_ads()
     {
         Boot(settings => settings.firstSessionInterstitialPlayCooldown = 0, frames: 0);
         Ads.ShowBanner();
@@ -65,7 +65,7 @@ public sealed class AdsServiceTests : ServicesTest
     }
 
     [Fact]
-    public void FailedLoadsBackOffAndHoldUpTheFormatsAfterThem()
+    public void Failed_loads_back_off_and_hold_up_the_formats_after_them()
     {
         Boot(
             settings => settings.adTypeStartLoadOrder = [new() { adType = AdType.Rewarded }, new() { adType = AdType.AppOpen }],
@@ -83,7 +83,7 @@ public sealed class AdsServiceTests : ServicesTest
     [Theory]
     [InlineData(59, 0)]
     [InlineData(61, 1)]
-    public void AnAppOpenAdFollowsOnlyALongAbsence(int secondsAway, int shown)
+    public void An_app_open_ad_follows_only_a_long_absence(int secondsAway, int shown)
     {
         Boot(settings =>
         {
@@ -100,7 +100,7 @@ public sealed class AdsServiceTests : ServicesTest
     }
 
     [Fact]
-    public void TheOfflinePromotionSkipsUnusableGamesAndGivesBackWhatItTook()
+    public void The_offline_promotion_skips_unusable_games_and_gives_back_what_it_took()
     {
         Boot(settings => settings.firstSessionInterstitialPlayCooldown = settings.interstitialPlayCooldown = 0);
         var offline = World.Find<VantrelAdsProvider>()!;
@@ -130,7 +130,7 @@ public sealed class AdsServiceTests : ServicesTest
     }
 
     [Fact]
-    public void AnOfflinePromotionThatCannotOpenStillAnswersAndLetsTimeRun()
+    public void An_offline_promotion_that_cannot_open_still_answers_and_lets_time_run()
     {
         Boot(settings => settings.firstSessionInterstitialPlayCooldown = 0);
         Host.IsOnline = false;
@@ -144,7 +144,7 @@ public sealed class AdsServiceTests : ServicesTest
     }
 
     [Fact]
-    public void RevenueAndDisplayErrorsReachTheAnalyticsEvenWithADamagedInstallTime()
+    public void Revenue_and_display_errors_reach_the_analytics_even_with_a_damaged_install_time()
     {
         Boot(beforeBoot: () =>
         {

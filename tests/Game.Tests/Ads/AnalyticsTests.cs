@@ -8,7 +8,7 @@ namespace Wishnook.Game.Tests.Ads;
 public sealed class AnalyticsTests : ServicesTest
 {
     [Fact]
-    public void EventsGoOnlyToTheirMaskAndWaitForProvidersThatAreNotReady()
+    public void Events_go_only_to_their_mask_and_wait_for_providers_that_are_not_ready()
     {
         Boot(frames: 0);
         Assert.False(Analytics.SendEvent(None, "e0"));
@@ -24,7 +24,7 @@ public sealed class AnalyticsTests : ServicesTest
     }
 
     [Fact]
-    public void AFailedDependencyCheckIsTriedAgainAtTheNextSend()
+    public void A_failed_dependency_check_is_tried_again_at_the_next_send()
     {
         var cloud = new LocalCloudAnalytics { Status = DependencyStatus.Unavailable };
         Boot(beforeBoot: () => Sdks.CloudAnalytics = cloud);
@@ -35,7 +35,7 @@ public sealed class AnalyticsTests : ServicesTest
     }
 
     [Fact]
-    public void AFacadeThatWasFoundBeforeItsHookStillInitialises()
+    public void A_facade_that_was_found_before_its_hook_still_initialises()
     {
         AnalyticsService? early = null;
         using var host = new HeadlessHost(new GameDefinition
@@ -47,7 +47,7 @@ public sealed class AnalyticsTests : ServicesTest
     }
 
     [Fact]
-    public void PurchasesAreTotalledInDollarsAndTheLogHoldsNoSecrets()
+    public void Purchases_are_totalled_in_dollars_and_the_log_holds_no_secrets()
     {
         Boot(settings => settings.appMetricaApiKey = settings.tenjinApiKeyAndroid = settings.applovinSdkKey = "SECRET");
         UsdCurrency.UsdConversionRate["eur"] = 2;
@@ -71,12 +71,12 @@ public sealed class AnalyticsTests : ServicesTest
     [InlineData(0.5f, 40, "medium")]
     [InlineData(0.85f, 47, "high")]
     [InlineData(0.86f, 50, "high")]
-    public void ConversionBoundsIncludeTheirUpperEnd(float total, int value, string coarse) => Assert.Equal(
+    public void Conversion_bounds_include_their_upper_end(float total, int value, string coarse) => Assert.Equal(
         (value, coarse),
         (TenjinConversionValueData.GetAdImpressionByCurrencyValue(total).conversionValueIndex, ConversionValues.GetCoarseValue(total)));
 
     [Fact]
-    public void SessionsAndMinuteMarksAreReportedOnceOverRestarts()
+    public void Sessions_and_minute_marks_are_reported_once_over_restarts()
     {
         Boot(beforeBoot: () =>
         {

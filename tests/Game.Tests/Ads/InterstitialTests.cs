@@ -5,7 +5,7 @@ namespace Wishnook.Game.Tests.Ads;
 public sealed class InterstitialTests : HouseAdsTest
 {
     [Theory, MemberData(nameof(Scripts))]
-    public void ATriggerShowsOneAdAndPlayGoesOn(AdScript script)
+    public void A_trigger_shows_one_ad_and_play_goes_on(AdScript script)
     {
         EnterHouse(save => save.With(() => Prefs.SetInt("AdsWatchedInt", 3)));
         Script(script, AdType.Interstitial);
@@ -27,7 +27,7 @@ public sealed class InterstitialTests : HouseAdsTest
     [InlineData(true, false)]
     [InlineData(false, true)]
     [InlineData(false, false)]
-    public void TimeFollowsAWindowThatOpensOrClosesWithTheTrigger(bool online, bool opens)
+    public void Time_follows_a_window_that_opens_or_closes_with_the_trigger(bool online, bool opens)
     {
         EnterHouse();
         Game.Host.IsOnline = online;
@@ -55,7 +55,7 @@ public sealed class InterstitialTests : HouseAdsTest
     }
 
     [Fact]
-    public void TheIdlePopupWaitsForAFreeScreenAndStaysAwayWithoutAds()
+    public void The_idle_popup_waits_for_a_free_screen_and_stays_away_without_ads()
     {
         EnterHouse();
         UIManager.Instance.Show<NoAdsAdRewardMenu>();
@@ -74,7 +74,7 @@ public sealed class InterstitialTests : HouseAdsTest
     }
 
     [Theory, MemberData(nameof(Scripts))]
-    public void ThePopupPaysOnceForEachOpeningWhateverBecomesOfItsAd(AdScript script)
+    public void The_popup_pays_once_for_each_opening_whatever_becomes_of_its_ad(AdScript script)
     {
         EnterHouse();
         Script(script, AdType.Interstitial);
@@ -90,7 +90,7 @@ public sealed class InterstitialTests : HouseAdsTest
     }
 
     [Fact]
-    public void ALateTapClosesOnlyThePopupAndAsksForNoSecondAd()
+    public void A_late_tap_closes_only_the_popup_and_asks_for_no_second_ad()
     {
         EnterHouse();
         var below = UIManager.Instance.Show<NoAdsAdRewardMenu>();

@@ -7,7 +7,7 @@ public sealed class OfferTests : HouseAdsTest
     Button BoosterButton => Game.Find<BoosterContainerVisual>().activateBoosterButton;
 
     [Theory, MemberData(nameof(Scripts))]
-    public void OnlyAWatchedAdIsAStepTowardNoAds(AdScript script)
+    public void Only_a_watched_ad_is_a_step_toward_no_ads(AdScript script)
     {
         EnterHouse();
         Script(script, AdType.Rewarded);
@@ -23,7 +23,7 @@ public sealed class OfferTests : HouseAdsTest
     }
 
     [Fact]
-    public void FiveTicketsBuySixHoursThatOutlastARestartAndASixthIsNotTaken()
+    public void Five_tickets_buy_six_hours_that_outlast_a_restart_and_a_sixth_is_not_taken()
     {
         EnterHouse(save => save.WithCurrency(CurrencyType.Ticket, 9));
         Assert.True(Ads.IsBannerShown);
@@ -51,7 +51,7 @@ public sealed class OfferTests : HouseAdsTest
     }
 
     [Fact]
-    public void ATestVariantIsDrawnAndReportedOnce()
+    public void A_test_variant_is_drawn_and_reported_once()
     {
         EnterHouse();
         var tests = ABTestsManager.Instance;
@@ -62,7 +62,7 @@ public sealed class OfferTests : HouseAdsTest
     }
 
     [Theory, MemberData(nameof(Scripts))]
-    public void ABoosterOfferTakesOneTapAndPaysOnlyForAWatchedAd(AdScript script)
+    public void A_booster_offer_takes_one_tap_and_pays_only_for_a_watched_ad(AdScript script)
     {
         EnterHouse(save => save.AtLevel(2));
         var (before, bonus) = (Game.Score, Game.Find<PlusScoreBooster>().AddingScore);
@@ -84,7 +84,7 @@ public sealed class OfferTests : HouseAdsTest
     }
 
     [Fact]
-    public void BoostersWaitForTheSecondLevelAndEndWithTheLast()
+    public void Boosters_wait_for_the_second_level_and_end_with_the_last()
     {
         EnterHouse(save => save.AtLevel(1));
         Game.StepSeconds(65);
@@ -100,7 +100,7 @@ public sealed class OfferTests : HouseAdsTest
     }
 
     [Fact]
-    public void MoreGamesHidesTheBannerOpensAStorePageAndLosesItsBadgeForGood()
+    public void More_games_hides_the_banner_opens_a_store_page_and_loses_its_badge_for_good()
     {
         EnterHouse();
         Game.Host.Click(Game.Find<CrossPromoNotify>());
@@ -117,7 +117,7 @@ public sealed class OfferTests : HouseAdsTest
     }
 
     [Fact]
-    public void TheBannerKeepsClearOfEveryControl()
+    public void The_banner_keeps_clear_of_every_control()
     {
         EnterHouse();
         Game.Host.Tap(Bindings.ToggleCursor);

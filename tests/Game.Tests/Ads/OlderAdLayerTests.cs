@@ -11,7 +11,7 @@ public sealed class OlderAdLayerTests : ServicesTest
     [InlineData(OlderAdType.unskipablevideo, AdOutcome.Skipped, false)]
     [InlineData(OlderAdType.skipablevideo, AdOutcome.Skipped, true)]
     [InlineData(OlderAdType.interstitial, AdOutcome.Failed, false)]
-    public void EachShowReportsOnceAndLeavesNoPanelBehind(OlderAdType type, AdOutcome outcome, bool expected)
+    public void Each_show_reports_once_and_leaves_no_panel_behind(OlderAdType type, AdOutcome outcome, bool expected)
     {
         Boot(settings => settings.isAppLovinActive = false);
         var (root, panel) = (new Entity("Older ads"), new Entity("Unfreeze") { ActiveSelf = false });

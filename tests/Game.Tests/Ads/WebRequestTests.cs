@@ -10,7 +10,7 @@ namespace Wishnook.Game.Tests.Ads;
 public sealed class WebRequestTests : ServicesTest
 {
     [Fact]
-    public void RatesComeFromTheFirstMirrorThatAnswersAndBadLinesArePassedOver()
+    public void Rates_come_from_the_first_mirror_that_answers_and_bad_lines_are_passed_over()
     {
         using var server = new LoopbackServer();
         Boot(settings => settings.usdRatesHosts = [$"{server.Address}/a", "", $"{server.Address}/b"], () => Sdks.Web = server);
@@ -34,7 +34,7 @@ public sealed class WebRequestTests : ServicesTest
     }
 
     [Fact]
-    public void PostbackValuesAreEscapedAndAPictureIsFetchedOnlyOnce()
+    public void Postback_values_are_escaped_and_a_picture_is_fetched_only_once()
     {
         using var server = new LoopbackServer();
         using var picture = new SKBitmap(6, 4);

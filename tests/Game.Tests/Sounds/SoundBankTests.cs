@@ -7,14 +7,14 @@ namespace Wishnook.Game.Tests.Sounds;
 public sealed class SoundBankTests
 {
     [Fact]
-    public void EverySoundIsHeardAtAnEvenLevelAndNeitherClipsNorClicks()
+    public void Every_sound_is_heard_at_an_even_level_and_neither_clips_nor_clicks()
     {
         Assert.All(Enum.GetValues<AudioClipID>(), id => AssertClean(SoundBank.Clips[id], SoundBank.Recipes[id].Loops));
         AssertClean(SoundBank.BoomBoxTheme, loops: true);
     }
 
     [Fact]
-    public void TheMusicLastsAMinuteAndNeverFallsSilent()
+    public void The_music_lasts_a_minute_and_never_falls_silent()
     {
         var music = SoundBank.Clips[AudioClipID.music_gameplay_loop];
         Assert.True(music.Length >= 60);
