@@ -12,7 +12,8 @@ public abstract class PlayScene
 {
     const int SortingOrder = 10;
 
-    static readonly PerRun<GameAction[]> gates = new(() => [new(), new(), new(), new(), new(), new()]);
+    // The same gates in every scene, for the services that hold on to them.
+    static readonly PerRun<GameActionsManager> gates = new(() => World.Template(() => new Entity("Gates").Add<GameActionsManager>()));
 
     readonly Entity managers = new("Managers");
 
@@ -22,8 +23,13 @@ public abstract class PlayScene
         HudLayer = AddLayer("HUD");
         WindowLayer = AddLayer("Windows");
         TopLayer = AddLayer("Top");
-        Menus = AddManager(new UIManager { m_Root = Canvas.Entity, enterMenuCondition = Flow.EnterMenu, exitMenuCondition = Flow.ExitMenu });
-        Gates = AddGates();
+        Menus = AddManager(new UIManager
+        {
+            m_Root = Canvas.Entity,
+            enterMenuCondition = Flow.EnterMenu,
+            exitMenuCondition = Flow.ExitMenu,
+        });
+        Gates = gates.Value.Instantiate(managers);
         Loader = AddManager(new GameLoader { gameLoadedCondition = Flow.GameLoaded });
         Realtime = AddManager(new RealtimeService());
         Language = AddManager(new L2LocalizationService());
@@ -70,19 +76,4 @@ public abstract class PlayScene
         managers.GetInChildren<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} has not been added to the scene yet.");
 
     Entity AddLayer(string name) => Canvas.Entity.AddChild(name).Rect.Stretch().Entity;
-
-    // The same gates in every scene, for the services that hold on to them.
-    GameActionsManager AddGates()
-    {
-        var shared = gates.Value;
-        return AddManager(new GameActionsManager
-        {
-            playerMovement = shared[0],
-            playerRotation = shared[1],
-            activateWish = shared[2],
-            showAds = shared[3],
-            lockInterface = shared[4],
-            takeItem = shared[5],
-        });
-    }
 }

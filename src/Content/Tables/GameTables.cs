@@ -69,8 +69,10 @@ public sealed class GameTables
     RewardsDataBase GatherRewards()
     {
         var keys = new KeysDatabase { collection = Rows<KeyReward>("Keys", key => key.id) };
-        var ballMarks = Pass.points.Where(point => point.RewardType == Reward.RewardType.MonsterBall);
-        var balls = new BallsDatabase { collection = ById(ballMarks.Select(mark => new BallReward { id = mark.RewardId }), ball => ball.id) };
+        var ballRewards = Pass.points
+            .Where(mark => mark.RewardType == Reward.RewardType.MonsterBall)
+            .Select(mark => new BallReward { id = mark.RewardId });
+        var balls = new BallsDatabase { collection = ById(ballRewards, ball => ball.id) };
         Reward[] all =
         [
             .. Pets.Items.Select(pet => new PetReward { id = pet.Id, Pet = pet }),

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Wishnook.Engine.Diagnostics;
 
 /// <summary>Figures about the running game, by name. One that nothing measures reads as null.</summary>
@@ -12,8 +10,8 @@ public static class Counters
     {
         ["GC Used Memory"] = () => GC.GetTotalMemory(forceFullCollection: false),
         ["GC Reserved Memory"] = Occasionally(() => GC.GetGCMemoryInfo().TotalCommittedBytes),
-        ["Total Used Memory"] = Occasionally(() => Environment.WorkingSet),
-        ["Total Reserved Memory"] = Occasionally(ReservedMemory),
+        ["Total Used Memory"] = Occasionally(() => Machine.ProcessMemory().Used),
+        ["Total Reserved Memory"] = Occasionally(() => Machine.ProcessMemory().Reserved),
         ["Draw Calls Count"] = () => Drawing.FrameCount > 0 ? Drawing.Last.DrawCalls : null,
         ["Vertices Count"] = () => Drawing.FrameCount > 0 ? Drawing.Last.Triangles * 3L : null,
     });
@@ -34,11 +32,5 @@ public static class Counters
                 (value, staleAt) = (measure(), Time.Unscaled + keptSeconds);
             return value;
         };
-    }
-
-    static long ReservedMemory()
-    {
-        using var process = Process.GetCurrentProcess();
-        return process.PrivateMemorySize64;
     }
 }

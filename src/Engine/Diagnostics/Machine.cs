@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Reflection;
+using System.Text;
 
 namespace Wishnook.Engine.Diagnostics;
 
@@ -19,7 +21,25 @@ public static class Machine
             ? (status, percent / 100f)
             : null;
 
-    public static bool IsDebugBuild => typeof(Machine).Assembly.GetCustomAttribute<AssemblyConfigurationAttribute>()?.Configuration == "Debug";
+    public static bool IsDebugBuild =>
+        typeof(Machine).Assembly.GetCustomAttribute<AssemblyConfigurationAttribute>()?.Configuration == "Debug";
+
+    /// <summary>Bytes that the game holds in physical memory, and that it has claimed for its data.</summary>
+    public static (long Used, long Reserved) ProcessMemory()
+    {
+        const string pageCounts = "/proc/self/statm";
+        if (!File.Exists(pageCounts))
+        {
+            using var process = Process.GetCurrentProcess();
+            return (process.WorkingSet64, process.PrivateMemorySize64);
+        }
+
+        // Process makes tens of kilobytes of garbage for each answer on Linux.
+        using var file = File.OpenHandle(pageCounts);
+        Span<byte> line = stackalloc byte[256];
+        var pages = Encoding.ASCII.GetString(line[..RandomAccess.Read(file, line, 0)]).Split(' ');
+        return (long.Parse(pages[1]) * Environment.SystemPageSize, long.Parse(pages[5]) * Environment.SystemPageSize);
+    }
 
     static string? Read(string path)
     {

@@ -32,7 +32,8 @@ public sealed class Puppet : Component
 
     public Sprite? FindPicture(string slot, string? attachment) => attachment is null
         ? null
-        : Skin?.Pictures.GetValueOrDefault((slot, attachment)) ?? Rig?.Skins.FirstOrDefault()?.Pictures.GetValueOrDefault((slot, attachment));
+        : Skin?.Pictures.GetValueOrDefault((slot, attachment))
+            ?? Rig?.Skins.FirstOrDefault()?.Pictures.GetValueOrDefault((slot, attachment));
 
     /// <summary>Null, or a name that no skin has, empties the slot.</summary>
     public void Show(string slot, string? attachment)

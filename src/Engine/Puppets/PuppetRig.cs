@@ -14,7 +14,8 @@ public sealed class PuppetRig : Asset
 
     public List<PuppetClip> Clips { get; init; } = [];
 
-    public PuppetClip Clip(string name) => Clips.Find(clip => clip.Name == name) ?? throw new ArgumentException($"{this} has no clip {name}.");
+    public PuppetClip Clip(string name) =>
+        Clips.Find(clip => clip.Name == name) ?? throw new ArgumentException($"{this} has no clip {name}.");
 }
 
 public sealed record PuppetBone(string Name, string? Parent = null, Vector2 Position = default);

@@ -31,7 +31,8 @@ public enum TypeHighlighting { All, OnlyField }
 public sealed class ColorHtmlPropertyAttribute : Attribute
 {
     /// <param name="html">"#RRGGBB", "#RRGGBBAA" or a colour's name; anything else is clear.</param>
-    public ColorHtmlPropertyAttribute(string html, TypeHighlighting highlighting) => (Color, TypeHighlighting) = (Parse(html), highlighting);
+    public ColorHtmlPropertyAttribute(string html, TypeHighlighting highlighting) =>
+        (Color, TypeHighlighting) = (Parse(html), highlighting);
 
     public ColorHtmlPropertyAttribute(float r, float g, float b, float a, TypeHighlighting highlighting) =>
         (Color, TypeHighlighting) = (new(r, g, b, a), highlighting);
@@ -41,7 +42,8 @@ public sealed class ColorHtmlPropertyAttribute : Attribute
 
     static Color Parse(string html)
     {
-        if (html is ['#', .. { Length: 6 or 8 } digits] && uint.TryParse(digits.PadRight(8, 'f'), NumberStyles.HexNumber, null, out var rgba))
+        if (html is ['#', .. { Length: 6 or 8 } digits]
+            && uint.TryParse(digits.PadRight(8, 'f'), NumberStyles.HexNumber, null, out var rgba))
             return Color.Hex((int)(rgba >> 8), (rgba & 255) / 255f);
         var named = System.Drawing.Color.FromName(html);
         return Color.Hex(named.ToArgb(), named.A / 255f);

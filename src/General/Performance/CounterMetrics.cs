@@ -15,7 +15,8 @@ public abstract class CounterMetrics : Metrics
             recorder.SampleValue();
     }
 
-    protected override void CreateRecorders() => recorders = [.. CounterNames.Select(name => new CustomProfilerRecorder(name, KEEP_DATA_SECONDS))];
+    protected override void CreateRecorders() =>
+        recorders = [.. CounterNames.Select(name => new CustomProfilerRecorder(name, KEEP_DATA_SECONDS))];
 }
 
 public sealed class MemoryMetrics : CounterMetrics

@@ -37,6 +37,8 @@ public sealed class StandardSystemInformationService
     {
         var render = PerformanceAnalytics.Instance!.RenderMetrics;
         CustomProfilerRecorder[] counters = [render.Batches, render.Vertices, render.DrawCalls, render.ShadowCaster, render.SetPassCalls];
-        return [.. counters.Select(counter => InfoEntry.Create(counter.Name!, counter.IsAvailable ? counter.CurrentValue : InfoEntry.Unavailable))];
+        return [.. counters.Select(counter => InfoEntry.Create(counter.Name!, Reading(counter)))];
+
+        static object Reading(CustomProfilerRecorder counter) => counter.IsAvailable ? counter.CurrentValue : InfoEntry.Unavailable;
     }
 }

@@ -26,7 +26,7 @@ internal static class SystemFacts
             ("Graphics - Device", GraphicsFacts.DeviceRows()),
             ("Graphics - Features", GraphicsFacts.FeatureRows()),
         ];
-        return new(categories.Where(category => category.Rows is not null).Select(category => KeyValuePair.Create(category.Title, category.Rows!)));
+        return new(from category in categories where category.Rows is not null select KeyValuePair.Create(category.Title, category.Rows));
     }
 
     static List<InfoEntry> SystemRows() =>

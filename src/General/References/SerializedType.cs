@@ -17,7 +17,8 @@ public sealed class SerializedType
     public SerializedType(Type type) => Type = type ?? throw new ArgumentNullException(nameof(type));
 
     public SerializedType(string serializedName) =>
-        Type = typeMap.Value.GetValueOrDefault(serializedName) ?? throw new ArgumentException(DESERIALIZE_EXCEPTION_MESSAGE, serializedName);
+        Type = typeMap.Value.GetValueOrDefault(serializedName)
+            ?? throw new ArgumentException(DESERIALIZE_EXCEPTION_MESSAGE, serializedName);
 
     public Type? Type { get; }
 

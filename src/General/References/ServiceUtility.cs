@@ -13,7 +13,8 @@ public static class ServiceUtility
     }
 
     /// <summary>Calls a generic method with the argument, once for each type argument of the argument's interface.</summary>
-    public static void AutoGenericInvoke<T>(T argument, Type argumentGenericDefinition, MethodInfo actionGenericMethod, object? invokerObject)
+    public static void AutoGenericInvoke<T>(
+        T argument, Type argumentGenericDefinition, MethodInfo actionGenericMethod, object? invokerObject)
         where T : notnull
     {
         if (!ValidateGenericType(argumentGenericDefinition, argument.GetType(), out var types))

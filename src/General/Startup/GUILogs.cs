@@ -61,7 +61,16 @@ public sealed class GUILogs : Component
         list.Add(new ContentFitter { Vertical = true });
         viewport.Add(new ScrollView { Content = list.Rect });
         foreach (var message in messages)
-            list.AddChild("Message").Add(new Label { Text = Wrap(message), FontSize = line * 0.75f, RichText = false, Alignment = Anchor.TopLeft });
+        {
+            list.AddChild("Message").Add(new Label
+            {
+                Text = Wrap(message),
+                FontSize = line * 0.75f,
+                RichText = false,
+                Alignment = Anchor.TopLeft,
+            });
+        }
+
         return root;
     }
 

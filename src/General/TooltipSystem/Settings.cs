@@ -18,4 +18,5 @@ public enum AutoSizeSettings
 }
 
 /// <param name="targetOffset">The gap from the element's centre to the panel's edge, not counting the tip.</param>
-public record struct Settings(AutoSizeSettings autosize, float textSize, Vector2 size, Vector2 pivot, float targetOffset, float screenOffset);
+public record struct Settings(
+    AutoSizeSettings autosize, float textSize, Vector2 size, Vector2 pivot, float targetOffset, float screenOffset);

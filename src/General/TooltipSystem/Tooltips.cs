@@ -6,7 +6,8 @@ public sealed class Tooltips : MonoSingleton<Tooltips>
 {
     UiRect? tooltipParentContainer;
 
-    public static Tooltip? ShowTooltip(string text, UiRect? target, Orientation orientation, string template = TooltipsSettings.DEFAULT_TEMPLATE_ID) =>
+    public static Tooltip? ShowTooltip(
+        string text, UiRect? target, Orientation orientation, string template = TooltipsSettings.DEFAULT_TEMPLATE_ID) =>
         ShowTooltip(text, target, OrientationToPivot(orientation), template);
 
     /// <param name="pivot">The point of the panel's edge that goes next to the element.</param>

@@ -1,6 +1,6 @@
 namespace Module.General.VersionHandler;
 
-/// <summary>Runs the migration steps when the version has changed. A step that fails leaves the old version stored, for another try.</summary>
+/// <summary>Runs the migration steps when the version has changed. If one fails, they are all tried again next time.</summary>
 [StartOrder(2)]
 public sealed class VersionHandler : MonoSingleton<VersionHandler>
 {

@@ -19,7 +19,8 @@ public partial class ContentCheck
 
     static bool CanChange(Type type)
     {
-        Type[] changeable = [typeof(List<>), typeof(Dictionary<,>), typeof(HashSet<>), typeof(Queue<>), typeof(Stack<>), typeof(StringBuilder)];
+        Type[] changeable =
+            [typeof(List<>), typeof(Dictionary<,>), typeof(HashSet<>), typeof(Queue<>), typeof(Stack<>), typeof(StringBuilder)];
         return changeable.Contains(type.IsGenericType ? type.GetGenericTypeDefinition() : type)
             || type == typeof(Random)
             || type.IsAssignableTo(typeof(IDestroyable));

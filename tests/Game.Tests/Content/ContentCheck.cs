@@ -3,7 +3,7 @@ using Wishnook.Content;
 
 namespace Wishnook.Game.Tests.Content;
 
-/// <summary>Checks the game's content as a whole. A missing piece fails by name; add a part of this class for a new kind of check.</summary>
+/// <summary>Checks the game's content as a whole. A missing piece fails by name. A new kind of check is a new part.</summary>
 public partial class ContentCheck
 {
     static readonly ConcurrentDictionary<string, SceneSurvey> surveys = [];

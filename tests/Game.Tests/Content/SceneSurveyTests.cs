@@ -12,7 +12,11 @@ public class SceneSurveyTests : WorldTest
         var survey = SceneSurvey.Of(Host);
 
         Assert.Equal(
-            ["Loader: GameLoader.toLoad is not set.", "Loader: GameLoader.gameLoadedCondition is not set.", "Toy: Magnet.point is not set."],
+            [
+                "Loader: GameLoader.toLoad is not set.",
+                "Loader: GameLoader.gameLoadedCondition is not set.",
+                "Toy: Magnet.point is not set.",
+            ],
             survey.UnsetReferences);
         Assert.StartsWith("ScheduleManager", Assert.Single(survey.ImprovisedManagers));
     }

@@ -46,7 +46,11 @@ public class ProgressionTests : WorldTest
     public void AnOldScoreKeepsItsLevelAndShareOnce(int stored, string lastVersion, int converted)
     {
         Prefs.SetInt(Key, stored);
-        var step = new DropPlayerOrvelleScoreProgressionVersionHandler { oldScores = Steps(0, 10, 20), orvelleDatabase = new() { levelScore = Steps(0, 100, 150) } };
+        var step = new DropPlayerOrvelleScoreProgressionVersionHandler
+        {
+            oldScores = Steps(0, 10, 20),
+            orvelleDatabase = new() { levelScore = Steps(0, 100, 150) },
+        };
         var upgrade = new VersionChangeInfo(VersionComparisonResult.Upgrade, 2_000_000, VersionHandler.AppVersionToInt(lastVersion));
         step.Execute(upgrade);
         step.Execute(upgrade);
@@ -55,5 +59,6 @@ public class ProgressionTests : WorldTest
 
     static Progression NewProgression() => Progression.OfHouse(Steps(0, 100, 150), maxLevel: 3);
 
-    static List<SerializablePair<int, int>> Steps(params int[] steps) => [.. steps.Select((step, i) => new SerializablePair<int, int>(i + 1, step))];
+    static List<SerializablePair<int, int>> Steps(params int[] steps) =>
+        [.. steps.Select((step, i) => new SerializablePair<int, int>(i + 1, step))];
 }

@@ -32,7 +32,10 @@ public class SpreadsheetTests() : WorldTest(new() { Resources = { ["sheet"] = ()
     public void ARowPushesItsValueIntoItsReader()
     {
         var key = new KeyReward();
-        var table = new StringIntDatabase { collection = { ["key"] = new() { valKey = "reward_score", val = 40, parametersReader = key } } };
+        var table = new StringIntDatabase
+        {
+            collection = { ["key"] = new() { valKey = "reward_score", val = 40, parametersReader = key } },
+        };
         Assert.False(table.TryGetInfo(null, out _) || table.TryGetInfo("Key", out _));
         Assert.True(table.TryGetInfo("key", out var row));
         row.SetupTemplate();

@@ -53,7 +53,8 @@ public class HouseControllerTests
     public void RetentionCountsWholeDaysAcrossLaunches()
     {
         using var game = PlaySession.InHouse();
-        (int Hours, string Report)[] returns = [(23, ""), (24, "tj_retention_d1"), (72, "tj_retention_d4"), (120, ""), (120, "tj_retention_d14")];
+        (int Hours, string Report)[] returns =
+            [(23, ""), (24, "tj_retention_d1"), (72, "tj_retention_d4"), (120, ""), (120, "tj_retention_d14")];
         foreach (var (hours, report) in returns)
         {
             game.Host.Clock.Now += TimeSpan.FromHours(hours);

@@ -10,7 +10,12 @@ public class MenuStackTests : WorldTest
         var root = new Entity("Root");
         foreach (var id in "ABC")
             new Entity($"{id}", root) { ActiveSelf = false }.Add(new Menu { viewID = $"{id}" });
-        menus = Place(new UIManager { m_Root = root, enterMenuCondition = Place(new TransitionCondition()), exitMenuCondition = Place(new TransitionCondition()) });
+        menus = Place(new UIManager
+        {
+            m_Root = root,
+            enterMenuCondition = Place(new TransitionCondition()),
+            exitMenuCondition = Place(new TransitionCondition()),
+        });
         menus.OnVewShown += view => seen.Add($"+{view.viewID}");
         menus.OnVewHidden += view => seen.Add($"-{view.viewID}");
         menus.OnAllHidden += () => seen.Add("done");

@@ -32,7 +32,9 @@ public class PreferenceTests : WorldTest
         }
 
         // Without a save manager the music is muted.
-        Assert.Equal([(AudioChannel.Sound, 1f), (AudioChannel.Music, 0f), (AudioChannel.Sound, 1f)], Mixer.Voices.Select(voice => (voice.Channel, voice.Volume)));
+        Assert.Equal(
+            [(AudioChannel.Sound, 1f), (AudioChannel.Music, 0f), (AudioChannel.Sound, 1f)],
+            Mixer.Voices.Select(voice => (voice.Channel, voice.Volume)));
     }
 
     static void PlaceManagers() => World.Assemble(() => (Place(new QualityManager()), Place(new AudioManager()), Place(new SaveManager())));

@@ -2,7 +2,10 @@ using Wishnook.Game.Framework.SceneFlow;
 
 namespace Wishnook.Game.Tests.Framework;
 
-public class SceneFlowTests() : WorldTest(new() { Scenes = [new("Base", () => _ = new Entity("Floor")), new("Level", () => _ = new Entity("Prop"))] })
+public class SceneFlowTests() : WorldTest(new()
+{
+    Scenes = [new("Base", () => _ = new Entity("Floor")), new("Level", () => _ = new Entity("Prop"))],
+})
 {
     readonly StateMachine machine = new();
 

@@ -42,7 +42,10 @@ public class ReferenceInjectionTests : ModuleTest
     [Fact]
     public void AMapGivesATargetItsAncestorsMembersToo()
     {
-        var map = new ReferencesMap { targetsInfos = [new(typeof(Target), ["all"], []), new(typeof(Base), ["first"], Array.Empty<string>())] };
+        var map = new ReferencesMap
+        {
+            targetsInfos = [new(typeof(Target), ["all"], []), new(typeof(Base), ["first"], Array.Empty<string>())],
+        };
         Assert.True(map.TryGetFieldInfos(typeof(Target), out var members));
         Assert.Equal(["all", "first"], SerializedTypeConverter.GetPaths(members.FieldInfos));
         Assert.False(map.IsTarget(typeof(string)) || map.IsSource(typeof(Target)));

@@ -13,7 +13,7 @@ public class StartupTests
         {
             Modules = [typeof(StartupTests).Assembly],
             Scenes = [new("First", () => new Entity("By hand").Add<Placed>())],
-            Resources = { ["SelfInstancingPrefabs"] = () => new SelfInstancingPrefabs { prefabsSet = { [typeof(Copied).FullName!] = new Entity("Template").Add<Copied>().Entity } } },
+            Resources = { ["SelfInstancingPrefabs"] = Templates },
             StartHooks = [SelfInstancingMono.CreateInstances],
         });
         Assert.Equal(["init Template", "init By hand"], calls.Value);
@@ -41,7 +41,7 @@ public class StartupTests
         {
             Version = "1.7.0",
             Modules = [typeof(VersionHandler).Assembly],
-            Resources = { ["VersionHandlerSettings"] = () => new VersionHandlerSettings { handlers = [.. Enum.GetValues<VersionComparer>().Select(when => new Step(when))] } },
+            Resources = { ["VersionHandlerSettings"] = OneStepOfEachKind },
             StartHooks = [SelfInstancingMono.CreateInstances],
         };
         using var host = new HeadlessHost(game, beforeBoot: () => Prefs.SetString("Game_VERSION", last));
@@ -49,6 +49,12 @@ public class StartupTests
         Assert.Equal((steps, stored), (string.Join(' ', calls.Value), Prefs.GetString("Game_VERSION")));
         Assert.Equal(stored == last, World.Find<GUILogs>() is not null);
     }
+
+    static SelfInstancingPrefabs Templates() =>
+        new() { prefabsSet = { [typeof(Copied).FullName!] = new Entity("Template").Add<Copied>().Entity } };
+
+    static VersionHandlerSettings OneStepOfEachKind() =>
+        new() { handlers = [.. Enum.GetValues<VersionComparer>().Select(when => new Step(when))] };
 
     sealed class Step(VersionComparer when) : Asset, IVersionChangeHandler
     {

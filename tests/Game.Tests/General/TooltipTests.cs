@@ -11,7 +11,8 @@ public class TooltipTests : ModuleTest
         var canvas = Canvas.OnScreen("Canvas").Entity;
         canvas.Add(new TooltipHandler { tooltipParentContainer = canvas.Rect });
         target = canvas.AddChild("Target").Rect.Place(Anchor.BottomLeft, new(280, 180), new(40, 40));
-        TooltipsSettings.Instance.templates = [new("bare", World.Template(() => new Entity("Bare"))), new("default", World.Template(Template))];
+        TooltipsSettings.Instance.templates =
+            [new("bare", World.Template(() => new Entity("Bare"))), new("default", World.Template(Template))];
     }
 
     [Theory]

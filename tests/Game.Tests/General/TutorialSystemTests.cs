@@ -38,7 +38,8 @@ public class TutorialSystemTests : ModuleTest
         Assert.False(TutorialController.Instance!.TryStopTutorial());
         tutorial.Begin();
         other.Begin();
-        Assert.Equal(["There is no tutorial with id \"unlisted\" in tutorials collection.", "Tutorial with id \"intro\" already launched."], Errors);
+        Assert.Equal(
+            ["There is no tutorial with id \"unlisted\" in tutorials collection.", "Tutorial with id \"intro\" already launched."], Errors);
     }
 
     sealed class Stage(string name, float seconds, List<string> calls) : TutorialStage

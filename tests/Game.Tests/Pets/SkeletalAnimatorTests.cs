@@ -12,7 +12,7 @@ public class SkeletalAnimatorTests : WorldTest
         Bones = [new("body"), new("arm", "body", new(10, 0))],
         Slots = [new("hand", "arm")],
         Skins = [new() { Pictures = { [("hand", "cup")] = Wishnook.Content.Sprites.Icons.Heart } }],
-        Clips = [.. Enumerable.Range(0, 6).Select(i => new PuppetClip { Name = $"{i}", Length = 0.26f, Motions = { ["arm"] = _ => new(0, i, 0) } })],
+        Clips = [.. Enumerable.Range(0, 6).Select(RaiseArm)],
     };
 
     readonly RigvaneAnimator animator;
@@ -30,7 +30,8 @@ public class SkeletalAnimatorTests : WorldTest
     [InlineData(3, false, -1, -1, "012|")]
     public void ASequenceStartsLoopsUntilToldAndEnds(int clips, bool loop, int from, int to, string played)
     {
-        var handle = animator.Play(new RigvaneAnimationSettings { clips = rig.Clips[..clips], loop = loop, loopFrom = from, loopTo = to }, () => finishes++)!;
+        var settings = new RigvaneAnimationSettings { clips = rig.Clips[..clips], loop = loop, loopFrom = from, loopTo = to };
+        var handle = animator.Play(settings, () => finishes++)!;
         var before = Watch(7);
         handle.Exit();
         Assert.Equal((played, 1, false), ($"{before}|{Watch(7)}", finishes, animator.busy));
@@ -81,6 +82,8 @@ public class SkeletalAnimatorTests : WorldTest
         Assert.Null(animator.Play(new RigvaneAnimationSettings { clips = rig.Clips }, () => finishes++));
         Assert.Equal((1, false), (finishes, animator.busy));
     }
+
+    static PuppetClip RaiseArm(int height) => new() { Name = $"{height}", Length = 0.26f, Motions = { ["arm"] = _ => new(0, height, 0) } };
 
     string Watch(int clips)
     {

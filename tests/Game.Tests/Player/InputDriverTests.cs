@@ -8,7 +8,7 @@ public class InputDriverTests
     public void ATapTurnsThePlayerToAnItemAndTakesItUnlessTheTapIsBlockedOrTooFar()
     {
         using var game = PlaySession.InHouse();
-        var (item, input) = (World.FindAll<Item>().First(item => item.Get<Pet>() is null && item.Entity.Name.Contains("ball", StringComparison.OrdinalIgnoreCase)), game.Find<MobileFPCInput>());
+        var (item, input) = (World.FindAll<Item>().First(item => item.Entity.Name == "Ball"), game.Find<MobileFPCInput>());
         game.Robot.AimAt(item, 1.5f);
         game.Host.Input.MoveMouse(new(120, 60));
         game.Step();
@@ -47,7 +47,11 @@ public class InputDriverTests
     {
         using var host = new HeadlessHost();
         var stick = Canvas.OnScreen("Canvas").Entity.Add<Image>().Entity;
-        var driver = stick.Add(new MobileInput { joystick = stick.Add(new Joystick { handle = stick.AddChild("Handle").Rect }), controllable = stick.Add<Controllable>() });
+        var driver = stick.Add(new MobileInput
+        {
+            joystick = stick.Add(new Joystick { handle = stick.AddChild("Handle").Rect }),
+            controllable = stick.Add<Controllable>(),
+        });
         host.Input.MovePointer(Screen.Size / 2 + new Vector2(30, -40));
         host.Input.Press(Key.MouseLeft);
         host.StepSeconds(2);
@@ -60,7 +64,10 @@ public class InputDriverTests
         using var host = new HeadlessHost();
         Vector3[] corners = [new(0, 0, 0), new(4, 0, 0), new(4, 0, 4), new(0, 0, 4)];
         var body = new Entity("Body") { Position = new(-2, 0, 0), Forward = -Vector3.Right }.Add<Cart>();
-        var path = new Entity("Path").Add(new Tallowfen.Path { points = [.. corners.Select(corner => new Entity("Point") { Position = corner })] });
+        var path = new Entity("Path").Add(new Tallowfen.Path
+        {
+            points = [.. corners.Select(corner => new Entity("Point") { Position = corner })],
+        });
         body.Entity.Add(new PathTraceInput { cat = body, path = path });
 
         foreach (var corner in corners.Concat(corners))

@@ -41,7 +41,8 @@ public sealed partial class PreparedSave
     public PreparedSave WithScore(int score) => With(() => SetScore(score));
 
     /// <summary>Counted from 0.</summary>
-    public PreparedSave AtLevel(int level) => With(() => SetScore(GameTables.Current.Pass.levelScore.Take(level + 1).Sum(step => step.value)));
+    public PreparedSave AtLevel(int level) =>
+        With(() => SetScore(GameTables.Current.Pass.levelScore.Take(level + 1).Sum(step => step.value)));
 
     /// <summary>Raises the score to that of the last key, if it is lower.</summary>
     public PreparedSave AllRoomsOpen() => With(() => SetScore(Math.Max(

@@ -2,7 +2,7 @@ using Wishnook.Game.Menus;
 
 namespace Jorn.Core;
 
-/// <summary>The loading screen, and the only way the game changes scenes. Its bar follows the load, but smoothly and never too fast.</summary>
+/// <summary>The loading screen, and the only way the game changes scenes. Its bar follows the load, but never too fast.</summary>
 public sealed class SceneManager2 : AbstractSingleton<SceneManager2>
 {
     const float UsualMinTime = 3;
@@ -43,7 +43,8 @@ public sealed class SceneManager2 : AbstractSingleton<SceneManager2>
     public void LoadScene(int ind, Action? onLoaded = null, float minTime = UsualMinTime, float startProgress = 0, float endProgress = 1) =>
         Follow(SceneDirector.Load(ind), onLoaded, minTime, minTime, startProgress, endProgress);
 
-    public void LoadScene(string name, Action? onLoaded = null, float minTime = UsualMinTime, float startProgress = 0, float endProgress = 1) =>
+    public void LoadScene(
+        string name, Action? onLoaded = null, float minTime = UsualMinTime, float startProgress = 0, float endProgress = 1) =>
         Follow(SceneDirector.Load(name), onLoaded, minTime, minTime, startProgress, endProgress);
 
     /// <summary>Fetches the scene over the first half of the bar, and loads it over the rest.</summary>
@@ -116,7 +117,9 @@ public sealed class SceneManager2 : AbstractSingleton<SceneManager2>
     {
         asyncOp = load;
         load.AllowActivation = false;
-        SimulateLoading(start, end, time, () => load.Progress, onLoaded, () => loadingTimer >= minTime && load.Progress >= SceneLoad.ReadyProgress);
+        SimulateLoading(start, end, time, () => load.Progress, onLoaded, IsReady);
+
+        bool IsReady() => loadingTimer >= minTime && load.Progress >= SceneLoad.ReadyProgress;
     }
 
     float NextProgress()

@@ -1,6 +1,6 @@
 namespace SimpleFSM;
 
-/// <summary>States keyed by id. A machine can be a state of another, and the any-state's transitions are checked from every state.</summary>
+/// <summary>States keyed by id. A machine can be a state of another; the any-state's edges are checked from every state.</summary>
 public sealed class FiniteStateMachine<T>(string name = "") : IFSMState where T : notnull
 {
     readonly Dictionary<T, IFSMState> states = [];

@@ -27,7 +27,9 @@ public sealed class RigvaneAnimationSettings : Asset
         return phase switch
         {
             SequencePhase.Start => (0, loopFrom == Automatic ? 0 : loopFrom - 1),
-            SequencePhase.Loop => (loopFrom == Automatic ? Math.Min(1, last) : loopFrom, loopTo == Automatic ? Math.Max(last - 1, 0) : loopTo),
+            SequencePhase.Loop => (
+                loopFrom == Automatic ? Math.Min(1, last) : loopFrom,
+                loopTo == Automatic ? Math.Max(last - 1, 0) : loopTo),
             _ => (loopTo == Automatic ? last : loopTo + 1, last),
         };
     }
