@@ -17,7 +17,7 @@ public sealed class House
     {
     }
 
-    public static IEnumerable<Action> WarmUps => scenery.Select(model => (Action)model.WarmUp);
+    public static IEnumerable<Action> WarmUps => scenery.Select(model => (Action)model.WarmUp).Concat(HouseDoors.WarmUps);
 
     /// <summary>The parent for a room's devices and items: at the origin, and with no collider of its own.</summary>
     public Entity this[RoomPlan room] => rooms[room];

@@ -103,20 +103,11 @@ static class LivingRoom
 
     static void DoorSigns(Shapes s)
     {
-        Sign(BathroomPlan.Room, Sky, m => Motifs.Drop(m, Ivory));
-        Sign(PlayroomPlan.Room, Butter, m => Motifs.Flat(m, Outline.Star(0.4f).Rounded(0.06f, 2), Ivory));
-        Sign(MusicRoomPlan.Room, Lilac, m => Motifs.Note(m, Ivory));
-        Sign(GymPlan.Room, Coral, m => Motifs.Dumbbell(m, Ivory));
-        Sign(GardenPlan.Room, Leaf, m =>
+        foreach (var entrance in Entrance.All)
         {
-            Motifs.Flat(m, Outline.Flower(0.38f).Rounded(0.05f, 2), Ivory);
-            Motifs.Dot(m, 0.12f, Butter, coat: 1);
-        });
-
-        void Sign(RoomPlan room, Color color, Action<Shapes> motif)
-        {
-            var doorway = room.Doorway!.Site;
-            s.Group(sign => WallArt.Sign(sign, color, motif)).Turn(doorway.Yaw + 180).At(doorway.ToWorld(0, 2.73f, -Wall.Depth)).NoShadow();
+            var doorway = entrance.Room.Doorway!.Site;
+            s.Group(sign => WallArt.Sign(sign, entrance.Color, entrance.Motif))
+                .Turn(doorway.Yaw + 180).At(doorway.ToWorld(0, 2.73f, -Wall.Depth)).NoShadow();
         }
     }
 }

@@ -39,6 +39,7 @@ public sealed class HouseScene : PlayScene
         // Devices.
         BeachBall.Place(LivingRoomPlan.Ball, house.Rooms[LivingRoomPlan.Room]);
         OutOfBounds.Build();
+        HouseDoors.AddTo(house);
 
         // Windows.
         SettingsWindow.AddTo(house);

@@ -13,7 +13,8 @@ public sealed class WishRecipe<T>(WishBook book, T wish) where T : Wish
     public WishRecipe<T> OfferedIn(RoomPlan room)
     {
         book.ByRoom[room].Add(wish);
-        book.Scheduler.AddWish(wish);
+        if (room.Doorway is null)
+            book.Scheduler.AddWish(wish);
         return this;
     }
 

@@ -56,5 +56,7 @@ public sealed partial class PreparedSave
         Prefs.SetInt(StringConstants.PROGRESSION_KEY, score);
         foreach (var mark in GameTables.Current.Pass.Points.Where(mark => mark.Score <= score))
             Prefs.SetFlag(StringConstants.IS_REWARD_CLAIMED + mark.RewardId);
+        for (var room = 0; room < GameTables.Current.Rewards.databaseKeys.Items.Count(key => key.score <= score); room++)
+            Prefs.SetFlag(DoorsManager.AnnouncedKey(room));
     }
 }

@@ -3,6 +3,9 @@ namespace Wishnook.Game.House;
 /// <summary>A door that opens to either side, remembers how it was left, and has places for pets to wait at.</summary>
 public sealed partial class Door : InterfaceApplyItem
 {
+    /// <summary>A path that crosses the wall farther from the hinge than this goes through another door.</summary>
+    const float WidestDoorway = 2;
+
     /// <summary>Names it on screen and in the save.</summary>
     public string doorName = "";
 
@@ -67,7 +70,7 @@ public sealed partial class Door : InterfaceApplyItem
         disableIcon?.ActiveSelf = state;
     }
 
-    /// <summary>Whether it is closed, and the way from a position along a path passes through its plane.</summary>
+    /// <summary>Whether it is closed, and the way from a position along a path passes through it.</summary>
     public bool LiesAcross(Vector3 from, List<Vector3> path)
     {
         if (isOpened)
@@ -75,7 +78,8 @@ public sealed partial class Door : InterfaceApplyItem
         var (hinge, normal) = (_doors[0].Pivot.Position, new Vector3(Entity.Right.Z, 0, -Entity.Right.X));
         foreach (var point in path)
         {
-            if (Vector3.Dot(from - hinge, normal) * Vector3.Dot(point - hinge, normal) < 0)
+            var (before, after) = (Vector3.Dot(from - hinge, normal), Vector3.Dot(point - hinge, normal));
+            if (before * after < 0 && Vector3.FlatDistance(Vector3.Lerp(from, point, before / (before - after)), hinge) < WidestDoorway)
                 return true;
             from = point;
         }

@@ -1,0 +1,115 @@
+namespace Wishnook.Game.House;
+
+/// <summary>Keeps each room locked until the season pass has reached its key, and then brings its places and wishes into play.</summary>
+[RunOrder(100)]
+public sealed class DoorsManager : Component
+{
+    /// <summary>Where a locked door's text is split: a backslash and an n, not a line break.</summary>
+    public const string Marker = @"\n";
+
+    /// <summary>A room's place in the list is its number in the save.</summary>
+    public List<DoorSettings> settings = [];
+
+    public FirstPersonController player = null!;
+
+    int Score => GameController.Instance.Progression.Score;
+
+    public static string AnnouncedKey(int room) => $"NewRoomShowed{room}";
+
+    public void CheckOpenedDoors()
+    {
+        foreach (var room in settings)
+        {
+            if (Score >= room.reward?.score)
+                Unlock(room);
+            else
+                Lock(room);
+        }
+    }
+
+    public void OnDisabledDoorTry(Door door)
+    {
+        var room = settings.FindLast(room => room.reward is not null && room.door == door);
+        var missing = room?.reward!.score - Score ?? 0;
+        var text = Translations.Get(door.closedDescrKey);
+        var split = text.IndexOf(Marker, StringComparison.Ordinal);
+        var (message1, message2) = split >= 1 ? (text[..split], text[(split + Marker.Length)..]) : (text.Replace(Marker, $" {missing} "), "");
+        room?.description?.GetDescription(room, ref message1, ref message2);
+        UIManager.Instance.GetView<ClosedDoorMenu>()?.SetDescr(message1, message2, missing);
+        UIManager.Instance.Show<ClosedDoorMenu>();
+    }
+
+    protected override void OnStart()
+    {
+        Events<GameEvents>.AddListener<Door>(GameEvents.OnDisabledDoorTry, OnDisabledDoorTry);
+        ResolveRewards();
+    }
+
+    protected override void OnDisable() => Events<GameEvents>.RemoveListener<Door>(GameEvents.OnDisabledDoorTry, OnDisabledDoorTry);
+
+    static void Lock(DoorSettings room)
+    {
+        if (room.door.isOpened)
+            room.door.State(0);
+        room.door.nmObstacle.Enabled = true;
+        room.door.Disable(true);
+        room.door.trigger.Entity.ActiveSelf = false;
+        room.wasClosed = true;
+        POIAreas.Instance.DisableArea(room.areaName);
+    }
+
+    // A room that opens during play has its wishes dealt next, so that the player gets to use it.
+    static void OfferWishes(DoorSettings room)
+    {
+        room.wishes.ForEach(WishesManager.Instance.AddWish);
+        if (!room.wasClosed)
+            return;
+        List<Wish> shuffled = [.. room.wishes];
+        shuffled.Shuffle();
+        shuffled.ForEach(wish => WishesManager.Instance.AddWishToPool(wish, first: false));
+        room.wasClosed = false;
+    }
+
+    void ResolveRewards()
+    {
+        foreach (var room in settings)
+            room.reward ??= (KeyReward?)RewardsManager.Instance.Get(room.rewardId);
+        CheckOpenedDoors();
+    }
+
+    void Unlock(DoorSettings room)
+    {
+        var door = room.door;
+        door.Disable(false);
+        door.trigger.Entity.ActiveSelf = true;
+        if (!door.isOpened && room.useSpecialState != 0)
+            door.State(room.useSpecialState);
+        else if (!door.isOpened)
+            door.Switch((door.Entity.Position - player.Entity.Position).Flat.Normalized);
+        door.blocked |= room.block;
+        POIAreas.Instance.EnableArea(room.areaName);
+        OfferWishes(room);
+    }
+
+    public sealed class DoorSettings
+    {
+        public Door door = null!;
+        public string rewardId = "";
+        public KeyReward? reward;
+        public List<Wish> wishes = [];
+        public string areaName = "";
+
+        /// <summary>The room was seen locked since the house was built.</summary>
+        public bool wasClosed;
+
+        public string analyticKey = "";
+
+        /// <summary>The side to open to; at 0 the door opens away from the player.</summary>
+        public int useSpecialState;
+
+        public DoorDescriptionProvider? description;
+
+        /// <summary>The player cannot work the opened door, so never set it on one that a pet closes.</summary>
+        public bool block;
+    }
+}
