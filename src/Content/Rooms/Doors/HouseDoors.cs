@@ -21,7 +21,7 @@ public static class HouseDoors
             settings = [.. Entrance.All.Select((entrance, index) => AddRoom(house, doors, entrance, isNear: index < NearDoors))],
         });
         house.Wishes.Scheduler.openDoorWish = house.Wishes
-            .Add("open_door", Entrance.All[0].Picture, new OpenDoorWish { walkAnim = PetClips.Walk })
+            .Add("open_door", Entrance.All[0].Picture, new OpenDoorWish())
             .TaughtBy<DoorTutorial>()
             .Step(nameof(Door), Cue.Use, 1.2f)
             .Template;
