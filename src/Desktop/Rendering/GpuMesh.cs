@@ -21,29 +21,36 @@ sealed class GpuMesh : IDisposable
     {
         if (triangles.Length > limit)
         {
-            SortAlongLongestSide(mesh, triangles);
-            Split(mesh, triangles[..(triangles.Length / 2)], slots, limit);
-            Split(mesh, triangles[(triangles.Length / 2)..], slots, limit);
+            var near = Partition(mesh, triangles);
+            Split(mesh, triangles[..near], slots, limit);
+            Split(mesh, triangles[near..], slots, limit);
         }
         else if (!triangles.IsEmpty)
         {
-            // The mesh's own order keeps neighbours together, so that shared vertices are shaded once.
-            triangles.Sort();
             Chunks.Add(new(mesh, triangles, slots));
         }
     }
 
-    static void SortAlongLongestSide(Mesh mesh, Span<int> triangles)
+    /// <summary>Parts them across their longest side. Each part keeps the mesh's order, in which shared vertices are shaded once.</summary>
+    /// <returns>How many are in the first part.</returns>
+    static int Partition(Mesh mesh, Span<int> triangles)
     {
-        var bounds = Bounds.Empty;
+        var (bounds, sum) = (Bounds.Empty, Vector3.Zero);
         foreach (var triangle in triangles)
-            bounds = bounds.Including(Corner(triangle));
+            (bounds, sum) = (bounds.Including(Corner(triangle)), sum + Corner(triangle));
         var size = bounds.Size;
         var axis = size.X >= MathF.Max(size.Y, size.Z) ? 0 : size.Y > size.Z ? 1 : 2;
-        var keys = new float[triangles.Length];
-        for (var i = 0; i < keys.Length; i++)
-            keys[i] = Corner(triangles[i])[axis];
-        keys.AsSpan().Sort(triangles);
+        var (near, far) = (0, new List<int>(triangles.Length));
+        foreach (var triangle in triangles)
+        {
+            if (Corner(triangle)[axis] < sum[axis] / triangles.Length)
+                triangles[near++] = triangle;
+            else
+                far.Add(triangle);
+        }
+
+        far.CopyTo(triangles[near..]);
+        return near > 0 && far.Count > 0 ? near : triangles.Length / 2;
 
         Vector3 Corner(int triangle) => mesh.Positions[mesh.Indices[triangle * 3]];
     }

@@ -8,6 +8,7 @@ sealed class ShadowPass(Gpu gpu, PosedMeshes meshes) : IDisposable
 {
     const int Texels = 640;
     const float Width = 22, Height = 6;
+    const float Penumbra = 0.25f;
     const float Ahead = 8, BelowEye = 3.5f;
 
     /// <summary>For each metre of distance. The shadow of anything smaller is a faint speck, and not worth a second drawing.</summary>
@@ -18,11 +19,25 @@ sealed class ShadowPass(Gpu gpu, PosedMeshes meshes) : IDisposable
     readonly ShaderProgram rigid = new("Shadow.vert", "Shadow.frag");
     readonly ShaderProgram skinned = new("Shadow.vert", "Shadow.frag", "SKINNED");
     readonly ShaderProgram blur = new("Fill.vert", "Blur.frag");
+    readonly List<Bounds> shadowed = [];
 
     /// <summary>From the world to the map's u and v and the height within it, each 0 to 1.</summary>
     public Matrix4x4 ToMap { get; private set; }
 
     public GpuTexture Map => map;
+
+    /// <summary>Whether any shadow could fall on a thing with these bounds.</summary>
+    public bool Reaches(Bounds bounds)
+    {
+        var onMap = bounds.Grown(Penumbra).Transformed(ToMap);
+        foreach (var shadow in shadowed)
+        {
+            if (shadow.Overlaps(onMap))
+                return true;
+        }
+
+        return false;
+    }
 
     public void Draw(in View view, Atmosphere atmosphere)
     {
@@ -31,14 +46,14 @@ sealed class ShadowPass(Gpu gpu, PosedMeshes meshes) : IDisposable
         Gpu.Clear(Color.Clear);
         Gpu.SetTranslucent(false);
         Rlgl.EnableDepthTest();
-        var drawn = gpu.DrawCalls;
+        shadowed.Clear();
         foreach (var mesh in meshes.All)
         {
             if (Quality.Level > QualityLevel.Low && Casts(mesh, view, atmosphere.ToSun))
                 DrawCaster(mesh);
         }
 
-        if (gpu.DrawCalls == drawn)
+        if (shadowed.Count == 0)
             return;
         Rlgl.DisableDepthTest();
         Blur(map, halfBlurred, new(1, 0));
@@ -79,6 +94,8 @@ sealed class ShadowPass(Gpu gpu, PosedMeshes meshes) : IDisposable
 
     void DrawCaster(in PosedMesh mesh)
     {
+        var onMap = mesh.Bounds.Transformed(ToMap);
+        shadowed.Add(onMap with { Min = onMap.Min with { Z = 0 } });
         var shader = mesh.IsSkinned ? skinned : rigid;
         shader.Use();
         shader.Set("toShadowMap", ToMap);

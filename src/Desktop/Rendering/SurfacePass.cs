@@ -13,7 +13,7 @@ sealed class SurfacePass(Gpu gpu, PosedMeshes meshes, ShadowPass shadows) : IDis
 
     /// <summary>Each is a switch in the shader, so that plain surfaces pay for none of them.</summary>
     [Flags]
-    enum Features { Skinned = 1, Textured = 2, Worn = 4 }
+    enum Features { Skinned = 1, Textured = 2, Worn = 4, Shadowed = 8 }
 
     public void Begin(in View seenFrom, Atmosphere litBy)
     {
@@ -49,7 +49,7 @@ sealed class SurfacePass(Gpu gpu, PosedMeshes meshes, ShadowPass shadows) : IDis
         {
             var bounds = mesh.BoundsOf(chunk);
             if (view.Sees(bounds) && !view.IsWalledOff(mesh.Renderer.Entity, bounds))
-                (mesh.IsTranslucent ? translucent : opaque).Add(new(index, chunk, Vector3.Distance(view.Eye, bounds.Center)));
+                (mesh.IsTranslucent ? translucent : opaque).Add(new(index, chunk, Vector3.Distance(view.Eye, bounds.Center), shadows.Reaches(bounds)));
         }
     }
 
@@ -58,20 +58,22 @@ sealed class SurfacePass(Gpu gpu, PosedMeshes meshes, ShadowPass shadows) : IDis
         Rlgl.EnableDepthTest();
         Gpu.SetTranslucent(blended);
         shadows.Map.Bind(ShadowSlot);
-        var current = -1;
+        var current = (Mesh: -1, IsShadowed: false);
         foreach (var piece in pieces)
         {
-            if (piece.Mesh != current)
-                Apply(meshes.All[current = piece.Mesh]);
+            if ((piece.Mesh, piece.IsShadowed) != current)
+                Apply(meshes.All[piece.Mesh], piece.IsShadowed);
+            current = (piece.Mesh, piece.IsShadowed);
             piece.Chunk.Draw(gpu);
         }
     }
 
-    void Apply(in PosedMesh mesh)
+    void Apply(in PosedMesh mesh, bool isShadowed)
     {
         var material = mesh.Material;
         var shader = ShaderFor(
             (mesh.IsSkinned ? Features.Skinned : 0)
+            | (isShadowed && !material.Unlit ? Features.Shadowed : 0)
             | (material.Texture is null ? 0 : Features.Textured)
             | (material.Dirt > 0 || material.Dissolve > 0 ? Features.Worn : 0));
         shader.Use();
@@ -119,5 +121,5 @@ sealed class SurfacePass(Gpu gpu, PosedMeshes meshes, ShadowPass shadows) : IDis
         "Surface.vert", "Surface.frag",
         Enum.GetValues<Features>().Where(feature => features.HasFlag(feature)).Select(feature => $"{feature}".ToUpperInvariant()));
 
-    readonly record struct Piece(int Mesh, MeshChunk Chunk, float Distance);
+    readonly record struct Piece(int Mesh, MeshChunk Chunk, float Distance, bool IsShadowed);
 }

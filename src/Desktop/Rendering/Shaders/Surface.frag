@@ -1,8 +1,6 @@
-uniform sampler2D shadowMap;
 uniform vec4 glow, horizon, traits;
 
-centroid in vec4 lit, shaded;
-in vec3 onShadowMap;
+in vec4 lit;
 out vec4 result;
 
 #ifdef TEXTURED
@@ -25,6 +23,11 @@ float blotches(vec3 p)
 }
 #endif
 
+#ifdef SHADOWED
+uniform sampler2D shadowMap;
+in vec4 shaded;
+in vec3 onShadowMap;
+
 const float ShadowMapHeight = 6.0;
 
 float shadow()
@@ -36,10 +39,18 @@ float shadow()
     // It pales with distance, so it neither falls through a wall nor needs to sharpen near the feet.
     return caster.r * inside * clamp(mix(above * 12.0 + 0.9, above * 4.0 - 0.15, traits.z), 0.0, 1.0) * clamp(1.1 - above * 0.4, 0.0, 1.0);
 }
+#else
+in float haze;
+#endif
 
 void main()
 {
+#ifdef SHADOWED
     vec3 light = mix(lit.rgb, shaded.rgb, shadow());
+    float haze = shaded.a;
+#else
+    vec3 light = lit.rgb;
+#endif
     float opacity = lit.a;
 #ifdef TEXTURED
     // A scrolling picture repeats.
@@ -57,6 +68,6 @@ void main()
     light = mix(light, Mud * (0.6 + dot(light, vec3(0.3))), muddy * 0.9);
     light = mix(light, Ember, step(remaining, min(wear.y, 0.07)));
 #endif
-    vec3 color = mix(sqrt(max(light + glow.rgb * glow.rgb, 0.0)), horizon.rgb, shaded.a);
+    vec3 color = mix(sqrt(max(light + glow.rgb * glow.rgb, 0.0)), horizon.rgb, clamp(haze, 0.0, 1.0));
     result = vec4(min(color, 1.0) * opacity, opacity);
 }

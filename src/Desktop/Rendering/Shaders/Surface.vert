@@ -12,9 +12,13 @@ uniform vec2 hazeRange, pictureOffset;
 uniform vec4 traits; // unlit, translucent, casts a shadow, mirrored
 
 // Light is worked out here, with and without the shadow of a moving thing, which leaves little to do for each pixel.
-centroid out vec4 lit;    // and opacity
-centroid out vec4 shaded; // and haze
+out vec4 lit; // and opacity
+#ifdef SHADOWED
+out vec4 shaded; // and haze
 out vec3 onShadowMap;
+#else
+out float haze;
+#endif
 #ifdef TEXTURED
 out vec2 onPicture;
 #endif
@@ -50,12 +54,15 @@ void main()
 
     vec4 paint = color * tint;
     vec3 albedo = linear(paint);
-    float haze = clamp((range - hazeRange.x) / (hazeRange.y - hazeRange.x), 0.0, 1.0);
+    float hazed = clamp((range - hazeRange.x) / (hazeRange.y - hazeRange.x), 0.0, 1.0) * (1.0 - traits.x);
     lit = vec4(mix(albedo * (ambient + direct) + (albedo * 0.7 + 0.3) * rim, albedo, traits.x), mix(1.0, paint.a, traits.y));
-    shaded = vec4(mix(albedo * (ambient * UnderMovingThing + direct * 0.1), albedo, traits.x), haze * (1.0 - traits.x));
-
+#ifdef SHADOWED
+    shaded = vec4(albedo * (ambient * UnderMovingThing + direct * 0.1), hazed);
     // A caster looks itself up a little outside its own skin, or it would shade itself all over.
     onShadowMap = (toShadowMap * vec4(world + (n * 0.06 + toSun * 0.14) * traits.z, 1.0)).xyz;
+#else
+    haze = hazed;
+#endif
 #ifdef TEXTURED
     onPicture = uv + pictureOffset;
 #endif
