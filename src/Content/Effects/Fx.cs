@@ -107,6 +107,7 @@ public static class Fx
 
     /// <summary>Adds an emitter on a child of its own.</summary>
     /// <param name="playOnEnable">False for one that waits for <see cref="ParticleSystem.Play"/>.</param>
-    public static ParticleSystem AddUnder(this ParticleEffect effect, Entity parent, Vector3 position = default, bool playOnEnable = true) =>
+    public static ParticleSystem AddUnder(
+        this ParticleEffect effect, Entity parent, Vector3 position = default, bool playOnEnable = true) =>
         parent.AddChild("Particles", position).Add(new ParticleSystem { Effect = effect, PlayOnEnable = playOnEnable });
 }

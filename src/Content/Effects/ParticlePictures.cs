@@ -5,8 +5,6 @@ public static class ParticlePictures
 {
     const int Pixels = 96;
 
-    public static readonly Texture Glow = Paint(p => Color.White.WithAlpha(MathF.Pow(Num.SmoothStep(1, 0, p.Length()), 1.5f)));
-
     public static readonly Texture Drop = Paint(p => Shaded(p, p.Length() - 0.9f));
 
     public static readonly Texture Puff = Paint(p =>

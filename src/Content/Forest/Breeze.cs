@@ -33,7 +33,8 @@ static class Breeze
         Colors = [Foliage.Blossom.Above, Foliage.Blossom.Below.Lighter(0.3f)],
     };
 
-    static readonly ParticleEffect glints = Fx.Sparkles with { Rate = 7, Area = new(2.5f, 0, 2.5f), Speed = (0, 0), Colors = [Color.White] };
+    static readonly ParticleEffect glints =
+        Fx.Sparkles with { Rate = 7, Area = new(2.5f, 0, 2.5f), Speed = (0, 0), Colors = [Color.White] };
 
     public static void AddTo(Entity parent)
     {
@@ -56,7 +57,8 @@ static class Breeze
         haunt.Add(new ClipPlayer { AutoPlay = flutter });
     }
 
-    static Vector3 Flight(float t) => new(2.2f * Wave(t, 1) + 0.3f * Wave(t, 5), 0.95f + 0.25f * Wave(t, 7) + 0.04f * Wave(t, 40), 1.4f * Wave(t, 2));
+    static Vector3 Flight(float t) =>
+        new(2.2f * Wave(t, 1) + 0.3f * Wave(t, 5), 0.95f + 0.25f * Wave(t, 7) + 0.04f * Wave(t, 40), 1.4f * Wave(t, 2));
 
     static float Beat(float t) => 30 + 45 * Wave(t, WingBeatsPerLap);
 

@@ -2,7 +2,7 @@ using Wishnook.Content.Forest.Models;
 
 namespace Wishnook.Content.Forest;
 
-/// <summary>Puts the forest's scenery in a scene, with its colliders and its walkable area. <see cref="ForestPlan"/> has the places.</summary>
+/// <summary>Puts the forest's scenery in a scene, with colliders and walkable area. <see cref="ForestPlan"/> has the places.</summary>
 public static class Clearing
 {
     const float WallHeight = 12;
@@ -67,11 +67,13 @@ public static class Clearing
             var bearing = i * 360f / WallPieces;
             var wall = parent.AddChild("Fence", Terrain.Polar(bearing, ForestPlan.Radius + 0.25f), bearing);
             wall.Layer = Layers.Wall;
-            wall.Add(new BoxCollider { Center = Vector3.Up * WallHeight / 2, Size = new(across * MathF.PI / WallPieces + 0.2f, WallHeight, 1) });
+            wall.Add(
+                new BoxCollider { Center = Vector3.Up * WallHeight / 2, Size = new(across * MathF.PI / WallPieces + 0.2f, WallHeight, 1) });
         }
 
         foreach (var landmark in Plantings.Landmarks)
-            parent.AddChild("Landmark", landmark.Position).Add(new CapsuleCollider { Radius = landmark.Radius, Height = 2 * landmark.Height });
+            parent.AddChild("Landmark", landmark.Position)
+                .Add(new CapsuleCollider { Radius = landmark.Radius, Height = 2 * landmark.Height });
         Pond.AddColliders(parent);
     }
 }

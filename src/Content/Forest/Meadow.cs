@@ -6,12 +6,14 @@ namespace Wishnook.Content.Forest;
 /// <summary>What covers the ground and is in nobody's way: grass, drifts of flowers, small mushrooms and the trail's flagstones.</summary>
 static class Meadow
 {
-    static readonly Color[] petals = [Palette.Ivory, Palette.Butter, Color.Hex(0xff8fab), Palette.Lilac, Color.Hex(0x8cc8f5), Color.Hex(0xf76f63)];
+    static readonly Color[] petals =
+        [Palette.Ivory, Palette.Butter, Color.Hex(0xff8fab), Palette.Lilac, Color.Hex(0x8cc8f5), Color.Hex(0xf76f63)];
 
     static readonly (float X, float Z)[] drifts =
     [
-        (-3.2f, -6.6f), (2.4f, -7.2f), (-4.2f, 1), (1.4f, -1.2f), (6.4f, -3.8f), (-3, 8.5f), (5.5f, 8), (-10.5f, -5.5f), (-6.5f, -9), (7, -9.5f),
-        (13.5f, -1.5f), (-10, 7), (1.5f, 12.5f), (9, 15), (-16, -4), (2, -14), (13, -11), (13.5f, 10.5f), (-8, -15), (-10.5f, 13.5f),
+        (-3.2f, -6.6f), (2.4f, -7.2f), (-4.2f, 1), (1.4f, -1.2f), (6.4f, -3.8f), (-3, 8.5f), (5.5f, 8), (-10.5f, -5.5f),
+        (-6.5f, -9), (7, -9.5f), (13.5f, -1.5f), (-10, 7), (1.5f, 12.5f), (9, 15), (-16, -4),
+        (2, -14), (13, -11), (13.5f, 10.5f), (-8, -15), (-10.5f, 13.5f),
     ];
 
     public static void AddTo(Shapes s)
@@ -31,7 +33,8 @@ static class Meadow
         foreach (var (index, landmark) in Plantings.Landmarks.Index().Where(pair => pair.Index % 2 == 1))
         {
             var mushroom = Undergrowth.Toadstool(Scatter.Bright(index % 3 * 4), detail: 0.3f, spots: 4);
-            s.Group(mushroom).At(landmark.Position + Terrain.Polar(200 + index * 9, landmark.Radius + 0.45f)).Scale(0.3f).Turn(index * 40, roll: 6);
+            s.Group(mushroom).At(landmark.Position + Terrain.Polar(200 + index * 9, landmark.Radius + 0.45f))
+                .Scale(0.3f).Turn(index * 40, roll: 6);
             s.Group(mushroom).At(landmark.Position + Terrain.Polar(218 + index * 9, landmark.Radius + 0.5f)).Scale(0.19f).Turn(roll: -10);
         }
 

@@ -61,7 +61,8 @@ static class Plantings
 
     /// <summary>How far a point is from the pond and from the nearest landmark.</summary>
     public static float Clearance(Vector3 point) =>
-        MathF.Min(Terrain.FromPond(point) - 0.6f, Landmarks.Min(landmark => Vector3.FlatDistance(point, landmark.Position) - landmark.Radius));
+        MathF.Min(Terrain.FromPond(point) - 0.6f,
+            Landmarks.Min(landmark => Vector3.FlatDistance(point, landmark.Position) - landmark.Radius));
 
     public static void AddAll(Shapes s)
     {

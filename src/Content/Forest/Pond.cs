@@ -15,13 +15,15 @@ static class Pond
         {
             var (bearing, size) = (i * 360f / Stones, Scatter.Between(0.28f, 0.44f, i, 7));
             var color = Color.Blend(Undergrowth.Stone, Palette.Cream, Scatter.Between(0, 0.6f, i, 8));
-            s.Egg(size, size * 0.52f, size * 0.75f, color).At(Terrain.Shore(bearing, 0.2f)).Turn(bearing + i * 37 % 40 - 20).Fade(color.Lighter(0.3f));
+            s.Egg(size, size * 0.52f, size * 0.75f, color)
+                .At(Terrain.Shore(bearing, 0.2f)).Turn(bearing + i * 37 % 40 - 20).Fade(color.Lighter(0.3f));
         }
 
         foreach (var bearing in (float[])[5, 22, 60, 72, 110, 128, 300, 318])
             s.Group(Flowers.Reeds).At(Terrain.Shore(bearing, -0.3f) + Vector3.Down * 0.1f).Turn(bearing * 7);
         for (var i = 0; i < 9; i++)
-            s.Group(Lily(blooms: i % 3 == 0)).At(Terrain.Shore(i * 83 + 200, -Scatter.Between(0.8f, 2, i))).Turn(i * 50).Scale(Scatter.Between(0.8f, 1.3f, i, 1));
+            s.Group(Lily(blooms: i % 3 == 0)).At(Terrain.Shore(i * 83 + 200, -Scatter.Between(0.8f, 2, i)))
+                .Turn(i * 50).Scale(Scatter.Between(0.8f, 1.3f, i, 1));
     }
 
     public static void AddWater(Shapes s)
@@ -29,7 +31,10 @@ static class Pond
         const int rings = 5, sides = 40;
         var mesh = new MeshBuilder();
         mesh.AddGrid(rings + 1, sides, (ring, side) =>
-            (Vector3.Blend(Terrain.PondCenter, Terrain.Shore(side * 360f / sides, 0.25f), (float)ring / rings), Vector3.Up), Color.White, wraps: true);
+        {
+            var edge = Terrain.Shore(side * 360f / sides, 0.25f);
+            return (Vector3.Blend(Terrain.PondCenter, edge, (float)ring / rings), Vector3.Up);
+        }, Color.White, wraps: true);
         s.Add(mesh.ToMesh()).At(0, Terrain.WaterLevel, 0)
             .Paint(point => Color.Blend(Color.Hex(0xa5e6ee, 0.6f), Color.Hex(0x58b9ea, 0.85f), -Terrain.FromPond(point) / 1.6f));
     }

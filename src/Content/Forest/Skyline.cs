@@ -36,7 +36,8 @@ static class Skyline
         for (var i = 0; i < mesh.VertexCount; i++)
         {
             var band = i / (steps + 1);
-            mesh.Colors[i] = Color.Hex(bands[band], band == 0 || band == bands.Length - 1 ? 0 : 0.62f * Num.Share(2, 30, mesh.Positions[i].Y));
+            var isEdge = band == 0 || band == bands.Length - 1;
+            mesh.Colors[i] = Color.Hex(bands[band], isEdge ? 0 : 0.62f * Num.Share(2, 30, mesh.Positions[i].Y));
         }
 
         s.Add(mesh.ToMesh()).At(Terrain.Polar(Terrain.VistaBearing, 104)).Turn(Terrain.VistaBearing).Glow();
@@ -47,8 +48,10 @@ static class Skyline
         var white = new Foliage(Color.Hex(0xd9e2f7), Color.White);
         for (var i = 0; i < 15; i++)
         {
-            var place = Terrain.Polar(i * 24 + Scatter.Between(-6, 6, i), Scatter.Between(115, 145, i, 1)) + Vector3.Up * (38 + i * 3 % 5 * 11);
-            s.Group(puff => cloud.AddTo(puff, white, cell: 0.28f)).At(place).Scale(Scatter.Between(4, 7, i, 2)).Turn(i * 24 + i % 2 * 180).Glow();
+            var place = Terrain.Polar(i * 24 + Scatter.Between(-6, 6, i), Scatter.Between(115, 145, i, 1))
+                + Vector3.Up * (38 + i * 3 % 5 * 11);
+            s.Group(puff => cloud.AddTo(puff, white, cell: 0.28f))
+                .At(place).Scale(Scatter.Between(4, 7, i, 2)).Turn(i * 24 + i % 2 * 180).Glow();
         }
     }
 

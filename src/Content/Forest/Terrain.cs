@@ -64,12 +64,17 @@ static class Terrain
         {
             var z = (row - rows / 2) * length / rows;
             var side = MathF.Sign(across[column]);
-            var halfWidth = (0.85f + 0.07f * MathF.Sin(z * 2.3f + side) + 0.035f * MathF.Sin(z * 5.1f * side)) * Num.SmoothStep(30, 22, MathF.Abs(z));
+            var halfWidth = (0.85f + 0.07f * MathF.Sin(z * 2.3f + side) + 0.035f * MathF.Sin(z * 5.1f * side))
+                * Num.SmoothStep(30, 22, MathF.Abs(z));
             var lift = 0.008f + Num.Share(Level, 26, MathF.Abs(z)) * 0.05f;
             return (OnGround(Trail(z) + Vector3.Right * across[column] * halfWidth) + Vector3.Up * lift, Vector3.Up);
         }, sand);
         for (var i = 0; i < mesh.VertexCount; i++)
-            mesh.Colors[i] = Color.Blend(sand, Palette.Wood, MathF.Abs(across[i % across.Length]) == 1 ? 0.5f : 0.2f * Patches(mesh.Positions[i], 0.6f));
+        {
+            var isEdge = MathF.Abs(across[i % across.Length]) == 1;
+            mesh.Colors[i] = Color.Blend(sand, Palette.Wood, isEdge ? 0.5f : 0.2f * Patches(mesh.Positions[i], 0.6f));
+        }
+
         return mesh.ToMesh();
     }
 

@@ -45,11 +45,12 @@ sealed class SurfacePass(Gpu gpu, PosedMeshes meshes, ShadowPass shadows) : IDis
             return;
         if (mesh.Material.Texture is { } texture && texture == view.Camera.Target)
             return;
+        var pieces = mesh.IsTranslucent ? translucent : opaque;
         foreach (var chunk in mesh.Mesh.Chunks)
         {
             var bounds = mesh.BoundsOf(chunk);
             if (view.Sees(bounds) && !view.IsWalledOff(mesh.Renderer.Entity, bounds))
-                (mesh.IsTranslucent ? translucent : opaque).Add(new(index, chunk, Vector3.Distance(view.Eye, bounds.Center), shadows.Reaches(bounds)));
+                pieces.Add(new(index, chunk, Vector3.Distance(view.Eye, bounds.Center), shadows.Reaches(bounds)));
         }
     }
 
@@ -84,7 +85,8 @@ sealed class SurfacePass(Gpu gpu, PosedMeshes meshes, ShadowPass shadows) : IDis
         shader.Set("tint", material.Tint);
         shader.Set("glow", material.Glow);
         shader.Set("wear", new Vector2(material.Dirt, material.Dissolve));
-        shader.Set("traits", new Vector4(Bit(material.Unlit), Bit(mesh.IsTranslucent), Bit(mesh.Renderer.CastsShadow), Bit(mesh.IsMirrored)));
+        shader.Set("traits", new Vector4(
+            Bit(material.Unlit), Bit(mesh.IsTranslucent), Bit(mesh.Renderer.CastsShadow), Bit(mesh.IsMirrored)));
         if (material.Texture is { } texture)
         {
             shader.Set("pictureOffset", material.TextureOffset);

@@ -6,7 +6,7 @@ using Wishnook.Desktop.Rendering;
 
 namespace Wishnook.Playtest.Bench;
 
-/// <summary>What drawing costs, looking all round from places in every room and in the forest, and what memory the game holds on to.</summary>
+/// <summary>What drawing costs, looking all round in every room and in the forest, and what memory the game holds on to.</summary>
 sealed class DrawingBench(PlaySession game, GameWindow window, Renderer renderer)
 {
     const int Bearings = 8, Trips = 20;

@@ -4,7 +4,7 @@ using Wishnook.Playtest.Bench;
 
 namespace Wishnook.Playtest.Commands;
 
-/// <summary>Measures the game with nine pets and every room open. Timings depend on the machine, so a missed budget is no failure.</summary>
+/// <summary>Measures the game with nine pets and every room open. Machines differ, so a missed budget is no failure.</summary>
 sealed class BenchCommand : Command
 {
     public override bool Run(Arguments arguments)

@@ -42,7 +42,8 @@ sealed class MaterialShots : ShotSet
             Uvs = grid,
             Skin = [.. grid.Select(_ => new VertexSkin(0, 0, 0, 0, Vector4.UnitX))],
             BindPoses = [Matrix4x4.Identity],
-            Indices = [.. Enumerable.Range(0, n * n - n).Where(i => i % n < n - 1).SelectMany(i => new[] { i, i + 1, i + n, i + 1, i + n + 1, i + n })],
+            Indices = [.. Enumerable.Range(0, n * n - n).Where(i => i % n < n - 1)
+                .SelectMany(i => new[] { i, i + 1, i + n, i + 1, i + n + 1, i + n })],
         };
     }
 }

@@ -11,7 +11,8 @@ sealed class Clump(float blend, params (Vector3 Center, float Radius)[] balls)
     public void AddTo(Shapes s, Foliage colors, float cell)
     {
         var mesh = meshes.GetOrAdd(cell, Sculpted);
-        s.Add(mesh).Paint(point => Color.Blend(colors.Below, colors.Above, Num.Share(mesh.Bounds.Min.Y, mesh.Bounds.Max.Y, point.Y) * 1.15f));
+        s.Add(mesh).Paint(point =>
+            Color.Blend(colors.Below, colors.Above, Num.Share(mesh.Bounds.Min.Y, mesh.Bounds.Max.Y, point.Y) * 1.15f));
         // A finished mesh casts no baked shadow, so these do it.
         foreach (var (center, radius) in balls)
             s.Ball(radius * 0.93f, Color.White).At(center).Hidden();
@@ -24,7 +25,8 @@ sealed class Clump(float blend, params (Vector3 Center, float Radius)[] balls)
         for (var i = 0; i < tries; i++)
         {
             var (center, radius) = balls[i % balls.Length];
-            var facing = Quaternion.Euler(Num.Blend(pitch.Min, pitch.Max, (float)i / tries), i / balls.Length * 137.5f + i % balls.Length * 50, i * 31);
+            var bearing = i / balls.Length * 137.5f + i % balls.Length * 50;
+            var facing = Quaternion.Euler(Num.Blend(pitch.Min, pitch.Max, (float)i / tries), bearing, i * 31);
             var place = center + facing * Vector3.Forward * radius * 1.025f;
             if (balls.All(ball => ball.Center == center || Vector3.Distance(ball.Center, place) > ball.Radius + blend))
                 make(i).At(place).Turn(facing);

@@ -58,7 +58,11 @@ static class Flowers
             return (outward * rings[ring].Radius + new Vector3(0, rings[ring].Y, rings[ring].Lean), outward);
         }, stem, wraps: true);
         for (var i = 0; i < mesh.VertexCount; i++)
-            (mesh.Normals[i], mesh.Colors[i]) = ((mesh.Normals[i] + Vector3.Up * 1.5f).Normalized, Color.Blend(stem, tip, mesh.Positions[i].Y));
+        {
+            mesh.Normals[i] = (mesh.Normals[i] + Vector3.Up * 1.5f).Normalized;
+            mesh.Colors[i] = Color.Blend(stem, tip, mesh.Positions[i].Y);
+        }
+
         return mesh.ToMesh();
     }
 }

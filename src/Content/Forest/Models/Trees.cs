@@ -39,7 +39,8 @@ static class Trees
     {
         s.Group(Round(Foliage.Blossom, cell: 0.2f));
         broadCrown.Stud(200, pitch: (-40, 70), i =>
-            s.Extrude(Outline.Flower(Scatter.Between(0.11f, 0.17f, i, 1)), 0, i % 3 == 0 ? Foliage.Blossom.Above : Palette.Ivory).NoShadow());
+            s.Extrude(Outline.Flower(Scatter.Between(0.11f, 0.17f, i, 1)), 0, i % 3 == 0 ? Foliage.Blossom.Above : Palette.Ivory)
+                .NoShadow());
     }
 
     public static void Birch(Shapes s)
@@ -47,7 +48,8 @@ static class Trees
         s.Detail = 0.7f;
         s.Cone(0.2f, 0.11f, 3.2f, Palette.Ivory).On(0, -0.1f, 0);
         for (var i = 0; i < 7; i++)
-            s.Egg(0.11f, 0.028f, 0.07f, Color.Hex(0x6b5a66)).At(Terrain.Polar(i * 140, 0.125f - i * 0.009f) + Vector3.Up * (0.3f + i * 0.3f)).Turn(i * 140);
+            s.Egg(0.11f, 0.028f, 0.07f, Color.Hex(0x6b5a66))
+                .At(Terrain.Polar(i * 140, 0.125f - i * 0.009f) + Vector3.Up * (0.3f + i * 0.3f)).Turn(i * 140);
         tallCrown.AddTo(s, Foliage.Lime, FineCell);
     }
 
@@ -58,7 +60,8 @@ static class Trees
         for (var tier = 0; tier < 4; tier++)
         {
             var green = Color.Blend(Color.Hex(0x2f8668), Color.Hex(0x55b07c), tier / 3f);
-            s.Cone(2 - tier * 0.38f, 0.05f, 2.3f - tier * 0.15f, green, round: 0.25f).On(0, 0.85f + tier * 1.12f, 0).Fade(green.Lighter(0.3f));
+            s.Cone(2 - tier * 0.38f, 0.05f, 2.3f - tier * 0.15f, green, round: 0.25f)
+                .On(0, 0.85f + tier * 1.12f, 0).Fade(green.Lighter(0.3f));
         }
     };
 }

@@ -7,7 +7,8 @@ static class Undergrowth
     public static readonly Color Stone = Color.Hex(0xb4afc2);
 
     static readonly Clump shrub = new(
-        0.12f, (new(0, 0.45f, 0), 0.68f), (new(0.62f, 0.28f, 0.1f), 0.48f), (new(-0.58f, 0.3f, -0.1f), 0.5f), (new(0, 0.22f, -0.55f), 0.42f));
+        0.12f,
+        (new(0, 0.45f, 0), 0.68f), (new(0.62f, 0.28f, 0.1f), 0.48f), (new(-0.58f, 0.3f, -0.1f), 0.5f), (new(0, 0.22f, -0.55f), 0.42f));
 
     public static Action<Shapes> Bush(Foliage foliage, Color? berries = null, float cell = 0.15f) => s =>
     {
@@ -27,7 +28,8 @@ static class Undergrowth
         s.Egg(0.52f, 0.07f, 0.52f, Palette.Cream).At(0, rim - 0.02f, 0);
         var steps = detail < 0.5f ? 3 : 7;
         var arc = Enumerable.Range(0, steps + 1).Select(i => Outline.Direction(90 - 90f * i / steps));
-        s.Lathe(cap, [(0, -0.04f), (dome.X - 0.05f, -0.05f), .. arc.Select(d => (d.X * dome.X, d.Y * dome.Y))]).At(0, rim, 0).Fade(cap.Lighter(0.15f));
+        s.Lathe(cap, [(0, -0.04f), (dome.X - 0.05f, -0.05f), .. arc.Select(d => (d.X * dome.X, d.Y * dome.Y))])
+            .At(0, rim, 0).Fade(cap.Lighter(0.15f));
         for (var i = 0; i < spots; i++)
         {
             var outward = Quaternion.Euler(-Num.Blend(75, 14, MathF.Sqrt((float)i / spots)), i * 137.5f, 0) * Vector3.Forward;

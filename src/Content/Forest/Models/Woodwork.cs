@@ -11,14 +11,17 @@ static class Woodwork
         s.Detail = 0.45f;
         for (var post = 0; post < posts; post++)
         {
-            var (from, to) = (Terrain.Polar(post * 360f / posts, ForestPlan.Radius), Terrain.Polar((post + 1) * 360f / posts, ForestPlan.Radius));
+            var (from, to) = (Post(post), Post(post + 1));
             var (middle, along) = ((from + to) / 2, Quaternion.Look(from + to));
             s.Rod(from, from + Vector3.Up * 0.95f, 0.1f, Palette.Wood);
             if (Terrain.FromTrail(middle) < 0.8f)
                 s.Group(Gate).At(middle).Turn(along);
             else
-                s.Box(2.3f, 0.13f, 0.06f, Palette.Wood.Lighter(0.3f), round: 0).At(middle + Vector3.Up * 0.38f).Turn(along).Repeat(2, 0, 0.36f, 0);
+                s.Box(2.3f, 0.13f, 0.06f, Palette.Wood.Lighter(0.3f), round: 0)
+                    .At(middle + Vector3.Up * 0.38f).Turn(along).Repeat(2, 0, 0.36f, 0);
         }
+
+        static Vector3 Post(int index) => Terrain.Polar(index * 360f / posts, ForestPlan.Radius);
     }
 
     public static void Signpost(Shapes s)
@@ -53,7 +56,8 @@ static class Woodwork
             var along = Outline.Direction(i * 18 - 90);
             var place = new Vector3(along.X * 1.25f, 1.55f + along.Y * 1.15f, 0);
             s.Ball(Scatter.Between(0.17f, 0.24f, i), Palette.Leaf).At(place);
-            s.Ball(0.09f, i % 2 == 0 ? Foliage.Blossom.Below : Palette.Butter).At(place + new Vector3(0, Scatter.Between(-0.1f, 0.1f, i, 1), -0.19f));
+            s.Ball(0.09f, i % 2 == 0 ? Foliage.Blossom.Below : Palette.Butter)
+                .At(place + new Vector3(0, Scatter.Between(-0.1f, 0.1f, i, 1), -0.19f));
         }
     }
 }

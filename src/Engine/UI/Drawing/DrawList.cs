@@ -32,7 +32,7 @@ public sealed class DrawList
     public List<UiVertex> Vertices { get; } = [];
     public List<UiBatch> Batches { get; } = [];
 
-    /// <param name="patience">How long to wait for pictures that are shown for the first time; slower ones appear when they are ready.</param>
+    /// <param name="patience">How long to wait for pictures shown for the first time; slower ones appear when they are ready.</param>
     public void Build(Camera? camera, TimeSpan? patience = null)
     {
         Layout.Flush();
