@@ -16,7 +16,7 @@ static class Gym
         var floor = Tiling.Planks(Wood.Lighter(0.3f), Wood.Lighter(0.1f)) with { Grain = 0.4f };
         var paper = Tiling.Stripes(Coral.Lighter(0.82f), Coral.Lighter(0.7f), 0.7f);
         new Interior(Room, floor, Tiling.Boards(Coral.Lighter(0.12f), 0.5f), paper, Mint)
-            { Frieze = (Outline.Star(0.08f), Coral) }.Build(s);
+        { Frieze = (Outline.Star(0.08f), Coral) }.Build(s);
         s.Group(Track).At(TrackCenter);
         Furnish(s);
         Decorate(s);

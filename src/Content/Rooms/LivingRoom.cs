@@ -14,7 +14,7 @@ static class LivingRoom
         var floor = Tiling.Planks(Wood.Lighter(0.14f), Wood.Darker(0.05f));
         var kitchen = new Rect(Room.West, Room.South, 7.5f, 1.5f);
         new Interior(Room, floor, Tiling.Boards(Mint), Tiling.Stripes(Cream, Cream.Lighter(0.3f)), Coral)
-            { FloorHoles = [kitchen] }.Build(s);
+        { FloorHoles = [kitchen] }.Build(s);
         Tiling.Checks(Cream.Lighter(0.3f), Mint.Lighter(0.1f), 0.5f).Lay(s, kitchen);
         Lounge(s);
         Cooking(s);

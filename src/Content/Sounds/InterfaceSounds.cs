@@ -20,10 +20,12 @@ static class InterfaceSounds
         [tooltip_appear_orvelle] = new(0.55f, t => t.Add(0, Pop(500, 880)).Play(Chime, "A5 D6", 0.06f, 0.04f, 0.6f)) { Level = 0.6f },
         [skin_tab_switch] = new(0.28f, t => t
             .Add(0, Whoosh(0.1f, 1500, 3200), 0.5f)
-            .Play(Blip, "D5 A5", 0.04f, at: 0.03f)) { Level = 0.6f },
+            .Play(Blip, "D5 A5", 0.04f, at: 0.03f))
+        { Level = 0.6f },
         [profile_open] = new(0.8f, t => t
             .Add(0, Whoosh(0.2f, 900, 2600), 0.25f)
-            .Play(Pluck, "C4+E4+G4+C5+E5", 0.5f, at: 0.04f)) { Level = 0.75f },
+            .Play(Pluck, "C4+E4+G4+C5+E5", 0.5f, at: 0.04f))
+        { Level = 0.75f },
     };
 
     public static Dictionary<AudioClipID, Sound> Rewards => new()
@@ -31,7 +33,8 @@ static class InterfaceSounds
         [points_collect] = new(0.7f, t => t.Play(Chime, "G5 C6 E6", 0.05f)) { Level = 0.7f, Room = Hall },
         [hearts_sidepanel_tap] = new(0.6f, t => t
             .Repeat(0, 0.07f, 3, i => Bubble(520 + 130 * i))
-            .Play(Chime, "G6", 0.1f, 0.2f, 0.4f)) { Level = 0.7f },
+            .Play(Chime, "G6", 0.1f, 0.2f, 0.4f))
+        { Level = 0.7f },
         [reward_flight] = new(1, t => t.Add(0, Whoosh(0.6f, 700, 3600), 0.6f).Play(Chime, "C5 D5 E5 G5 A5 C6 D6 E6", 0.06f, peak: 0.5f))
         {
             Level = 0.7f,
@@ -40,7 +43,8 @@ static class InterfaceSounds
         [buying_product] = new(1.2f, t => t
             .Rattle(0, 0.14f, 5, 0.5f)
             .Play(Bell, "G5 C6+E6", 0.1f, at: 0.1f)
-            .Sparkle(0.25f, 0.55f)) { Room = Hall },
+            .Sparkle(0.25f, 0.55f))
+        { Room = Hall },
         [orvelle_new_reward] = new(1.5f, t => t.Play(Bell, "E5 G5 A5 C6+E6", 0.1f).Play(Pluck, "C4+G4", 0.8f, 0.3f, 0.5f)) { Room = Hall },
         [gift_open_orvelle] = new(1.8f, OpenGift) { Room = Hall },
         [lootbox_waiting_idle] = new(1.7f, OpenBox) { Room = 0.2f },
@@ -55,12 +59,14 @@ static class InterfaceSounds
         [wish_complete] = new(1.5f, t => t
             .Play(Marimba, "C5 E5 G5 C6", 0.08f)
             .Play(Bell, "E6", 1, 0.32f, 0.6f)
-            .Sparkle(0.35f, 0.7f, 0.2f)) { Room = Hall },
+            .Sparkle(0.35f, 0.7f, 0.2f))
+        { Room = Hall },
         // This one also follows a failed wish, so it neither cheers nor mourns.
         [wish_completed] = new(0.8f, t => t.Play(Chime, "G5 C6", 0.11f)) { Level = 0.55f, Room = Hall },
         [wish_failed] = new(1.2f, t => t
             .Play(Pluck, "E4 D4 A3 . .", 0.17f)
-            .Add(0.34f, Whistle(0.55f, 440, 430, 330), 0.3f)) { Level = 0.8f },
+            .Add(0.34f, Whistle(0.55f, 440, 430, 330), 0.3f))
+        { Level = 0.8f },
     };
 
     static void OpenGift(Track track) => track

@@ -10,14 +10,17 @@ static class PetSounds
     {
         [capybara_calling_cute] = new(0.7f, t => t
             .Add(0, Call(0.14f, [700, 900], Oo, Ee), 0.8f)
-            .Add(0.18f, Call(0.38f, [760, 700, 1120], Ee, Ah, Ee))) { Level = 0.8f },
+            .Add(0.18f, Call(0.38f, [760, 700, 1120], Ee, Ah, Ee)))
+        { Level = 0.8f },
         [capybara_calling_common] = new(0.7f, t => t.Add(0, Call(0.56f, [520, 760, 720, 500], Ee, Ah, Oo))) { Level = 0.8f },
         [capybara_calling_agressive] = new(0.8f, t => t
             .Repeat(0, 0.16f, 2, _ => Call(0.12f, [620, 860, 640], Ah, Ee))
-            .Add(0.33f, Call(0.34f, [640, 940, 560], Ee, Ah, Oh).Fluttering(40, 0.4f))) { Level = 0.9f },
+            .Add(0.33f, Call(0.34f, [640, 940, 560], Ee, Ah, Oh).Fluttering(40, 0.4f)))
+        { Level = 0.9f },
         [capybara_taken] = new(0.45f, t => t
             .Add(0, Whoosh(0.15f, 500, 1400), 0.3f)
-            .Add(0.04f, Call(0.26f, [520, 620, 1050], Oo, Ee))) { Level = 0.8f },
+            .Add(0.04f, Call(0.26f, [520, 620, 1050], Oo, Ee)))
+        { Level = 0.8f },
         [capybara_ragewish] = new(1.2f, t => t.Add(0, Growl(0.55f, 190, 260)).Add(0.48f, Growl(0.55f, 360, 560, 300))),
         [cat_fight_hiss] = new(1, t => t.Add(0, Growl(0.4f, 300, 480, 380), 0.8f).Add(0.32f, Hiss(0.58f, 3800))) { Level = 0.85f },
         [cat_purring] = new(2.4f, Purring) { Loops = true, Level = 0.7f },
@@ -32,15 +35,18 @@ static class PetSounds
         [cat_poop] = new(0.75f, t => t
             .Add(0, Creak(0.24f, 130, 90), 0.5f)
             .Add(0.3f, Pop(620, 190, 0.16f))
-            .Add(0.46f, Bubble(420), 0.6f)) { Level = 0.75f },
+            .Add(0.46f, Bubble(420), 0.6f))
+        { Level = 0.75f },
         [cat_hairbrush] = new(2.4f, t => t
             .Repeat(0, 0.55f, 4, i => Whoosh(0.42f, 1800 + i % 2 * 500, 3200).Fluttering(70, 0.5f))
-            .Add(0.8f, Purr(1.4f, 25), 0.5f)) { Level = 0.6f },
+            .Add(0.8f, Purr(1.4f, 25), 0.5f))
+        { Level = 0.6f },
         [dog_eating] = new(2.2f, Munching) { Level = 0.75f },
         [cat_ragewish_running] = new(2.4f, t => t
             .Repeat(0, 0.1f, 24, i => Thud(i % 2 == 0 ? 190 : 240, 0.08f))
             .Add(0.3f, Growl(0.5f, 280, 400, 300), 0.45f)
-            .Add(1.5f, Growl(0.3f, 420, 330), 0.4f)) { Loops = true, Level = 0.65f },
+            .Add(1.5f, Growl(0.3f, 420, 330), 0.4f))
+        { Loops = true, Level = 0.65f },
     };
 
     // One breath in and one out.

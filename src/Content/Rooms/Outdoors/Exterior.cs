@@ -82,7 +82,7 @@ static class Exterior
             side.Detail = 0.08f;
             side.Box(length, 0.16f, slope, Ivory, 0).At(0, 0, slope / 2);
             var tiles = new Tiling(Tiling.Endless, 0.5f, (_, row) => Coral.Lighter(row % 2 * 0.1f))
-                { Seam = Coral.Darker(0.25f), Gap = 0.06f, Grain = 4 };
+            { Seam = Coral.Darker(0.25f), Gap = 0.06f, Grain = 4 };
             tiles.Lay(side, new(0, 0, length, slope)).At(-length / 2, 0.1f, 0);
         }).Turn(pitch: Pitch).At(0, rise + 0.1f, 0).MirrorZ();
     }
