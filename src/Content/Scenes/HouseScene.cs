@@ -35,6 +35,8 @@ public sealed class HouseScene : PlayScene
         house.Pets = new(house);
         house.Wishes = new(house);
         Feeding.AddTo(house);
+        Spots.AddTo(house);
+        Fighting.AddTo(house);
 
         // Devices.
         BeachBall.Place(LivingRoomPlan.Ball, house.Rooms[LivingRoomPlan.Room]);
