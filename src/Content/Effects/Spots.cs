@@ -55,6 +55,8 @@ public static class Spots
         spot._spotImage = model.AddUnder(entity, Vector3.Up * Lift).Require<MeshRenderer>();
         spot._spotImage.CastsShadow = false;
         spot._spotImage.Entity.LocalScale = Vector3.Zero;
+        // Off the scenery layers, or pets would walk round it.
+        entity.Layer = Layers.Item;
         entity.Add(new SphereCollider { IsTrigger = true, Radius = 0.15f * size });
         return entity.Add(spot);
     }
