@@ -40,3 +40,4 @@ global using Wishnook.Content.Devices;
 global using Wishnook.Content.Wishes;
 global using Wishnook.Content.Scenes;
 global using Wishnook.Game.Ads;
+global using Wishnook.Game.Forest;

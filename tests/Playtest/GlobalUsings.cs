@@ -29,3 +29,4 @@ global using Wishnook.Game.Wishes;
 global using Wishnook.Game.Tutorials;
 global using Wishnook.Playtest.Wishes;
 global using Wishnook.Game.Ads;
+global using Wishnook.Game.Forest;

@@ -1,5 +1,4 @@
 using Wishnook.Content.Forest;
-using Wishnook.Game.Forest;
 
 namespace Wishnook.Content.Scenes;
 
@@ -25,9 +24,13 @@ public sealed class ForestScene : PlayScene
         // Wild pets and catching.
         forest.Pointers = WorldPointers.AddTo(forest);
         forest.AddManager(new WishesManager { disable = true });
-        forest.AddManager(new ForestSceneManager { progressionUI = forest.Hud.Ring.View });
+        var visit = WildPets.AddTo(forest);
 
         // Windows and tutorials.
         SettingsWindow.AddTo(forest);
+        CaughtPopup.AddTo(forest);
+        BallHud.AddTo(forest);
+        visit.tutorial = FirstHints.AddCatching(forest);
+        visit.tutorial.toHide.Add(TripWindows.AddTo(forest, visit).Entity);
     }
 }

@@ -36,6 +36,7 @@ public sealed class HousePets
             ],
         });
         Deliveries = house.AddManager(new DeliveryManager());
+        house.AddManager(new CatchedMonstersDelivery());
         house.AddManager(new AffectionManager
         {
             emojiPrefab = EmojiBubble.Template(),

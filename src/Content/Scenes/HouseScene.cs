@@ -21,6 +21,12 @@ public sealed class HouseScene : PlayScene
     public GameController Controller { get; }
     public HousePets Pets { get; private set; } = null!;
     public WishBook Wishes { get; private set; } = null!;
+    public DeliveryMenu Delivery { get; private set; } = null!;
+
+    /// <summary>Paid for. A new pet's first name is given in the free one.</summary>
+    public SetPetNameMenu Rename { get; private set; } = null!;
+
+    public SetPetNameMenu FreeRename { get; private set; } = null!;
 
     static void Build()
     {
@@ -45,9 +51,13 @@ public sealed class HouseScene : PlayScene
 
         // Windows.
         SettingsWindow.AddTo(house);
+        (house.Rename, house.FreeRename) = (NameWindows.AddRename(house, free: false), NameWindows.AddRename(house, free: true));
+        NameWindows.AddReward(house);
+        house.Delivery = DeliveryWindow.AddTo(house);
+        TripWindows.AddTo(house);
 
         // Offers, tutorials and tracking.
-        house.Wishes.ScriptFirstWishes();
+        FirstHints.AddControls(house).firstWishesTutorial = house.Wishes.ScriptFirstWishes();
         HouseAds.AddTo(house);
         Retention.AddTo(house);
     }

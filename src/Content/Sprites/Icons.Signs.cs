@@ -13,6 +13,7 @@ public static partial class Icons
     public static Sprite ArrowLeft { get; } = Arrow("Arrow left", 180);
     public static Sprite ArrowUp { get; } = Arrow("Arrow up", 270);
     public static Sprite Ad { get; } = Sketch.Icon("Ad", DrawAd);
+    public static Sprite PlainMouse { get; } = Mouse("Mouse", "M0 0Z");
     public static Sprite MouseLeft { get; } = Mouse("Left mouse button", "M0 0H50V46H0Z");
     public static Sprite MouseRight { get; } = Mouse("Right mouse button", "M50 0H100V46H50Z");
 

@@ -47,6 +47,12 @@ public sealed class Pet : Character, IHaveName
 
     public void ApplyName(string name) => Entity.Name = name;
 
+    public void SetSize(float size)
+    {
+        body.Entity.Parent!.LocalScale = new(size);
+        ears?.Entity.Parent!.LocalScale = new(size);
+    }
+
     public void SetInvisible()
     {
         if (isVisible)

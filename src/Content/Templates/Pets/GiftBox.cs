@@ -19,7 +19,6 @@ public sealed class GiftBox
             .Scale("Lid", (0.6f, 1), (0.95f, 0)));
 
     readonly Model body, lid;
-    readonly Sprite icon;
 
     GiftBox(Color paper, Color ribbon)
     {
@@ -30,11 +29,13 @@ public sealed class GiftBox
             s.Torus(0.1f, 0.035f, ribbon).Scale(1.3f, 1.5f, 0.8f).Turn(pitch: 90).Turn(roll: 28).At(0.14f, 0.24f, 0).MirrorX();
             s.Ball(0.06f, ribbon).At(0, 0.19f, 0);
         });
-        icon = Portrait.Of("Gift", () => [(body.Mesh, Matrix4x4.Identity), (lid.Mesh, Matrix4x4.CreateTranslation(LidPosition))]);
+        Icon = Portrait.Of("Gift", () => [(body.Mesh, Matrix4x4.Identity), (lid.Mesh, Matrix4x4.CreateTranslation(LidPosition))]);
     }
 
     public static GiftBox Ordinary { get; } = new(Palette.Mint, Palette.Coral);
     public static GiftBox Golden { get; } = new(Palette.Butter, Palette.Lilac);
+
+    public Sprite Icon { get; }
 
     static Vector3 LidPosition => new(0, Height - 0.08f, 0);
 
@@ -50,7 +51,7 @@ public sealed class GiftBox
         return root.Add(new PetBox
         {
             interactableName = "Items/pet_box",
-            icon = [icon],
+            icon = [Icon],
             anim = root.Add(new Animator { Graph = Graph }),
             col = root.Add(new BoxCollider { Size = size, Center = middle }),
             nmo = root.Add(new PathObstacle { Size = size, Center = middle }),

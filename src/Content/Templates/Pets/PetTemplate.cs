@@ -12,7 +12,7 @@ public static class PetTemplate
     const float BodyRadius = 0.2f, BodyHeight = 0.5f;
     const float FadeSeconds = 0.15f;
 
-    static readonly PerRun<AssetsReferences> all = new(Gather);
+    static readonly PerRun<AssetsReferences> all = new(() => Gather(BuildAtHome));
 
     /// <summary>Every row of the pets table, by id. Each has a home of its own in the living room.</summary>
     public static AssetsReferences All => all.Value;
@@ -40,23 +40,21 @@ public static class PetTemplate
         return pet;
     }
 
-    static AssetsReferences Gather()
+    /// <param name="build">Gets a row of the pets table and its number; the starter's is 0.</param>
+    public static AssetsReferences Gather(Func<PetInfo, int, Pet> build) => new()
     {
-        // The first pet gets the home that the player sees first.
-        var rows = Tables.GameTables.Current.Pets.Items.OrderBy(info => info.Id != HousePets.Starter);
-        Vector3[] homes = [.. LivingRoomPlan.PetHomes, .. LivingRoomPlan.Room.WanderPlaces];
-        return new()
-        {
-            assets =
-            [
-                .. rows.Select((info, index) => new AssetsReferences.Asset
-                {
-                    name = info.Id,
-                    asset = new(() => Build(info, homes[index]), warmUp: () => _ = PetLook.Of(info.SkeletonType).Body),
-                }),
-            ],
-        };
-    }
+        assets =
+        [
+            .. Tables.GameTables.Current.Pets.Items.OrderBy(info => info.Id != HousePets.Starter).Select((info, index) => new AssetsReferences.Asset
+            {
+                name = info.Id,
+                asset = new(() => build(info, index), warmUp: () => _ = PetLook.Of(info.SkeletonType).Body),
+            }),
+        ],
+    };
+
+    // The first pet gets the home that the player sees first.
+    static Pet BuildAtHome(PetInfo info, int index) => Build(info, LivingRoomPlan.PetHomes.Concat(LivingRoomPlan.Room.WanderPlaces).ElementAt(index));
 
     static Pet AddPet(Entity root, PetInfo info, PetModel model, Collider body)
     {

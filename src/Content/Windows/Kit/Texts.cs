@@ -32,6 +32,13 @@ public static class Texts
             return label;
         }
 
+        /// <summary>For what the player has typed, which is never markup.</summary>
+        public Label Literal()
+        {
+            label.RichText = false;
+            return label;
+        }
+
         public Label Aligned(Vector2 anchor)
         {
             label.Alignment = anchor;

@@ -90,9 +90,8 @@ public sealed class DeliveryManager : AbstractSingleton<DeliveryManager>
     // The game's state follows the windows a frame late, so both are asked.
     static void Present(Delivery delivery)
     {
-        if (GameStateManager.Instance.currentState != GAME_STATE_GAME || UIManager.Instance.IsShowingSomething)
-            return;
-        // (window)
+        if (GameStateManager.Instance.currentState == GAME_STATE_GAME && !UIManager.Instance.IsShowingSomething)
+            UIManager.Instance.GetView<DeliveryMenu>()?.Open(delivery);
     }
 
     void Save()

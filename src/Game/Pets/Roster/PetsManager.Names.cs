@@ -20,7 +20,8 @@ public sealed partial class PetsManager
             return Translations.Get(sameNameCautionKey);
         if (newName.Length > nameSymbolCount)
             return Translations.Get(symbolLimitCautionKey).SafeStringFormat(nameSymbolCount);
-        return newName[0] != ' ' && Regex.IsMatch(newName, @"[^\W_]") ? null : Translations.Get(oneCharNameCautionKey);
+        var isLegible = newName[0] != ' ' && Regex.IsMatch(newName, @"[^\W_]") && !newName.Any(char.IsControl);
+        return isLegible ? null : Translations.Get(oneCharNameCautionKey);
     }
 
     /// <summary>Raising <see cref="GameEvents.OnPetNameChanged"/> is left to the caller.</summary>

@@ -36,6 +36,10 @@ public sealed partial class PetsManager : AbstractSingleton<PetsManager>
     public IReadOnlyList<string> DefaultPets => defaultPets;
     public IReadOnlyDictionary<Pet, Vector3> InitialPositions => initialPositions;
 
+    /// <summary>For a scene without a roster, too.</summary>
+    public static IEnumerable<string> SavedIds(string locKeyBase) =>
+        Enumerable.Range(0, Math.Max(0, Prefs.GetInt(NUM_OPENED_PETS))).Select(i => Prefs.GetString(PET_NAME + i, locKeyBase + (i + 1)));
+
     public List<Pet> GetAllPets() => [.. Pets];
 
     public Pet? GetPet(string id) => Pets.Find(pet => pet.initialName == id);
@@ -76,9 +80,7 @@ public sealed partial class PetsManager : AbstractSingleton<PetsManager>
     protected override void Initialize()
     {
         Translations.Changed += Localize;
-        var saved = Enumerable.Range(0, Math.Max(0, Prefs.GetInt(NUM_OPENED_PETS)))
-            .Select(i => Prefs.GetString(PET_NAME + i, locKeyBase + (i + 1)));
-        ownedIds.AddRange(saved.Union(defaultPets));
+        ownedIds.AddRange(SavedIds(locKeyBase).Union(defaultPets));
         remaining = disable ? 0 : ownedIds.Count;
         if (remaining == 0)
         {
@@ -131,12 +133,7 @@ public sealed partial class PetsManager : AbstractSingleton<PetsManager>
         Resize(pet);
     }
 
-    void Resize(Pet pet)
-    {
-        var size = new Vector3(petsSizes.TryGetValue(pet.SkeletonType, out var own) ? own : defaultPetsSize);
-        pet.body.Entity.Parent!.LocalScale = size;
-        pet.ears?.Entity.Parent!.LocalScale = size;
-    }
+    void Resize(Pet pet) => pet.SetSize(petsSizes.TryGetValue(pet.SkeletonType, out var own) ? own : defaultPetsSize);
 
     void Save()
     {

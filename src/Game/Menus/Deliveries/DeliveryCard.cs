@@ -1,0 +1,35 @@
+namespace Wishnook.Game.Menus;
+
+/// <summary>A delivery's countdown on the HUD.</summary>
+public sealed class DeliveryCard : Component
+{
+    public string getNowKey = "loc_key_get_now";
+    public Label lblTime = null!;
+    public Image truckImage = null!;
+
+    float updateInterval;
+    bool delivered;
+
+    public Delivery? delivery { get; private set; }
+
+    public void SetUp(Delivery d) => (delivery, delivered, lblTime.Text) = (d, false, Utils.GetTimeStr(d.timeLeftSeconds));
+
+    public void Delivered() => (delivered, lblTime.Text) = (true, Translations.Get(getNowKey));
+
+    public void ShowInfo()
+    {
+        if (delivery is not null)
+            UIManager.Instance.GetView<DeliveryMenu>()?.OpenFromCard(delivery);
+    }
+
+    protected override void Update()
+    {
+        if (delivery is null || delivered || (updateInterval -= Time.UnscaledDelta) > 0)
+            return;
+        updateInterval = 1;
+        if (delivery.timeLeftSeconds < 0)
+            Delivered();
+        else
+            lblTime.Text = Utils.GetTimeStr(delivery.timeLeftSeconds);
+    }
+}

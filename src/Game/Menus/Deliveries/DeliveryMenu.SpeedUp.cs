@@ -1,0 +1,83 @@
+namespace Wishnook.Game.Menus;
+
+// Hurrying a delivery, for an ad or for tickets.
+public sealed partial class DeliveryMenu
+{
+    const float SpeedUpSeconds = 1;
+
+    public Entity panelTimer = null!, panelNoAd = null!, speedUpText = null!;
+    public Button btnAd = null!, btnTickets = null!;
+    public Label lblSpeedUpAd = null!, lblSpeedUpTickets = null!;
+    public int timeReductionMinutes = 30;
+    public float reduceTime = 1800;
+    public int blockMessageActiveSeconds = 3;
+    public string getNowKey = "UI/get_now", minusMinutesKey = "UI/minutes_long";
+    public int adTicketsPrice = 1;
+
+    [Transient] Tween? noAdTimer;
+
+    public void AccelerateForWatchAd()
+    {
+        if (currentDelivery is not { } delivery || !HasAd())
+            return;
+        animating = true;
+        AdsService.Instance.ShowRewarded(watched =>
+        {
+            if (watched)
+                SpeedUp(delivery, "reward_watch");
+            else
+                animating = false;
+        }, DeliveryManager.Placement);
+    }
+
+    public void AccelerateForTicket()
+    {
+        if (currentDelivery is { } delivery && CurrencyManager.Instance.TrySubtractCurrencyValue((CurrencyType.Ticket, adTicketsPrice)))
+            SpeedUp(delivery, "ticket_watch");
+    }
+
+    public void Accelerate()
+    {
+        if (currentDelivery is { } delivery && HasAd())
+            DeliveryManager.Instance.Accelerate(delivery, reduceTime, () => ShowSpeedUp(delivery));
+    }
+
+    /// <summary>Tells the player when there is none.</summary>
+    bool HasAd()
+    {
+        if (AdsService.Instance.IsAdReady(AdType.Rewarded))
+            return true;
+        noAdTimer?.Kill();
+        ShowTimer(false);
+        noAdTimer = Tween.DelayedCall(this, blockMessageActiveSeconds, () => ShowTimer(true)).Unscaled();
+        return false;
+    }
+
+    void ShowTimer(bool shown) => (panelTimer.ActiveSelf, panelNoAd.ActiveSelf, _canUpdate, updateInterval) = (shown, !shown, shown, 0);
+
+    void ShowPayButton()
+    {
+        var affordable = CurrencyManager.Instance.IsCurrencyEnough(CurrencyType.Ticket, adTicketsPrice);
+        (btnTickets.Entity.ActiveSelf, btnAd.Entity.ActiveSelf) = (affordable, !affordable);
+    }
+
+    void SpeedUp(Delivery delivery, string analyticsEvent)
+    {
+        DeliveryManager.Instance.DoAccelerate(delivery, reduceTime);
+        ShowSpeedUp(delivery);
+        btnAd.Interactable = btnTickets.Interactable = false;
+        Tween.DelayedCall(this, SpeedUpSeconds, () => btnAd.Interactable = btnTickets.Interactable = true).Unscaled();
+        AnalyticsService.Instance.SendEvent(AnalyticsProviderType.AppMetrica, analyticsEvent, "delivery");
+    }
+
+    void ShowSpeedUp(Delivery delivery)
+    {
+        LabelSpeedUp(delivery);
+        (updateInterval, speedUpText.ActiveSelf) = (0, true);
+        Tween.DelayedCall(this, SpeedUpSeconds, () => animating = speedUpText.ActiveSelf = false).Unscaled();
+    }
+
+    void LabelSpeedUp(Delivery delivery) => lblSpeedUpAd.Text = lblSpeedUpTickets.Text = delivery.timeLeftSeconds <= reduceTime
+        ? Translations.Get(getNowKey)
+        : "-{0} {1}".SafeStringFormat(timeReductionMinutes, Translations.Get(minusMinutesKey).SafeStringFormat(timeReductionMinutes));
+}

@@ -1,0 +1,157 @@
+namespace Wishnook.Game.Menus;
+
+/// <summary>Gives a pet a name, free or for an ad or tickets. It opens over its caller, outside the menu stack, and closes itself.</summary>
+public sealed class SetPetNameMenu : Menu
+{
+    const float LockSeconds = 1;
+
+    public TextField petName = null!;
+    public Label caution = null!;
+    public Button btnChange = null!, btnChangeAds = null!, btnChangeTickets = null!, btnClose = null!;
+    public DeliveryMenu? deliveryMenu;
+    public Image btnChangeImg = null!, btnChangeAdsImg = null!, adIcon = null!;
+    public Sprite activeButton = null!, activeAdsButton = null!, disabledButton = null!;
+    public Sprite enableAdIconSprite = null!, disableAdIconSprite = null!;
+    public int adTicketsPrice = 1;
+    public bool free;
+
+    string startPetName = "", petID = "";
+    string? placement;
+    MenuCallSource source;
+    Action<string>? onSet;
+    bool locked;
+
+    public enum MenuCallSource { None, DeliveryMenu, PetsMenu }
+
+    /// <summary>With the pet's id.</summary>
+    public event Action<string>? onNameChanged;
+
+    /// <summary>With the pet's id, as the window opens.</summary>
+    public event Action<string>? Opened;
+
+    public void Show(string startPetName, string petID, string? placement, MenuCallSource source, Action<string>? onSet = null)
+    {
+        (this.startPetName, this.petID, this.placement, this.source, this.onSet) = (startPetName, petID, placement, source, onSet);
+        petName.SetSilently(startPetName);
+        TryName();
+        Opened?.Invoke(petID);
+        Show();
+        uiSoundWindowComponent.WindowOpenSoundPlay();
+        petName.BeginEditing();
+    }
+
+    public override void Hide()
+    {
+        petName.EndEditing();
+        base.Hide();
+    }
+
+    public void SetNewName(string name)
+    {
+        petName.SetSilently(name);
+        TryName();
+    }
+
+    public void OnCloseMenu()
+    {
+        Close();
+        if (source == MenuCallSource.DeliveryMenu)
+            deliveryMenu?.Show();
+    }
+
+    public void ApplyNameFree()
+    {
+        if (free && TryName())
+            Apply(petName.Text);
+    }
+
+    public void ApplyNameAd()
+    {
+        if (free || !TryName() || !AdsService.Instance.IsAdReady(AdType.Rewarded))
+            return;
+        var name = petName.Text;
+        AdsService.Instance.ShowRewarded(watched =>
+        {
+            if (watched)
+                ApplyPaid(name, "reward_watch");
+        }, placement ?? "");
+    }
+
+    public void ApplyNameTickets()
+    {
+        if (TryName() && CurrencyManager.Instance.TrySubtractCurrencyValue((CurrencyType.Ticket, adTicketsPrice)))
+            ApplyPaid(petName.Text, "ticket_watch");
+    }
+
+    protected override void OnCreate()
+    {
+        btnChange.Clicked += ApplyNameFree;
+        btnChangeAds.Clicked += ApplyNameAd;
+        btnChangeTickets.Clicked += ApplyNameTickets;
+        petName.EditingEnded += OnEditingEnded;
+    }
+
+    protected override void OnEnable()
+    {
+        CurrencyManager.Instance.OnCurrencyValueChange += ShowPayButton;
+        ShowPayButton(CurrencyType.Ticket);
+    }
+
+    protected override void OnDisable() => CurrencyManager.Existing?.OnCurrencyValueChange -= ShowPayButton;
+
+    // Enter confirms, but never pays.
+    void OnEditingEnded(string text)
+    {
+        if (Controls.WasPressed(Key.Enter))
+            ApplyNameFree();
+    }
+
+    void ShowPayButton(CurrencyType changed)
+    {
+        var affordable = CurrencyManager.Instance.IsCurrencyEnough(CurrencyType.Ticket, adTicketsPrice);
+        btnChange.Entity.ActiveSelf = free;
+        (btnChangeTickets.Entity.ActiveSelf, btnChangeAds.Entity.ActiveSelf) = (!free && affordable, !free && !affordable);
+    }
+
+    /// <summary>Shows whether the field's text will do, and why not.</summary>
+    bool TryName()
+    {
+        var warning = PetsManager.IsAppropriateName(petName.Text, startPetName);
+        var acceptable = warning is null;
+        (caution.Text, caution.Entity.ActiveSelf) = (warning ?? "", !acceptable);
+        btnChange.Interactable = acceptable;
+        btnChangeAds.Interactable = btnChangeTickets.Interactable = acceptable && !locked;
+        (btnChangeImg.Sprite, btnChangeAdsImg.Sprite, adIcon.Sprite) =
+            acceptable ? (activeButton, activeAdsButton, enableAdIconSprite) : (disabledButton, disabledButton, disableAdIconSprite);
+        return acceptable;
+    }
+
+    void ApplyPaid(string name, string analyticsEvent)
+    {
+        Apply(name);
+        AnalyticsService.Instance.SendEvent(AnalyticsProviderType.AppMetrica, analyticsEvent, ("name_change", null));
+    }
+
+    void Apply(string name)
+    {
+        PetsManager.Instance.SetNewName(petID, name);
+        Log.Error($"settedPetName: {name}");
+        Close();
+        onNameChanged?.Invoke(petID);
+        onSet?.Invoke(name);
+        Lock(true);
+        ScheduleManager.Instance.Schedule(this, LockSeconds, () => Lock(false), useUnscaledTime: true);
+    }
+
+    void Lock(bool value)
+    {
+        locked = value;
+        TryName();
+    }
+
+    void Close()
+    {
+        Hide();
+        uiSoundWindowComponent.WindowCloseSoundPlay();
+    }
+}
