@@ -30,3 +30,4 @@ global using Wishnook.Game.Tutorials;
 global using Wishnook.Playtest.Wishes;
 global using Wishnook.Game.Ads;
 global using Wishnook.Game.Forest;
+global using Wishnook.Playtest.Playthroughs;

@@ -48,8 +48,9 @@ public static class DeliveryWindow
         menu.speedUpText = place.AddTerm("Delivery/sped_up", 24).Outlined(Tones.Go).CenteredAt(Anchor.Right, -64).Popping(0.3f).Hidden().Entity;
 
         var pay = panel.AddArea("Pay", ButtonWidth, Buttons.Height);
-        menu.btnAd = pay.AddButton(null, Tones.Ad, Icons.Ad, ButtonWidth).Named("Ad");
-        menu.btnTickets = pay.AddButton(null, Tones.Price, Icons.Ticket, ButtonWidth).Named("Tickets").Hidden();
-        (menu.lblSpeedUpAd, menu.lblSpeedUpTickets) = (menu.btnAd.Entity.GetInChildren<Label>()!, menu.btnTickets.Entity.GetInChildren<Label>()!);
+        menu.btnGetAd = pay.AddButton(null, Tones.Ad, Icons.Ad, ButtonWidth).Named("Ad");
+        menu.btnGetTicket = pay.AddButton(null, Tones.Price, Icons.Ticket, ButtonWidth).Named("Tickets").Hidden();
+        menu.lblSpeedUpAd = menu.btnGetAd.Entity.GetInChildren<Label>()!;
+        menu.lblSpeedUpTickets = menu.btnGetTicket.Entity.GetInChildren<Label>(includeInactive: true)!;
     }
 }

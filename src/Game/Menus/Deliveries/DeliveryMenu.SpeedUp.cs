@@ -6,13 +6,11 @@ public sealed partial class DeliveryMenu
     const float SpeedUpSeconds = 1;
 
     public Entity panelTimer = null!, panelNoAd = null!, speedUpText = null!;
-    public Button btnAd = null!, btnTickets = null!;
     public Label lblSpeedUpAd = null!, lblSpeedUpTickets = null!;
     public int timeReductionMinutes = 30;
     public float reduceTime = 1800;
     public int blockMessageActiveSeconds = 3;
     public string getNowKey = "UI/get_now", minusMinutesKey = "UI/minutes_long";
-    public int adTicketsPrice = 1;
 
     [Transient] Tween? noAdTimer;
 
@@ -32,7 +30,7 @@ public sealed partial class DeliveryMenu
 
     public void AccelerateForTicket()
     {
-        if (currentDelivery is { } delivery && CurrencyManager.Instance.TrySubtractCurrencyValue((CurrencyType.Ticket, adTicketsPrice)))
+        if (currentDelivery is { } delivery && TryPayTickets())
             SpeedUp(delivery, "ticket_watch");
     }
 
@@ -55,18 +53,11 @@ public sealed partial class DeliveryMenu
 
     void ShowTimer(bool shown) => (panelTimer.ActiveSelf, panelNoAd.ActiveSelf, _canUpdate, updateInterval) = (shown, !shown, shown, 0);
 
-    void ShowPayButton()
-    {
-        var affordable = CurrencyManager.Instance.IsCurrencyEnough(CurrencyType.Ticket, adTicketsPrice);
-        (btnTickets.Entity.ActiveSelf, btnAd.Entity.ActiveSelf) = (affordable, !affordable);
-    }
-
     void SpeedUp(Delivery delivery, string analyticsEvent)
     {
         DeliveryManager.Instance.DoAccelerate(delivery, reduceTime);
         ShowSpeedUp(delivery);
-        btnAd.Interactable = btnTickets.Interactable = false;
-        Tween.DelayedCall(this, SpeedUpSeconds, () => btnAd.Interactable = btnTickets.Interactable = true).Unscaled();
+        LockButtonsBriefly();
         AnalyticsService.Instance.SendEvent(AnalyticsProviderType.AppMetrica, analyticsEvent, "delivery");
     }
 

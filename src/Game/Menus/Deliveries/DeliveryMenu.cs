@@ -1,7 +1,7 @@
 namespace Wishnook.Game.Menus;
 
 /// <summary>Shows one delivery: its countdown while it travels, and the reward to claim once it has come.</summary>
-public sealed partial class DeliveryMenu : Menu
+public sealed partial class DeliveryMenu : OfferMenu
 {
     const string RenamePlacement = "rew_namechange_main_window";
 
@@ -22,8 +22,8 @@ public sealed partial class DeliveryMenu : Menu
 
     public override void Initialize()
     {
-        btnAd.Clicked += AccelerateForWatchAd;
-        btnTickets.Clicked += AccelerateForTicket;
+        btnGetAd.Clicked += AccelerateForWatchAd;
+        btnGetTicket.Clicked += AccelerateForTicket;
         FollowDeliveries();
     }
 
@@ -92,7 +92,6 @@ public sealed partial class DeliveryMenu : Menu
     {
         if (!_canUpdate || currentDelivery is not { } delivery)
             return;
-        ShowPayButton();
         if (delivery.delivered && !animating)
         {
             ShowPanel(arrived: true);

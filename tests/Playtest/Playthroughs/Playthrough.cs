@@ -1,0 +1,47 @@
+namespace Wishnook.Playtest.Playthroughs;
+
+/// <summary>The robot playing the game by itself: again and again it runs the most urgent <see cref="Errand"/> that is due.</summary>
+public sealed class Playthrough
+{
+    const float IdleSeconds = 0.25f;
+
+    readonly List<Errand> errands = [.. Subclasses.CreateAll<Errand>().OrderByDescending(errand => errand.Urgency)];
+    readonly List<WindowHabit> habits = Subclasses.CreateAll<WindowHabit>();
+    int frames;
+
+    public Playthrough(PlaySession game)
+    {
+        Game = game;
+        game.Robot.WhenWindowIsInTheWay = DealWith;
+        game.Host.Stepped += () => frames++;
+    }
+
+    public PlaySession Game { get; }
+
+    /// <summary>Of play, across restarts.</summary>
+    public float Minutes => frames / (60f * Time.FramesPerSecond);
+
+    public void PlayUntil(Milestone milestone)
+    {
+        while (!milestone.IsReached(Game))
+        {
+            if (Minutes > milestone.LatestMinute)
+                throw new TimeoutException($"The robot did not reach {milestone.Name} in {milestone.LatestMinute} minutes.");
+            RunErrand();
+        }
+    }
+
+    /// <summary>Waits a moment when none is due.</summary>
+    public void RunErrand()
+    {
+        Game.Robot.TakeControl();
+        if (!errands.Exists(errand => errand.TryRun(Game)))
+            Game.Robot.Wait(IdleSeconds);
+    }
+
+    void DealWith(View window)
+    {
+        if (!habits.Exists(habit => habit.TryHandle(Game.Robot, window)))
+            Game.Robot.CloseWindow();
+    }
+}
