@@ -6,6 +6,9 @@ sealed class Sight(InteractableFinder finder, Component target, float range, flo
     // The view cannot be lowered much further than this many metres for each one ahead.
     const float SteepestLook = 2.5f;
 
+    // The body never stops exactly on a waypoint, so a view through a narrow gap is not to be counted on.
+    static readonly Vector3[] slips = [Vector3.Zero, new(0.08f, 0, 0), new(-0.08f, 0, 0), new(0, 0, 0.08f), new(0, 0, -0.08f)];
+
     readonly List<Hit> hits = [];
     readonly List<IInteractable> found = [];
 
@@ -16,8 +19,7 @@ sealed class Sight(InteractableFinder finder, Component target, float range, flo
         var points = AimPoints();
         var spread = points.Select(point => Vector3.FlatDistance(point, Entity.Position)).DefaultIfEmpty().Max();
 
-        // A little inside the range, since the body never stops exactly on a waypoint.
-        return new(Entity.Position, range + spread, feet => AimFrom(feet, points, range - 0.1f) is not null);
+        return new(Entity.Position, range + spread, feet => Array.TrueForAll(slips, slip => AimFrom(feet + slip, points, range) is not null));
     }
 
     public Vector3? AimFrom(Vector3 feet) => AimFrom(feet, AimPoints(), range);
