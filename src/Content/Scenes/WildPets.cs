@@ -14,7 +14,7 @@ public static class WildPets
     public static ForestSceneManager AddTo(ForestScene forest)
     {
         var places = new Entity("Places");
-        foreach (var (index, position) in ForestPlan.WanderPlaces.Index())
+        foreach (var (index, position) in ForestPlan.WanderPlaces.Where(IsAwayFromPlayer).Index())
         {
             var place = places.AddChild("Wander place", position).Add(new PointOfInterest());
             place.Entity.LookAt(ForestPlan.PlayerStart);
@@ -32,11 +32,14 @@ public static class WildPets
             defaultPets = [HousePets.Starter],
             lockedForSpawnPets = [.. forest.Tables.Pets.Items.Where(pet => IsWonElsewhere(pet, forest.Tables.Pass)).Select(pet => pet.Id)],
             firstStartPoints = [.. ForestPlan.FirstStartPoints.Select(StartPoint)],
-            startPoints = [.. ForestPlan.StartPoints.Select(StartPoint)],
+            startPoints = [.. ForestPlan.StartPoints.Where(IsAwayFromPlayer).Select(StartPoint)],
         });
 
         Entity StartPoint(Vector3 position) => places.AddChild("Start point", position);
     }
+
+    // A pet at the player's feet would be caught out of sight.
+    static bool IsAwayFromPlayer(Vector3 point) => Vector3.Distance(point, ForestPlan.PlayerStart) > 5.5f;
 
     static bool IsWonElsewhere(PetInfo pet, OrvelleDatabase pass) => pet.IsIap || pass.points.Exists(mark => mark.RewardId == pet.Id);
 
@@ -46,8 +49,8 @@ public static class WildPets
 
         // A wild pet lets nobody pick it up.
         var item = pet.Require<Item>();
-        (item.Enabled, item.busy) = (false, true);
-        pet.Entity.Add(new Monster { _interactionIcon = Icons.MouseRight });
+        (item.Enabled, item.busy, item._interactionIcon) = (false, true, Icons.MouseRight);
+        pet.Entity.Add<Monster>();
         new Entity("Catch zone", pet.Entity) { Layer = Layers.Item }.Add(new SphereCollider { IsTrigger = true, Radius = CatchRadius, Center = CatchCentre });
         return pet;
     }

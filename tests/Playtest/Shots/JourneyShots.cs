@@ -24,6 +24,7 @@ sealed class JourneyShots : ShotSet
         var pet = game.Find<CatchMonsterTutorial>().prevTarget!.Entity;
         robot.LookAt(pet.Position + Vector3.Up * 0.4f);
         studio.CaptureWindow(game.Host, "throw");
+        robot.LookAt(pet.Position + Vector3.Up * 0.6f);
         robot.Tap(Bindings.Throw);
         game.StepUntil(() => ForestSceneManager.Instance.catchedPets.Count > 0);
         foreach (var moment in (string[])["beam", "fade", "burst"])

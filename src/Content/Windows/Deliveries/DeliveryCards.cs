@@ -21,8 +21,8 @@ public static class DeliveryCards
     /// <returns>The card that is copied for each delivery.</returns>
     public static DeliveryCard AddTo(HouseScene house)
     {
-        // Clear of two columns of side buttons.
-        var list = house.HudLayer.Rect.AddArea("Deliveries", Width + 16, 2 * (Height + Spacing)).At(Anchor.TopRight, -164, -22);
+        // Clear of two columns of side buttons, and of the timer beside them.
+        var list = house.HudLayer.Rect.AddArea("Deliveries", Width + 16, 2 * (Height + Spacing)).At(Anchor.TopRight, -164, -100);
         var viewport = list.AddArea("Viewport").Stretched();
         var content = viewport.AddArea("Content").Place(Anchor.TopLeft, Vector2.Zero, list.Size);
         content.AsColumn(Spacing, Edges.Sides(0, Spacing / 2)).Fitted(width: false);

@@ -102,8 +102,12 @@ public sealed class SetPetNameMenu : Menu
     // Enter confirms, but never pays.
     void OnEditingEnded(string text)
     {
-        if (Controls.WasPressed(Key.Enter))
+        if (!Controls.WasPressed(Key.Enter))
+            return;
+        if (TryName())
             ApplyNameFree();
+        else
+            petName.BeginEditing();
     }
 
     void ShowPayButton(CurrencyType changed)

@@ -1,0 +1,114 @@
+using Wishnook.Services.Platform;
+using Wishnook.Services.Local;
+
+namespace Wishnook.Game.Tests.Economy;
+
+public sealed class DeliveryTests : IDisposable
+{
+    readonly PlaySession game = PlaySession.InHouse(save => save.WithoutAdBreaks());
+
+    static DeliveryManager Post => DeliveryManager.Instance;
+    static LocalMediation Ads => (LocalMediation)Sdks.Mediation;
+    DeliveryMenu Window => game.Find<DeliveryMenu>();
+    Robot Robot => game.Robot;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Deliveries_wait_while_paused_and_survive_a_damaged_record()
+    {
+        var held = Send("bee", 100);
+        Send("bat", 100);
+        Send("wolf", 100);
+        held.paused = true;
+        game.StepSeconds(5);
+        held.paused = false;
+        Post.DoAccelerate(held, 10.5f);
+        Assert.Equal(90, held.timeLeftSeconds, 0.1f);
+
+        game.Restart(new PreparedSave().With(() =>
+        {
+            Prefs.SetString("DeliveryRewardId1", "gone");
+            Prefs.SetString("DeliveryTime2", "soon");
+        }));
+        Assert.Equal(["bee", "wolf"], Post.Deliveries.Select(delivery => delivery.reward.id));
+        Assert.InRange(Post.Get("bee")!.timeLeftSeconds, 75, 89);
+        Assert.InRange(Post.Get("wolf")!.timeLeftSeconds, 28, 30);
+    }
+
+    [Fact]
+    public void Arrivals_are_claimed_one_after_another_even_for_a_pet_that_is_owned()
+    {
+        Send("bee", 0);
+        Send("chick", 0);
+        game.Step(3);
+        foreach (var id in (string[])["chick", "bee"])
+        {
+            Assert.Equal(id, Window.currentDelivery!.reward.id);
+            Robot.Press(Window.btnClaim);
+        }
+
+        game.StepUntil(() => game.State == "Game" && PetsManager.Instance.BoxesCount == 1);
+        Assert.Empty(Post.Deliveries);
+        Assert.Empty(World.FindAll<DeliveryCard>());
+    }
+
+    [Fact]
+    public void A_failed_ad_leaves_the_window_working_and_a_ticket_brings_the_pet()
+    {
+        var delivery = Send("bee", 1500);
+        Robot.Press(game.Find<DeliveryCard>());
+        Ads.NextOutcomes.Enqueue(AdOutcome.Failed);
+        game.StepUntil(() => AdsService.Instance.IsAdReady(AdType.Rewarded));
+        Robot.Press(Window.btnGetAd);
+        game.StepSeconds(4);
+        Assert.InRange(delivery.timeLeftSeconds, 1480, 1500);
+
+        CurrencyManager.Instance.AddCurrencyValue((CurrencyType.Ticket, 1));
+        Robot.Press(Window.btnGetTicket);
+        game.Step();
+        Assert.True(Window.panelReward.IsActive);
+        Assert.Equal(0, game.Balance(CurrencyType.Ticket));
+    }
+
+    [Fact]
+    public void The_name_in_the_field_is_the_one_stored_and_is_drawn_as_typed()
+    {
+        Send("bee", 0);
+        var naming = Window.setPetNameMenu;
+        Robot.Press(Window.btnRename);
+        Robot.Type(naming.petName, "___");
+        Assert.True(naming.caution.IsActive && naming.petName.IsEditing);
+        Robot.Press(naming.btnClose);
+        Assert.Null(TextField.Editing);
+        Assert.Equal("Buzzy", Window.lblName.Text);
+
+        Robot.Press(Window.btnRename);
+        Robot.Type(naming.petName, "<b>B\te</b>");
+        Assert.Equal(("<b>Be</b>", "<b>Be</b>", false), (PetsManager.PetGivenName("bee"), Window.lblName.Text, Window.lblName.RichText));
+        Assert.NotNull(PetsManager.IsAppropriateName("B\ne", null));
+    }
+
+    [Fact]
+    public void A_later_rename_takes_a_ticket_or_else_an_ad()
+    {
+        var naming = World.FindAll<SetPetNameMenu>(includeInactive: true).First(menu => !menu.free);
+        CurrencyManager.Instance.AddCurrencyValue((CurrencyType.Ticket, 1));
+        foreach (var (name, button) in ((string, Button)[])[("Ada", naming.btnChangeTickets), ("Bo", naming.btnChangeAds)])
+        {
+            naming.Show(PetsManager.PetGivenName("chick"), "chick", "rew_namechange_customization", SetPetNameMenu.MenuCallSource.None);
+            Robot.Type(naming.petName, name);
+            Assert.NotEqual(name, PetsManager.PetGivenName("chick"));
+            Robot.Press(button);
+            game.StepUntil(() => PetsManager.Instance.Pets[0].Entity.Name == name && !naming.IsActive);
+            Assert.Equal(0, game.Balance(CurrencyType.Ticket));
+        }
+    }
+
+    static Delivery Send(string id, float seconds)
+    {
+        var delivery = Post.Create(RewardsManager.Instance.Get(id)!, seconds, silent: false);
+        delivery.paused = false;
+        return delivery;
+    }
+}

@@ -1,0 +1,88 @@
+using Wishnook.Content;
+using Wishnook.Services.Platform;
+using Wishnook.Services.Local;
+
+namespace Wishnook.Game.Tests.Forest;
+
+public sealed class CatchingTests
+{
+    static ForestSceneManager Visit => ForestSceneManager.Instance;
+
+    [Fact]
+    public void A_miss_or_a_put_costs_nothing_and_each_catch_is_delivered_in_order()
+    {
+        using var game = InForest(save => save.WithCurrency(CurrencyType.Balls, 2));
+        var robot = game.Robot;
+        Assert.Equal(9, World.FindAll<Pet>().Count());
+        foreach (var letGo in (Action[])[robot.Put, () => robot.ThrowAt(robot.Position + new Vector3(0, 0, -2))])
+        {
+            letGo();
+            game.StepUntil(() => robot.Held is MonsterBall { ready: true } && World.FindAll<MonsterBall>().Count() == 1, 4);
+            Assert.Equal(2, game.Balance(CurrencyType.Balls));
+        }
+
+        var play = new Playthrough(game);
+        while (game.Balance(CurrencyType.Balls) > 0 && play.Minutes < 2)
+            play.RunErrand();
+        Assert.Null(robot.Held);
+        Assert.Equal(9, World.FindAll<Pet>().Count());
+        string[] caught = [.. Visit.catchedPets.Select(pet => pet.initialName)];
+        Assert.Equal(2, caught.Length);
+
+        play.RunErrand();
+        robot.Press(game.Find<GoHomeMenu>().btnGo.Rect);
+        game.FinishLoading();
+        game.StepUntil(() => game.State == "Menu");
+        Assert.Equal(caught, DeliveryManager.Instance.Deliveries.Select(delivery => delivery.reward.id));
+        Assert.Empty(CatchRecord.Ids);
+    }
+
+    [Theory]
+    [InlineData(1.2f)]
+    [InlineData(4)]
+    [InlineData(12)]
+    public void An_aimed_throw_catches_from_near_and_far(float distance)
+    {
+        using var game = InForest(save => AllBut("bee", save).WithCurrency(CurrencyType.Balls, 1));
+        var bee = Assert.Single(Visit.pets)!.Entity;
+        game.Robot.WalkTo(bee.Position, distance);
+        game.Robot.ThrowAt(bee.Position + Vector3.Up * 0.3f);
+        game.StepUntil(() => !bee.IsActive, 4);
+        Assert.Equal(["bee"], CatchRecord.Ids);
+    }
+
+    [Fact]
+    public void A_ball_is_sold_only_for_a_real_payment_and_an_empty_forest_still_opens()
+    {
+        using var game = InForest(save => AllBut("", save).AtLevel(1).WithCurrency(CurrencyType.Ticket, 1));
+        Assert.Empty(Visit.pets);
+        var offer = game.Find<BallOffer>();
+        game.Robot.Press(offer.btnGetTicket.Rect);
+        offer.GetBallTickets();
+        Assert.Equal((1, 0), (game.Balance(CurrencyType.Balls), game.Balance(CurrencyType.Ticket)));
+        Assert.IsType<MonsterBall>(game.Robot.Held);
+
+        CurrencyManager.Instance.SetCurrencyValue((CurrencyType.Balls, 0));
+        ((LocalMediation)Sdks.Mediation).NextOutcomes.Enqueue(AdOutcome.Skipped);
+        foreach (var expected in (int[])[0, 1])
+        {
+            game.StepUntil(() => AdsService.Instance.IsAdReady(AdType.Rewarded));
+            game.Robot.Press(offer.btnGetAd.Rect);
+            game.StepSeconds(4);
+            Assert.Equal(expected, game.Balance(CurrencyType.Balls));
+        }
+    }
+
+    static PreparedSave AllBut(string id, PreparedSave save) =>
+        save.WithPets([.. EmbeddedJson.Read<List<PetInfo>>("Tables/Pets").Select(pet => pet.Id).Except([id])]);
+
+    static PlaySession InForest(Func<PreparedSave, PreparedSave> prepare)
+    {
+        var game = PlaySession.InHouse(save => prepare(save.WithoutAdBreaks()));
+        game.Robot.Press(game.Find<ProgressionUI>());
+        game.Robot.Press(game.Find<GoToForestMenu>().btnGo);
+        game.FinishLoading();
+        game.Robot.TakeControl();
+        return game;
+    }
+}
