@@ -43,6 +43,7 @@ public sealed class HouseScene : PlayScene
         Feeding.AddTo(house);
         Spots.AddTo(house);
         Fighting.AddTo(house);
+        Rides.AddTo(house);
 
         // Devices.
         BeachBall.Place(LivingRoomPlan.Ball, house.Rooms[LivingRoomPlan.Room]);

@@ -35,6 +35,9 @@ public static class Layers
     /// <summary>Models that only a window's own camera sees.</summary>
     public const int Preview = 12;
 
+    /// <summary>Devices that drive about. They slip past the player and the pets, who could park in their way for good.</summary>
+    public const int Vehicle = 16;
+
     /// <summary>Everything that stands still and is in the way.</summary>
     public static LayerMask Scenery => LayerMask.Of(Default, Floor, Wall, NonInteractable);
 
@@ -48,6 +51,7 @@ public static class Layers
     public static LayerMatrix Collisions => new LayerMatrix()
         .Ignore(Player, LayerMask.Of(Item, Pet))
         .Ignore(PetSensor, LayerMask.All.Without(Pet))
+        .Ignore(Vehicle, LayerMask.Of(Player, Pet))
         .Ignore(Hands, LayerMask.All)
         .Ignore(Preview, LayerMask.All);
 }

@@ -68,9 +68,10 @@ public class PetBehaviour : BehaviourState
             pet.Entity.Position += step;
     }
 
+    // One that was broken off in this very frame is no longer running, but has not been exited yet.
     protected override void OnDestroy()
     {
-        if (running)
+        if (running || ai?.pet.behaviourMachine.currentState == this)
             Exit();
     }
 }

@@ -43,11 +43,10 @@ public static class LivingRoomPlan
         new(-2.6f, 0, 1.5f), new(1.3f, 0, 2.9f), new(-1.3f, 0, 0.7f), new(0.8f, 0, 0.8f), new(-3.5f, 0, 0.9f), new(2.4f, 0, 3),
     ];
 
-    /// <summary>Ends at the cleaner's home.</summary>
+    /// <summary>Ends at the cleaner's home. It takes its time over every corner, so there are few.</summary>
     public static readonly Vector3[] CleanerRoute =
     [
-        new(3.3f, 0, -2.6f), new(4.2f, 0, -0.4f), new(4, 0, 2.5f), new(1.2f, 0, 2.9f), new(-2.4f, 0, 2.6f), new(-4.2f, 0, 1),
-        new(-2.8f, 0, -0.5f), new(0, 0, -1.4f), new(2.2f, 0, -2.2f), new(3.3f, 0, -3.3f), RobotCleaner.Position,
+        new(4.1f, 0, 0.4f), new(3.6f, 0, 2.7f), new(-3, 0, 2.5f), new(-2.8f, 0, -0.3f), new(2.4f, 0, -2), RobotCleaner.Position,
     ];
 
     /// <summary>The top of the climbing tree, for the fear of heights.</summary>

@@ -1,0 +1,82 @@
+namespace Wishnook.Game.Devices;
+
+/// <summary>The robot cleaner: once unlocked, it drives its round with a pet on its back.</summary>
+public sealed partial class RoboCleaner : InterfaceApplyItem
+{
+    public const string ActiveKey = "RoboCleanerActive";
+
+    public DeviceLock padlock = null!;
+    public RideWish rideWish = null!;
+    public List<Rotate> brushes = [];
+
+    /// <summary>Its lights and effects.</summary>
+    public Entity whileCleaning = null!;
+
+    public bool cleaning { get; private set; }
+
+    /// <summary>The ride of the pet that is aboard, or on its way.</summary>
+    public RideWish? currentPet { get => field.IfAlive(); private set; }
+
+    public override bool CanInteract(Item? item) => CanApply(item);
+
+    public override bool CanApply(Item? item)
+    {
+        if (item?.Get<Pet>() is null)
+            return !cleaning;
+        return currentPet is not { running: true } && item.Get<Wish>() is not { wasActivated: true };
+    }
+
+    public override void Apply(Item? item, IItemHolder holder)
+    {
+        if (!padlock.activated)
+            padlock.Offer(() => Apply(item, holder));
+        else if (!CanApply(item))
+            return;
+        else if (item?.Get<Pet>() is { } pet)
+            PutAboard(pet, item, holder);
+        else
+            Activate(findPet: true);
+    }
+
+    void PutAboard(Pet pet, Item item, IItemHolder holder)
+    {
+        currentPet?.StopWish();
+        PetRide.SetDown(item, Entity);
+        Invite(pet);
+        if (!cleaning)
+            Activate(findPet: false);
+        base.Apply(item, holder);
+    }
+
+    void Activate(bool findPet)
+    {
+        path = [.. cleaningPath.Select(point => point.Position)];
+        State(true);
+        AnalyticsService.Instance.SendEvent(AnalyticsProviderType.AppMetrica, "meta_activities", ("robot_cleaner_active", null));
+        if (findPet && NearestFreePet() is { } pet)
+            Invite(pet);
+    }
+
+    Pet? NearestFreePet() => WishesManager.Instance.GetFreeCharacters(includeWithNotActiveWishes: true)
+        .OfType<Pet>()
+        .Where(pet => pet.Require<Item>().holder is null)
+        .MinBy(pet => Vector3.Distance(pet.Entity.Position, Entity.Position));
+
+    void Invite(Pet pet)
+    {
+        var (scheduler, earlier) = (WishesManager.Instance, pet.Get<Wish>());
+        currentPet = scheduler.ScheduleWish(rideWish, pet, silent: true) as RideWish;
+        if (currentPet is not null)
+            scheduler.WishIsNotValid(earlier, failWish: false, returnoPool: true);
+    }
+
+    void State(bool active)
+    {
+        cleaning = whileCleaning.ActiveSelf = active;
+        foreach (var brush in brushes)
+            brush.Enabled = active;
+        SoundManager.Instance.PlaySound(active ? AudioClipID.robo_vacuum_on : AudioClipID.robo_vacuum_off, false, Entity);
+        if (!active)
+            currentPet?.StopWish();
+    }
+}
