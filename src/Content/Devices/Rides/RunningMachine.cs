@@ -67,12 +67,15 @@ public static class RunningMachine
     public static Treadmill Add(Entity room)
     {
         var root = Model.AddTo(GymPlan.Treadmill.Place("Treadmill", room));
-        var belt = root.Add(new MeshRenderer { Mesh = Belt, Material = new() { Texture = Tread.Texture }, CastsShadow = false });
+
+        // Only a texture with an offset repeats.
+        var belt = new Material { Texture = Tread.Texture, TextureOffset = Vector2.UnitX };
+        root.Add(new MeshRenderer { Mesh = Belt, Material = belt, CastsShadow = false });
         return root.Add(new Treadmill
         {
             interactableName = "Items/treadmill",
             ApplyAnimation = RideHands.PressButton,
-            mat = belt.Material,
+            mat = belt,
             speed = -1.5f * Chevrons / BeltLength,
             standPoint = root.AddChild("Stand", new(0, Deck, -0.1f)),
             whileOn = AddLights(root),
