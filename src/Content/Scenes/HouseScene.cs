@@ -27,6 +27,7 @@ public sealed class HouseScene : PlayScene
     public SetPetNameMenu Rename { get; private set; } = null!;
 
     public SetPetNameMenu FreeRename { get; private set; } = null!;
+    public Orvelle Pass { get; private set; } = null!;
 
     static void Build()
     {
@@ -48,7 +49,6 @@ public sealed class HouseScene : PlayScene
         // Devices.
         BeachBall.Place(LivingRoomPlan.Ball, house.Rooms[LivingRoomPlan.Room]);
         OutOfBounds.Build();
-        HouseDoors.AddTo(house);
 
         // Windows.
         SettingsWindow.AddTo(house);
@@ -56,6 +56,8 @@ public sealed class HouseScene : PlayScene
         NameWindows.AddReward(house);
         house.Delivery = DeliveryWindow.AddTo(house);
         TripWindows.AddTo(house);
+        house.Pass = PassWindow.AddTo(house);
+        HouseDoors.AddTo(house);
 
         // Offers, tutorials and tracking.
         FirstHints.AddControls(house).firstWishesTutorial = house.Wishes.ScriptFirstWishes();

@@ -18,6 +18,7 @@ public static class HouseDoors
         house.AddManager(new DoorsManager
         {
             player = house.Player.Body,
+            orvelle = house.Pass,
             settings = [.. Entrance.All.Select((entrance, index) => AddRoom(house, doors, entrance, isNear: index < NearDoors))],
         });
         house.Wishes.Scheduler.openDoorWish = house.Wishes
@@ -26,6 +27,7 @@ public static class HouseDoors
             .Step(nameof(Door), Cue.Use, 1.2f)
             .Template;
         LockedDoorWindow.AddTo(house);
+        NewRoomWindow.AddTo(house);
     }
 
     static DoorsManager.DoorSettings AddRoom(HouseScene house, Entity doors, Entrance entrance, bool isNear)

@@ -31,7 +31,6 @@ public sealed class LevelRing
             lineTemplate = World.Template(Tick),
             linesParent = ticks.Entity,
         });
-        View.onTargetReached += _ => View.UpdateLevelText();
         var badge = Button.AddBadge().CenteredAt(Anchor.TopRight, -16, -18).Hidden();
         Marker = Button.Entity.Add(new ProgressionMarkerControl { hasItemMarker = badge });
     }

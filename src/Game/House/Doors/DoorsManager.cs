@@ -1,36 +1,40 @@
 namespace Wishnook.Game.House;
 
 /// <summary>Keeps each room locked until the season pass has reached its key, and then brings its places and wishes into play.</summary>
-[RunOrder(100)]
 public sealed class DoorsManager : Component
 {
     /// <summary>Where a locked door's text is split: a backslash and an n, not a line break.</summary>
     public const string Marker = @"\n";
 
+    const float AnnounceAfterSeconds = 2.5f;
+
     /// <summary>A room's place in the list is its number in the save.</summary>
     public List<DoorSettings> settings = [];
 
     public FirstPersonController player = null!;
-
-    int Score => GameController.Instance.Progression.Score;
+    public Orvelle orvelle = null!;
 
     public static string AnnouncedKey(int room) => $"NewRoomShowed{room}";
 
     public void CheckOpenedDoors()
     {
-        foreach (var room in settings)
+        foreach (var (index, room) in settings.Index())
         {
-            if (Score >= room.reward?.score)
-                Unlock(room);
-            else
+            if (room.reward is null || orvelle.Score < room.reward.score)
+            {
                 Lock(room);
+                continue;
+            }
+
+            Unlock(room);
+            AnnounceOnce(room, index);
         }
     }
 
     public void OnDisabledDoorTry(Door door)
     {
         var room = settings.FindLast(room => room.reward is not null && room.door == door);
-        var missing = room?.reward!.score - Score ?? 0;
+        var missing = room?.reward!.score - orvelle.Score ?? 0;
         var text = Translations.Get(door.closedDescrKey);
         var split = text.IndexOf(Marker, StringComparison.Ordinal);
         var (message1, message2) = split >= 1 ? (text[..split], text[(split + Marker.Length)..]) : (text.Replace(Marker, $" {missing} "), "");
@@ -39,11 +43,16 @@ public sealed class DoorsManager : Component
         UIManager.Instance.Show<ClosedDoorMenu>();
     }
 
-    protected override void OnStart()
+    protected override void OnCreate()
     {
-        Events<GameEvents>.AddListener<Door>(GameEvents.OnDisabledDoorTry, OnDisabledDoorTry);
-        ResolveRewards();
+        if (orvelle.marksCreated)
+            ResolveRewards();
+        else
+            orvelle.onMarksCreated += ResolveRewards;
+        orvelle.onNewMarkReached += CheckOpenedDoors;
     }
+
+    protected override void OnStart() => Events<GameEvents>.AddListener<Door>(GameEvents.OnDisabledDoorTry, OnDisabledDoorTry);
 
     protected override void OnDisable() => Events<GameEvents>.RemoveListener<Door>(GameEvents.OnDisabledDoorTry, OnDisabledDoorTry);
 
@@ -89,6 +98,21 @@ public sealed class DoorsManager : Component
         door.blocked |= room.block;
         POIAreas.Instance.EnableArea(room.areaName);
         OfferWishes(room);
+    }
+
+    void AnnounceOnce(DoorSettings room, int index)
+    {
+        var isNew = Prefs.GetInt(AnnouncedKey(index)) == 0;
+        Log.Error($"[Key] Show door new menu? {index} {isNew}");
+        if (!isNew)
+            return;
+        Prefs.SetFlag(AnnouncedKey(index));
+        ScheduleManager.Instance.Schedule(this, AnnounceAfterSeconds, () =>
+        {
+            UIManager.Instance.GetView<NewRoomMenu>()?.SetReward(room.reward!);
+            UIManager.Instance.Schedule<NewRoomMenu>();
+        });
+        AnalyticsService.Instance.SendEvent(AnalyticsProviderType.AppMetrica, room.analyticKey);
     }
 
     public sealed class DoorSettings

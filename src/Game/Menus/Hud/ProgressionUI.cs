@@ -50,7 +50,8 @@ public sealed partial class ProgressionUI : Component
         UpdateLevelText();
     }
 
-    public void UpdateLevelText() => progressLevelText.Text = isLevelMax ? Translations.Get(max_loc_key) : (Source.Level + 1).ToString();
+    public void UpdateLevelText() =>
+        progressLevelText.Text = Source.Level >= Source.LevelMax ? Translations.Get(max_loc_key) : (Source.Level + 1).ToString();
 
     public void ShowFullfilled() => (_fullEmountImage.Entity.ActiveSelf, _arrowImage.Entity.ActiveSelf) = (true, false);
 

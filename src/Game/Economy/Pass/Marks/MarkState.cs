@@ -1,0 +1,4 @@
+namespace Wishnook.Game.Economy;
+
+/// <summary>Stored by number.</summary>
+public enum MarkState { NotReached, Reached, CanBeClaimed, Claimed, Delivery, Delivered, CanBeRewarded, Rewarded, Done }

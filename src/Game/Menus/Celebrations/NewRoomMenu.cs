@@ -1,0 +1,35 @@
+namespace Wishnook.Game.Menus;
+
+/// <summary>Announces the rooms that have opened, one to a showing.</summary>
+public sealed class NewRoomMenu : Menu
+{
+    public Image icon = null!;
+    public LocalizedText roomName = null!;
+
+    readonly List<RoomData> roomDatas = [];
+
+    public void SetReward(KeyReward kr)
+    {
+        if (!roomDatas.Exists(room => room.roomKey == kr.roomKey))
+            roomDatas.Add(new(kr.image, kr.roomKey));
+    }
+
+    public override void Show()
+    {
+        if (roomDatas is [var room, ..])
+            (icon.Sprite, roomName.Term) = room;
+        base.Show();
+    }
+
+    public void Close()
+    {
+        if (roomDatas.Count > 0)
+            roomDatas.RemoveAt(0);
+        // The menu stack queues a window only once, however many rooms asked for it.
+        if (roomDatas.Count > 0)
+            UIManager.Instance.Schedule<NewRoomMenu>();
+        GoBack();
+    }
+
+    sealed record RoomData(Sprite? newRoomSprite, string roomKey);
+}
