@@ -21,6 +21,9 @@ public static class SoundBank
     /// <summary>A loop that the boom box plays by itself, so it has no id.</summary>
     public static AudioClip BoomBoxTheme { get; } = ShowSounds.BoomBox.ToClip("boom_box_theme");
 
+    public static AudioClip Birds { get; } = Weather.Birds.ToClip("birds");
+    public static AudioClip Rain { get; } = Weather.Rain.ToClip("rain");
+
     public static AudioLibrary Library() => new()
     {
         library = [.. Clips.Values.Select(clip => new AudioLibrary.AudioClip { name = clip.Name, clip = clip })],

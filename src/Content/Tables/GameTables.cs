@@ -69,6 +69,8 @@ public sealed class GameTables
     RewardsDataBase GatherRewards()
     {
         var keys = new KeysDatabase { collection = Rows<KeyReward>("Keys", key => key.id) };
+        foreach (var key in keys.Items)
+            (key.image, key.icon) = (Entrance.All.Single(entrance => entrance.KeyId == key.id).Picture, Icons.Key);
         var ballRewards = Pass.points
             .Where(mark => mark.RewardType == Reward.RewardType.MonsterBall)
             .Select(mark => new BallReward { id = mark.RewardId });
