@@ -1,3 +1,5 @@
+using Wishnook.Game.Forest;
+
 namespace Wishnook.Game.Menus;
 
 /// <summary>Celebrates a level with the HUD's own ring, and claims the level's reward as it closes.</summary>
@@ -101,7 +103,7 @@ public sealed class LevelUpMenu : Menu
         if (!travels)
             return;
         GoBack();
-        SceneManager2.Instance.LoadScene(SceneIndex.Forest);
+        GoToForestMenu.GoToForest();
     }
 
     public void OnAnimationEvent(AnimationEvent evnt)
