@@ -21,7 +21,7 @@ public sealed class HudTests
 
         game.StepUntil(() => reached.Count > 0 && ring.Progressbar.displayValue == ring.Progressbar.value && ring.Progressbar.value > 0);
         Assert.Equal([1], reached);
-        Assert.Equal("2", ring.progressLevelText.Text);
+        game.StepUntil(() => ring.progressLevelText.Text == "2");
         Assert.Equal((10 + 340f * 2 / (second - first)) / 360, ring.Progressbar.progressbar.FillAmount, 1e-4f);
         Assert.Equal(second - first - 1, Ticks(ring).Count);
         Assert.Equal(2, Ticks(ring).Count(tick => tick.lineImage.Color == tick.destinationColor));

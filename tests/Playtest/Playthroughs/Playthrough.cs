@@ -1,3 +1,5 @@
+using Wishnook.Game.Ads;
+
 namespace Wishnook.Playtest.Playthroughs;
 
 /// <summary>The robot playing the game by itself: again and again it runs the most urgent <see cref="Errand"/> that is due.</summary>
@@ -13,6 +15,7 @@ public sealed class Playthrough
     {
         Game = game;
         game.Robot.WhenWindowIsInTheWay = DealWith;
+        game.Robot.IsInterruption = window => window is LevelUpMenu or NewRoomMenu or DeliveryMenu or InterstitialMenu;
         game.Host.Stepped += () => frames++;
     }
 

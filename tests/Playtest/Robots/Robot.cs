@@ -22,6 +22,9 @@ public sealed partial class Robot
     /// <summary>Must get rid of a window that opens while the robot wants to walk or act. By default it presses Esc.</summary>
     public Action<View> WhenWindowIsInTheWay { get; set; }
 
+    /// <summary>The windows that open unasked. They stop the game, so the robot deals with them even while it only waits.</summary>
+    public Predicate<View> IsInterruption { get; set; } = window => window is LevelUpMenu or NewRoomMenu;
+
     public FirstPersonController Body => Cached(ref field);
     public TakeItemAbility Hands => Cached(ref field);
     public Vector3 Position => Body.Entity.Position;
@@ -35,7 +38,7 @@ public sealed partial class Robot
     public void Wait(float seconds) => host.StepSeconds(seconds);
 
     public void WaitUntil(Func<bool> condition, float seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "") =>
-        host.StepUntil(condition, seconds, what);
+        host.StepUntil(() => condition() || (DealWithInterruption() && condition()), seconds, what);
 
     public void Tap(Key key) => host.Tap(key);
 
@@ -70,6 +73,14 @@ public sealed partial class Robot
     // Scenes come and go under the robot, and so do whole runs.
     static T Cached<T>(ref T? known) where T : Component =>
         known = known.IfAlive() ?? World.Find<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+
+    bool DealWithInterruption()
+    {
+        if (handlingWindow || UIManager.Existing?.CurrentView is not { } window || !IsInterruption(window))
+            return false;
+        TakeControl();
+        return true;
+    }
 
     void HandleWindow(View window)
     {

@@ -82,6 +82,9 @@ static class PassMarks
         mark.btnClaim = card.AddButton("Pass/open", Tones.Go, width: CardWidth - 24, height: 52).CenteredAt(Anchor.Bottom, 0, 36).Hidden()
             .OnClick(mark.Claim);
 
+        mark.ownedIcon = card.AddIcon(null, 124).CenteredAt(Anchor.Center, 0, 16).Popping(0.3f).Hidden();
+        AddCaption(mark.ownedIcon, "Pass/in_wardrobe").At(Anchor.Bottom, 0, -56);
+
         var tooltip = card.AddArea("Tooltip").Stretched().Popping(0.3f).Hidden();
         mark.tooltip = tooltip.Entity;
         tooltip.AddImage(Faces.Glow, 170, 170, Palette.Butter).CenteredAt(Anchor.Center, 0, 30);
@@ -126,7 +129,7 @@ static class PassMarks
 
     static T WithHint<T>(T mark, Image card) where T : OrvelleMark
     {
-        var hint = card.AddPlate(0, 0, Palette.Ink.WithAlpha(0.9f), radius: 21).Named("Hint").Stretched().Popping().Hidden().AsColumn(2);
+        var hint = card.AddPlate(0, 0, Palette.Ink.Lighter(0.15f), radius: 21).Named("Hint").Stretched().Popping().Hidden().AsColumn(2);
         (mark.hint, mark.hintLocKey) = (hint.Entity, "Pass/hint");
         mark.hintLine1 = hint.AddText("", 22, CardWidth - 24, Color.White);
         mark.hintLine2 = hint.AddIcon(Icons.Heart, 104).AddText("", 32).Outlined(Tones.Score).CenteredAt(Anchor.Center, 0, 4);

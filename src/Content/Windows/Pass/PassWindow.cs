@@ -8,7 +8,7 @@ public static class PassWindow
     const float Width = 1180, TrackHeight = 452;
 
     /// <summary>The road from one mark to the next, before the first gap and after the last mark.</summary>
-    const float Gap = 200, LeadIn = 330, LeadOut = 240;
+    const float Gap = 226, LeadIn = 330, LeadOut = 240;
 
     const float BarHeight = 28, BarLevel = 84;
     const int HeartsOnOffer = 5;
@@ -75,7 +75,7 @@ public static class PassWindow
         footer.AddTerm("Pass/how", color: Tones.Faint).Sized(0, Buttons.Height).Growing();
         footer.AddWallet(CurrencyType.Ticket);
 
-        var bonus = footer.AddCard(350, Buttons.Height + 12).Named("Bonus").AsRow(6, Edges.Sides(8, 0));
+        var bonus = footer.AddCard(366, Buttons.Height + 12).Named("Bonus").AsRow(10, Edges.Sides(8, 0));
         var hearts = bonus.AddIcon(Icons.Heart, 56);
         bonus.AddText($"+{HeartsOnOffer}", 32).Outlined(Tones.Score);
         var offer = bonus.AddOffer("rew_exp_orvelle", width: 210);

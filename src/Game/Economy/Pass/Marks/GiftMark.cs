@@ -8,6 +8,10 @@ public sealed class GiftMark : OrvelleMark
     public ClipPlayer giftObject = null!;
     public AnimationClip idle = null!, open = null!;
     public Image itemIcon = null!;
+
+    /// <summary>What stays on the mark once the item is the player's.</summary>
+    public Image ownedIcon = null!;
+
     public Label _wardrobeItemText = null!;
     public Dictionary<WardrobeItemType, string> itemLocKeys = [];
 
@@ -17,7 +21,7 @@ public sealed class GiftMark : OrvelleMark
     public override void Init(int score, int currScore, string id, Reward reward)
     {
         if (reward is WardrobeReward { Item: var item })
-            (itemIcon.Sprite, itemLocKey) = (item.ItemIcon, itemLocKeys[item.Type]);
+            (itemIcon.Sprite, ownedIcon.Sprite, itemLocKey) = (item.ItemIcon, item.ItemIcon, itemLocKeys[item.Type]);
         base.Init(score, currScore, id, reward);
     }
 
@@ -90,6 +94,7 @@ public sealed class GiftMark : OrvelleMark
     {
         if (tooltip!.ActiveSelf && !tweening)
             FadeTooltip(tooltip.Require<UiGroup>());
+        ownedIcon.Entity.ActiveSelf = !tooltip.ActiveSelf;
         if (itemOpened)
             return;
         itemOpened = true;
