@@ -42,12 +42,16 @@ public sealed class HouseScene : PlayScene
         house.Pets = new(house);
         house.Wishes = new(house);
         Feeding.AddTo(house);
+        Rescues.AddTo(house);
+        Contests.AddTo(house);
         Spots.AddTo(house);
         Fighting.AddTo(house);
         Rides.AddTo(house);
 
         // Devices.
         BeachBall.Place(LivingRoomPlan.Ball, house.Rooms[LivingRoomPlan.Room]);
+        Tablet.AddTo(house);
+        PunchingBag.AddTo(house);
         OutOfBounds.Build();
 
         // Windows.

@@ -9,6 +9,9 @@ public sealed class AnimatorController : Component
     /// <summary>How far through a queued clip the next one starts.</summary>
     const float QueueExitTime = 0.85f;
 
+    const int TurnLayer = 1;
+    const string TurnParameter = "Turn";
+
     public Animator anim = null!;
     public AnimationClip? defaultClip;
 
@@ -27,6 +30,13 @@ public sealed class AnimatorController : Component
     public float animationNormalizedTime => currentState.normalizedPosition;
 
     public bool IsInTransition() => anim.IsInTransition();
+
+    /// <summary>Bends the body into a turn: -1 is hard left, 1 hard right.</summary>
+    public void Bend(float amount)
+    {
+        anim.SetFloat(TurnParameter, amount);
+        anim.SetLayerWeight(TurnLayer, MathF.Abs(amount));
+    }
 
     /// <summary>None lets the current clip play on.</summary>
     public void Play(Animation? animation)

@@ -3,11 +3,6 @@ namespace Wishnook.Game.Pets;
 /// <summary>Walks the pet along its path, and leaves the legs that change level, and sharp turns, to others.</summary>
 public sealed partial class PetMoveBehaviour : PetBehaviour
 {
-    /// <summary>The animator layer that bends the body into a turn.</summary>
-    public const int TurnLayer = 1;
-
-    public const string TurnParameter = "Turn";
-
     const float PassDistance = 0.2f, ArrivalDistance = 0.1f;
     const float RestSeconds = 10;
     const float FacingAfterTurn = 0.75f;
@@ -41,7 +36,7 @@ public sealed partial class PetMoveBehaviour : PetBehaviour
     public override void Exit()
     {
         base.Exit();
-        Bend(0);
+        controller.Bend(0);
     }
 
     public override IEnumerator Job()
@@ -64,7 +59,7 @@ public sealed partial class PetMoveBehaviour : PetBehaviour
         pet.Entity.Rotation = Quaternion.Yaw(turn * FullTurnSpeed * Time.Delta) * controller.anim.RootRotation;
         if (!running)
             return;
-        Bend(turn);
+        controller.Bend(turn);
         WatchProgress(Vector3.FlatDistance(from, pet.Entity.Position), step.Flat.Length());
     }
 
@@ -129,11 +124,5 @@ public sealed partial class PetMoveBehaviour : PetBehaviour
             return;
         moving = !moving;
         Play(moving ? anim : standAnim);
-    }
-
-    void Bend(float amount)
-    {
-        controller.anim.SetFloat(TurnParameter, amount);
-        controller.anim.SetLayerWeight(TurnLayer, MathF.Abs(amount));
     }
 }

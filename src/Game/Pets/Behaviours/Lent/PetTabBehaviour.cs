@@ -6,7 +6,6 @@ public sealed class PetTabBehaviour : PetBehaviour
     const float ArrivalDistance = 0.25f;
 
     public PointOfInterest myPoi = null!;
-    public Item? petItem;
 
     bool poiSetted;
 

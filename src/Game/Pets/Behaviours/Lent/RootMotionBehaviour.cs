@@ -10,12 +10,15 @@ public abstract class RootMotionBehaviour : PetBehaviour
 
     float gravity;
 
+    /// <summary>A velocity on top of the animation's.</summary>
+    protected virtual Vector3 Push => Vector3.Zero;
+
     public override void OnAnimatorMoveCallback()
     {
         if (!applyRootMotion)
             return;
         gravity = applyGravity && pet is { Enabled: true, IsGrounded: false } ? gravity + FallAcceleration * Time.Delta : 0;
-        MovePet(RootMotion * new Vector3(scaleXZ, scaleY, scaleXZ) + Vector3.Down * (gravity * Time.Delta));
+        MovePet(RootMotion * new Vector3(scaleXZ, scaleY, scaleXZ) + (Push + Vector3.Down * gravity) * Time.Delta);
         pet.Entity.Rotation = controller.anim.RootRotation;
     }
 }

@@ -1,0 +1,100 @@
+using Wishnook.Content.Rooms.Furniture;
+using static Wishnook.Content.Clips.Pets.Signal;
+
+namespace Wishnook.Content.Devices;
+
+/// <summary>The tablet on its easel, with a mat and a keyboard for the pet that works at it.</summary>
+public static class Tablet
+{
+    const float ScreenWidth = 0.92f, ScreenHeight = 0.56f, Thickness = 0.06f, Tilt = -8;
+
+    static readonly Vector3 ScreenMiddle = new(0, 1.1f, -0.46f), Seat = new(0, 0, 0.12f);
+
+    static readonly Model Slate = new("Tablet", s =>
+    {
+        s.Detail = 0.6f;
+        s.Box(ScreenWidth + 0.14f, ScreenHeight + 0.14f, Thickness, Palette.Lilac, 0.028f).Solid();
+        s.Extrude(Outline.Of((-0.11f, 0), (0.11f, 0), (0.04f, 0.19f)).Rounded(0.04f, 2), Thickness * 0.7f, Palette.Lilac, 0)
+            .At(0.36f, ScreenHeight / 2 + 0.05f, 0).MirrorX();
+        Motifs.Flat(s, Outline.Rectangle(ScreenWidth, ScreenHeight).Rounded(0.05f), Palette.Ink.Lighter(0.12f)).At(0, 0, Thickness / 2 + 0.002f);
+    });
+
+    static readonly Model Desk = new("Desk", s =>
+    {
+        s.Detail = 0.5f;
+        s.Rod(new(0.42f, 0, -0.4f), new(0.3f, 0.9f, -0.5f), 0.028f, Palette.Wood).MirrorX();
+        s.Rod(new(0, 0, -0.64f), new(0, 1, -0.52f), 0.028f, Palette.Wood);
+        s.Box(1, 0.04f, 0.14f, Palette.Wood).At(0, 0.735f, -0.41f);
+        s.Collider(1, 0.75f, 0.26f).On(0, 0, -0.52f);
+        s.Cylinder(0.48f, 0.016f, Palette.Lilac, 0).On(0, 0, Seat.Z);
+        s.Cylinder(0.4f, 0.022f, Palette.Lilac.Lighter(0.55f), 0).On(0, 0, Seat.Z);
+        s.Group(Keyboard).Turn(pitch: -8).At(0, 0.05f, Seat.Z + 0.37f);
+    }, Lighting.Standing);
+
+    static readonly Model Backlight = new("Backlight", s => s
+        .Extrude(Outline.Rectangle(ScreenWidth, ScreenHeight).Rounded(0.05f), 0, Palette.Mint).Fade(Palette.Sky)
+        .At(0, 0, Thickness / 2 + 0.004f).Glow());
+
+    static readonly Model Badge = new("Badge", s => s.Extrude(Outline.Heart(0.42f), 0.02f, Tones.Score).At(0, 0, Thickness / 2 + 0.01f));
+
+    static readonly PetClip Typing = PetClip.Loop("Typing", 4, m => m
+        .Sit(1).Lean(10).Nod(During(0, 0.75f) * 12 + Wave(12) * 2).Look(Wave(2) * 10).Wag(Wave(10) * 20)
+        .Reach(55 + Wave(14) * 22, 55 - Wave(14) * 22).Arms(During(0.78f, 0.98f) * 60).Beam(During(0.78f, 0.98f, 0.02f))
+        .OpenMouth(During(0.8f, 0.96f)));
+
+    public static readonly Sprite Picture = Portrait.Of("Tablet", () =>
+        [(Slate.Mesh, Matrix4x4.Identity), (Backlight.Mesh, Matrix4x4.Identity), (Badge.Mesh, Matrix4x4.Identity)], yaw: 18, pitch: 8);
+
+    public static void AddTo(HouseScene house)
+    {
+        var (room, site) = (LivingRoomPlan.Room, LivingRoomPlan.Tablet);
+        var entity = Desk.AddTo(site.Place("Tablet", house.Rooms[room]));
+        var slate = Slate.AddUnder(entity, ScreenMiddle);
+        slate.LocalAngles = new(Tilt, 0, 0);
+        var working = Backlight.AddUnder(slate);
+        (Fx.Hearts with { Rate = 1.2f }).AddUnder(working, new(0, ScreenHeight / 2, 0.08f));
+        working.ActiveSelf = false;
+
+        // The mat takes a pet as well as the screen does.
+        new Entity("Reach", entity) { Layer = Layers.Interactable }
+            .Add(new BoxCollider { IsTrigger = true, Center = Seat, Size = new(0.9f, 0.06f, 0.9f) });
+
+        var seat = (site with { Position = entity.ToWorld(Seat) }).Place("Tablet seat", house.Pets.AreaOf(room))
+            .Add(new PointOfInterest { allowRandomSelect = false });
+        var tablet = entity.Add(new PetTab
+        {
+            interactableName = "Items/tablet",
+            placePoint = seat,
+            playTabBehaviour = entity.Add(new PetTabBehaviour { myPoi = seat }),
+            playAnim = Typing,
+            lblReward = AddCounter(slate),
+            workingLook = working,
+
+            // A heart every five minutes; full, it is worth about four wishes.
+            accumulationSpeed = 12,
+            maxTime = 60,
+            maxTimeIAP = 120,
+        });
+        seat.behaviour = tablet.playTabBehaviour;
+        tablet.playTabBehaviour.onArrived += tablet.PetOnTab;
+        entity.Add(new SceneObject { obj = tablet });
+        TabletWindow.AddTo(house, tablet);
+    }
+
+    static Label AddCounter(Entity slate)
+    {
+        var canvas = Canvas.InScene("Counter", slate, new(300, 180), 0.003f);
+        (canvas.Entity.LocalPosition, canvas.Entity.LocalAngles) = (new(0, 0, Thickness / 2 + 0.01f), new(0, 180, 0));
+        var row = canvas.AsRow(12);
+        row.AddIcon(Icons.Heart, 110).Playing(Motions.Pulse);
+        return row.AddText("0", 96).Outlined();
+    }
+
+    static void Keyboard(Shapes s)
+    {
+        s.Box(0.5f, 0.04f, 0.2f, Palette.Ivory, 0.015f);
+        Color[] keys = [Palette.Coral, Palette.Butter, Palette.Mint, Palette.Sky, Palette.Lilac];
+        for (var i = 0; i < 2 * keys.Length; i++)
+            s.Box(0.07f, 0.024f, 0.065f, keys[(i + i / 5 * 2) % 5], 0).At(i % 5 * 0.09f - 0.18f, 0.026f, i / 5 * 0.085f - 0.042f);
+    }
+}

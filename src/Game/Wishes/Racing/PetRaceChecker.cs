@@ -1,0 +1,34 @@
+namespace Wishnook.Game.Wishes;
+
+/// <summary>Step one is a rival in the hands, step two the start. Meanwhile it suggests the nearest pet that is free to race.</summary>
+public sealed class PetRaceChecker : WishChecker
+{
+    public Pet? secondPet { get => field.IfAlive(); set; }
+
+    protected override void OnUpdate()
+    {
+        if (secondPet is not { IsActive: true } || secondPet.Get<Wish>() is not null)
+            secondPet = NearestFreePet();
+
+        if (wish!.state != WishState.Active || wish.poi?.targetObject?.Get<RaceWishSettings>() is { HasBothRacers: true })
+            waitingStepInd = 2;
+        else if (Held is null)
+            waitingStepInd = 0;
+        else if (Held.Get<Pet>() is { } carried)
+            (secondPet, waitingStepInd) = (carried, 1);
+    }
+
+    Pet? NearestFreePet()
+    {
+        var (records, from) = (WishesManager.Instance.CharactersList, (Hands?.Entity ?? Entity).Position);
+        var (nearest, least) = (default(Pet), float.MaxValue);
+        for (var i = 0; i < records.Count; i++)
+        {
+            if (records[i] is { currentWish: null, character: Pet pet } && Vector3.Distance(pet.Entity.Position, from) is var distance
+                && distance < least)
+                (nearest, least) = (pet, distance);
+        }
+
+        return nearest;
+    }
+}
