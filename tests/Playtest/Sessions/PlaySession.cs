@@ -8,11 +8,14 @@ public sealed class PlaySession : IDisposable
 {
     const float LongestLoad = 30;
 
+    readonly bool tabletCallsPet;
+
     /// <param name="save">None for a new player, who begins in the forest.</param>
     public PlaySession(PreparedSave? save = null, int seed = 1)
     {
         Host = new(WishnookGame.Create(), seed, () => BeforeBoot(save));
         Robot = new(Host);
+        tabletCallsPet = save?.TabletCallsPet ?? true;
         FinishLoading();
     }
 
@@ -48,10 +51,15 @@ public sealed class PlaySession : IDisposable
         Host.StepUntil(condition, seconds, what);
 
     /// <summary>Steps until the scene that is loading can be played.</summary>
-    public void FinishLoading() => StepUntil(
-        () => SceneDirector.ActiveIndex != SceneIndex.Boot && !SceneManager2.Instance.IsLoading && !GameStateManager.IsLoading,
-        LongestLoad,
-        "the loading screen to go");
+    public void FinishLoading()
+    {
+        StepUntil(
+            () => SceneDirector.ActiveIndex != SceneIndex.Boot && !SceneManager2.Instance.IsLoading && !GameStateManager.IsLoading,
+            LongestLoad,
+            "the loading screen to go");
+        if (!tabletCallsPet)
+            World.Find<PetTab>()?.StopRoutines();
+    }
 
     /// <summary>Quits, and boots again from what was saved, with any further changes.</summary>
     public void Restart(PreparedSave? changes = null)

@@ -1,0 +1,97 @@
+namespace Wishnook.Game.Tests.Devices;
+
+public class TabletTests
+{
+    static bool GetsWishes(Pet pet) => WishesManager.Instance.CharactersList.Any(record => record.character == pet);
+
+    static PlaySession WithAPetAtWork(out PetTab tablet, out Pet pet)
+    {
+        var game = PlaySession.InHouse(save => save.WithPets("wolf", "bat", "bee", "sprout").WithoutAdBreaks().WithTabletCalling());
+        var found = tablet = game.Find<PetTab>();
+        game.StepUntil(() => found.busy, 40);
+        pet = tablet.currentCharacter!;
+        return game;
+    }
+
+    [Fact]
+    public void ItCallsAPetThatWorksUntilItIsLiftedOrTheTabletIsFull()
+    {
+        using var game = WithAPetAtWork(out var tablet, out var pet);
+        WishesManager.Instance.disable = true;
+        Assert.Same(tablet, SceneObject.Find<PetTab>(""));
+        Assert.False(GetsWishes(pet));
+
+        game.Robot.Take(pet);
+        Assert.True(GetsWishes(pet) && !tablet.busy && Prefs.GetInt(PetTab.StateKey) == 0);
+
+        game.Robot.Act(tablet);
+        game.StepSeconds(3);
+        Assert.True(tablet.busy && !GetsWishes(pet));
+        Assert.Equal(tablet.placePoint.Entity.Position, pet.Entity.Position);
+
+        tablet.AddSec(tablet.maxWorkingTime - tablet.workingTime - 2);
+        game.StepUntil(() => Vector3.Distance(pet.Entity.Position, tablet.Entity.Position) > 1, 15, "the pet to leave");
+        Assert.True(GetsWishes(pet));
+        Assert.Equal((12, "12"), (Prefs.GetInt(PetTab.RewardKey), tablet.lblReward.Text));
+    }
+
+    [Fact]
+    public void AnArchivedPetLeavesItsSeat()
+    {
+        using var game = WithAPetAtWork(out var tablet, out var pet);
+        game.Find<PetsArchive>().Replace(pet.initialName, PetsArchive.PlaceID.Archive);
+        game.Step();
+        Assert.False(tablet.busy || GetsWishes(pet));
+    }
+
+    [Theory]
+    [InlineData(1, 21, 6)]
+    [InlineData(1, 5000, 12)]
+    [InlineData(1, -30, 2)]
+    [InlineData(0, 21, 2)]
+    public void ItEarnsWhileTheGameIsClosedIfAPetWasSeated(int state, int minutesAway, int expected)
+    {
+        using var game = PlaySession.InHouse(save => save.WithTabletReward(2).With(() =>
+        {
+            Prefs.SetInt(PetTab.StateKey, state);
+            StoredDate.Write(PetTab.TimeStampKey, Time.UtcNow.AddMinutes(-minutesAway));
+        }));
+        var window = Assert.IsType<PetTabMenu>(UIManager.Instance.CurrentView);
+        Assert.True(window.offlinePanel.IsActive);
+
+        game.Robot.Press(window.btnClaim);
+        Assert.Equal((expected, 0), (game.Score, Prefs.GetInt(PetTab.RewardKey)));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void AnAdOrATicketTriplesTheRewardButBuysNothingFromAnEmptyTablet(int tickets)
+    {
+        using var game = PlaySession.InHouse(save => save.WithCurrency(CurrencyType.Ticket, tickets));
+        var (tablet, window) = (game.Find<PetTab>(), game.Find<PetTabMenu>());
+        var triple = tickets > 0 ? window.btnGetTicket : window.btnGetAd;
+        game.Robot.Act(tablet);
+        Assert.True(window.normalPanel.IsActive && window.grayCam.ActiveSelf);
+        Assert.False(triple.Interactable || window.btnClaim.Interactable);
+
+        tablet.AddSec(300);
+        game.Step();
+        Assert.Equal(("Collect 1", "without a bonus"), (window.normalClaim1.Text, window.normalClaim2.Text));
+        game.Robot.Press(triple);
+        game.StepUntil(() => !window.Entity.IsActive);
+        Assert.Equal((3, 0), (game.Score, tablet.reward));
+        Assert.Equal(Math.Max(0, tickets - 1), game.Balance(CurrencyType.Ticket));
+    }
+
+    [Fact]
+    public void TheCollectCaptionHasTwoLinesInEveryLanguage()
+    {
+        using var game = PlaySession.InHouse(save => save.WithTabletReward(1));
+        foreach (var language in Translations.Languages)
+        {
+            Translations.CurrentLanguage = language.Name;
+            Assert.NotEmpty(game.Find<PetTabMenu>().normalClaim2.Text);
+        }
+    }
+}
