@@ -32,6 +32,19 @@ public static class ParticlePictures
         return sheen.WithAlpha(MathF.Max(film, glint) * Num.SmoothStep(0.95f, 0.9f, p.Length()));
     });
 
+    public static readonly Texture Paw = Paint(p =>
+    {
+        var folded = new Vector2(MathF.Abs(p.X), p.Y);
+        var toes = MathF.Min(Vector2.Distance(folded, new(0.26f, 0.58f)), Vector2.Distance(folded, new(0.68f, 0.18f))) - 0.23f;
+        return Shaded(p, MathF.Min(toes, Vector2.Distance(p, new(0, -0.32f)) - 0.5f));
+    });
+
+    public static readonly Texture Zed = Paint(p =>
+    {
+        var bars = Vector2.Distance(Vector2.Abs(p), new(MathF.Min(MathF.Abs(p.X), 0.55f), 0.55f));
+        return Shaded(p, MathF.Min(bars, Vector2.Distance(p, new(Math.Clamp((p.X + p.Y) / 2, -0.55f, 0.55f)))) - 0.19f);
+    });
+
     /// <param name="outside">The distance from the shape's edge.</param>
     static Color Shaded(Vector2 p, float outside, float softness = 0.04f) => Color
         .Blend(Color.Hex(0xd6d0e4), Color.White, Num.SmoothStep(1.5f, 0.4f, Vector2.Distance(p, new(-0.25f, 0.4f))))

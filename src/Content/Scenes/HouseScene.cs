@@ -45,6 +45,9 @@ public sealed class HouseScene : PlayScene
         Rescues.AddTo(house);
         Contests.AddTo(house);
         Spots.AddTo(house);
+        Cleaning.AddTo(house);
+        Washing.AddTo(house);
+        Grooming.AddTo(house);
         Fighting.AddTo(house);
         Rides.AddTo(house);
 

@@ -46,7 +46,7 @@ public sealed class LentBehaviourTests : PetYard
     [Fact]
     public void The_bath_keeps_each_pet_seated_until_it_is_clean()
     {
-        var bath = Place(new PetInBathBehaviour { sitAnim = PetClips.Walk, jumpAnim = PetClips.BathOut });
+        var bath = Place(new PetInBathBehaviour { sitAnim = PetClips.Walk, jumpAnim = PetClips.SwimOut });
         bath.onExit += () => AI.RemoveBehavior(bath);
         Host.Step();
         for (var visit = 0; visit < 2; visit++)

@@ -41,7 +41,7 @@ public sealed class FloorPlanTests : WorldTest
             .. LivingRoomPlan.Room.Climbs.Select(climb => climb.JumpOff),
             .. FloorPlan.Rooms.SelectMany(room => room.Doorway?.WaitPoints ?? []),
             .. LivingRoomPlan.PetHomes, .. LivingRoomPlan.CleanerRoute, .. GymPlan.InnerLane, .. GymPlan.OuterLane, .. GardenPlan.PoolExits,
-            BathroomPlan.ShowerPoint, MusicRoomPlan.Stage.Position, PlayroomPlan.Gap.ToWorld(0, 0, 0.9f),
+            BathroomPlan.Shower.Position, MusicRoomPlan.Stage.Position, PlayroomPlan.Gap.ToWorld(0, 0, 0.9f),
         ];
         var corners = new List<Vector3>();
         Assert.All(points, point =>

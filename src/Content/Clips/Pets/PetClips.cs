@@ -60,10 +60,6 @@ public static class PetClips
     public static readonly PetClip SwimOut = PetClip.Once("SwimOut", 1.25f, m => m
         .Leap(0.12f, 0.72f, 0.15f).Travel(Steady(0.15f, 0.72f) * 2.4f, Keys((0.12f, 0), (0.42f, 0.8f), (0.6f, 0.7f))));
 
-    /// <summary>Peers over the rim, and leaps it.</summary>
-    public static readonly PetClip BathOut = PetClip.Once("BathOut", 1.9f, m => m
-        .Leap(0.5f, 0.9f, 0.65f).Look(Wave(2) * During(0, 0.4f) * 18).Travel(Steady(0.52f, 0.9f) * 1.15f, Steady(0.5f, 0.9f) * 0.1f));
-
     /// <summary>Shakes itself dry.</summary>
     public static readonly PetClip Shake = PetClip.Loop("Shake", 1.5f, m => m
         .Sway(Wave(9) * During(0, 0.7f) * 12).Look(Wave(9, lag: 0.2f) * During(0, 0.7f) * 26).Wag(Wave(9) * 35)

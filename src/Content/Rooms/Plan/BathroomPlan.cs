@@ -14,8 +14,8 @@ public static class BathroomPlan
     public static readonly Site BucketShower = new(new(-11.95f, 0, 1.05f), East, new(1.5f, 2.6f, 1.5f));
     public static readonly Site Shampoo = Item(-9.75f, StoolHeight, 5.3f, South);
 
-    /// <summary>The shower wish's point, far enough from the bath's seat for a wash to start there.</summary>
-    public static readonly Vector3 ShowerPoint = new(-11.3f, 0, 3.35f);
+    /// <summary>Its middle is the shower wish's point, far enough from the bath's seat for a wash to start there.</summary>
+    public static readonly Site Shower = new(new(-12.3f, 0, 3.45f), East, new(0.95f, 1.1f, 0.95f));
 
     public static readonly RoomPlan Room = new("Bathroom", West: -13, South: 0, East: -7, North: 6)
     {

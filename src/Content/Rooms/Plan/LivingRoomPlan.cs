@@ -16,6 +16,8 @@ public static class LivingRoomPlan
     public static readonly Site WaterBowl = new(new(-0.2f, 0, -4.35f), North, new(0.8f, 1, 0.9f));
     public static readonly Site Tray = new(new(6.05f, 0, -4.1f), North, new(1.3f, 1, 1.3f));
     public static readonly Site Bed = new(new(-4, 0, 4), South, new(1.5f, 1, 1.3f));
+    public static readonly Site BrushingMat = new(new(1.85f, 0, 3.6f), East, new(0.8f, 1, 0.8f));
+    public static readonly Site MassageMat = new(new(-2.75f, 0, 3.3f), South, new(0.8f, 1, 0.8f));
     public static readonly Site Aquarium = new(new(-6.42f, 0, 0), East, new(1.7f, 1.7f, 0.75f));
     public static readonly Site Tablet = new(new(6.15f, 0, 0), West, new(1.4f, 1.3f, 1.3f));
     public static readonly Site RobotCleaner = new(new(3.3f, 0, -4.3f), North, new(0.9f, 1, 0.9f));

@@ -3,8 +3,8 @@ namespace Wishnook.Game.Pets;
 /// <summary>Sits in the bath until it is clean, then jumps out. The bath lends the same one to each pet.</summary>
 public sealed class PetInBathBehaviour : RootMotionBehaviour, IInterfaceApplyItem, IInteractable
 {
-    const float CleanEnough = 0.01f;
-    const float JumpHeightScale = 0.6f;
+    /// <summary>The share of the jump's rise and fall that moves the pet.</summary>
+    public const float JumpHeightScale = 0.6f;
 
     public AnimationsContainer? sitAnim, turnAnim, jumpAnim;
     public Item? petItem;
@@ -14,7 +14,7 @@ public sealed class PetInBathBehaviour : RootMotionBehaviour, IInterfaceApplyIte
 
     public event Action? onExit;
 
-    public bool soaped { get; private set; }
+    public bool soaped { get; set; }
     public override int priority => 11;
     public HandsAnimationSettings? ApplyAnimation => null;
     public string interfaceName => petItem?.interfaceName ?? "";
@@ -47,9 +47,9 @@ public sealed class PetInBathBehaviour : RootMotionBehaviour, IInterfaceApplyIte
 
     public override IEnumerator Job()
     {
-        if (dirty is { dirty: > CleanEnough })
+        if (dirty is { dirty: > DirtyScript.Trace })
             Play(sitAnim);
-        while (dirty is { dirty: > CleanEnough })
+        while (dirty is { dirty: > DirtyScript.Trace })
             yield return null;
         dirty?.dirty = 0;
 

@@ -1,0 +1,38 @@
+using EffectsSystem;
+
+namespace Wishnook.Game.Devices;
+
+/// <summary>Hums for as long as it is held, and takes away every spot that enters its trigger.</summary>
+public sealed class VacuumCleaner : Item, ITriggerListener
+{
+    int vacuumCleanerStartSoundId, vacuumCleanerSoundId;
+
+    public void OnTriggerEnter(Collider other) => other.Get<Spot>()?.Disappear();
+
+    public override void Taked(IItemHolder holder)
+    {
+        base.Taked(holder);
+        vacuumCleanerStartSoundId = SoundManager.Instance.PlaySound(AudioClipID.vacuumcleaner_start, false, Entity);
+        vacuumCleanerSoundId = SoundManager.Instance.PlaySound(AudioClipID.vacuumcleaner_loop, true, Entity);
+    }
+
+    public override void Throwed(Vector3 direction)
+    {
+        base.Throwed(direction);
+        SwitchOff();
+    }
+
+    public override void Removed()
+    {
+        if (holder is not null)
+            SwitchOff();
+        base.Removed();
+    }
+
+    void SwitchOff()
+    {
+        SoundManager.Instance.StopSound(vacuumCleanerStartSoundId);
+        SoundManager.Instance.StopSound(vacuumCleanerSoundId);
+        SoundManager.Instance.PlaySound(AudioClipID.vacuumcleaner_off, false, Entity);
+    }
+}

@@ -1,0 +1,90 @@
+namespace Wishnook.Game.Wishes;
+
+/// <summary>The pet gets muddy on open floor, and waits there to be carried to the bath.</summary>
+public sealed class WashWish : WashingWish
+{
+    const float ClearOfPlaces = 1.5f, DistanceBetweenTests = 0.5f;
+    const float TurningScaleY = 0.6f;
+
+    public AnimationsContainer? turnAnim;
+    public AnimationsContainer jumpAnim = null!;
+    public float jumpScaleY = 1, jumpScaleXZ = 1;
+
+    Vector3 prevPos = new(-1000);
+    bool prevRes = true;
+
+    public event Action? onExit;
+
+    public override void SetupWish(Wish instance)
+    {
+        base.SetupWish(instance);
+        var wish = (WashWish)instance;
+        (wish.turnAnim, wish.jumpAnim, wish.jumpScaleY, wish.jumpScaleXZ) = (turnAnim, jumpAnim, jumpScaleY, jumpScaleXZ);
+    }
+
+    public override void InitWish()
+    {
+        valid = dirty is not null;
+        if (!valid)
+            return;
+        ActivateBehaviour();
+        OnEnd(AnnounceExit);
+    }
+
+    // Once it is fulfilled, it must not be cut off for having jumped out near a place.
+    public override bool IsValid(PetBehaviourCondition condition) =>
+        (IsDone() || IsClearOfPlaces()) && !IsHeld && (wasActivated || IsOnFloor);
+
+    public override void Enter()
+    {
+        base.Enter();
+        StayPut();
+        applyGravity = true;
+    }
+
+    public override void Exit()
+    {
+        base.Exit();
+        soaped = false;
+        AnnounceExit();
+    }
+
+    // Being carried is part of it.
+    protected override void OnHands(Item taken) => taken.onTake -= OnHands;
+
+    protected override IEnumerator WaitAtPoint()
+    {
+        yield return GetDirty();
+        LeaveDirt();
+        ReleasePet();
+        yield return CallUntilClean();
+    }
+
+    protected override IEnumerator WishJob()
+    {
+        (pet.Enabled, applyRootMotion, scaleY) = (false, true, TurningScaleY);
+        Play(turnAnim);
+        yield return Pause(DurationOf(turnAnim));
+
+        Play(jumpAnim);
+        (scaleXZ, scaleY) = (jumpScaleXZ, jumpScaleY);
+        yield return Pause(DurationOf(jumpAnim));
+
+        scaleXZ = scaleY = 1;
+        yield return Splash();
+        yield return Pause(DurationOf(shakingAnim));
+    }
+
+    bool IsClearOfPlaces()
+    {
+        if (Vector3.Distance(Entity.Position, prevPos) <= DistanceBetweenTests)
+            return prevRes;
+        prevPos = Entity.Position;
+        var nearest = PointOfInterest.GetNearestPoint(prevPos, pointLevel: -1, onlyFree: true, excludeWishPoints: false);
+        return prevRes = nearest is null || Vector3.Distance(nearest.Entity.Position, prevPos) > ClearOfPlaces;
+    }
+
+    float DurationOf(AnimationsContainer? animations) => animations?.GetDuration(skeletonType, fallback: 0) ?? 0;
+
+    void AnnounceExit() => onExit?.Invoke();
+}

@@ -1,0 +1,40 @@
+namespace Wishnook.Playtest.Wishes;
+
+sealed class WashScript : WishScript
+{
+    public override void Fulfil(Robot robot, Wish wish)
+    {
+        var bath = The<Bath>();
+        if (bath.wish != wish)
+        {
+            robot.Take(wish);
+            robot.Act(bath);
+        }
+
+        ShowerScript.SoapAndRinse(robot, wish);
+    }
+}
+
+sealed class ShowerScript : WishScript
+{
+    public static void SoapAndRinse(Robot robot, Wish wish)
+    {
+        robot.Take(The<Shampoo>());
+        robot.WaitUntil(() => wish.state >= WishState.Active);
+        robot.Act(wish);
+        robot.Put();
+        robot.Act(The<WaterSwitch>());
+        robot.LookAt(wish.Entity.Position + Vector3.Up * 0.3f);
+    }
+
+    public override void Fulfil(Robot robot, Wish wish) => SoapAndRinse(robot, wish);
+}
+
+sealed class ColdShowerScript : WishScript
+{
+    public override void Fulfil(Robot robot, Wish wish)
+    {
+        robot.Act(The<ColdShower>());
+        robot.LookAt(wish.Entity.Position + Vector3.Up * 0.8f);
+    }
+}
