@@ -4,7 +4,6 @@ namespace Wishnook.Playtest.Shots;
 sealed class WishShots : ShotSet
 {
     const int FramesIntoAction = 40;
-    const int FramesIntoPerformance = 110;
 
     public override void Take(Studio studio)
     {
@@ -22,10 +21,10 @@ sealed class WishShots : ShotSet
         var (action, busyFrames, satisfiedFrames) = (0, 0, 0);
         trial.Game.Host.Stepped += () =>
         {
-            busyFrames = trial.Robot.Hands is { animating: true, currentItem: not null } ? busyFrames + 1 : 0;
+            busyFrames = trial.Robot.Hands.animating ? busyFrames + 1 : 0;
             if (busyFrames == FramesIntoAction)
                 studio.Capture($"{script.Id}-hands-{++action}");
-            if ((wish.IsDone() || !script.PaysScore) && ++satisfiedFrames == FramesIntoPerformance)
+            if ((wish.IsDone() || !script.PaysScore) && ++satisfiedFrames == (int)(script.SecondsToBestMoment * Time.FramesPerSecond))
             {
                 studio.Capture($"{script.Id}-seen");
                 CaptureFromAside(studio, $"{script.Id}-enjoying", wish);

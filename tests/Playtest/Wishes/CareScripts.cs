@@ -2,6 +2,8 @@ namespace Wishnook.Playtest.Wishes;
 
 sealed class TrayScript : WishScript
 {
+    public override float SecondsToBestMoment => 3.4f;
+
     public override void Fulfil(Robot robot, Wish wish)
     {
         robot.Take(The<Scoop>());
@@ -11,6 +13,18 @@ sealed class TrayScript : WishScript
 
 sealed class SleepScript : WishScript
 {
+    public override float SecondsToBestMoment => 6;
+
+    // A clean bed needs nothing of the player, so one pet sleeps in it first.
+    public override Wish Summon(WishTrial trial)
+    {
+        var wish = base.Summon(trial);
+        if (!wish.IsDone())
+            return wish;
+        trial.Game.StepUntil(() => !wish.IsAlive(), seconds: 30);
+        return base.Summon(trial);
+    }
+
     public override void Fulfil(Robot robot, Wish wish)
     {
         var bed = The<PetBed>();
@@ -50,6 +64,8 @@ sealed class MassageScript : WishScript
 
 sealed class FightScript : WishScript
 {
+    public override float SecondsToBestMoment => 0.7f;
+
     public override void Fulfil(Robot robot, Wish wish)
     {
         robot.Take(The<WaterSpray>());

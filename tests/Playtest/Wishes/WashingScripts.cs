@@ -2,6 +2,8 @@ namespace Wishnook.Playtest.Wishes;
 
 sealed class WashScript : WishScript
 {
+    public override float SecondsToBestMoment => 3.3f;
+
     public override void Fulfil(Robot robot, Wish wish)
     {
         var bath = The<Bath>();
@@ -17,6 +19,8 @@ sealed class WashScript : WishScript
 
 sealed class ShowerScript : WishScript
 {
+    public override float SecondsToBestMoment => 3.3f;
+
     public static void SoapAndRinse(Robot robot, Wish wish)
     {
         robot.Take(The<Shampoo>());
@@ -32,6 +36,8 @@ sealed class ShowerScript : WishScript
 
 sealed class ColdShowerScript : WishScript
 {
+    public override float SecondsToBestMoment => 0.9f;
+
     public override void Fulfil(Robot robot, Wish wish)
     {
         robot.Act(The<ColdShower>());

@@ -13,6 +13,9 @@ public abstract class WishScript
     /// <summary>False for a wish that only has to run to its end.</summary>
     public virtual bool PaysScore => true;
 
+    /// <summary>How long after its fulfilment the performance is pictured.</summary>
+    public virtual float SecondsToBestMoment => 1.85f;
+
     public virtual PreparedSave Prepare(PreparedSave save) => save;
 
     /// <summary>Brings the wish about, and returns it once the player can do something about it.</summary>
