@@ -25,7 +25,7 @@ sealed class ShowerScript : WishScript
     {
         robot.Take(The<Shampoo>());
         robot.WaitUntil(() => wish.state >= WishState.Active);
-        robot.Act(wish);
+        robot.Act(wish, within: 1.1f);
         robot.Put();
         robot.Act(The<WaterSwitch>());
         robot.LookAt(wish.Entity.Position + Vector3.Up * 0.3f);

@@ -9,7 +9,8 @@ public sealed class WishTrial : IDisposable
     static readonly string[] household = ["chick", "wolf", "toadstool", "spider", "bat", "golem_ice", "bee", "sprout", "scorpion"];
 
     readonly WishScript script;
-    readonly Dictionary<Wish, int> fulfilled = [];
+    readonly Dictionary<Wish, int> scoreAtCall = [];
+    readonly HashSet<Wish> fulfilled = [];
 
     /// <param name="seed">Also chooses which kinds of pet live in the house.</param>
     public WishTrial(WishScript script, int seed = 1)
@@ -20,7 +21,8 @@ public sealed class WishTrial : IDisposable
         Scheduler.disable = true;
         foreach (var record in Scheduler.CharactersList)
             Drop(record.currentWish);
-        Events<WishEvents>.AddListener<Wish>(WishEvents.OnWishSatisfied, wish => fulfilled.TryAdd(wish, Game.Score));
+        Events<WishEvents>.AddListener<Wish>(WishEvents.OnWishSatisfied, wish => fulfilled.Add(wish));
+        Events<WishEvents>.AddListener<Wish>(WishEvents.OnWishActivated, wish => scoreAtCall[wish] = Game.Score);
         Game.Step();
     }
 
@@ -62,11 +64,12 @@ public sealed class WishTrial : IDisposable
     /// <summary>Has the robot fulfil the wish, and throws unless it ends, pays and leaves everybody free.</summary>
     public void Complete(Wish wish)
     {
-        var scoreBefore = Game.Score;
+        // A device that is ready fulfils a wish, which pays, in the very frame of the call.
+        var scoreBefore = wish.IsDone() ? scoreAtCall.GetValueOrDefault(wish) : Game.Score;
         if (!wish.IsDone())
             script.Fulfil(Robot, wish);
         Game.StepUntil(() => !wish.IsAlive(), LongestPerformance, $"{wish} to end");
-        if (script.PaysScore && (!fulfilled.ContainsKey(wish) || Game.Score < scoreBefore + wish.score))
+        if (script.PaysScore && (!fulfilled.Contains(wish) || Game.Score < scoreBefore + wish.score))
             throw new InvalidOperationException($"{wish} ended as {wish.state} without paying.");
         CheckEverybodyIsFree();
     }

@@ -40,7 +40,7 @@ public static class Plumbing
         s.Torus(0.46f, 0.025f, Palette.Ivory).At(0, 0.012f, 0);
         s.Tube([new(0, 0, -0.5f), new(0, 1.1f, -0.5f), new(0, 1.65f, -0.4f), new(0, 1.75f, -0.15f), new(0, RoseHeight, 0)], 0.03f, Palette.Leaf);
         s.Egg(0.17f, 0.075f, 0.015f, Palette.Leaf).Turn(roll: 30).At(0.15f, 0.75f, -0.5f).MirrorX();
-        s.Add(Rose).At(0, RoseHeight, 0);
+        s.Add(Rose).At(0, RoseHeight, 0).Solid();
     }, Lighting.Standing);
 
     static readonly Model Drops = new("Drops", s =>

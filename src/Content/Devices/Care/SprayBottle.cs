@@ -22,14 +22,14 @@ public static class SprayBottle
         Rate = 400,
         Duration = 0.14f,
         Spread = 11,
-        Speed = (2.4f, 4.6f),
+        Speed = (3, 5.5f),
         Size = (0.012f, 0.03f),
         Gravity = 2.5f,
         Drag = 1.5f,
         Streak = 0.012f,
     };
 
-    static readonly HandPose Aiming = HandPose.Present.Moved(0.03f, -0.02f, -0.04f).Turned(pitch: 6);
+    static readonly HandPose Aiming = HandPose.Present.Moved(0.03f, -0.02f, -0.04f).Turned(pitch: -5, yaw: 8);
 
     static readonly HandsAnimationSettings Spray = new HandsClip("Spray", 1.5f)
         .Repeat(Hand.Right, 0.18f, 0.84f, times: 3, Aiming.Curled(0.7f), Aiming.Moved(ahead: -0.025f).Turned(pitch: -7).Curled(1))
