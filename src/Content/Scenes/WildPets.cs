@@ -28,6 +28,9 @@ public static class WildPets
             progressionUI = forest.Hud.Ring.View,
             menuState = forest.Flow.MenuState,
             petsDatabase = templates.Value,
+
+            // Larger than at home, to stand out of the grass from afar.
+            defaultPetsSize = 1.25f,
             locKeyBase = "pet",
             defaultPets = [HousePets.Starter],
             lockedForSpawnPets = [.. forest.Tables.Pets.Items.Where(pet => IsWonElsewhere(pet, forest.Tables.Pass)).Select(pet => pet.Id)],
@@ -51,7 +54,8 @@ public static class WildPets
         var item = pet.Require<Item>();
         (item.Enabled, item.busy, item._interactionIcon) = (false, true, Icons.MouseRight);
         pet.Entity.Add<Monster>();
-        new Entity("Catch zone", pet.Entity) { Layer = Layers.Item }.Add(new SphereCollider { IsTrigger = true, Radius = CatchRadius, Center = CatchCentre });
+        new Entity("Catch zone", pet.Entity) { Layer = Layers.Item }
+            .Add(new SphereCollider { IsTrigger = true, Radius = CatchRadius, Center = CatchCentre });
         return pet;
     }
 }

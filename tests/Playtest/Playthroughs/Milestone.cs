@@ -19,6 +19,6 @@ public sealed class FirstPetMilestone : Milestone
 {
     public override float LatestMinute => 3;
 
-    public override bool IsReached(PlaySession game) =>
-        PetsManager.Existing is { } roster && roster.Pets.Exists(pet => pet.Entity.IsActive && !roster.DefaultPets.Contains(pet.initialName));
+    public override bool IsReached(PlaySession game) => PetsManager.Existing is { } roster
+        && roster.Pets.Exists(pet => pet.Entity.IsActive && !roster.DefaultPets.Contains(pet.initialName));
 }

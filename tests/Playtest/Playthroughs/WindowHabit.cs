@@ -1,6 +1,6 @@
 namespace Wishnook.Playtest.Playthroughs;
 
-/// <summary>What the player does with one kind of window. A playthrough finds every subclass by itself, and presses Esc on the rest.</summary>
+/// <summary>What the player does with one kind of window. A playthrough finds every subclass, and presses Esc on other windows.</summary>
 public abstract class WindowHabit
 {
     public abstract bool TryHandle(Robot robot, View window);

@@ -3,7 +3,7 @@ namespace Wishnook.Content.Templates;
 /// <summary>The starry ball. Over a caught pet it swells, spins, and draws the pet up a beam of light.</summary>
 public static class CatchingBall
 {
-    const float Radius = 0.1f, HoverHeight = 1.45f;
+    const float Radius = 0.1f, HoverHeight = 1.6f;
 
     static readonly Model Ball = new("Catching ball", s =>
     {
@@ -14,16 +14,19 @@ public static class CatchingBall
 
     static readonly Model Beam = new("Beam", s =>
     {
-        s.Cone(0.62f, 0.05f, HoverHeight, Color.Hex(0xfff1b0, 0.3f)).On(0, -HoverHeight, 0).Glow().NoShadow();
+        s.Cone(0.62f, 0.05f, HoverHeight, Color.Hex(0xfff1b0, 0.45f)).On(0, -HoverHeight, 0).Glow().NoShadow();
         s.Torus(0.62f, 0.025f, Palette.Butter).At(0, 0.05f - HoverHeight, 0).Glow().NoShadow();
     }, Lighting.None);
 
     static readonly AnimationClip Catching = new AnimationClip("Catching", 2)
         .Scale("Beam", (0, new Vector3(0, 1, 0)), (0.1f, Vector3.One), (0.5f, Vector3.One), (0.68f, Vector3.Zero))
-        .Scale("Spinner", (0, 1.2f), (0.1f, 2f), (0.6f, 2f), (0.68f, 2.7f), (0.76f, 2f), (0.92f, 2f), (1, 1.2f))
+        .Scale("Spinner", (0, 1.2f), (0.1f, 2.6f), (0.6f, 2.6f), (0.68f, 3.4f), (0.76f, 2.6f), (0.92f, 2.6f), (1, 1.2f))
         .Turn("Spinner", t => t < 0.7f ? new(0, 720 * t / 0.7f, 0) : new(0, 0, 22 * float.SinPi((t - 0.7f) * 20)))
         .Show("Rising", to: 0.5f)
         .Show("Burst", from: 0.66f);
+
+    static readonly ParticleEffect Twinkle =
+        Fx.SparkleBurst with { Burst = 10, Area = new(0.04f), Speed = (0.2f, 0.5f), Size = (0.03f, 0.06f) };
 
     static readonly ParticleEffect Rising =
         Fx.Sparkles with { Rate = 70, Area = new(0.35f, 0.15f, 0.35f), Spread = 4, Speed = (1.4f, 2), Seconds = (0.5f, 0.7f) };
@@ -40,7 +43,7 @@ public static class CatchingBall
             sizeInHands = 0.62f,
             heightOverMonster = HoverHeight,
             model = model,
-            appearVFX = (Fx.SparkleBurst with { Burst = 10, Speed = (0.2f, 0.5f), Size = (0.03f, 0.06f), Area = new(0.04f) }).AddUnder(root).Entity,
+            appearVFX = Twinkle.AddUnder(root).Entity,
             catchVFX = AddCatchEffect(root),
         };
         ball.appearVFX.ActiveSelf = false;

@@ -51,7 +51,7 @@ public sealed class GiftBox
         return root.Add(new PetBox
         {
             interactableName = "Items/pet_box",
-            icon = [Icon],
+            icon = [Icon, Icon, Icon, Icons.MouseLeft, Icons.MouseLeft, Icons.MouseLeft],
             anim = root.Add(new Animator { Graph = Graph }),
             col = root.Add(new BoxCollider { Size = size, Center = middle }),
             nmo = root.Add(new PathObstacle { Size = size, Center = middle }),

@@ -45,7 +45,7 @@ public static class PetTemplate
     {
         assets =
         [
-            .. Tables.GameTables.Current.Pets.Items.OrderBy(info => info.Id != HousePets.Starter).Select((info, index) => new AssetsReferences.Asset
+            .. StarterFirst().Select((info, index) => new AssetsReferences.Asset
             {
                 name = info.Id,
                 asset = new(() => build(info, index), warmUp: () => _ = PetLook.Of(info.SkeletonType).Body),
@@ -53,8 +53,11 @@ public static class PetTemplate
         ],
     };
 
+    static IEnumerable<PetInfo> StarterFirst() => Tables.GameTables.Current.Pets.Items.OrderBy(info => info.Id != HousePets.Starter);
+
     // The first pet gets the home that the player sees first.
-    static Pet BuildAtHome(PetInfo info, int index) => Build(info, LivingRoomPlan.PetHomes.Concat(LivingRoomPlan.Room.WanderPlaces).ElementAt(index));
+    static Pet BuildAtHome(PetInfo info, int index) =>
+        Build(info, LivingRoomPlan.PetHomes.Concat(LivingRoomPlan.Room.WanderPlaces).ElementAt(index));
 
     static Pet AddPet(Entity root, PetInfo info, PetModel model, Collider body)
     {

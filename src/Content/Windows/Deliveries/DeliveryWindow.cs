@@ -45,7 +45,8 @@ public static class DeliveryWindow
         menu.lblTime = timer.AddText("", 32);
         menu.panelTimer = timer.Entity;
         menu.panelNoAd = place.AddTerm("UI/ad_not_ready", color: Tones.Alert).Stretched().Hidden().Entity;
-        menu.speedUpText = place.AddTerm("Delivery/sped_up", 24).Outlined(Tones.Go).CenteredAt(Anchor.Right, -64).Popping(0.3f).Hidden().Entity;
+        menu.speedUpText = place.AddTerm("Delivery/sped_up", 24).Outlined(Tones.Go)
+            .CenteredAt(Anchor.Right, -64).Popping(0.3f).Hidden().Entity;
 
         var pay = panel.AddArea("Pay", ButtonWidth, Buttons.Height);
         menu.btnGetAd = pay.AddButton(null, Tones.Ad, Icons.Ad, ButtonWidth).Named("Ad");

@@ -19,7 +19,7 @@ public static class NameWindows
         var field = AddNameField(frame.Body);
         var caution = frame.Body.AddArea("Caution", frame.InnerWidth, 28).AddText(size: 20, color: Tones.Faint).Stretched();
         var (ad, tickets, _) = frame.Body.AddPayButtons("Naming/confirm");
-        var confirm = ad.Entity.Parent!.Rect.AddButton("Naming/confirm", Tones.Go, Icons.Tick, ad.Rect.Width);
+        var confirm = ad.Entity.Parent!.Rect.AddButton("Naming/confirm", Tones.Go, Icons.Paw, ad.Rect.Width);
         var menu = frame.Root.Add(new SetPetNameMenu
         {
             free = free,

@@ -47,5 +47,6 @@ public static class TripWindows
 
     /// <summary>Shows where the level ring leads.</summary>
     static void SignRing(PlayScene scene, Sprite icon, Color color) =>
-        scene.Hud.Ring.Button.AddImage(Faces.RoundButton(color), 42, 42).CenteredAt(Anchor.BottomRight, -10, 20).AddIcon(icon, 28).At(Anchor.Center, 0, 2);
+        scene.Hud.Ring.Button.AddImage(Faces.RoundButton(color), 42, 42).CenteredAt(Anchor.BottomRight, -10, 20)
+            .AddIcon(icon, 28).At(Anchor.Center, 0, 2);
 }

@@ -28,7 +28,8 @@ public sealed partial class PetsArchive : AbstractSingleton<PetsArchive>
 
     public PlaceID GetPlaceID(string petID) => _places.Find(place => place.ContainsPet(petID))?.placeID ?? PlaceID.None;
 
-    public int GetPlaceCapacity(PlaceID placeID) => GetPlace(placeID) is not { } place ? 0 : place.IsUnlimitedPlace ? short.MaxValue : place.Capacity;
+    public int GetPlaceCapacity(PlaceID placeID) =>
+        GetPlace(placeID) is not { } place ? 0 : place.IsUnlimitedPlace ? short.MaxValue : place.Capacity;
 
     public bool IsPlaceFull(PlaceID placeID) => GetPlace(placeID) is { IsUnlimitedPlace: false } place && place.PetsCount >= place.Capacity;
 

@@ -125,7 +125,8 @@ public sealed class MonsterBall : Item, ITriggerListener, IContactListener
         for (var t = 0f; t < 1;)
         {
             t += Time.Delta / RiseSeconds;
-            (Entity.Position, Entity.Rotation) = (Vector3.Blend(Entity.Position, target, t), Quaternion.Blend(Entity.Rotation, Quaternion.Identity, t));
+            Entity.Position = Vector3.Blend(Entity.Position, target, t);
+            Entity.Rotation = Quaternion.Blend(Entity.Rotation, Quaternion.Identity, t);
             yield return null;
         }
 

@@ -104,5 +104,6 @@ public sealed partial class DeliveryMenu : OfferMenu
     }
 
     // A reward that has come must be claimed, so there is no way to close on it.
-    void ShowPanel(bool arrived) => (panelReward.ActiveSelf, panelDelivery.ActiveSelf, btnClose.Entity.ActiveSelf) = (arrived, !arrived, !arrived);
+    void ShowPanel(bool arrived) =>
+        (panelReward.ActiveSelf, panelDelivery.ActiveSelf, btnClose.Entity.ActiveSelf) = (arrived, !arrived, !arrived);
 }

@@ -1,6 +1,6 @@
 namespace Wishnook.Game.Menus;
 
-/// <summary>Gives a pet a name, free or for an ad or tickets. It opens over its caller, outside the menu stack, and closes itself.</summary>
+/// <summary>Gives a pet a name, free or for an ad or tickets. It opens over its caller, outside the menu stack.</summary>
 public sealed class SetPetNameMenu : Menu
 {
     const float LockSeconds = 1;

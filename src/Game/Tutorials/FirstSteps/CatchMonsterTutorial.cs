@@ -47,7 +47,8 @@ public sealed class CatchMonsterTutorial : Component
     protected override void Update()
     {
         var (eye, target) = (player.cameraPivot, prevTarget?.Entity);
-        var aimed = target is not null && Vector3.Dot((target.Position + Vector3.Up * AimHeight - eye.Position).Normalized, eye.Forward) > precision;
+        var aimed = target is not null
+            && Vector3.Dot((target.Position + Vector3.Up * AimHeight - eye.Position).Normalized, eye.Forward) > precision;
         (tutorialFinger.ActiveSelf, aimHint.ActiveSelf) = (aimed, target is not null && !aimed);
     }
 
