@@ -19,6 +19,8 @@ public sealed class InteractionCommunicator : Component
         finder.onInteractablesChanged += Remember;
     }
 
+    protected override void OnDisable() => (ActiveAbility, ActiveInterface) = (null, null);
+
     protected override void OnDestroy() => finder.onInteractablesChanged -= Remember;
 
     protected override void Update()

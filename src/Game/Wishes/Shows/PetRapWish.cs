@@ -1,0 +1,99 @@
+namespace Wishnook.Game.Wishes;
+
+/// <summary>The pet takes the stage, and raps for as long as the player keeps the beat with empty hands.</summary>
+public sealed class PetRapWish : Wish
+{
+    const float DuetSeconds = 5, EyeHeight = 1.1f, Tilt = 16;
+    const float QuietMusic = 0.2f, MusicFadeSeconds = 0.5f;
+    const float FinaleSeconds = 2;
+    const int NoSound = -1;
+
+    /// <summary>The hands' greeting, which must end well before the duet does.</summary>
+    public HandsAnimationSettings playerAnim1 = null!;
+
+    /// <summary>The hands' beat.</summary>
+    public HandsAnimationSettings playerAnim2 = null!;
+
+    public AnimationsContainer singAnim = null!;
+    public float beatDelay = 0.5f;
+
+    bool wait, isInDuet;
+    int musicId = NoSound;
+
+    public override HandsAnimationSettings ApplyAnimation => playerAnim1;
+
+    public override void SetupWish(Wish instance)
+    {
+        base.SetupWish(instance);
+        var wish = (PetRapWish)instance;
+        (wish.playerAnim1, wish.playerAnim2, wish.singAnim, wish.beatDelay) = (playerAnim1, playerAnim2, singAnim, beatDelay);
+    }
+
+    public override bool CanApply(Item? item) => IsCalling && wait;
+
+    public override bool IsAppropriateItem(Item? item) => item is null;
+
+    public override void StartInteraction(Item? item, IItemHolder holder)
+    {
+        if (item is not null || !CanApply(item))
+            return;
+        var spot = poi!.targetObject!;
+        isInDuet = true;
+        World.Find<FirstPersonController>()!.ControllPlayer(
+            DuetSeconds, () => wait = isInDuet = false, spot.Position, spot.Forward, EyeHeight, Tilt, false, stoper: () => !this.IsAlive());
+    }
+
+    public override void Apply(Item? item, IItemHolder holder)
+    {
+        if (item is null)
+            wait = false;
+        else
+            Failed();
+    }
+
+    protected override IEnumerator WaitAtPoint()
+    {
+        wait = true;
+        HoldPet();
+        Activated();
+        while (wait && IsCalling)
+            yield return null;
+        ReleasePet();
+        Satisfied();
+    }
+
+    protected override IEnumerator WishJob()
+    {
+        Play(anim);
+        StartHands();
+        yield return Pause(beatDelay);
+        musicId = SoundManager.Instance.PlaySound(AudioClipID.cat_beatbox, loop: true, Entity);
+        SoundManager.Instance.GetMusicAudio()?.FadeTo(QuietMusic, MusicFadeSeconds);
+        while (isInDuet)
+            yield return null;
+        StopBeat();
+        Play(singAnim);
+        yield return Pause(FinaleSeconds);
+    }
+
+    void StartHands()
+    {
+        var hands = World.Find<TakeItemAbility>()!;
+
+        // Playing over an action would replace its "Done", and leave the hands busy for good.
+        hands.StopAnimations();
+        hands.animController.PlayClip(playerAnim2.clip, playerAnim2.hand);
+        OnEnd(StopBeat);
+    }
+
+    void StopBeat()
+    {
+        if (World.Find<PlayerAnimatorController>() is { } hands && hands.CurrentClip == playerAnim2.clip)
+            hands.ResetHands();
+        if (musicId == NoSound)
+            return;
+        SoundManager.Existing?.StopSound(musicId);
+        SoundManager.Existing?.GetMusicAudio()?.FadeTo(1, MusicFadeSeconds);
+        musicId = NoSound;
+    }
+}
