@@ -50,8 +50,12 @@ public sealed class HouseScene : PlayScene
         Grooming.AddTo(house);
         Fighting.AddTo(house);
         Rides.AddTo(house);
+        Shows.AddTo(house);
+        GardenMagic.AddTo(house);
 
         // Devices.
+        GuitarStand.AddTo(house);
+        Aquarium.AddTo(house);
         BeachBall.Place(LivingRoomPlan.Ball, house.Rooms[LivingRoomPlan.Room]);
         Tablet.AddTo(house);
         PunchingBag.AddTo(house);

@@ -17,6 +17,13 @@ public static class MusicRoomPlan
     public static readonly Site BoomBox = new(new(-10.6f, CabinetHeight, -6.5f), North, new(0.9f, 0.6f, 0.45f));
 
     public static readonly Site Guitar = new(new(-8.5f, 0, -6.1f), -30, new(0.9f, 1.3f, 0.8f));
+
+    /// <summary>Where the player plays the guitar, looking over the dance floor at the stage.</summary>
+    public static readonly Site Guitarist = new(new(-9.1f, 0, -5.1f), -66);
+
+    /// <summary>The cushion in front of the TV.</summary>
+    public static readonly Site Cushion = new(new(-10.9f, 0, -2.05f), North, new(0.9f, 1, 0.9f));
+
     public static readonly Site DanceFloor = new(new(-10.6f, 0, -4.2f), East, new(2.4f, 2, 2.4f));
     public static readonly Site[] Discs = [.. from x in (float[])[-9.9f, -9.55f, -9.2f] select Item(x, CabinetHeight, -0.55f, South)];
 

@@ -132,7 +132,7 @@ public sealed partial class Guitar : InterfaceApplyItem
     {
         modelMove?.Kill();
         guitar.SetParent(parent);
-        (guitar.LocalPosition, guitar.LocalAngles, guitar.Layer) = (position, angles, layer);
+        (guitar.LocalPosition, guitar.LocalAngles, guitar.LocalScale, guitar.Layer) = (position, angles, Vector3.One, layer);
     }
 
     void MoveModel(Vector3 to, float seconds)

@@ -1,0 +1,61 @@
+namespace Wishnook.Playtest.Wishes;
+
+sealed class DanceScript : WishScript
+{
+    public override void Fulfil(Robot robot, Wish wish)
+    {
+        if (robot.Held is not null)
+            robot.Put();
+        robot.Act(The<BoomBox>());
+        robot.LookAt(wish.Entity.Position + Vector3.Up * 0.4f);
+    }
+}
+
+sealed class RapScript : WishScript
+{
+    public override void Fulfil(Robot robot, Wish wish)
+    {
+        if (robot.Held is not null)
+            robot.Put();
+        robot.Act(wish);
+    }
+}
+
+sealed class CartoonScript : WishScript
+{
+    public override void Fulfil(Robot robot, Wish wish)
+    {
+        robot.Take(((PetCartoonWish)wish).desiredDisc!);
+        robot.Act(The<TVSet>());
+    }
+}
+
+sealed class TheatreScript : WishScript
+{
+    public override void Fulfil(Robot robot, Wish wish)
+    {
+        robot.Take(The<WaterSpray>());
+        robot.Act(wish);
+    }
+}
+
+sealed class PotionScript : WishScript
+{
+    public override void Fulfil(Robot robot, Wish wish)
+    {
+        var cup = The<PotionCup>();
+        robot.Take(cup);
+        if (!cup.IsCupFull)
+            robot.Act(The<PotionCauldron>());
+        robot.Act(wish);
+    }
+}
+
+sealed class GeyserScript : WishScript
+{
+    public override void Fulfil(Robot robot, Wish wish)
+    {
+        robot.Take(The<GeyserCork>());
+        robot.Act(The<Geyser>());
+    }
+}
