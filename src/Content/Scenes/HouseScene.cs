@@ -59,6 +59,7 @@ public sealed class HouseScene : PlayScene
         BeachBall.Place(LivingRoomPlan.Ball, house.Rooms[LivingRoomPlan.Room]);
         Tablet.AddTo(house);
         PunchingBag.AddTo(house);
+        ToyChest.Place(PlayroomPlan.ToyChest, house.Rooms[PlayroomPlan.Room]);
         OutOfBounds.Build();
 
         // Windows.

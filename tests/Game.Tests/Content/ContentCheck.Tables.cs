@@ -27,6 +27,26 @@ public partial class ContentCheck
     }
 
     [Fact]
+    public void ThePassGivesEveryKeyAndEveryItemThatIsLockedBehindIt()
+    {
+        using var game = PlaySession.InHouse();
+        var tables = GameTables.Current;
+        var rewards = tables.Pass.points.ConvertAll(mark => mark.Reward);
+        var lockedItems = tables.Wardrobe.Items.Where(item => item.DefaultStatus == WardrobeItemStatus.LockedByOrvelle);
+
+        Assert.Equal((7, 5), (rewards.OfType<BallReward>().Count(), rewards.OfType<PetReward>().Count()));
+        Assert.Equal(game.Find<DoorsManager>().settings.Select(room => room.reward), rewards.OfType<KeyReward>());
+        Assert.Equal(lockedItems.Select(item => item.Id).Order(), rewards.OfType<WardrobeReward>().Select(gift => gift.id).Order());
+        Assert.DoesNotContain(rewards.OfType<PetReward>(), gift => gift.Pet.IsIap || PetsManager.Instance.DefaultPets.Contains(gift.id));
+        Assert.All(tables.Pass.points, mark => Assert.Equal(mark.Score, mark.Reward.score));
+        Assert.Equal(tables.Pass.levelScore.Count - 1, GameController.Instance.maxLevel);
+
+        // The ring draws a tick for each point.
+        Assert.All(tables.Pass.levelScore.Skip(1), step => Assert.InRange(step.value, 10, 60));
+        Assert.All(tables.WishScores.Items, wish => Assert.InRange(wish.val, 1, 5));
+    }
+
+    [Fact]
     public void EveryKindOfPetHasARowAndEveryRewardAnIdOfItsOwn()
     {
         using var host = new HeadlessHost();

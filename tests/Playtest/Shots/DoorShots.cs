@@ -15,5 +15,10 @@ sealed class DoorShots : ShotSet
             studio.CaptureWindow(game.Host, name);
             game.Robot.CloseWindow();
         }
+
+        game.Restart(new PreparedSave().AllRoomsOpen());
+        game.Robot.Act(game.Find<Opener>());
+        game.StepSeconds(1);
+        studio.Capture("chest");
     }
 }

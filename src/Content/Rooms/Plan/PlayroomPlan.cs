@@ -21,6 +21,7 @@ public static class PlayroomPlan
     /// <summary>The narrow gap between two giant toy blocks, which are already there; a pet comes at it from the front.</summary>
     public static readonly Site Gap = new(new(8.2f, 0, 7.4f), South, new(0.4f, 0.8f, 0.8f));
 
+    public static readonly Site ToyChest = new(new(9.05f, 0, 0.5f), North, new(0.85f, 1, 0.55f));
     public static readonly Site LaserPointer = Item(7.65f, TableHeight, 4.2f, East);
 
     public static readonly RoomPlan Room = new("Playroom", West: 7, South: 0, East: 16, North: 8)

@@ -1,0 +1,174 @@
+namespace Wishnook.Game.Tests.Economy;
+
+public sealed class PassTests
+{
+    static Orvelle Pass => World.Find<Orvelle>()!;
+    static View? Window => UIManager.Instance.CurrentView;
+
+    [Fact]
+    public void TheWholeTrackPaysEachRewardOnceThoughTheGameRestartsAtEveryMark()
+    {
+        const int tickets = 50;
+        using var game = Start(0, tickets);
+        var play = new Playthrough(game);
+        var gifts = Pass.Marks.OfType<GiftMark>().Select(mark => mark.id).ToList();
+        var pets = Pass.Marks.OfType<PetMark>().Select(mark => mark.id).ToList();
+        var balls = 0;
+        for (var index = 0; index < Pass.Marks.Count; index++)
+        {
+            var mark = Pass.Marks[index];
+            GameController.Instance.AddScore(mark.score - game.Score);
+            game.StepUntil(() => mark.state >= MarkState.Reached);
+
+            // Every other level is quit with its window still open.
+            if (mark.levelUp)
+                game.StepUntil(() => Window is LevelUpMenu);
+            if (mark is GiftMark)
+                Buy(game, mark);
+            else if (index % 2 == 0)
+                Settle(play);
+            game.Restart();
+            play = new(game);
+            Settle(play);
+
+            balls += mark is BallMark ? 1 : 0;
+            Assert.Equal(balls, game.Balance(CurrencyType.Balls));
+            Assert.Equal(2 + balls, PetsArchive.Instance.GetPlaceCapacity(PetsArchive.PlaceID.House));
+            Assert.All(game.Find<DoorsManager>().settings, room => Assert.Equal(room.reward!.score > mark.score, room.door.disable));
+        }
+
+        GameController.Instance.AddScore(200);
+        game.Restart();
+        Settle(new(game));
+        Assert.Equal(7, game.Balance(CurrencyType.Balls));
+        Assert.Equal(pets, PetsManager.SavedIds("pet").Where(pets.Contains));
+        Assert.Empty(DeliveryManager.Instance.Deliveries);
+        Assert.All(gifts, id => Assert.Equal(WardrobeItemStatus.Opened, WardrobeManager.Instance.GetWardrobeItemStatus(id)));
+        Assert.Equal(tickets - gifts.Count, game.Balance(CurrencyType.Ticket));
+        Assert.All(game.Find<DoorsManager>().settings, room => Assert.False(room.door.disable));
+    }
+
+    [Fact]
+    public void AJumpInScoreStopsAtEachLevelUntilItsWindowIsClosed()
+    {
+        using var game = Start(0);
+        var (ring, menu) = (game.Find<ProgressionUI>(), Pass.levelUpMenu);
+        var (home, place) = (ring.Entity.Parent, ring.Entity.Position);
+        GameController.Instance.AddScore(31);
+        game.StepUntil(() => Window == menu);
+        Assert.False(FlyingCoins.Instance.IsThereFlying);
+        Assert.Equal("1", ring.progressLevelText.Text);
+        game.StepSeconds(1);
+        Assert.Equal("3", ring.progressLevelText.Text);
+        Assert.Equal([MarkState.Reached, MarkState.Reached, MarkState.NotReached], Pass.Marks.Take(3).Select(mark => mark.state));
+
+        // Twice, and while the ring is still in the window.
+        game.Robot.Tap(Bindings.Back);
+        game.Robot.Tap(Bindings.Back);
+        Assert.Equal((home, place, Vector3.One), (ring.Entity.Parent, ring.Entity.Position, ring.Entity.LocalScale));
+        Assert.Equal(1, game.Balance(CurrencyType.Balls));
+
+        game.StepUntil(() => Window == menu && Pass.GetMark("wolf")!.CanClaim);
+        Assert.Empty(DeliveryManager.Instance.Deliveries);
+        game.Robot.CloseWindow();
+        Assert.Equal("wolf", Assert.Single(DeliveryManager.Instance.Deliveries).reward.id);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWindowThatCoversTheClosingLevelUpDoesNotLeaveTheGamePaused(bool overlay)
+    {
+        using var game = Start(9);
+        GameController.Instance.AddScore(1);
+        game.StepUntil(() => Window is LevelUpMenu);
+        game.Robot.Tap(Bindings.Back);
+        UIManager.Instance.Show(game.Find<ClosedDoorMenu>(), overlay: overlay);
+        game.StepSeconds(2);
+        Assert.IsType<ClosedDoorMenu>(Window);
+
+        UIManager.Instance.GoBack();
+        game.StepUntil(() => game.State == "Game");
+        Assert.Equal(1, game.Balance(CurrencyType.Balls));
+    }
+
+    [Fact]
+    public void TheForestButtonClosesThePassTooAndTakesTheBallAlong()
+    {
+        using var game = Start(52, tickets: 1);
+        game.Host.Click("MainCanvas/HUDRight/Pass");
+        game.Robot.Press(Pass.panel.GetAllInChildren<AdButton>()[^1].buttonTickets);
+        game.StepUntil(() => Window is LevelUpMenu);
+        Assert.True(Pass.panel.IsActive);
+
+        game.Robot.Press(Pass.levelUpMenu.Entity.GetAllInChildren<Button>().Single(button => button.Entity.Name == "Forest"));
+        game.StepUntil(() => game.Scene == "Forest" && game.State == "Game", 30);
+        Assert.Equal((57, 0, 1), (game.Score, game.Balance(CurrencyType.Ticket), game.Balance(CurrencyType.Balls)));
+    }
+
+    [Fact]
+    public void ATapShowsWhatIsMissingAndNeverClaimsTwice()
+    {
+        using var game = Start(0, tickets: 1);
+        var (gift, ball, next) = (Pass.Marks[0], Pass.Marks[1], Pass.Marks[3]);
+        GameController.Instance.AddScore(12);
+        game.StepUntil(() => Window is LevelUpMenu);
+        game.Robot.CloseWindow();
+        Buy(game, gift);
+
+        game.Host.Click("MainCanvas/HUDRight/Pass");
+        foreach (var mark in (OrvelleMark[])[gift, ball, next])
+            game.Robot.Press(mark.Entity.GetInChildren<Button>()!);
+        game.StepSeconds(1);
+        Assert.Equal((true, "10"), (next.IsHintShowing(), next.hintLine2!.Text));
+        Assert.Equal((MarkState.Done, 1), (gift.state, game.Balance(CurrencyType.Balls)));
+        game.StepUntil(() => !next.IsHintShowing(), 3);
+    }
+
+    [Fact]
+    public void ASlowDeliveryDrivesAlongTheBarAndCanBeHurried()
+    {
+        using var game = Start(29, tickets: 1);
+        var wolf = (PetMark)Pass.GetMark("wolf")!;
+        var delivery = DeliveryManager.Instance.Create(wolf.reward, 3000, silent: false);
+        GameController.Instance.AddScore(1);
+        game.StepUntil(() => Window is LevelUpMenu);
+        game.Robot.CloseWindow();
+        game.Host.Click("MainCanvas/HUDRight/Pass");
+        Assert.StartsWith("-30 ", wolf._buttonText.Text);
+
+        game.Robot.Press(wolf.offer!.buttonTickets);
+        game.Step();
+        Assert.Equal("Get", wolf._buttonText.Text);
+        var truck = Pass.progressbar.Entity.FindChild("Delivery")!.Rect;
+        Assert.Equal(0.4f, truck.AnchoredPosition.X / wolf.Entity.Rect.AnchoredPosition.X, 0.01f);
+        game.Robot.Press(truck);
+        Assert.Same(delivery, Assert.IsType<DeliveryMenu>(Window).currentDelivery);
+        Assert.False(Pass.panel.IsActive);
+    }
+
+    static PlaySession Start(int score, int tickets = 0)
+    {
+        var game = PlaySession.InHouse(save => save.WithScore(score).WithCurrency(CurrencyType.Ticket, tickets).WithoutAdBreaks());
+        WishesManager.Instance.disable = true;
+        return game;
+    }
+
+    static void Buy(PlaySession game, OrvelleMark gift)
+    {
+        game.Host.Click("MainCanvas/HUDRight/Pass");
+        game.Robot.Press(gift.btnClaim!);
+        game.Robot.Press(gift.offer!.buttonTickets);
+        game.Robot.CloseWindow();
+    }
+
+    // Long enough for a level-up, its delivery and a new room to come up.
+    static void Settle(Playthrough play)
+    {
+        for (var second = 0; second < 4; second++)
+        {
+            play.Game.StepSeconds(1);
+            play.Game.Robot.TakeControl();
+        }
+    }
+}

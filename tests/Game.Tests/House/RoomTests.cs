@@ -1,0 +1,75 @@
+namespace Wishnook.Game.Tests.House;
+
+public sealed class RoomTests
+{
+    static List<DoorsManager.DoorSettings> Rooms => World.Find<DoorsManager>()!.settings;
+    static View? Window => UIManager.Instance.CurrentView;
+
+    [Fact]
+    public void ARoomKeepsEverybodyOutUntilItsKeyAndThenOffersItsWishes()
+    {
+        using var game = PlaySession.InHouse(save => save.WithScore(13).WithoutAdBreaks());
+        WishesManager.Instance.disable = true;
+        var (bathroom, door) = (Rooms[0], Rooms[0].door);
+        var places = POIAreas.Instance.GetArea(bathroom.areaName)!.list[0];
+        game.Robot.Act(door);
+        Assert.Equal("1", Assert.IsType<ClosedDoorMenu>(Window).lblLine2.Text);
+        game.Robot.CloseWindow();
+        game.Robot.Hold(Key.W, 1);
+        Assert.True(door.Entity.ToLocal(game.Robot.Position).Z < 0);
+        Assert.False(door.isOpened || places.IsActive);
+        Assert.Empty(Rooms.SelectMany(room => room.wishes).Intersect(WishesManager.Instance.wishes));
+
+        GameController.Instance.AddScore(1);
+        game.StepUntil(() => Window is NewRoomMenu);
+        Assert.Equal((1, true), (door.doorState, places.IsActive));
+        Assert.Equal(bathroom.wishes, Rooms.SelectMany(room => room.wishes).Intersect(WishesManager.Instance.wishes));
+        game.Robot.WalkTo(door.Entity.ToWorld(new(0, 0, 2)));
+
+        game.Restart();
+        game.StepSeconds(4);
+        Assert.Null(Window);
+        Assert.True(Rooms[0].door.isOpened);
+    }
+
+    [Fact]
+    public void AFarDoorNamesALevel()
+    {
+        using var game = PlaySession.InHouse();
+        game.Robot.Act(Rooms[3].door);
+        var menu = Assert.IsType<ClosedDoorMenu>(Window);
+        Assert.EndsWith("\nThis key lies on the way to level 8.", menu.lblDescr.Text);
+        Assert.False(menu.lblLine2.IsActive);
+    }
+
+    [Fact]
+    public void RoomsThatOpenTogetherAreEachAnnouncedOnce()
+    {
+        using var game = PlaySession.InHouse(save => save.WithScore(100).With(() =>
+        {
+            for (var room = 0; room < 3; room++)
+                Prefs.Delete(DoorsManager.AnnouncedKey(room));
+        }));
+        game.StepUntil(() => Window is NewRoomMenu);
+        var announced = new List<string>();
+        while (Window is NewRoomMenu menu && announced.Count < 5)
+        {
+            announced.Add(menu.roomName.Term);
+            game.Robot.Tap(Bindings.Back);
+            game.Step(2);
+        }
+
+        Assert.Equal(["Rooms/bathroom", "Rooms/playroom", "Rooms/music_room"], announced);
+    }
+
+    [Fact]
+    public void AShutDoorIsNotInTheWayOfAPetBoundForTheNextDoorInItsWall()
+    {
+        using var game = PlaySession.InHouse(save => save.AllRoomsOpen());
+        var (shut, next) = (Rooms[0].door, Rooms[2].door);
+        game.Robot.Act(shut);
+        var (before, behind) = (new Vector3(0, 0, -1), new Vector3(0, 0, 1));
+        Assert.True(shut.LiesAcross(shut.Entity.ToWorld(before), [shut.Entity.ToWorld(behind)]));
+        Assert.False(shut.LiesAcross(shut.Entity.ToWorld(before), [next.Entity.ToWorld(before), next.Entity.ToWorld(behind)]));
+    }
+}
