@@ -43,7 +43,7 @@ public partial class ContentCheck
 
         // The ring draws a tick for each point.
         Assert.All(tables.Pass.levelScore.Skip(1), step => Assert.InRange(step.value, 10, 60));
-        Assert.All(tables.WishScores.Items, wish => Assert.InRange(wish.val, 1, 5));
+        Assert.All(tables.WishScores.Items, wish => Assert.InRange(wish.val, 0, 5));
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public static class DeliveryCards
     {
         // Clear of two columns of side buttons, and of the timer beside them.
         var list = house.HudLayer.Rect.AddArea("Deliveries", Width + 16, 2 * (Height + Spacing)).At(Anchor.TopRight, -164, -100);
-        var viewport = list.AddArea("Viewport").Stretched();
+        var viewport = list.AddArea("Viewport", list.Width, list.Height).At(Anchor.TopLeft);
         var content = viewport.AddArea("Content").Place(Anchor.TopLeft, Vector2.Zero, list.Size);
         content.AsColumn(Spacing, Edges.Sides(0, Spacing / 2)).Fitted(width: false);
         list.Entity.Add(new DeliveryScroll
@@ -34,6 +34,8 @@ public static class DeliveryCards
             upArrow = list.AddIcon(Icons.ArrowUp, 24).CenteredAt(Anchor.Top, 0, 8).Hidden().Entity,
             downArrow = list.AddIcon(Icons.ArrowDown, 24).CenteredAt(Anchor.Bottom, 0, -10).Hidden().Entity,
         });
+        var foot = list.AddArea("Foot", 0, 0).At(Anchor.Bottom);
+        list.Entity.Add(new FitSize { rootCanvas = house.Canvas, mask = viewport, targetHeight = foot, content = content });
         return AddCard(content);
     }
 
