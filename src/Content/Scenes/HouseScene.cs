@@ -52,6 +52,8 @@ public sealed class HouseScene : PlayScene
         Rides.AddTo(house);
         Shows.AddTo(house);
         GardenMagic.AddTo(house);
+        Playing.AddTo(house);
+        PoolTime.AddTo(house);
 
         // Devices.
         GuitarStand.AddTo(house);

@@ -18,6 +18,13 @@ public static class EverydayHands
 
     public static HandsAnimationSettings ThrowFromPalm { get; } = Toss("Throw from palm", Palm, Palm.Turned(pitch: -20));
 
+    /// <summary>Holds out what lies on the palm.</summary>
+    public static HandsAnimationSettings Offer { get; } = new HandsClip("Offer", 0.9f)
+        .Right(0, Palm)
+        .Right(0.55f, Palm.Moved(-0.18f, 0.02f, 0.2f))
+        .Right(1, Palm.Moved(-0.19f, 0.02f, 0.24f))
+        .Action();
+
     /// <summary>A nudge toward the target, with whatever is in the hands.</summary>
     public static HandsAnimationSettings Apply { get; } = Gesture(new AnimationClip("Apply", 0.5f)
         .Move("Gesture", (0, default), (0.45f, new(0, 0.02f, 0.06f)), (1, default))

@@ -53,12 +53,13 @@ public static class PetClips
         .Squash(Keys((0, -0.05f), (0.3f, 0.16f), (0.65f, -0.05f), (1, 0))).Arms(Pulse() * 30));
 
     public static readonly PetClip Swim = PetClip.Loop("Swim", 0.9f, m => m
-        .Flip(18).Nod(-22).Hop(Wave(2) * 0.012f).Sway(Wave() * 5).Reach(45 + Wave(2) * 40, 45 - Wave(2) * 40)
+        .Flip(18).Nod(-22).Hop(Wave(2) * 0.012f - Draught(m)).Sway(Wave() * 5).Reach(45 + Wave(2) * 40, 45 - Wave(2) * 40)
         .Legs(Wave(2) * -30 - 30, Wave(2) * 30 - 30).Wag(Wave(2) * 20).OpenMouth(0.4f).Advance(1.2f));
 
     /// <summary>The pool halves its length, and lets the pet fall once it is over the rim.</summary>
     public static readonly PetClip SwimOut = PetClip.Once("SwimOut", 1.25f, m => m
-        .Leap(0.12f, 0.72f, 0.15f).Travel(Steady(0.15f, 0.72f) * 2.4f, Keys((0.12f, 0), (0.42f, 0.8f), (0.6f, 0.7f))));
+        .Leap(0.12f, 0.72f, 0.15f).Hop((Rise(0.1f, 0.25f) - 1) * Draught(m))
+        .Travel(Steady(0.15f, 0.72f) * 2.4f, Keys((0.12f, 0), (0.38f, 0.45f), (0.6f, 0.25f), (0.72f, 0.1f))));
 
     /// <summary>Shakes itself dry.</summary>
     public static readonly PetClip Shake = PetClip.Loop("Shake", 1.5f, m => m
@@ -89,6 +90,9 @@ public static class PetClips
     public static readonly PetClip Teleport = PetClip.Once("Teleport", 2.1f, m => m
         .Spin(Rise(0, 0.9f) * 1080).Hop(During(0, 0.92f, 0.4f) * 0.18f).Squash(During(0.1f, 0.8f, 0.3f) * -0.15f + Arc(0.88f, 1) * 0.1f)
         .Arms(During(0, 1, 0.2f) * 60).Beam(During(0, 0.95f, 0.04f)));
+
+    // A swimmer's root is on the surface, and its body half under.
+    static float Draught(PetMotion m) => m.Anatomy.Clearance + 0.1f;
 
     static PetClip Turning(string name, float side) => PetClip.Loop(name, 0.4f, m => m
         .Steps(1, 0.55f).Look(side * 24).Twist(side * 8).Wag(side * 20).Steer(Steady() * side * 40));

@@ -52,12 +52,6 @@ public static class Pantry
         .Repeat(Hand.Right, 0.25f, 0.8f, times: 1, HandPose.Present.Moved(-0.11f, -0.12f, 0.05f), HandPose.Present.Moved(-0.11f, -0.125f, 0.05f))
         .Action();
 
-    static readonly HandsAnimationSettings Offer = new HandsClip("Offer", 0.9f)
-        .Right(0, HandPose.Palm)
-        .Right(0.55f, HandPose.Palm.Moved(-0.18f, 0.02f, 0.2f))
-        .Right(1, HandPose.Palm.Moved(-0.19f, 0.02f, 0.24f))
-        .Action();
-
     static readonly ParticleEffect FallingKibble = Fx.Water with
     {
         Rate = 60,
@@ -91,6 +85,6 @@ public static class Pantry
     public static void AddTreats(Entity room)
     {
         foreach (var site in LivingRoomPlan.Treats)
-            Handheld.Place(new Yummy { itemName = "Items/treat", applyAnim = Offer }, Cupcake, Grip.Palm(), site, room);
+            Handheld.Place(new Yummy { itemName = "Items/treat", applyAnim = EverydayHands.Offer }, Cupcake, Grip.Palm(), site, room);
     }
 }
