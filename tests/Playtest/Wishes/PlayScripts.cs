@@ -44,6 +44,8 @@ sealed class AttackScript : WishScript
 
 sealed class LaserScript : WishScript
 {
+    public const float Range = 2.4f;
+
     public override Wish Summon(WishTrial trial)
     {
         SwitchOff(trial.Robot);
@@ -62,7 +64,7 @@ sealed class LaserScript : WishScript
     {
         for (var attempt = 0; attempt < 20 && !hasNoticed(); attempt++)
         {
-            robot.AimAt(pet, within: 2.4f);
+            robot.AimAt(pet, Range);
             robot.LookAt(pet.Entity.Position);
             robot.Wait(0.3f);
         }
@@ -109,5 +111,11 @@ sealed class LaserChaseScript : WishScript
         return Chase ?? throw new TimeoutException("No pet chases the dot.");
     }
 
-    public override void Fulfil(Robot robot, Wish wish) => LaserScript.LeadAbout(robot, wish);
+    public override bool NeedsPlayer(Wish wish) => The<LaserPointer>().IsOn;
+
+    public override void Fulfil(Robot robot, Wish wish)
+    {
+        robot.AimAt(wish.Require<Pet>(), LaserScript.Range);
+        LaserScript.LeadAbout(robot, wish);
+    }
 }

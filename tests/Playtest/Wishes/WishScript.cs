@@ -21,6 +21,9 @@ public abstract class WishScript
     /// <summary>Brings the wish about, and returns it once the player can do something about it.</summary>
     public virtual Wish Summon(WishTrial trial) => trial.AwaitCall(trial.Deal(Id));
 
+    /// <summary>False once it will run to its end by itself.</summary>
+    public virtual bool NeedsPlayer(Wish wish) => !wish.IsDone();
+
     /// <summary>By input alone, and from whatever state an earlier or interrupted wish left the house in.</summary>
     public abstract void Fulfil(Robot robot, Wish wish);
 

@@ -66,7 +66,7 @@ public sealed class WishTrial : IDisposable
     {
         // A device that is ready fulfils a wish, which pays, in the very frame of the call.
         var scoreBefore = wish.IsDone() ? scoreAtCall.GetValueOrDefault(wish) : Game.Score;
-        if (!wish.IsDone())
+        if (script.NeedsPlayer(wish))
             script.Fulfil(Robot, wish);
         Game.StepUntil(() => !wish.IsAlive(), LongestPerformance, $"{wish} to end");
         if (script.PaysScore && (!fulfilled.Contains(wish) || Game.Score < scoreBefore + wish.score))
