@@ -1,0 +1,77 @@
+using Wishnook.Content.Rooms;
+
+namespace Wishnook.Game.Tests.Wishes;
+
+public sealed class PoolTests : IDisposable
+{
+    static readonly Bounds Pool = GardenPlan.Pool;
+
+    readonly WishTrial trial = new(WishScript.All.Single(script => script.Id == "mattress"));
+
+    Robot Robot => trial.Robot;
+
+    public void Dispose() => trial.Dispose();
+
+    [Fact]
+    public void APetThatIsThrownOrPutInSwimsAshore()
+    {
+        var pet = World.Find<Pet>()!;
+        foreach (var landing in GardenPlan.PoolExits)
+        {
+            Robot.Take(pet);
+            Robot.WalkTo(landing);
+            Assert.Null(pet.Get<SwimmPoolBehaviour>());
+            Robot.ThrowAt(Pool.Center);
+            AssertSwimsAshore(pet);
+        }
+
+        Robot.Take(pet);
+        Robot.WalkTo(Pool.Center);
+        Assert.Null(pet.Get<SwimmPoolBehaviour>());
+        Robot.Put();
+        AssertSwimsAshore(pet);
+
+        // The player, who has waded in, gets out as well.
+        Robot.WalkTo(GardenPlan.PoolExits[0]);
+        Assert.Equal(0, Robot.Position.Y, 0.05f);
+    }
+
+    [Fact]
+    public void APetThatWantsTheMattressBoardsFromTheWaterAndJumpsAshore()
+    {
+        var wish = trial.Summon();
+        Assert.Null(wish.Get<SwimmPoolBehaviour>());
+        Robot.Take(wish.item!);
+        Robot.ThrowAt(Pool.Center);
+        trial.Game.StepUntil(() => wish.state == WishState.Satisfied, 3);
+        trial.Game.StepUntil(() => !wish.IsAlive(), 20);
+
+        AssertIsAshore(wish.Entity);
+        Assert.Null(wish.Entity.Parent);
+        Assert.Equal(GardenPlan.Mattress.Position, World.Find<PoolMattress>()!.Entity.Position);
+    }
+
+    [Fact]
+    public void ARiderWhoseWishIsDroppedSwimsForIt()
+    {
+        var wish = trial.Summon();
+        Robot.Take(wish.item!);
+        Robot.Act(World.Find<PoolMattress>()!, within: 2.4f);
+        Robot.Wait(3);
+        WishTrial.Drop(wish);
+        AssertSwimsAshore(wish.Require<Pet>());
+    }
+
+    static void AssertIsAshore(Entity pet)
+    {
+        Assert.Equal(0, pet.Position.Y, 0.05f);
+        Assert.InRange(Vector3.FlatDistance(pet.Position, Vector3.Clamp(pet.Position, Pool.Min, Pool.Max)), 0.3f, 1.3f);
+    }
+
+    void AssertSwimsAshore(Pet pet)
+    {
+        trial.Game.StepUntil(() => pet.Get<SwimmPoolBehaviour>() is { running: true }, 3, "the pet to swim");
+        trial.Game.StepUntil(() => pet.Get<SwimmPoolBehaviour>() is null, 15, "the pet to climb out");
+        AssertIsAshore(pet.Entity);
+    }
+}

@@ -1,0 +1,54 @@
+using Wishnook.Content.Rooms;
+
+namespace Wishnook.Playtest.Shots;
+
+/// <summary>Moments of play that come too late, or without any wish, to be among the wishes' pictures.</summary>
+sealed class PlayShots : ShotSet
+{
+    public override void Take(Studio studio)
+    {
+        if (studio.Wants("swim"))
+            TakeSwim(studio);
+        if (studio.Wants("dot"))
+            TakeDot(studio);
+        if (studio.Wants("chill"))
+            TakeLater(studio, "chill", 0.7f, new(2.2f, 1.5f, -2));
+        if (studio.Wants("fetch"))
+            TakeLater(studio, "fetch", 4.6f, new(-1.6f, 0.9f, -1.2f));
+    }
+
+    static WishTrial TrialOf(string id) => new(WishScript.All.Single(script => script.Id == id));
+
+    static void TakeSwim(Studio studio)
+    {
+        using var trial = TrialOf("mattress");
+        var (robot, pet) = (trial.Robot, World.Find<Pet>()!);
+        robot.Take(pet);
+        robot.WalkTo(GardenPlan.PoolExits[1] + Vector3.Forward * 1.5f);
+        robot.ThrowAt(GardenPlan.Pool.Center + Vector3.Right);
+        robot.WaitUntil(() => pet.Get<SwimmPoolBehaviour>() is not null);
+        robot.Wait(0.9f);
+        studio.Capture("swim", pet.Entity.Position + pet.Entity.Forward * 1.6f + Vector3.One * 0.7f, pet.Entity.Position);
+        robot.WaitUntil(() => pet.Entity.Position.Y > 0.2f);
+        studio.Capture("swim-out", pet.Entity.Position + pet.Entity.Right * 2 + Vector3.Up * 0.6f, pet.Entity.Position);
+    }
+
+    static void TakeDot(Studio studio)
+    {
+        using var trial = TrialOf("laser_chase");
+        var chase = trial.Summon();
+        trial.Robot.AimAt(chase.Require<Pet>(), LaserScript.Range);
+        trial.Robot.LookAt(chase.Entity.Position + trial.Robot.Body.Entity.Right * 1.2f);
+        trial.Robot.Wait(0.3f);
+        studio.Capture("dot");
+    }
+
+    static void TakeLater(Studio studio, string id, float seconds, Vector3 fromPet)
+    {
+        using var trial = TrialOf(id);
+        var wish = trial.Summon();
+        WishScript.All.Single(script => script.Id == id).Fulfil(trial.Robot, wish);
+        trial.Robot.Wait(seconds);
+        studio.Capture(id, wish.Entity.Position + fromPet, wish.Entity.ToWorld(new(0, 0.3f, 0.5f)));
+    }
+}
