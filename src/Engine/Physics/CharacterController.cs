@@ -37,7 +37,7 @@ public sealed class CharacterController : CapsuleCollider
         var strides = Math.Clamp((int)MathF.Ceiling(motion.Length() / (start.Radius / 2)), 1, MostStrides);
         var capsule = start;
         for (var i = 0; i < strides; i++)
-            capsule = Settle(capsule.Moved(motion / strides), obstacles);
+            capsule = Settle(capsule.Moved(motion / strides), FeetOf(capsule), obstacles);
         Entity.Position += capsule.Center - start.Center;
     }
 
@@ -50,7 +50,9 @@ public sealed class CharacterController : CapsuleCollider
         grounded = false;
     }
 
-    Convex Settle(Convex capsule, List<Collider> obstacles)
+    static float FeetOf(in Convex capsule) => capsule.Center.Y - capsule.Extents.Y - capsule.Radius;
+
+    Convex Settle(Convex capsule, float feetBefore, List<Collider> obstacles)
     {
         grounded = false;
         for (var (round, pushed) = (0, true); pushed && round < MostPushes; round++)
@@ -61,7 +63,7 @@ public sealed class CharacterController : CapsuleCollider
             {
                 if (!obstacle.bounds.Overlaps(area))
                     continue;
-                var push = PushFrom(obstacle, capsule);
+                var push = PushFrom(obstacle, capsule, feetBefore);
                 capsule = capsule.Moved(push);
                 pushed |= push.LengthSquared() > Skin * Skin;
             }
@@ -70,7 +72,7 @@ public sealed class CharacterController : CapsuleCollider
         return capsule;
     }
 
-    Vector3 PushFrom(Collider obstacle, in Convex capsule)
+    Vector3 PushFrom(Collider obstacle, in Convex capsule, float feetBefore)
     {
         var (distance, normal) = obstacle.GapTo(capsule, out var point);
         if (distance > Skin)
@@ -81,7 +83,8 @@ public sealed class CharacterController : CapsuleCollider
         if (obstacle is CharacterController)
             return (normal.Flat.Normalized is var aside && aside != Vector3.Zero ? aside : Vector3.Right) * depth;
 
-        var feet = capsule.Center.Y - capsule.Extents.Y - capsule.Radius;
+        // Gravity has pressed the feet into the ground, which may not have pushed them back yet.
+        var feet = MathF.Max(feetBefore, FeetOf(capsule));
         var isStep = normal.Y > 0 && obstacle.bounds.Max.Y - feet <= StepHeight;
         if (normal.Y >= SteepestGroundNormal || isStep)
         {

@@ -30,9 +30,18 @@ public sealed class PoolTests : IDisposable
         Assert.Null(pet.Get<SwimmPoolBehaviour>());
         Robot.Put();
         AssertSwimsAshore(pet);
+    }
 
-        // The player, who has waded in, gets out as well.
+    [Fact]
+    public void ThePlayerWhoFallsInWalksOutByTheSteps()
+    {
         Robot.WalkTo(GardenPlan.PoolExits[0]);
+        Robot.LookAt(Pool.Center);
+        Robot.Hold(Key.W, 1);
+        Assert.Equal(Pool.Min.Y, Robot.Position.Y, 0.05f);
+
+        Robot.LookAt(GardenPlan.PoolExits[2]);
+        Robot.Hold(Key.W, 1.5f);
         Assert.Equal(0, Robot.Position.Y, 0.05f);
     }
 

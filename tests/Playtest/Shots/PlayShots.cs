@@ -2,7 +2,7 @@ using Wishnook.Content.Rooms;
 
 namespace Wishnook.Playtest.Shots;
 
-/// <summary>Moments of play that come too late, or without any wish, to be among the wishes' pictures.</summary>
+/// <summary>A swim in the pool, and the laser's dot as the player sees it.</summary>
 sealed class PlayShots : ShotSet
 {
     public override void Take(Studio studio)
@@ -11,10 +11,6 @@ sealed class PlayShots : ShotSet
             TakeSwim(studio);
         if (studio.Wants("dot"))
             TakeDot(studio);
-        if (studio.Wants("chill"))
-            TakeLater(studio, "chill", 0.7f, new(2.2f, 1.5f, -2));
-        if (studio.Wants("fetch"))
-            TakeLater(studio, "fetch", 4.6f, new(-1.6f, 0.9f, -1.2f));
     }
 
     static WishTrial TrialOf(string id) => new(WishScript.All.Single(script => script.Id == id));
@@ -41,14 +37,5 @@ sealed class PlayShots : ShotSet
         trial.Robot.LookAt(chase.Entity.Position + trial.Robot.Body.Entity.Right * 1.2f);
         trial.Robot.Wait(0.3f);
         studio.Capture("dot");
-    }
-
-    static void TakeLater(Studio studio, string id, float seconds, Vector3 fromPet)
-    {
-        using var trial = TrialOf(id);
-        var wish = trial.Summon();
-        WishScript.All.Single(script => script.Id == id).Fulfil(trial.Robot, wish);
-        trial.Robot.Wait(seconds);
-        studio.Capture(id, wish.Entity.Position + fromPet, wish.Entity.ToWorld(new(0, 0.3f, 0.5f)));
     }
 }

@@ -11,7 +11,10 @@ abstract class PlaythingScript<T> : WishScript where T : Plaything
 
 sealed class ToyScript : PlaythingScript<Toy>;
 
-sealed class ChillScript : PlaythingScript<SwimToy>;
+sealed class ChillScript : PlaythingScript<SwimToy>
+{
+    public override float SecondsToBestMoment => 4.5f;
+}
 
 sealed class MattressScript : WishScript
 {
@@ -29,6 +32,8 @@ sealed class MattressScript : WishScript
 
 sealed class FetchScript : WishScript
 {
+    public override float SecondsToBestMoment => 4.8f;
+
     public override void Fulfil(Robot robot, Wish wish)
     {
         if (robot.Held is not TennisBall)
@@ -39,6 +44,8 @@ sealed class FetchScript : WishScript
 
 sealed class AttackScript : WishScript
 {
+    public override float SecondsToBestMoment => 0.75f;
+
     public override void Fulfil(Robot robot, Wish wish) => robot.Act(The<TrainingAttackTarget>());
 }
 

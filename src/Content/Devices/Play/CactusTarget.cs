@@ -12,6 +12,9 @@ public static class CactusTarget
     /// <summary>How long a strike takes to land.</summary>
     public const float StrikeDelay = 0.16f;
 
+    // Deeper than the turf that it stands on.
+    static readonly Color Green = Color.Hex(0x3fa67a);
+
     static readonly Vector3 Hinge = new(0, 0.2f, 0.25f), Bullseye = new(0, 0.27f, 0.135f);
 
     static readonly Model Stand = new("Stand", s =>
@@ -24,8 +27,8 @@ public static class CactusTarget
 
     static readonly Model Cactus = new("Cactus", s =>
     {
-        s.Box(0.38f, 0.88f, 0.26f, Leaf, round: 0.125f).Fade(Leaf.Lighter(0.2f)).On(0, -0.05f, 0);
-        s.Tube([new(0.14f, 0.34f, 0), new(0.31f, 0.38f, 0), new(0.34f, 0.6f, 0)], 0.07f, Leaf).MirrorX();
+        s.Box(0.38f, 0.88f, 0.26f, Green, round: 0.125f).Fade(Green.Lighter(0.15f)).On(0, -0.05f, 0);
+        s.Tube([new(0.14f, 0.34f, 0), new(0.31f, 0.38f, 0), new(0.34f, 0.6f, 0)], 0.07f, Green).MirrorX();
         s.Ball(0.082f, Coral).At(0.34f, 0.63f, 0).MirrorX();
         s.Extrude(Outline.Flower(0.085f), 0.03f, Color.Hex(0xffb3c7)).Turn(pitch: -25).At(0.1f, 0.82f, 0.06f);
         s.Ball(0.028f, Butter).At(0.1f, 0.828f, 0.078f);

@@ -43,7 +43,7 @@ public static class FloatingToys
     {
         foreach (var ((term, model, icon), site) in toys.Zip(GardenPlan.SwimToys))
         {
-            var toy = new SwimToy { itemName = term, icon = icon, applyAnim = EverydayHands.Offer, sizeInHands = 0.62f };
+            var toy = new SwimToy { itemName = term, icon = icon, applyAnim = EverydayHands.Offer, sizeInHands = 0.52f };
             Handheld.Place(toy, model, Grip.Palm(angles: new(0, -125, 0)), site, room);
         }
     }
@@ -51,8 +51,8 @@ public static class FloatingToys
     static Model Floating(string name, Action<Shapes> recipe) => new(name, s =>
     {
         s.Detail = 1.2f;
-        s.Group(recipe);
-        s.Collider(0.17f, 0.21f, 0.24f).On(0, 0, 0);
+        s.Group(recipe).Scale(1.25f);
+        s.Collider(0.21f, 0.26f, 0.3f).On(0, 0, 0);
     });
 
     static Sprite Icon(Model model) => Portrait.Of(model.Name, () => model.Mesh, yaw: 50);

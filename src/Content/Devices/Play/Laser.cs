@@ -25,9 +25,9 @@ public static class Laser
 
     static readonly Model Dot = new("Dot", s =>
     {
-        s.Extrude(Outline.Circle(0.085f), 0, Red.WithAlpha(0.35f)).Glow();
-        s.Extrude(Outline.Circle(0.045f), 0, Red).At(0, 0, 0.003f).Glow();
-        s.Extrude(Outline.Circle(0.02f), 0, Red.Lighter(0.75f)).At(0, 0, 0.006f).Glow();
+        s.Extrude(Outline.Circle(0.13f), 0, Red.WithAlpha(0.35f)).Glow();
+        s.Extrude(Outline.Circle(0.075f), 0, Red).At(0, 0, 0.003f).Glow();
+        s.Extrude(Outline.Circle(0.03f), 0, Red.Lighter(0.75f)).At(0, 0, 0.006f).Glow();
     }, Lighting.None);
 
     static readonly ParticleEffect Glints = Fx.Sparkles with
@@ -36,14 +36,14 @@ public static class Laser
         Area = new(0.03f),
         Spread = 180,
         Seconds = (0.25f, 0.45f),
-        Size = (0.05f, 0.1f),
+        Size = (0.08f, 0.15f),
         Colors = [Red, Red.Lighter(0.5f)],
     };
 
     public static readonly Sprite Icon = Portrait.Of("Laser pointer", () =>
     [
         (Pointer.Mesh, Matrix4x4.CreateRotationY(-MathF.PI / 2) * Matrix4x4.CreateRotationZ(0.7f)),
-        (Dot.Mesh, Matrix4x4.CreateScale(0.8f) * Matrix4x4.CreateTranslation(-0.185f, -0.12f, 0)),
+        (Dot.Mesh, Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(-0.185f, -0.12f, 0)),
     ], yaw: 0, pitch: 10);
 
     public static LaserPointer AddTo(Entity room, LaserPointerWish chase)

@@ -47,7 +47,7 @@ public static class PoolTime
             .At(plan, place, pool.Position, pool)
             .CheckedBy<ChillWishChecker>()
             .TaughtBy<ChillWishTutorial>()
-            .Step(nameof(Toy), Cue.Take, 0.28f)
+            .Step(nameof(Toy), Cue.Take, 0.34f)
             .StepAtPet(Cue.Use);
     }
 }

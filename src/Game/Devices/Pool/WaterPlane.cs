@@ -20,7 +20,7 @@ public sealed class WaterPlane : Component, ITriggerListener
             return;
         var afloat = ai.Entity.Position with { Y = Entity.Position.Y };
         EffectsSystem.EffectsManager.Instance.ActivateEffect(EffectsSystem.EffectType.WaterSplash, afloat, Quaternion.Identity);
-        if (ai.Get<PoolMattressWish>() is not null)
+        if (ai.Get<PoolMattressWish>() is { state: not WishState.Done })
             mattress.Board(item);
         else
             StartSwimming(ai, afloat);
