@@ -95,6 +95,7 @@ public sealed class WishTrial : IDisposable
     static Wish? TryDeal(Wish template) => Scheduler.GetFreeCharacters(includeWithNotActiveWishes: false)
         .OfType<Pet>()
         .Where(pet => (template.allowedTypes.Count == 0 || template.allowedTypes.Contains(pet.SkeletonType)) && pet.Get<Wish>() is null)
+        .Where(pet => pet.Require<Item>().holder is null)
         .Select(pet => Scheduler.ScheduleWish(template, pet, silent: false))
         .FirstOrDefault(wish => wish is not null);
 

@@ -9,8 +9,8 @@ public static class PunchingBag
 
     static readonly Model Bag = new("Bag", s =>
     {
-        s.Cylinder(Radius, Length, Palette.Coral, round: 0.12f);
-        s.Cylinder(Radius + 0.008f, 0.09f, Palette.Ivory, round: 0.01f).At(0, -0.3f, 0).Repeat(2, 0, 0.62f, 0);
+        s.Cylinder(Radius, Length, Palette.Sky, round: 0.12f);
+        s.Cylinder(Radius + 0.008f, 0.09f, Palette.Butter, round: 0.01f).At(0, -0.3f, 0).Repeat(2, 0, 0.62f, 0);
         s.Group(Face).At(0, 0.02f, 0);
         s.Detail = 0.5f;
         s.Rod(new(0, Length / 2 - 0.02f, Radius * 0.65f), new(0, Length / 2 + 0.3f, 0), 0.014f, Palette.Ivory).Around(4);
@@ -89,7 +89,7 @@ public static class PunchingBag
             eye.Egg(0.028f, 0.038f, 0.015f, Palette.Ink).At(-0.008f, 0.06f, Radius + 0.008f);
             eye.Rod(new(-0.05f, 0.145f, Radius), new(0.055f, 0.185f, Radius - 0.005f), 0.014f, Palette.Ink);
         }).Turn(21).MirrorX();
-        s.Egg(0.04f, 0.055f, 0.016f, Color.Hex(0xffc2cc)).At(0.02f, -0.135f, Radius);
+        s.Egg(0.04f, 0.055f, 0.016f, Palette.Coral).At(0.02f, -0.135f, Radius);
         s.Tube([new(-0.1f, -0.06f, Radius - 0.018f), new(0, -0.1f, Radius + 0.006f), new(0.1f, -0.06f, Radius - 0.018f)], 0.013f, Palette.Ink);
     }
 }

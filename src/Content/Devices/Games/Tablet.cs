@@ -26,8 +26,8 @@ public static class Tablet
         s.Rod(new(0, 0, -0.64f), new(0, 1, -0.52f), 0.028f, Palette.Wood);
         s.Box(1, 0.04f, 0.14f, Palette.Wood).At(0, 0.735f, -0.41f);
         s.Collider(1, 0.75f, 0.26f).On(0, 0, -0.52f);
-        s.Cylinder(0.48f, 0.016f, Palette.Lilac, 0).On(0, 0, Seat.Z);
-        s.Cylinder(0.4f, 0.022f, Palette.Lilac.Lighter(0.55f), 0).On(0, 0, Seat.Z);
+        Motifs.Flat(s, Outline.Circle(0.5f, 40), Palette.Lilac).Turn(pitch: -90).At(0, 0.012f, Seat.Z);
+        Motifs.Flat(s, Outline.Circle(0.42f, 40), Palette.Lilac.Lighter(0.55f)).Turn(pitch: -90).At(0, 0.016f, Seat.Z);
         s.Group(Keyboard).Turn(pitch: -8).At(0, 0.05f, Seat.Z + 0.37f);
     }, Lighting.Standing);
 

@@ -16,7 +16,7 @@ public static class GymPlan
 
     public static readonly Site Treadmill = new(new(10.7f, 0, -1), East, new(1.2f, 1.5f, 2.2f));
     public static readonly Site TennisMachine = new(new(17.9f, 0, -1.5f), -115, new(1, 1.3f, 1));
-    public static readonly Site PunchingBag = new(new(8.3f, 0, -7.7f), 45, new(1.1f, 3, 1.1f));
+    public static readonly Site PunchingBag = new(new(8.3f, 0, -7.7f), 25, new(1.1f, 3, 1.1f));
 
     /// <summary>Inside the track, with room for a run-up in front.</summary>
     public static readonly Site Target = new(new(15.3f, 0, -5.3f), West, new(1, 1.5f, 0.9f));

@@ -76,8 +76,9 @@ public static class TabletWindow
     static void AddButtons(Component row, PetTabMenu menu)
     {
         menu.btnClaim = row.AddImage(menu.green, ButtonWidth, ButtonHeight).Named("Collect").AsButton();
-        var lines = menu.btnClaim.AsColumn(-4, new(Bottom: Faces.Lip));
-        (menu.normalClaim1, menu.normalClaim2) = (lines.AddText("", 28).Outlined(), lines.AddText("", Texts.Smallest).Outlined());
+        var lines = menu.btnClaim.AsColumn(0, new(Bottom: Faces.Lip));
+        menu.normalClaim1 = lines.AddText("", 28).Outlined(Tones.Go);
+        menu.normalClaim2 = lines.AddText("", Texts.Smallest);
 
         var place = row.AddArea("Triple", ButtonWidth, ButtonHeight);
         (menu.btnGetAd, menu.x3Reward) = AddTriple(place, "Ad", Icons.Ad, price: null);

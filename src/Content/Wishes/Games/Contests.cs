@@ -5,7 +5,7 @@ namespace Wishnook.Content.Wishes;
 /// <summary>The wishes for hide-and-seek and for a race.</summary>
 public static class Contests
 {
-    const float BoxRunUp = 1, ShownHeight = 0.46f;
+    const float BoxRunUp = 1, ShownHeight = 0.4f;
 
     static readonly PetClip ClimbIn = PetClip.Once("ClimbIn", 1.25f, m => m
         .Leap(0.18f, 0.66f, 0.45f).Beam(1)

@@ -31,11 +31,11 @@ public static class Rescues
 
     static readonly ParticleEffect Steam = Fx.Smoke with
     {
-        Rate = 14,
+        Rate = 22,
         Seconds = (0.5f, 0.8f),
-        Size = (0.1f, 0.16f),
+        Size = (0.13f, 0.2f),
         Speed = (0.7f, 1.1f),
-        Colors = [Palette.Coral.WithAlpha(0.85f), Palette.Ivory.WithAlpha(0.85f)],
+        Colors = [Tones.Alert.WithAlpha(0.9f), Palette.Ivory.WithAlpha(0.85f)],
     };
 
     static readonly ParticleEffect Sweat =
