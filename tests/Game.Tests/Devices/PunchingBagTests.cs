@@ -28,6 +28,9 @@ public class PunchingBagTests
         Assert.InRange(swing, 0.15f, 0.9f);
         game.StepSeconds(0.8f);
         Assert.False(fists.running);
-        game.StepUntil(() => bag.rb.Velocity.Length() < 0.02f && Vector3.FlatDistance(bag.rb.Entity.Position, bag.Entity.Position) < 0.03f, 20);
+        game.StepSeconds(15);
+        swing = 0;
+        game.StepSeconds(3);
+        Assert.InRange(swing, 0, 0.03f);
     }
 }

@@ -4,7 +4,7 @@ public sealed partial class PreparedSave
 {
     internal bool TabletCallsPet { get; private set; }
 
-    /// <summary>As in real play, the tablet takes a free pet soon after the start. Otherwise a prepared house keeps every pet for the test.</summary>
+    /// <summary>As in real play, the tablet takes a free pet soon after the start. Otherwise every pet is left to the test.</summary>
     public PreparedSave WithTabletCalling()
     {
         TabletCallsPet = true;

@@ -9,7 +9,8 @@ public static class HidingBoxes
 
     static readonly Color Cardboard = Palette.Wood.Lighter(0.12f);
 
-    static readonly Model Start = Carton(Palette.Butter, Palette.Coral, s => s.Group(paw => Motifs.Paw(paw, Palette.Ivory)).Scale(0.36f, 0.36f, 1));
+    static readonly Model Start =
+        Carton(Palette.Butter, Palette.Coral, s => s.Group(paw => Motifs.Paw(paw, Palette.Ivory)).Scale(0.36f, 0.36f, 1));
 
     static readonly Model[] Others =
     [

@@ -90,6 +90,7 @@ public static class PunchingBag
             eye.Rod(new(-0.05f, 0.145f, Radius), new(0.055f, 0.185f, Radius - 0.005f), 0.014f, Palette.Ink);
         }).Turn(21).MirrorX();
         s.Egg(0.04f, 0.055f, 0.016f, Palette.Coral).At(0.02f, -0.135f, Radius);
-        s.Tube([new(-0.1f, -0.06f, Radius - 0.018f), new(0, -0.1f, Radius + 0.006f), new(0.1f, -0.06f, Radius - 0.018f)], 0.013f, Palette.Ink);
+        var corner = new Vector3(0.1f, -0.06f, Radius - 0.018f);
+        s.Tube([corner with { X = -corner.X }, new(0, -0.1f, Radius + 0.006f), corner], 0.013f, Palette.Ink);
     }
 }

@@ -132,7 +132,8 @@ public static class RaceTrack
     ];
 
     static IEnumerable<Vector3> Bend(float radius, float yaw) => Enumerable.Range(0, 9)
-        .Select(step => Quaternion.Yaw(yaw) * (Quaternion.Yaw(step * 22.5f) * Vector3.Forward * radius + Vector3.Right * StraightLength / 2));
+        .Select(step => Quaternion.Yaw(step * 22.5f) * Vector3.Forward * radius + Vector3.Right * StraightLength / 2)
+        .Select(point => Quaternion.Yaw(yaw) * point);
 
     static Shape Lenses(Shapes s, float y, Color color, float offset) =>
         s.Group(lamp => Motifs.Flat(lamp, Outline.Circle(0.058f, 14), color).At(0, y, offset).Around(4));

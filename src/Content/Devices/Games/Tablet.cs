@@ -16,7 +16,8 @@ public static class Tablet
         s.Box(ScreenWidth + 0.14f, ScreenHeight + 0.14f, Thickness, Palette.Lilac, 0.028f).Solid();
         s.Extrude(Outline.Of((-0.11f, 0), (0.11f, 0), (0.04f, 0.19f)).Rounded(0.04f, 2), Thickness * 0.7f, Palette.Lilac, 0)
             .At(0.36f, ScreenHeight / 2 + 0.05f, 0).MirrorX();
-        Motifs.Flat(s, Outline.Rectangle(ScreenWidth, ScreenHeight).Rounded(0.05f), Palette.Ink.Lighter(0.12f)).At(0, 0, Thickness / 2 + 0.002f);
+        Motifs.Flat(s, Outline.Rectangle(ScreenWidth, ScreenHeight).Rounded(0.05f), Palette.Ink.Lighter(0.12f))
+            .At(0, 0, Thickness / 2 + 0.002f);
     });
 
     static readonly Model Desk = new("Desk", s =>

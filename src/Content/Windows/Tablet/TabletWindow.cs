@@ -8,11 +8,12 @@ public static class TabletWindow
     public static void AddTo(HouseScene house, PetTab tablet)
     {
         var frame = new WindowFrame(house.WindowLayer.Rect, nameof(PetTabMenu), "Tablet/title", Palette.Lilac, Width);
+        var welcome = frame.Title.Rect.Parent!.AddTerm("Tablet/welcome", 34).Outlined(Palette.Lilac).Stretched(new(48, 17, 48, 1));
         var menu = new PetTabMenu
         {
             tab = tablet,
             normalHeader = frame.Title.Entity,
-            offlineHeader = frame.Title.Rect.Parent!.AddTerm("Tablet/welcome", 34).Outlined(Palette.Lilac).Stretched(new(48, 17, 48, 1)).Entity,
+            offlineHeader = welcome.Entity,
             normalClaimKey = "Tablet/collect",
             green = Faces.Button(Tones.Go),
             yellow = Faces.Button(Tones.Price),

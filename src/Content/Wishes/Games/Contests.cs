@@ -59,8 +59,9 @@ public static class Contests
 
     static void AddRace(HouseScene house, RoomPlan room)
     {
-        var rival = house.Wishes.Add("race_rival", RaceTrack.Icon, new PetRaceWish { slave = true, anim = PetClips.Run, waitAnimation = WarmUp });
-        var start = RaceTrack.Add(house.Rooms[room], rival.Template);
+        var rival = new PetRaceWish { slave = true, anim = PetClips.Run, waitAnimation = WarmUp };
+        house.Wishes.Add("race_rival", RaceTrack.Icon, rival);
+        var start = RaceTrack.Add(house.Rooms[room], rival);
         house.Wishes.Add("race", RaceTrack.Icon, new PetRaceWish { anim = PetClips.Run, waitAnimation = WarmUp })
             .OfferedIn(room)
             .At(room, RaceTrack.PolePosition.Position, RaceTrack.PolePosition.ToWorld(0, 0, 1), start.Entity)

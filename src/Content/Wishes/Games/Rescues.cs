@@ -17,7 +17,8 @@ public static class Rescues
         .Leap(0.1f, 0.9f, 0).Flip(Rise(0.15f, 0.85f) * 360).Travel(Steady() * 2.2f, Arc(0.1f, 0.9f) * 0.75f));
 
     static readonly PetClip SqueezeIn = PetClip.Once("SqueezeIn", 1.1f, m => m
-        .Leap(0.25f, 0.8f, 0.25f).Beam(During(0, 0.8f)).Travel(Steady(0.25f, 0.55f) * (RunUp - Wedged) * 0.7f).Steer(Rise(0.55f, 0.85f) * 180));
+        .Leap(0.25f, 0.8f, 0.25f).Beam(During(0, 0.8f))
+        .Travel(Steady(0.25f, 0.55f) * (RunUp - Wedged) * 0.7f).Steer(Rise(0.55f, 0.85f) * 180));
 
     static readonly PetClip Struggle = PetClip.Loop("Struggle", 3, m => m
         .Squash(-0.16f - Pulse(6) * During(0, 0.65f) * 0.07f).Worry(1).WideEyes(During(0.65f, 1)).CloseEyes(During(0.03f, 0.62f, 0.03f))
