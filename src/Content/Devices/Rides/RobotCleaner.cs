@@ -37,8 +37,8 @@ public static class RobotCleaner
         s.Detail = 0.5f;
         s.Extrude(Outline.Arch(0.62f, 0.52f), 0.08f, Lilac).At(0, 0, -0.6f);
         s.Extrude(Outline.Arch(0.42f, 0.38f), 0, Lilac.Deeper(0.55f)).At(0, 0, -0.557f);
-        s.Extrude(Outline.Of((0.02f, 0.06f), (-0.04f, -0.01f), (-0.005f, -0.01f), (-0.02f, -0.06f), (0.04f, 0.015f), (0.005f, 0.015f)), 0, Butter)
-            .At(0, 0.45f, -0.557f).Glow();
+        var bolt = Outline.Of((0.02f, 0.06f), (-0.04f, -0.01f), (-0.005f, -0.01f), (-0.02f, -0.06f), (0.04f, 0.015f), (0.005f, 0.015f));
+        s.Extrude(bolt, 0, Butter).At(0, 0.45f, -0.557f).Glow();
     }, Lighting.Standing);
 
     public static readonly Sprite Icon = Portrait.Of("Robot cleaner", () => Body.Mesh, yaw: 28, pitch: 24);
@@ -68,7 +68,8 @@ public static class RobotCleaner
     }
 
     static Rotate AddBrush(Entity root, int side) =>
-        Brush.AddUnder(root, BrushPlace with { X = BrushPlace.X * side }).Add(new Rotate { speed = new(0, -540 * side, 0), Enabled = false });
+        Brush.AddUnder(root, BrushPlace with { X = BrushPlace.X * side })
+            .Add(new Rotate { speed = new(0, -540 * side, 0), Enabled = false });
 
     static Entity AddTrail(Entity root)
     {

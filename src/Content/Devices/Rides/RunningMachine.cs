@@ -14,15 +14,14 @@ public static class RunningMachine
 
     static readonly Model Model = new("Treadmill", s =>
     {
-        s.Detail = 0.8f;
+        s.Detail = 1;
         s.Box(0.8f, Deck - 0.005f, 1.7f, Ivory, round: 0.05f).On(0, 0, 0);
         s.Collider(0.9f, Deck, 1.7f).On(0, 0, 0);
-        s.Box(0.13f, Deck + 0.02f, 1.74f, Coral, round: 0.055f).On(0.385f, 0, 0).MirrorX();
-        s.Box(0.92f, 0.26f, 0.34f, Coral, round: 0.11f).On(0, 0, 0.88f);
+        s.Box(0.13f, Deck + 0.02f, 1.74f, Sky, round: 0.055f).On(0.385f, 0, 0).MirrorX();
+        s.Box(0.92f, 0.26f, 0.34f, Sky, round: 0.11f).On(0, 0, 0.88f);
         s.Cylinder(0.055f, 0.93f, Butter).Turn(roll: 90).At(0, 0.075f, -0.74f);
-        s.Tube([new(0.39f, 0.2f, 0.9f), new(0.39f, 0.62f, 0.88f), new(0.39f, 0.78f, 0.72f), new(0.39f, 0.76f, 0.42f)], 0.035f, Ivory).MirrorX();
-        s.Rod(new(0.39f, 0.775f, 0.62f), new(0.39f, 0.76f, 0.42f), 0.047f, Butter).MirrorX();
-        s.Rod(new(0.3f, 0.2f, 0.92f), new(0.26f, 0.9f, 0.88f), 0.03f, Ivory).MirrorX();
+        s.Rod(new(0.36f, 0.2f, 0.92f), new(0.33f, 0.9f, 0.87f), 0.04f, Ivory).MirrorX();
+        s.Tube([new(0.34f, 0.6f, 0.89f), new(0.42f, 0.66f, 0.76f), new(0.42f, 0.82f, 0.64f)], 0.036f, Butter).MirrorX();
         s.Collider(0.9f, 1.15f, 0.3f).On(0, 0, 0.9f);
         OnConsole(s, panel =>
         {
@@ -43,13 +42,14 @@ public static class RunningMachine
 
     static readonly Sprite Tread = Sketch.Picture("Tread", new(100, 60), s =>
     {
-        s.Fill("M-5 -5H105V65H-5Z", Rubber);
+        s.Line("M0 30H100", Rubber, 70);
         s.Line("M22 42L50 20L78 42", Lilac, 9);
     });
 
     static readonly Mesh Belt = new()
     {
-        Positions = [.. from z in (float[])[1, -1] from x in (float[])[-1, 1] select new Vector3(x * BeltWidth / 2, Deck, z * BeltLength / 2)],
+        Positions =
+            [.. from z in (float[])[0.5f, -0.5f] from x in (float[])[-0.5f, 0.5f] select new Vector3(x * BeltWidth, Deck, z * BeltLength)],
         Normals = [.. Enumerable.Repeat(Vector3.Up, 4)],
         Colors = [.. Enumerable.Repeat(Color.White, 4)],
         Uvs = [new(0, 0), new(1, 0), new(0, Chevrons), new(1, Chevrons)],
@@ -96,7 +96,7 @@ public static class RunningMachine
         var heart = Heart.AddUnder(lights, Console + ConsoleTilt * new Vector3(0.1f, 0, 0.065f));
         heart.LocalRotation = ConsoleTilt;
         heart.Add(new ClipPlayer { AutoPlay = Beat });
-        var dust = Fx.Smoke with { Rate = 9, Size = (0.06f, 0.11f), Seconds = (0.4f, 0.7f), Speed = (0.8f, 1.3f), Area = new(0.15f, 0.02f, 0.02f) };
+        var dust = Fx.Smoke with { Rate = 9, Size = (0.06f, 0.11f), Seconds = (0.4f, 0.7f), Speed = (0.8f, 1.3f) };
         dust.AddUnder(lights, new(0, Deck + 0.04f, -0.3f)).Entity.LocalAngles = new(-72, 0, 0);
         lights.ActiveSelf = false;
         return lights;

@@ -69,17 +69,17 @@ public static class Seesaw
     static void End(Shapes s, Color color)
     {
         s.Cylinder(0.26f, 0.08f, color, round: 0.035f).At(0, SeatHeight - 0.04f, SeatReach);
-        s.Box(0.33f, 0.076f, 0.1f, color, round: 0.03f).At(0, 0, 0.2f).Repeat(2, 0, 0, 0.22f);
-        s.Group(Duck).Turn(yaw: 180).At(0, 0.03f, 0.66f);
+        s.Box(0.33f, 0.076f, 0.1f, color, round: 0.03f).At(0, 0, 0.14f).Repeat(2, 0, 0, 0.2f);
+        s.Group(Duck).Turn(yaw: 180).At(0, 0.03f, 0.68f);
     }
 
     static void Duck(Shapes s)
     {
-        s.Rod(default, new(0, 0.22f, 0), 0.06f, Butter, endRadius: 0.045f);
-        s.Ball(0.1f, Butter).At(0, 0.28f, 0.02f);
-        s.Rod(new(-0.19f, 0.16f, -0.02f), new(0.19f, 0.16f, -0.02f), 0.022f, Sky);
+        s.Egg(0.135f, 0.105f, 0.17f, Butter).At(0, 0.08f, 0.02f);
+        s.Ball(0.1f, Butter).At(0, 0.24f, 0.08f);
+        s.Rod(new(-0.19f, 0.17f, -0.08f), new(0.19f, 0.17f, -0.08f), 0.022f, Sky);
         s.Detail = 0.5f;
-        s.Egg(0.055f, 0.022f, 0.06f, Color.Hex(0xff9a4d)).At(0, 0.255f, 0.125f);
-        s.Ball(0.018f, Ink).At(0.066f, 0.31f, 0.08f).MirrorX();
+        s.Egg(0.055f, 0.022f, 0.06f, Color.Hex(0xff9a4d)).At(0, 0.215f, 0.185f);
+        s.Ball(0.018f, Ink).At(0.066f, 0.27f, 0.14f).MirrorX();
     }
 }

@@ -7,22 +7,24 @@ public static class Slide
 {
     const float Deck = 1.15f, TowerZ = -0.95f, Post = 0.4f, Eaves = 2.15f;
     const float ChuteWidth = 0.62f, ChuteEnd = 1.45f, Lip = 0.06f;
-    const int ChuteSteps = 14;
+    const int ChuteSteps = 18;
 
     static readonly Vector3 Start = new(0, Deck, TowerZ), End = new(0, 0, 1.85f);
-    static readonly Curve Profile = Curve.Smooth((0, 1), (0.15f, 1), (0.36f, 0.66f), (0.48f, 0.52f), (0.72f, 0.11f), (0.87f, 0.06f), (1, 0));
+
+    static readonly Curve Profile =
+        Curve.Smooth((0, 1), (0.15f, 1), (0.36f, 0.66f), (0.48f, 0.52f), (0.72f, 0.11f), (0.87f, 0.06f), (1, 0));
 
     static readonly Model Model = new("Slide", s =>
     {
-        s.Detail = 0.6f;
+        s.Detail = 0.8f;
         s.Group(Tower).At(0, 0, TowerZ);
         Chute(s);
     }, Lighting.Standing);
 
     public static readonly Sprite Icon = Portrait.Of("Slide", () => Model.Mesh, yaw: 55, pitch: 12);
 
-    /// <summary>Beside the ladder.</summary>
-    public static Vector3 WaitingPlace => PlayroomPlan.Slide.ToWorld(1.1f, 0, 0.6f);
+    /// <summary>Beside the foot of the chute.</summary>
+    public static Vector3 WaitingPlace => PlayroomPlan.Slide.ToWorld(1.05f, 0, 1.3f);
 
     public static SlidingGameComplex Add(Entity room)
     {
@@ -76,7 +78,11 @@ public static class Slide
         s.Collider(ChuteWidth + 0.08f, 0.2f, ChuteEnd - 1).On(0, 0, (ChuteEnd + 1) / 2);
     }
 
-    static Shape Band(Shapes s, Vector2[] line, float below, float above, float width, Color color) => s.Extrude(
-        new Outline([.. line.Select(point => point + new Vector2(0, below)), .. line.Reverse().Select(point => point + new Vector2(0, above))]),
-        width, color, round: 0.015f).Turn(yaw: -90);
+    static Shape Band(Shapes s, Vector2[] line, float below, float above, float width, Color color)
+    {
+        var outline = new Outline([.. Raised(below), .. Raised(above).Reverse()]);
+        return s.Extrude(outline, width, color, round: 0.015f).Turn(yaw: -90);
+
+        IEnumerable<Vector2> Raised(float height) => line.Select(point => point + Vector2.UnitY * height);
+    }
 }
