@@ -52,7 +52,7 @@ public static class Seesaw
             ApplyAnimation = Push,
             _sitIdleAnimation = sitting,
             _teeterboardPivot = pivot,
-            _places = [AddSeat(root, pivot, -1), AddSeat(root, pivot, 1)],
+            _places = [AddSeat(root, pivot, 1), AddSeat(root, pivot, -1)],
             sitBehaviour = World.Template(() => new Entity("Sitting").Add(new PetOnTeeterboardBehaviour())),
             _pushAnimationPositions = [new(13, 0.6f), new(-13), new(13), new(-13), new(13), new(-11), new(7), new(-3, 0.7f), new(0, 0.5f)],
         });

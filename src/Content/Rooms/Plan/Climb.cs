@@ -9,5 +9,5 @@ public sealed record Climb(string Name, Vector3[] Steps)
     public Vector3 JumpOff => Steps[0];
     public Vector3 Place => Steps[^1];
 
-    public static int LevelOf(Vector3 step) => step.Y >= HighHeight ? 2 : step.Y >= LowHeight ? 1 : 0;
+    public static int LevelOf(Vector3 step) => PointOfInterest.LevelOf(step.Y);
 }

@@ -91,12 +91,14 @@ public sealed partial class PointOfInterest
     public static List<Vector3> Split(Vector3 p1, Vector3 p2, int numSegments) =>
         [.. Enumerable.Range(0, Math.Max(0, numSegments)).Select(i => Vector3.Blend(p1, p2, (float)i / numSegments)), p2];
 
-    static int LevelAt(Vector3 position) => (position.Y - FloorHeightManager.FloorHeight(position)) switch
+    public static int LevelOf(float heightAboveFloor) => heightAboveFloor switch
     {
         < Level1Height => 0,
         < Level2Height => 1,
         _ => 2,
     };
+
+    static int LevelAt(Vector3 position) => LevelOf(position.Y - FloorHeightManager.FloorHeight(position));
 
     static List<SubPoint>? ChainToFloor(SubPoint? node)
     {
