@@ -36,7 +36,7 @@ public static class Layers
     public const int Preview = 12;
 
     /// <summary>Devices that drive about. They slip past the player and the pets, who could park in their way for good.</summary>
-    public const int Vehicle = 16;
+    public const int Vehicle = 13;
 
     /// <summary>Everything that stands still and is in the way.</summary>
     public static LayerMask Scenery => LayerMask.Of(Default, Floor, Wall, NonInteractable);

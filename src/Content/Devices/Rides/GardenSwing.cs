@@ -48,7 +48,7 @@ public static class GardenSwing
     static void Barrel(Shapes s)
     {
         const float height = SeatHeight - 0.07f;
-        s.Lathe(DarkWood, [(0, 0), (0.18f, 0), (0.225f, height * 0.33f), (0.225f, height * 0.67f), (0.18f, height), (0, height)], round: 0.02f);
+        s.Lathe(DarkWood, [(0, 0), (0.18f, 0), (0.225f, height / 3), (0.225f, height * 2 / 3), (0.18f, height), (0, height)], round: 0.02f);
         s.Torus(0.213f, 0.014f, Ivory).At(0, height * 0.24f, 0).Repeat(2, 0, height * 0.52f, 0);
     }
 }

@@ -44,18 +44,20 @@ public static class Rides
         AddTeeterboard(house);
         AddSlide(house);
         AddTreadmill(house);
-        RobotCleaner.Add(house, house.Wishes.Add("ride", RobotCleaner.Icon, new RideWish { anim = Cruise, waitAnimation = Cruise }).Template);
+        var ride = house.Wishes.Add("ride", RobotCleaner.Icon, new RideWish { anim = Cruise, waitAnimation = Cruise });
+        RobotCleaner.Add(house, ride.Template);
         GardenSwing.Add(house.Rooms[GardenPlan.Room]);
     }
 
     static void AddTeeterboard(HouseScene house)
     {
         var board = Seesaw.Add(house.Rooms[PlayroomPlan.Room], sitting: Teeter);
-        var wish = house.Wishes.Add("teeterboard", Seesaw.Icon, new TeeterboardWish { anim = Teeter, waitAnimation = Perch, walkAnim = HopOff })
+        var wish = new TeeterboardWish { anim = Teeter, waitAnimation = Perch, walkAnim = HopOff };
+        var recipe = house.Wishes.Add("teeterboard", Seesaw.Icon, wish)
             .OfferedIn(PlayroomPlan.Room)
             .Step(board, Cue.Use, 0.55f);
         foreach (var place in board._places)
-            wish.At(place._teeterboardPOI);
+            recipe.At(place._teeterboardPOI);
     }
 
     static void AddSlide(HouseScene house)

@@ -1,13 +1,9 @@
 namespace Wishnook.Game.Devices;
 
 /// <summary>Takes a pet that wishes for it on a tour of the pool, and brings it back.</summary>
-public sealed class PoolMattress : InterfaceApplyItem
+public sealed class PoolMattress : TouringDevice
 {
     const int CurveResolution = 10;
-    const float TargetDistance = 0.1f;
-
-    public CharacterController controller = null!;
-    public float speed = 1;
 
     /// <summary>Stops to face each point of the route.</summary>
     public bool turnOnMove;
@@ -18,17 +14,10 @@ public sealed class PoolMattress : InterfaceApplyItem
     /// <summary>The seat.</summary>
     public Entity catPlace = null!;
 
-    /// <summary>Where to head once the route is used up, unless <see cref="simpleHomeReturn"/> is set.</summary>
-    public Entity? targetPoint;
-
-    public bool simpleHomeReturn;
-
     /// <summary>Its children are the tour's control points.</summary>
     public Entity pathParent = null!;
 
-    readonly List<Vector3> path = [];
     Vector3 homePos;
-    Quaternion homeRot, targetRot;
     PoolMattressWish? wish;
 
     public event Action? onTourStarted;
@@ -58,14 +47,18 @@ public sealed class PoolMattress : InterfaceApplyItem
         return true;
     }
 
-    protected override void OnStart() => (homePos, homeRot, targetRot) = (Entity.Position, Entity.Rotation, Entity.Rotation);
+    protected override void OnStart()
+    {
+        base.OnStart();
+        homePos = Entity.Position;
+    }
 
     protected override void Update()
     {
         if (!isMoving || IsAtTarget() || (turnOnMove && Turn()))
             return;
         if (path.Count > 0)
-            Drift(path[0]);
+            Advance(minDistanceStep, onWheels: false);
         else
             EndTour();
     }
@@ -76,41 +69,6 @@ public sealed class PoolMattress : InterfaceApplyItem
         isMoving = true;
         onTourStarted?.Invoke();
         ScheduleManager.Instance.Schedule(this, soundDelay, () => SoundManager.Instance.PlaySound(AudioClipID.pool_wish_start, false, Entity));
-    }
-
-    bool IsAtTarget()
-    {
-        if (targetPoint is null)
-            return false;
-        if (Vector3.FlatDistance(Entity.Position, targetPoint.Position) <= TargetDistance)
-            return true;
-        if (!simpleHomeReturn && path.Count == 0)
-            PointOfInterest.NavMeshPath(Entity.Position, targetPoint.Position, path, numSplinePoints: 0);
-        return false;
-    }
-
-    // It speeds up over the last degree, or it would never get there.
-    bool Turn()
-    {
-        var angle = Quaternion.Angle(Entity.Rotation, targetRot);
-        if (angle > 1)
-            Entity.Rotation = Quaternion.Blend(Entity.Rotation, targetRot, MathF.Max(1, 1 / (angle - 0.9f)) * Time.Delta);
-        return angle > 1;
-    }
-
-    void Drift(Vector3 point)
-    {
-        var (way, step) = ((point - Entity.Position).Flat, speed * Time.Delta);
-        if (way.Length() > step && way.Length() >= minDistanceStep)
-        {
-            targetRot = Quaternion.Look(way);
-            controller.Move(way.Normalized * step);
-            return;
-        }
-
-        path.RemoveAt(0);
-        if (path.Count == 0)
-            targetRot = homeRot;
     }
 
     void EndTour()

@@ -1,16 +1,21 @@
 namespace Wishnook.Game.Devices;
 
 /// <summary>The robot cleaner: once unlocked, it drives its round with a pet on its back.</summary>
-public sealed partial class RoboCleaner : InterfaceApplyItem
+public sealed class RoboCleaner : TouringDevice
 {
     public const string ActiveKey = "RoboCleanerActive";
 
+    const float ArrivalDistance = 0.1f, FallAcceleration = 10;
+
+    public List<Entity> cleaningPath = [];
     public DeviceLock padlock = null!;
     public RideWish rideWish = null!;
     public List<Rotate> brushes = [];
 
     /// <summary>Its lights and effects.</summary>
     public Entity whileCleaning = null!;
+
+    float gravity;
 
     public bool cleaning { get; private set; }
 
@@ -30,12 +35,29 @@ public sealed partial class RoboCleaner : InterfaceApplyItem
     {
         if (!padlock.activated)
             padlock.Offer(() => Apply(item, holder));
-        else if (!CanApply(item))
-            return;
-        else if (item?.Get<Pet>() is { } pet)
+        else if (item?.Get<Pet>() is { } pet && CanApply(item))
             PutAboard(pet, item, holder);
-        else
+        else if (CanApply(item))
             Activate(findPet: true);
+    }
+
+    protected override void Update()
+    {
+        if (!cleaning || IsAtTarget())
+            return;
+        if (!Turn())
+            Drive();
+        gravity = controller.IsGrounded ? 0 : gravity + FallAcceleration * Time.Delta;
+        if (gravity > 0)
+            controller.Move(Vector3.Down * gravity);
+    }
+
+    void Drive()
+    {
+        if (path.Count > 0)
+            Advance(ArrivalDistance, onWheels: true);
+        else
+            State(false);
     }
 
     void PutAboard(Pet pet, Item item, IItemHolder holder)
@@ -50,7 +72,7 @@ public sealed partial class RoboCleaner : InterfaceApplyItem
 
     void Activate(bool findPet)
     {
-        path = [.. cleaningPath.Select(point => point.Position)];
+        path.AddRange(cleaningPath.Select(point => point.Position));
         State(true);
         AnalyticsService.Instance.SendEvent(AnalyticsProviderType.AppMetrica, "meta_activities", ("robot_cleaner_active", null));
         if (findPet && NearestFreePet() is { } pet)
