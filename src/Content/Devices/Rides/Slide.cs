@@ -83,6 +83,6 @@ public static class Slide
         var outline = new Outline([.. Raised(below), .. Raised(above).Reverse()]);
         return s.Extrude(outline, width, color, round: 0.015f).Turn(yaw: -90);
 
-        IEnumerable<Vector2> Raised(float height) => line.Select(point => point + Vector2.UnitY * height);
+        IEnumerable<Vector2> Raised(float height) => line.Select(point => point + new Vector2(0, height));
     }
 }
