@@ -33,8 +33,8 @@ sealed class FulfilWish : Errand
         return true;
     }
 
-    bool IsDue(Wish wish) =>
-        wish is { wasActivated: true, silent: false } && !wish.IsDone() && !(servedAt.TryGetValue(wish, out var at) && Time.Scaled < at + EnjoySeconds);
+    bool IsDue(Wish wish) => wish is { wasActivated: true, silent: false } && !wish.IsDone()
+        && !(servedAt.TryGetValue(wish, out var at) && Time.Scaled < at + EnjoySeconds);
 }
 
 /// <summary>The first key has opened its room, and the player has been told.</summary>

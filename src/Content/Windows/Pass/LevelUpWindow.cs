@@ -17,10 +17,11 @@ public static class LevelUpWindow
         var frame = new WindowFrame(house.WindowLayer.Rect, "Level up", "LevelUp/title", Tones.Price, width: 620);
         var ring = house.Hud.Ring;
         var seat = frame.Root.Rect.AddArea("Ring seat", 0, 0);
+        var states = AnimatorGraph.Of(Arrive(ring.Button.Rect.AnchoredPosition), Leave);
         var menu = frame.Root.Add(new LevelUpMenu
         {
             viewID = LevelUpMenu.ViewId,
-            anim = frame.Root.Add(new Animator { Graph = AnimatorGraph.Of(Arrive(ring.Button.Rect.AnchoredPosition), Leave), UnscaledTime = true }),
+            anim = frame.Root.Add(new Animator { Graph = states, UnscaledTime = true }),
             orvelle = pass,
             progressUI = ring.View,
             progressBar = ring.Button,

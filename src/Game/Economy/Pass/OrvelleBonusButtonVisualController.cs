@@ -6,6 +6,6 @@ public sealed class OrvelleBonusButtonVisualController : Component
     public Entity bonusButton = null!;
     public int _minimalNeededLevel = 1;
 
-    protected override void OnEnable() => bonusButton.ActiveSelf =
-        GameController.Existing?.Progression is { } progression && progression.Level >= _minimalNeededLevel && progression.Level < progression.LevelMax;
+    protected override void OnEnable() => bonusButton.ActiveSelf = GameController.Existing?.Progression is { } progression
+        && progression.Level >= _minimalNeededLevel && progression.Level < progression.LevelMax;
 }

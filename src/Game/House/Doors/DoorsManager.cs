@@ -37,7 +37,9 @@ public sealed class DoorsManager : Component
         var missing = room?.reward!.score - orvelle.Score ?? 0;
         var text = Translations.Get(door.closedDescrKey);
         var split = text.IndexOf(Marker, StringComparison.Ordinal);
-        var (message1, message2) = split >= 1 ? (text[..split], text[(split + Marker.Length)..]) : (text.Replace(Marker, $" {missing} "), "");
+        var (message1, message2) = split >= 1
+            ? (text[..split], text[(split + Marker.Length)..])
+            : (text.Replace(Marker, $" {missing} "), "");
         room?.description?.GetDescription(room, ref message1, ref message2);
         UIManager.Instance.GetView<ClosedDoorMenu>()?.SetDescr(message1, message2, missing);
         UIManager.Instance.Show<ClosedDoorMenu>();

@@ -121,7 +121,8 @@ public sealed class LevelUpMenu : Menu
         if (!wasOpened)
             return;
         var ring = progressBar.Entity;
-        (progressBarOriginalParent, progressBarOriginalIndex, progressBarOriginalPos) = (ring.Parent, ring.SiblingIndex, ring.Rect.AnchoredPosition);
+        (progressBarOriginalParent, progressBarOriginalIndex) = (ring.Parent, ring.SiblingIndex);
+        progressBarOriginalPos = ring.Rect.AnchoredPosition;
         ring.SetParent(progressBarParent);
         ring.MoveToFront();
         (wasOpened, progressBarCopyScale.target, progressBarCopyScale.dontCopy) = (false, ring, false);
