@@ -37,7 +37,8 @@ public sealed class RoamingTests
             }
         }
 
-        Assert.Equal([0, 1, 2], levels.Order());
+        // The tree top is kept for the fear of heights, whose own trial climbs it.
+        Assert.Equal([0, 1], levels.Order());
         Assert.InRange(warps, 0, 2);
     }
 }
