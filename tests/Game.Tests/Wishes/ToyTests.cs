@@ -76,6 +76,19 @@ public sealed class ToyTests
         trial.Game.StepUntil(() => pet.Require<PetAI>().currentBehaviour is PetMoveBehaviour, 2, "the pet to walk on");
     }
 
+    [Fact]
+    public void AChasingPetJumpsOverAnotherInItsWay()
+    {
+        using var trial = TrialOf("laser_chase");
+        var pet = trial.Summon().Require<Pet>();
+        trial.Robot.AimAt(pet, within: 2.4f);
+        trial.Robot.WaitUntil(() => pet.Get<LaserPointerWish>() is { state: WishState.Satisfied, IsJumpAttack: true });
+
+        World.FindAll<Pet>().First(other => other != pet).Entity.Position = pet.Entity.ToWorld(Vector3.Forward);
+        trial.Game.StepUntil(() => pet.Entity.Position.Y > 0.5f, 1, "the jump");
+        trial.Game.StepUntil(() => pet.Require<CharacterController>().IsGrounded, 1, "the landing");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

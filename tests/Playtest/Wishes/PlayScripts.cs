@@ -111,7 +111,8 @@ sealed class LaserChaseScript : WishScript
         robot.Take(The<LaserPointer>());
         for (var attempt = 0; attempt < 5 && Chase is null; attempt++)
         {
-            var pet = World.FindAll<Pet>().MinBy(pet => pet.Entity.Position.Y * 100 + Vector3.Distance(pet.Entity.Position, robot.Position))!;
+            var pet = World.FindAll<Pet>()
+                .MinBy(pet => (IsOnFurniture: pet.Entity.Position.Y > 0.1f, Vector3.Distance(pet.Entity.Position, robot.Position)))!;
             LaserScript.Tease(robot, pet, () => Chase is not null);
         }
 

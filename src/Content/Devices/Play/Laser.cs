@@ -59,6 +59,7 @@ public static class Laser
         };
 
         // Toed in, so that the dot is near the crosshair at the distance of a pet on the floor.
-        return Handheld.Place(pointer, Pointer, Grip.Fist(new(0, -0.02f, -0.02f), angles: new(-4, -4.5f, 0)), PlayroomPlan.LaserPointer, room);
+        var grip = Grip.Fist(new(0, 0.005f, -0.075f), angles: new(-4.5f, -4.5f, 0));
+        return Handheld.Place(pointer, Pointer, grip, PlayroomPlan.LaserPointer, room);
     }
 }

@@ -69,7 +69,8 @@ public static class Lido
     {
         var entity = GardenPlan.Mattress.Place("Mattress", room);
         entity.Layer = Layers.Item;
-        new Entity("Reach", entity) { Layer = Layers.Interactable }.Add(new BoxCollider { IsTrigger = true, Size = new(Width, 0.3f, Length) });
+        new Entity("Reach", entity) { Layer = Layers.Interactable }
+            .Add(new BoxCollider { IsTrigger = true, Size = new(Width, 0.3f, Length) });
         var body = Mattress.AddUnder(entity);
         body.Add(new ClipPlayer { AutoPlay = Bobbing });
 
@@ -79,7 +80,7 @@ public static class Lido
         var mattress = entity.Add(new PoolMattress
         {
             interactableName = "Items/mattress",
-            controller = entity.Add(new CharacterController { Radius = 0.05f, Height = 0.1f, Center = Vector3.Down * 0.15f, StepHeight = 0 }),
+            controller = entity.Add(new CharacterController { Radius = 0.05f, Height = 0.1f, Center = Vector3.Down * 0.15f }),
             catPlace = entity.AddChild("Seat", Vector3.Up * SeatHeight),
             pathParent = route,
         });

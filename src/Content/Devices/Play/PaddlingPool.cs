@@ -11,6 +11,7 @@ public static class PaddlingPool
     const int Laps = 2, PointsPerLap = 16;
 
     static readonly Color Water = Color.Hex(0x6fd0ee);
+    static readonly (float X, float Z, float Size)[] ripples = [(0.1f, 0.05f, 0.3f), (0.1f, 0.05f, 0.17f), (-0.5f, -0.4f, 0.13f)];
 
     static readonly Model Model = new("Paddling pool", s =>
     {
@@ -18,7 +19,7 @@ public static class PaddlingPool
         s.Torus(Radius - Tube, Tube, Ivory).At(0, 2.6f * Tube, 0);
         s.Extrude(Outline.Star(0.055f), 0.012f, Butter).At(0, 2.6f * Tube, Radius).Around(10);
         s.Cylinder(Radius - Tube, WaterLevel, Water, round: 0).On(0, 0, 0);
-        foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)[(0.1f, 0.05f, 0.3f), (0.1f, 0.05f, 0.17f), (-0.5f, -0.4f, 0.13f)])
+        foreach (var (x, z, size) in ripples)
         {
             s.Extrude(Outline.Circle(size), 0, Water.Lighter(0.55f)).Turn(pitch: -90).At(x, WaterLevel + 0.005f - size / 100, z);
             s.Extrude(Outline.Circle(size - 0.02f), 0, Water).Turn(pitch: -90).At(x, WaterLevel + 0.006f - size / 100, z);
@@ -36,8 +37,8 @@ public static class PaddlingPool
         for (var i = 0; i <= Laps * PointsPerLap; i++)
         {
             var yaw = bearing + 360f * i / PointsPerLap;
-            var bob = i % 2 * Draught / 2;
-            pool.path.Add(entity.AddChild("Route", Quaternion.Yaw(yaw) * new Vector3(0, WaterLevel - Draught + bob, RouteRadius), yaw + 90));
+            var height = WaterLevel - (i % 2 == 0 ? Draught : Draught / 2);
+            pool.path.Add(entity.AddChild("Route", Quaternion.Yaw(yaw) * new Vector3(0, height, RouteRadius), yaw + 90));
         }
 
         pool.onDone += Fx.Splash.AddUnder(pool.path[^1], playOnEnable: false).Play;

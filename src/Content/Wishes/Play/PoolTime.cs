@@ -12,7 +12,7 @@ public static class PoolTime
     const float WatchingBearing = 0;
 
     static readonly PetClip Sunbathe = PetClip.Loop("Sunbathe", 5, m => m
-        .Lie(1).Arms(35 + Wave(2) * 10).Legs(Wave(4) * 14, Wave(4) * -14).Tilt(Wave() * 8).Wag(Wave(4) * 18).Beam(1).Hop(Pulse(2) * 0.012f));
+        .Lie(1).Arms(35 + Wave(2) * 10).Legs(Wave(4) * 14, Wave(4) * -14).Tilt(Wave() * 8).Wag(Wave(4) * 18).Beam(1));
 
     // Gets up, stretches, and shuffles round to face the rim.
     static readonly PetClip FaceShore = PetClip.Once("FaceShore", 2, m => m

@@ -68,8 +68,10 @@ public sealed class PoolMattress : TouringDevice
         path.AddRange(Bezier.GetCurved([.. pathParent.Children.Select(point => point.Position), homePos], CurveResolution));
         isMoving = true;
         onTourStarted?.Invoke();
-        ScheduleManager.Instance.Schedule(this, soundDelay, () => SoundManager.Instance.PlaySound(AudioClipID.pool_wish_start, false, Entity));
+        ScheduleManager.Instance.Schedule(this, soundDelay, PlayTourSound);
     }
+
+    void PlayTourSound() => SoundManager.Instance.PlaySound(AudioClipID.pool_wish_start, false, Entity);
 
     void EndTour()
     {

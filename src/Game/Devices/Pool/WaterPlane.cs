@@ -37,7 +37,8 @@ public sealed class WaterPlane : Component, ITriggerListener
     {
         if (ai.Get<SwimmPoolBehaviour>() is not null)
             return;
-        var swimmer = new SwimmPoolBehaviour { exitPoints = exitPoints, swimAnim = swimAnim, jumpAnim = jumpAnim, petShakingAnim = petShakingAnim };
+        var swimmer = new SwimmPoolBehaviour { exitPoints = exitPoints };
+        (swimmer.swimAnim, swimmer.jumpAnim, swimmer.petShakingAnim) = (swimAnim, jumpAnim, petShakingAnim);
         ai.Entity.Position = afloat;
 
         // A pet dropped over the water finds no way from there, and would go home instead.

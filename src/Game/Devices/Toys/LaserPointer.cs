@@ -101,17 +101,19 @@ public sealed class LaserPointer : Item
         {
             yield return null;
             if (!wishInst.IsAlive() && !WishesManager.Instance.IsWishScheduled(wishTemplate, out wishInst))
-                wishInst = StartChase(WishesManager.Instance.GetFreeCharacters(includeWithNotActiveWishes: false));
+                wishInst = StartChase(WishesManager.Instance);
         }
     }
 
-    LaserPointerWish? StartChase(List<Character> free)
+    LaserPointerWish? StartChase(WishesManager scheduler)
     {
         if (log)
-            Log.Info($"[Laser] Check {free.Count}");
-        foreach (var character in free)
+            Log.Info($"[Laser] Check {scheduler.GetFreeCharacters(includeWithNotActiveWishes: false).Count}");
+        for (var i = 0; i < scheduler.CharactersList.Count; i++)
         {
-            if (!NoticesDot(character) || WishesManager.Instance.ScheduleWish(wishTemplate, character, silent: true) is not LaserPointerWish wish)
+            if (scheduler.CharactersList[i] is not { currentWish: null, character: var free } || !NoticesDot(free))
+                continue;
+            if (scheduler.ScheduleWish(wishTemplate, free, silent: true) is not LaserPointerWish wish)
                 continue;
             wish.StartNow();
             return wish;

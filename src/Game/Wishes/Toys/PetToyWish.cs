@@ -29,7 +29,8 @@ public sealed class PetToyWish : PlaythingWish<Toy>, IAppropriatenessProvider<Po
             ChooseToy();
     }
 
-    public bool IsAppropriate(PointOfInterest place) => place is { behaviour: not Wish, allowRandomSelect: true, level: 0 } && place.IsVacant(Entity);
+    public bool IsAppropriate(PointOfInterest place) =>
+        place is { behaviour: not Wish, allowRandomSelect: true, level: 0 } && place.IsVacant(Entity);
 
     public override bool CanApply(Item? item) => IsCalling && toy is null;
 
