@@ -2,7 +2,7 @@ using Wishnook.Content.Rooms;
 
 namespace Wishnook.Playtest.Shots;
 
-/// <summary>The guitar and the aquarium, each from its offer to its use.</summary>
+/// <summary>The aquarium and the guitar, each from its offer to its use, and the other devices at work.</summary>
 sealed class ShowShots : ShotSet
 {
     public override void Take(Studio studio)
@@ -13,7 +13,26 @@ sealed class ShowShots : ShotSet
         foreach (var record in WishesManager.Instance.CharactersList)
             Wishes.WishTrial.Drop(record.currentWish);
         StockAquarium(studio, game);
+        RunMusicRoom(studio, game);
         PlayGuitar(studio, game);
+        studio.Capture("cauldron", GardenPlan.Cauldron.ToWorld(0.9f, 1.35f, -1.8f), GardenPlan.Cauldron.ToWorld(-0.3f, 0.5f, 0));
+    }
+
+    static void RunMusicRoom(Studio studio, PlaySession game)
+    {
+        var (robot, tv) = (game.Robot, game.Find<TVSet>());
+        foreach (var (index, disc) in World.FindAll<TVDisc>().Index())
+        {
+            robot.Take(disc);
+            game.StepUntil(() => tv.currentDisc is null);
+            robot.Act(tv);
+            game.StepSeconds(0.5f);
+            studio.Capture($"film-{index + 1}", MusicRoomPlan.TV.ToWorld(-0.3f, 0.7f, 1.9f), MusicRoomPlan.TV.ToWorld(-0.3f, 0.5f, 0));
+        }
+
+        robot.Act(game.Find<BoomBox>());
+        game.StepSeconds(1.5f);
+        studio.Capture("boom-box");
     }
 
     static void StockAquarium(Studio studio, PlaySession game)

@@ -26,7 +26,10 @@ sealed class CartoonScript : WishScript
     public override void Fulfil(Robot robot, Wish wish)
     {
         robot.Take(((PetCartoonWish)wish).desiredDisc!);
-        robot.Act(The<TVSet>());
+        var tv = The<TVSet>();
+        robot.Act(tv);
+        robot.WalkTo(wish.Entity.ToWorld(new(0.8f, 0, -0.9f)));
+        robot.LookAt(tv.Entity.Position);
     }
 }
 

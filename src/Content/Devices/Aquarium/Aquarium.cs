@@ -22,11 +22,13 @@ public static class Aquarium
     {
         s.Detail = 0.5f;
         s.Extrude(Outline.Rectangle(Width, Height), 0, Color.Hex(0xb9b4c4)).At(0, Height / 2, -Depth / 2);
-        s.Tube([new(-0.4f, Sand, 0), new(-0.41f, 0.24f, 0), new(-0.52f, 0.27f, 0.03f), new(-0.58f, 0.16f, 0.05f)], 0.025f, Color.Hex(0xa5a05e), 0.012f);
+        Vector3[] wilted = [new(-0.4f, Sand, 0), new(-0.41f, 0.24f, 0), new(-0.52f, 0.27f, 0.03f), new(-0.58f, 0.16f, 0.05f)];
+        s.Tube(wilted, 0.025f, Color.Hex(0xa5a05e), 0.012f);
         s.Group(Castle).Turn(roll: -68).At(0.15f, Sand + 0.06f, 0);
         s.Extrude(Outline.Star(0.3f, 7, waist: 0.07f), 0, Color.White).Turn(roll: 12).At(-0.12f, 0.42f, Depth / 2 + 0.004f);
-        foreach (var (roll, z) in (ReadOnlySpan<(float, float)>)[(35, 0.006f), (-40, 0.008f)])
-            s.Extrude(Outline.Rectangle(0.27f, 0.075f).Rounded(0.03f, 2), 0, Palette.Coral.Lighter(z * 50)).Turn(roll: roll).At(-0.12f, 0.42f, Depth / 2 + z);
+        var plaster = Outline.Rectangle(0.27f, 0.075f).Rounded(0.03f, 2);
+        s.Extrude(plaster, 0, Palette.Coral.Lighter(0.2f)).Turn(roll: 35).At(-0.12f, 0.42f, Depth / 2 + 0.006f);
+        s.Extrude(plaster, 0, Palette.Coral.Lighter(0.45f)).Turn(roll: -40).At(-0.12f, 0.42f, Depth / 2 + 0.008f);
         Glass(s, Color.Hex(0xe6e6f0, 0.22f));
     });
 
@@ -36,12 +38,14 @@ public static class Aquarium
         s.Extrude(Outline.Rectangle(Width, Height), 0, Color.Hex(0x2f93d6)).Fade(Color.Hex(0x9be8f5)).At(0, Height / 2, -Depth / 2).Glow();
         foreach (var (x, height) in (ReadOnlySpan<(float, float)>)[(-0.6f, 0.5f), (-0.49f, 0.36f), (-0.2f, 0.27f), (0.62f, 0.44f)])
         {
-            Vector3[] stem = [new(x, Sand, -0.17f), new(x + 0.04f, height * 0.5f, -0.17f), new(x - 0.03f, height * 0.8f, -0.17f), new(x + 0.02f, height + Sand, -0.17f)];
-            s.Tube(stem, 0.032f, height < 0.3f ? Palette.Coral : Palette.Leaf, 0.012f);
+            Vector3[] stem = [default, new(0.04f, height * 0.35f, 0), new(-0.03f, height * 0.7f, 0), new(0.02f, height, 0)];
+            s.Tube(stem, 0.032f, height < 0.3f ? Palette.Coral : Palette.Leaf, 0.012f).At(x, Sand, -0.17f);
         }
 
         s.Group(Castle).At(0.34f, Sand, -0.12f);
         s.Extrude(Outline.Star(0.06f), 0.02f, Palette.Coral, 0).Turn(pitch: -50).At(-0.3f, Sand + 0.03f, 0.15f);
+        s.Extrude(Outline.Rectangle(Depth, Height), 0, Color.Hex(0x4aa8de)).Fade(Color.Hex(0xa9ecf5)).Turn(yaw: -90)
+            .At(Width / 2 - 0.004f, Height / 2, 0).MirrorX().Glow();
         Glass(s, Color.Hex(0x8fdcff, 0.16f));
     });
 

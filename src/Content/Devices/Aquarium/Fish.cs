@@ -11,7 +11,8 @@ public sealed class Fish(string id, Action<Shapes> recipe)
         new("angelfish", s =>
         {
             Build(s, new(0.028f, 0.065f, 0.065f), Color.Hex(0xff8fb1), Palette.Lilac, finSize: 0.8f);
-            s.Extrude(Outline.Of((-0.02f, 0.04f), (0.06f, 0.125f), (0.04f, 0), (0.06f, -0.125f), (-0.02f, -0.04f)), 0.006f, Palette.Lilac, 0).Turn(yaw: 90);
+            var sails = Outline.Of((-0.02f, 0.04f), (0.06f, 0.125f), (0.04f, 0), (0.06f, -0.125f), (-0.02f, -0.04f));
+            s.Extrude(sails, 0.006f, Palette.Lilac, 0).Turn(yaw: 90);
         }),
         new("minnow", s => Build(s, new(0.03f, 0.036f, 0.095f), Color.Hex(0x6a7ff0), Palette.Coral, finSize: 0.9f)),
         new("puffer", s =>

@@ -11,7 +11,7 @@ public static class Brewery
     {
         s.Lathe(Iron, [(0, 0.2f), (0.34f, 0.2f), (0.6f, 0.48f), (0.44f, 0.8f), (0.39f, 0.8f), (0.42f, 0.68f), (0, 0.68f)], round: 0.14f);
         s.Torus(0.44f, 0.05f, Palette.Lilac).At(0, 0.8f, 0);
-        s.Cylinder(0.42f, 0.04f, Potion, 0).At(0, BrewHeight - 0.02f, 0).Glow();
+        s.Cylinder(0.42f, 0.04f, Color.Hex(0xc75fdc), 0).At(0, BrewHeight - 0.02f, 0).Glow();
         s.Extrude(Outline.Star(0.1f).Rounded(0.015f, 2), 0.04f, Palette.Butter).At(0, 0.49f, 0.535f).Around(6);
         s.Detail = 0.6f;
         s.Torus(0.09f, 0.02f, Palette.Butter).Turn(roll: 100).At(0.545f, 0.68f, 0).MirrorX();
@@ -20,6 +20,13 @@ public static class Brewery
         s.Rod(new(0.18f, 0.7f, 0.2f), new(0.36f, 1.15f, 0.42f), 0.022f, Palette.Wood);
         s.Collider(1, 0.85f, 1).On(0, 0, 0);
     }, Lighting.Standing);
+
+    static readonly Model Swirl = new("Swirl", s =>
+    {
+        Vector3[] arm = [.. Enumerable.Range(0, 5).Select(i => Quaternion.Yaw(i * 55) * new Vector3(0, 0, 0.04f + i * 0.075f))];
+        s.Detail = 0.8f;
+        s.Tube(arm, 0.045f, Potion.Lighter(0.25f), 0.012f).Scale(1, 0.2f, 1).Around(3).Glow();
+    }, Lighting.None);
 
     static readonly ParticleEffect Bubbles = Fx.Foam with
     {
@@ -48,7 +55,7 @@ public static class Brewery
         Area = new(0.02f),
         Spread = 9,
         Speed = (2, 2.6f),
-        Gravity = 1.5f,
+        Gravity = 6,
         Seconds = (0.55f, 0.7f),
         Size = (0.05f, 0.12f),
         Growth = 1.6f,
@@ -67,13 +74,15 @@ public static class Brewery
     static readonly Model Draught = new("Potion", s => s.Cone(0.05f, 0.066f, 0.11f, Potion, 0).On(0, 0, 0).Glow());
 
     static readonly HandsAnimationSettings Dip = new HandsClip("Dip", 1.2f)
-        .Right(0.3f, HandPose.Present.Moved(-0.02f, -0.02f, 0.06f).Turned(pitch: 35, roll: 60))
-        .Right(0.55f, HandPose.Present.Moved(-0.08f, -0.08f, 0.1f).Turned(pitch: 10, roll: 25))
+        .Right(0.3f, HandPose.Present.Moved(0, 0.08f, 0.06f).Turned(pitch: 15, roll: 75))
+        .Right(0.55f, HandPose.Present.Moved(-0.06f, 0.02f, 0.1f).Turned(roll: 30))
         .Right(0.8f, HandPose.Present)
         .Action();
 
+    static readonly HandPose Tipped = HandPose.Carry.Moved(up: 0.02f, ahead: 0.06f).Turned(pitch: 32, roll: 32);
+
     static readonly HandsAnimationSettings Splash = new HandsClip("Splash potion", 1.4f)
-        .Repeat(Hand.Right, 0.17f, 0.7f, times: 2, HandPose.Present.Turned(pitch: 68), HandPose.Present.Moved(ahead: 0.05f).Turned(pitch: 82))
+        .Repeat(Hand.Right, 0.17f, 0.7f, times: 2, Tipped, Tipped.Moved(ahead: 0.05f).Turned(pitch: 10))
         .Action();
 
     public static readonly Sprite Icon = Portrait.Of("Potion", () =>
@@ -82,6 +91,7 @@ public static class Brewery
     public static PotionCauldron Add(Entity garden)
     {
         var entity = Pot.AddTo(GardenPlan.Cauldron.Place("Cauldron", garden));
+        Swirl.AddUnder(entity, new(0, BrewHeight, 0)).Add(new Rotate { speed = new(0, -50, 0) });
         Bubbles.AddUnder(entity, new(0, BrewHeight, 0));
         Flames.AddUnder(entity, new(0, 0.1f, 0));
         return entity.Add(new PotionCauldron

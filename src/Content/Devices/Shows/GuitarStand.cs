@@ -41,8 +41,8 @@ public static class GuitarStand
     static readonly Vector3 Held = new(0.1f, -0.235f, 0.68f);
     static readonly Quaternion HeldTurn = Quaternion.Euler(25, 0, 0) * Quaternion.Euler(0, 0, 78) * Quaternion.Yaw(180);
 
-    static readonly HandPose Strumming = new(new(0.2f, -0.23f, 0.6f), new(-30, -50, 55), Curl: 0.55f);
-    static readonly HandPose Fretting = new(new(0.23f, -0.205f, 0.72f), new(-62, -6, -75), Curl: 0.7f);
+    static readonly HandPose Strumming = new(new(0.17f, -0.22f, 0.6f), new(-30, -50, 55), Curl: 0.55f);
+    static readonly HandPose Fretting = new(new(0.23f, -0.185f, 0.71f), new(-62, -6, -75), Curl: 0.7f);
     static readonly HandPose Lowered = HandPose.Rest.Moved(up: -0.2f);
 
     static readonly HandsAnimationSettings Take = new HandsClip("Take guitar", SwapSeconds)
@@ -93,7 +93,7 @@ public static class GuitarStand
             catAnimation = SingAlong,
         });
 
-        var notes = (Disco.Notes with { Area = new(0.9f, 0.05f, 0.2f) }).AddUnder(playPoint, new(0, 0.45f, 1.5f)).Hidden();
+        var notes = (Disco.Notes with { Area = new(0.9f, 0.05f, 0.2f) }).AddUnder(playPoint, new(0, 0.6f, 2.1f)).Hidden();
         var hint = AddStopHint(house);
         guitar.onPlayingChanged += playing => hint.ActiveSelf = notes.Entity.ActiveSelf = playing;
     }
@@ -107,7 +107,7 @@ public static class GuitarStand
 
     static Entity AddStopHint(HouseScene house)
     {
-        var plate = house.Player.Hud.Root.AddPlate(0, 52, Palette.Ink.WithAlpha(0.75f)).Named("Guitar hint").At(Anchor.Bottom, 0, 70);
+        var plate = house.Player.Hud.Root.AddPlate(0, 52, Palette.Ink.WithAlpha(0.75f)).Named("Guitar hint").At(Anchor.Top, 0, -92);
         var row = plate.Hidden().Popping().AsRow(8, Edges.Sides(20, 0)).Fitted(height: false);
         row.AddIcon(Icons.MouseRight, 38);
         row.AddTerm("UI/stop_playing", 22, color: Color.White);

@@ -10,7 +10,7 @@ public static class GardenMagic
     static readonly Vector3 PotionPlace = new(-1.2f, 0, -9.2f);
 
     static readonly PetClip Flex = PetClip.Loop("Flex", 2.2f, m => m
-        .Frown(1).Arms(70 + Pulse(3) * 35).Squash(Pulse(3) * -0.12f + 0.04f).Twist(Wave() * 28).Nod(-14).Ears(-20).TailUp(30)
+        .Beam(1).Arms(70 + Pulse(3) * 35).Squash(Pulse(3) * -0.12f + 0.04f).Twist(Wave() * 28).Nod(-14).Ears(-20).TailUp(30)
         .OpenMouth(Pulse(3) * 0.7f));
 
     static readonly PetClip ShadowBox = PetClip.Loop("ShadowBox", 2, m => m
@@ -31,7 +31,7 @@ public static class GardenMagic
     {
         var garden = house.Rooms[Room];
 
-        var potion = new PotionWish { trainingAnimationsStack = [Flex, ShadowBox, BackFlip], trainingTimeMax = 4, trainingScaleMultiple = 1.6f };
+        var potion = new PotionWish { trainingAnimationsStack = [Flex, ShadowBox, BackFlip], trainingTimeMax = 4, trainingScaleMultiple = 1.5f };
         house.Wishes.Add("potion", Brewery.Icon, potion)
             .OfferedIn(Room)
             .At(Room, PotionPlace, lookAt: Cauldron.ToWorld(0, 0, -1))
