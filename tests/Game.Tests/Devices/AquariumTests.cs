@@ -1,3 +1,4 @@
+using Wishnook.Services.Platform;
 using Wishnook.Services.Local;
 
 namespace Wishnook.Game.Tests.Devices;
@@ -32,8 +33,8 @@ public sealed class AquariumTests
         Assert.True(aquarium.activeAquarium.IsActive && aquarium.IsAllFishesActive);
         Assert.DoesNotContain(aquarium.Entity, TutorialManager.Instance.PointedObjects);
         var swimmer = aquarium.fishes[0];
-        foreach (var point in (int[])[1, 2, 3, 0, 1])
-            game.StepUntil(() => Vector3.Distance(swimmer.Entity.Position, swimmer.movePoints[point].Position) < 0.02f, swimmer.moveDuration + 0.3f);
+        foreach (var point in ((int[])[1, 2, 3, 0, 1]).Select(index => swimmer.movePoints[index].Position))
+            game.StepUntil(() => Vector3.Distance(swimmer.Entity.Position, point) < 0.02f, swimmer.moveDuration + 0.3f);
     }
 
     [Fact]

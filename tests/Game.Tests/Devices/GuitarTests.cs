@@ -52,7 +52,7 @@ public sealed class GuitarTests
         using var game = PlaySession.InHouse(save => save.AllRoomsOpen().With(() => Prefs.SetInt("GuitarActive", 1)));
         var (robot, guitar) = (game.Robot, game.Find<Guitar>());
         World.FindAll<Pet>().ForEach(pet => pet.SetPetActiveStatus(false));
-        robot.WalkTo(guitar.Entity.ToWorld(new(-1, 0, 0.55f)));
+        robot.WalkTo(guitar.Entity.ToWorld(new(0.75f, 0, 0.3f)));
         robot.Act(guitar);
         Assert.False(guitar.isBusy);
 

@@ -61,7 +61,8 @@ public sealed class ShowWishTests
 
         trial.Robot.Take(wish.desiredDisc!);
         trial.Robot.Act(tv);
-        Assert.Equal((other, wish.desiredDisc), (tv.currentDisc, trial.Robot.Held));
+        Assert.Same(other, tv.currentDisc);
+        Assert.Same(wish.desiredDisc, trial.Robot.Held);
         trial.Game.StepUntil(() => !tv.screen.IsActive, seconds: 4);
     }
 

@@ -28,7 +28,7 @@ sealed class CartoonScript : WishScript
         robot.Take(((PetCartoonWish)wish).desiredDisc!);
         var tv = The<TVSet>();
         robot.Act(tv);
-        robot.WalkTo(wish.Entity.ToWorld(new(0.8f, 0, -0.9f)));
+        robot.WalkTo(wish.Entity.ToWorld(new(0.9f, 0, -1.5f)));
         robot.LookAt(tv.Entity.Position);
     }
 }

@@ -10,7 +10,8 @@ public static class Aquarium
     {
         s.Detail = 0.5f;
         s.Box(Width + 0.14f, Bottom, Depth + 0.12f, Palette.Sky, 0.05f).On(0, 0, 0);
-        s.Extrude(Outline.Rectangle(0.66f, 0.42f).Rounded(0.06f, 2), 0.03f, Palette.Ivory, 0).At(0.36f, 0.31f, Depth / 2 + 0.065f).MirrorX();
+        s.Extrude(Outline.Rectangle(0.66f, 0.42f).Rounded(0.06f, 2), 0.03f, Palette.Ivory, 0)
+            .At(0.36f, 0.31f, Depth / 2 + 0.065f).MirrorX();
         s.Ball(0.03f, Palette.Butter).At(0.1f, 0.36f, Depth / 2 + 0.09f).MirrorX();
         s.Box(Width + 0.1f, 0.09f, Depth + 0.08f, Palette.Sky, 0.035f).On(0, Bottom + Height, 0);
         s.Box(0.03f, Height, 0.03f, Palette.Ivory, 0).On(Width / 2, Bottom, Depth / 2).MirrorX().MirrorZ();
@@ -49,7 +50,8 @@ public static class Aquarium
         Glass(s, Color.Hex(0x8fdcff, 0.16f));
     });
 
-    static readonly AnimationClip Wriggle = new AnimationClip("Wriggle", 0.7f, loop: true).Turn("", t => new(0, 12 * float.SinPi(2 * t), 0));
+    static readonly AnimationClip Wriggle = new AnimationClip("Wriggle", 0.7f, loop: true)
+        .Turn("", t => new(0, 12 * float.SinPi(2 * t), 0));
 
     static readonly ParticleEffect Bubbles = Fx.Foam with
     {
@@ -73,7 +75,7 @@ public static class Aquarium
     [
         (Cabinet.Mesh, Matrix4x4.Identity),
         .. Repaired.Meshes.SkipLast(1).Select(mesh => (mesh, Matrix4x4.CreateTranslation(0, Bottom, 0))),
-        (Fish.All[0].Model.Mesh, Matrix4x4.CreateScale(2.4f) * Matrix4x4.CreateRotationY(-1.3f) * Matrix4x4.CreateTranslation(-0.05f, 1, 0.1f)),
+        (Fish.All[0].Model.Mesh, Matrix4x4.CreateScale(2.4f) * Matrix4x4.CreateRotationY(-1.3f) with { Translation = new(0, 1, 0.1f) }),
     ], yaw: 12, pitch: 6);
 
     public static void AddTo(HouseScene house)

@@ -12,7 +12,7 @@ public static class Brewery
         s.Lathe(Iron, [(0, 0.2f), (0.34f, 0.2f), (0.6f, 0.48f), (0.44f, 0.8f), (0.39f, 0.8f), (0.42f, 0.68f), (0, 0.68f)], round: 0.14f);
         s.Torus(0.44f, 0.05f, Palette.Lilac).At(0, 0.8f, 0);
         s.Cylinder(0.42f, 0.04f, Color.Hex(0xc75fdc), 0).At(0, BrewHeight - 0.02f, 0).Glow();
-        s.Extrude(Outline.Star(0.1f).Rounded(0.015f, 2), 0.04f, Palette.Butter).At(0, 0.49f, 0.535f).Around(6);
+        s.Extrude(Outline.Star(0.1f).Rounded(0.015f, 2), 0.04f, Palette.Butter).At(0, 0.49f, 0.562f).Around(6);
         s.Detail = 0.6f;
         s.Torus(0.09f, 0.02f, Palette.Butter).Turn(roll: 100).At(0.545f, 0.68f, 0).MirrorX();
         s.Rod(new(0, 0.3f, 0.33f), new(0, 0.04f, 0.44f), 0.07f, Iron, 0.045f).Around(3);
@@ -65,9 +65,9 @@ public static class Brewery
     static readonly Model Goblet = new("Potion cup", s =>
     {
         s.Detail = 1.2f;
-        s.Lathe(Palette.Butter, [(0, 0), (0.058f, 0), (0.015f, 0.028f), (0.015f, 0.08f), (0.058f, StemHeight + 0.012f), (0, StemHeight)], 0.01f);
+        s.Lathe(Palette.Butter, [(0, 0), (0.058f, 0), (0.015f, 0.028f), (0.015f, 0.08f), (0.058f, 0.112f), (0, StemHeight)], 0.01f);
         s.Torus(0.074f, 0.007f, Palette.Butter).At(0, StemHeight + 0.13f, 0);
-        s.Cone(0.056f, 0.074f, 0.125f, Color.Hex(0xe9f4ff, 0.4f), 0).On(0, StemHeight + 0.005f, 0);
+        s.Cone(0.056f, 0.074f, 0.125f, Color.Hex(0xd9c8ff, 0.5f), 0).On(0, StemHeight + 0.005f, 0);
         s.Collider(0.14f, StemHeight + 0.135f, 0.14f).On(0, 0, 0);
     });
 
@@ -79,14 +79,17 @@ public static class Brewery
         .Right(0.8f, HandPose.Present)
         .Action();
 
-    static readonly HandPose Tipped = HandPose.Carry.Moved(up: 0.02f, ahead: 0.06f).Turned(pitch: 32, roll: 32);
+    static readonly HandPose Tipped = HandPose.Carry.Moved(up: 0.02f, ahead: 0.06f).Turned(pitch: 38, roll: 20);
 
     static readonly HandsAnimationSettings Splash = new HandsClip("Splash potion", 1.4f)
         .Repeat(Hand.Right, 0.17f, 0.7f, times: 2, Tipped, Tipped.Moved(ahead: 0.05f).Turned(pitch: 10))
         .Action();
 
     public static readonly Sprite Icon = Portrait.Of("Potion", () =>
-        [(Goblet.Mesh, Matrix4x4.Identity), (Draught.Mesh, Matrix4x4.CreateScale(1.1f) * Matrix4x4.CreateTranslation(0, StemHeight + 0.005f, 0))]);
+    [
+        (Goblet.Mesh, Matrix4x4.Identity),
+        (Draught.Mesh, Matrix4x4.CreateScale(1.1f) * Matrix4x4.CreateTranslation(0, StemHeight + 0.005f, 0)),
+    ]);
 
     public static PotionCauldron Add(Entity garden)
     {
@@ -104,7 +107,7 @@ public static class Brewery
 
     public static PotionCup AddCup(Entity garden)
     {
-        var cup = new PotionCup { itemName = "Items/cup", applyAnim = Splash, takePotionAnim = Dip, potionFullDuration = 0.8f, sizeInHands = 0.9f };
+        var cup = new PotionCup { itemName = "Items/cup", applyAnim = Splash, takePotionAnim = Dip, potionFullDuration = 0.8f };
         var entity = Handheld.Place(cup, Goblet, Grip.Fist(new(0, 0.05f, 0)), GardenPlan.Cup, garden).Entity;
         cup.potionCollider = entity.GetInChildren<Collider>()!;
         cup.potionModel = Draught.AddUnder(entity, new(0, StemHeight + 0.008f, 0)).Require<MeshRenderer>();

@@ -32,8 +32,15 @@ public static class Spring
         .Turn("", t => new(0, 360 * t, 0))
         .Scale("", t => Vector3.One + new Vector3(-0.07f, 0.04f, -0.07f) * float.SinPi(8 * t));
 
-    static readonly ParticleEffect Spray =
-        Fx.Water with { Rate = 70, Area = new(0.25f, 0.02f, 0.25f), Spread = 75, Speed = (0.7f, 1.2f), Seconds = (0.6f, 0.8f), Size = (0.03f, 0.06f) };
+    static readonly ParticleEffect Spray = Fx.Water with
+    {
+        Rate = 70,
+        Area = new(0.25f, 0.02f, 0.25f),
+        Spread = 75,
+        Speed = (0.7f, 1.2f),
+        Seconds = (0.6f, 0.8f),
+        Size = (0.03f, 0.06f),
+    };
 
     static readonly Model Cork = new("Cork", s =>
     {

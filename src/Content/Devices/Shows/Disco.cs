@@ -15,12 +15,13 @@ public static class Disco
         s.Line("M51 74 V14 Q56 32 76 34", Color.White, 11);
     }, density: 1);
 
-    public static readonly ParticleEffect Notes = Fx.Hearts with { Picture = Note.Texture, Rate = 6, Size = (0.14f, 0.2f), Colors = lights };
+    public static readonly ParticleEffect Notes = Fx.Hearts with { Picture = Note.Texture, Size = (0.14f, 0.2f), Colors = lights };
 
     static readonly Model Box = new("Boom box", s =>
     {
         s.Box(0.84f, 0.42f, 0.25f, Palette.Sky, 0.07f).On(0, 0, 0);
-        s.Tube([new(-0.3f, 0.4f, 0), new(-0.26f, 0.53f, 0), new(0, 0.55f, 0), new(0.26f, 0.53f, 0), new(0.3f, 0.4f, 0)], 0.022f, Palette.Ivory);
+        Vector3[] handle = [new(-0.3f, 0.4f, 0), new(-0.26f, 0.53f, 0), new(0, 0.55f, 0), new(0.26f, 0.53f, 0), new(0.3f, 0.4f, 0)];
+        s.Tube(handle, 0.022f, Palette.Ivory);
         s.Torus(0.125f, 0.02f, Palette.Butter).Turn(pitch: 90).At(Speaker).MirrorX();
         s.Egg(0.12f, 0.12f, 0.012f, Palette.Ink).At(Speaker).MirrorX();
         s.Egg(0.045f, 0.045f, 0.03f, Palette.Coral).At(Speaker).MirrorX();

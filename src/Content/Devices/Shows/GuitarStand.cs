@@ -43,6 +43,7 @@ public static class GuitarStand
 
     static readonly HandPose Strumming = new(new(0.17f, -0.22f, 0.6f), new(-30, -50, 55), Curl: 0.55f);
     static readonly HandPose Fretting = new(new(0.23f, -0.185f, 0.71f), new(-62, -6, -75), Curl: 0.7f);
+    static readonly HandPose HigherUp = Fretting.Moved(-0.07f, -0.014f);
     static readonly HandPose Lowered = HandPose.Rest.Moved(up: -0.2f);
 
     static readonly HandsAnimationSettings Take = new HandsClip("Take guitar", SwapSeconds)
@@ -50,7 +51,7 @@ public static class GuitarStand
 
     static readonly HandsAnimationSettings Play = new HandsClip("Strum", BarSeconds)
         .Repeat(Hand.Right, 0, 1, times: 4, Strumming, Strumming.Moved(0.01f, -0.06f, -0.025f).Turned(pitch: 22))
-        .Repeat(Hand.Left, 0, 1, times: 1, Fretting, Fretting.Curled(0.85f), Fretting.Moved(-0.07f, -0.014f), Fretting.Moved(-0.07f, -0.014f))
+        .Repeat(Hand.Left, 0, 1, times: 1, Fretting, Fretting.Curled(0.85f), HigherUp, HigherUp.Curled(0.85f))
         .Loop();
 
     static readonly HandsAnimationSettings PutBack = new HandsClip("Return guitar", SwapSeconds)
@@ -117,8 +118,8 @@ public static class GuitarStand
     // Two bouts with a waist between them.
     static Outline Body(float scale)
     {
-        (float X, float Y)[] side = [(0.06f, -0.205f), (0.135f, -0.17f), (0.145f, -0.08f), (0.085f, -0.01f), (0.115f, 0.06f), (0.06f, 0.125f)];
-        return new Outline([.. side.Select(p => new Vector2(p.X, p.Y) * scale), .. side.Reverse().Select(p => new Vector2(-p.X, p.Y) * scale)])
-            .Rounded(0.06f);
+        var side = Outline.Of((0.06f, -0.205f), (0.135f, -0.17f), (0.145f, -0.08f), (0.085f, -0.01f), (0.115f, 0.06f), (0.06f, 0.125f))
+            .Points.Select(point => point * scale);
+        return new Outline([.. side, .. side.Reverse().Select(point => point with { X = -point.X })]).Rounded(0.06f);
     }
 }

@@ -18,11 +18,12 @@ public static class Television
         s.Extrude(Outline.Rectangle(1.06f, 0.7f).Rounded(0.1f), 0.04f, Palette.Ivory).At(ScreenMiddle with { Z = 0.19f });
         s.Extrude(Outline.Rectangle(ScreenSize.X, ScreenSize.Y).Rounded(0.06f), 0, Color.Hex(0x3d3560)).Fade(Color.Hex(0x655a96))
             .At(ScreenMiddle with { Z = 0.211f });
-        s.Extrude(Outline.Of((0.4f, 0.08f), (0.4f, 0.16f), (0.3f, 0.25f), (0.22f, 0.25f)), 0, Palette.Lilac).At(ScreenMiddle with { Z = 0.212f });
+        s.Extrude(Outline.Of((0.4f, 0.08f), (0.4f, 0.16f), (0.3f, 0.25f), (0.22f, 0.25f)), 0, Palette.Lilac)
+            .At(ScreenMiddle with { Z = 0.212f });
         s.Box(0.13f, 0.018f, 0.02f, Palette.Mint.Darker(0.3f), 0).At(-0.55f, 0.3f, 0.185f).Repeat(4, 0, 0.045f, 0);
-        s.Detail = 0.7f;
-        s.Cylinder(0.055f, 0.06f, Palette.Coral).Turn(pitch: 90).At(-0.55f, 0.78f, 0.2f);
-        s.Cylinder(0.055f, 0.06f, Palette.Butter).Turn(pitch: 90).At(-0.55f, 0.61f, 0.2f);
+        s.Extrude(Outline.Circle(0.055f, 14), 0.06f, Palette.Coral).At(-0.55f, 0.78f, 0.2f);
+        s.Extrude(Outline.Circle(0.055f, 14), 0.06f, Palette.Butter).At(-0.55f, 0.61f, 0.2f);
+        s.Detail = 0.8f;
         s.Ball(0.02f, Palette.Leaf).At(-0.3f, 0.068f, 0.215f).Repeat(2, -0.07f, 0, 0);
         s.Egg(0.11f, 0.06f, 0.09f, Palette.Ivory).At(0, 1, 0);
         s.Rod(new(0, 1, 0), new(0.26f, 1.33f, 0), 0.011f, Palette.Ivory).MirrorX();

@@ -11,7 +11,8 @@ public static class FishWindow
         var frame = new WindowFrame(house.WindowLayer.Rect, nameof(InteractAquariumMenu), "Offers/fish/title", Palette.Sky, width);
         frame.Body.AddTerm("Offers/fish/text", 24, frame.InnerWidth);
         var row = frame.Body.AddRow(14);
-        frame.Holding(new InteractAquariumMenu { aquariumController = aquarium, fishButtons = [.. Fish.All.Select(fish => AddCard(row, fish))] });
+        var buttons = Fish.All.Select(fish => AddCard(row, fish));
+        frame.Holding(new InteractAquariumMenu { aquariumController = aquarium, fishButtons = [.. buttons] });
     }
 
     static OpenFishButton AddCard(Component row, Fish fish)

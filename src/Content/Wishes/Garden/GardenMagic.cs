@@ -20,8 +20,9 @@ public static class GardenMagic
         .Leap(0.2f, 0.62f, 0.55f).Flip(Rise(0.24f, 0.58f) * -360).Beam(Rise(0.6f, 0.62f)).Arms(Rise(0.62f, 0.72f) * 80));
 
     static readonly PetClip Flail = PetClip.Loop("Flail", 2.4f, m => m
-        .Hop(0.03f + Pulse(4) * 0.09f).Spin(Wave() * 50).Flip(Wave(2) * 10 - 8).Sway(Wave(3) * 12).Arms(75 + Wave(8) * 30, 75 - Wave(8) * 30)
-        .Legs(30 + Wave(8) * 35, 30 - Wave(8) * 35).Nod(12).Worry(1).WideEyes(1).OpenMouth(1).Wag(Wave(8) * 30));
+        .Hop(0.03f + Pulse(4) * 0.09f).Spin(Wave() * 50).Flip(Wave(2) * 10 - 8).Sway(Wave(3) * 12)
+        .Arms(75 + Wave(8) * 30, 75 - Wave(8) * 30).Legs(30 + Wave(8) * 35, 30 - Wave(8) * 35)
+        .Nod(12).Worry(1).WideEyes(1).OpenMouth(1).Wag(Wave(8) * 30));
 
     static readonly PetClip ComeDown = PetClip.Once("ComeDown", 2, m => m
         .Hop(Arc(0, 0.3f) * 0.35f).Flip(Rise(0, 0.28f) * 360).Squash(Arc(0.28f, 0.42f) * 0.25f).Sway(Wave(12) * During(0.45f, 1) * 12)
@@ -31,7 +32,12 @@ public static class GardenMagic
     {
         var garden = house.Rooms[Room];
 
-        var potion = new PotionWish { trainingAnimationsStack = [Flex, ShadowBox, BackFlip], trainingTimeMax = 4, trainingScaleMultiple = 1.5f };
+        var potion = new PotionWish
+        {
+            trainingAnimationsStack = [Flex, ShadowBox, BackFlip],
+            trainingTimeMax = 4,
+            trainingScaleMultiple = 1.5f,
+        };
         house.Wishes.Add("potion", Brewery.Icon, potion)
             .OfferedIn(Room)
             .At(Room, PotionPlace, lookAt: Cauldron.ToWorld(0, 0, -1))

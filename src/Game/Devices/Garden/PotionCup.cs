@@ -54,7 +54,8 @@ public sealed class PotionCup : Item
         useRoutine?.Stop();
     }
 
-    public override HandsAnimationSettings? GetInteractAnim(IInterfaceApplyItem interf) => interf is PotionCauldron ? takePotionAnim : applyAnim;
+    public override HandsAnimationSettings? GetInteractAnim(IInterfaceApplyItem interf) =>
+        interf is PotionCauldron ? takePotionAnim : applyAnim;
 
     protected override void OnInitComplete()
     {

@@ -12,8 +12,8 @@ public sealed partial class Guitar
     readonly List<PetAI> listeners = [];
 
     // A pet that a device has borrowed stays with that device.
-    static bool IsOnItsOwn(PetAI ai) =>
-        ai is { Enabled: true, pet.petItem.busy: false } && (ai.currentBehaviour.IfAlive()?.Entity ?? ai.behavioursHolder) == ai.behavioursHolder;
+    static bool IsOnItsOwn(PetAI ai) => ai is { Enabled: true, pet.petItem.busy: false }
+        && (ai.currentBehaviour.IfAlive()?.Entity ?? ai.behavioursHolder) == ai.behavioursHolder;
 
     static void SetListening(PetAI ai, bool listening)
     {
@@ -23,8 +23,8 @@ public sealed partial class Guitar
 
     void GatherListeners()
     {
-        var free = WishesManager.Instance.GetFreeCharacters(includeWithNotActiveWishes: false).Select(character => character.Require<PetAI>());
-        foreach (var (ai, place) in free.Where(IsOnItsOwn).Zip(catsPositions))
+        var free = WishesManager.Instance.GetFreeCharacters(includeWithNotActiveWishes: false);
+        foreach (var (ai, place) in free.Select(pet => pet.Require<PetAI>()).Where(IsOnItsOwn).Zip(catsPositions))
         {
             SetListening(ai, true);
             listeners.Add(ai);

@@ -38,7 +38,8 @@ public sealed class PotionWish : Wish
         if (item is not PotionCup { IsCupFull: true } cup || !IsCalling)
             return;
         cup.Use();
-        HoldPlayer(StagingBesidePet(holder.Holder.Position - Entity.Position, playerPositionXZDelta, playerPositionYDelta, playerLookAngle));
+        var side = holder.Holder.Position - Entity.Position;
+        HoldPlayer(StagingBesidePet(side, playerPositionXZDelta, playerPositionYDelta, playerLookAngle));
         StartRoutine(Drink());
     }
 
