@@ -12,7 +12,7 @@ public static class Brewery
         s.Lathe(Iron, [(0, 0.2f), (0.34f, 0.2f), (0.6f, 0.48f), (0.44f, 0.8f), (0.39f, 0.8f), (0.42f, 0.68f), (0, 0.68f)], round: 0.14f);
         s.Torus(0.44f, 0.05f, Palette.Lilac).At(0, 0.8f, 0);
         s.Cylinder(0.42f, 0.04f, Color.Hex(0xc75fdc), 0).At(0, BrewHeight - 0.02f, 0).Glow();
-        s.Extrude(Outline.Star(0.1f).Rounded(0.015f, 2), 0.04f, Palette.Butter).At(0, 0.49f, 0.562f).Around(6);
+        s.Extrude(Outline.Star(0.1f), 0.04f, Palette.Butter, 0).At(0, 0.49f, 0.562f).Around(6);
         s.Detail = 0.6f;
         s.Torus(0.09f, 0.02f, Palette.Butter).Turn(roll: 100).At(0.545f, 0.68f, 0).MirrorX();
         s.Rod(new(0, 0.3f, 0.33f), new(0, 0.04f, 0.44f), 0.07f, Iron, 0.045f).Around(3);
@@ -24,7 +24,7 @@ public static class Brewery
     static readonly Model Swirl = new("Swirl", s =>
     {
         Vector3[] arm = [.. Enumerable.Range(0, 5).Select(i => Quaternion.Yaw(i * 55) * new Vector3(0, 0, 0.04f + i * 0.075f))];
-        s.Detail = 0.8f;
+        s.Detail = 0.6f;
         s.Tube(arm, 0.045f, Potion.Lighter(0.25f), 0.012f).Scale(1, 0.2f, 1).Around(3).Glow();
     }, Lighting.None);
 

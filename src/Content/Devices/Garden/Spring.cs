@@ -13,7 +13,7 @@ public static class Spring
             .Fade(Palette.Cream);
         s.Cylinder(0.125f, 0.02f, Water.Darker(0.25f), 0).At(0, MouthHeight - 0.05f, 0);
         s.Cylinder(0.66f, 0.05f, Water, 0).On(0, 0, 0);
-        s.Detail = 0.55f;
+        s.Detail = 0.5f;
         s.Egg(0.19f, 0.13f, 0.13f, Stone).At(0, 0.04f, 0.67f).Around(7);
         s.Egg(0.14f, 0.09f, 0.11f, Stone.Lighter(0.4f)).Turn(yaw: 26).At(0.295f, 0.03f, 0.61f).Around(7);
         s.Collider(1.15f, MouthHeight, 1.15f).On(0, 0, 0);
@@ -23,7 +23,7 @@ public static class Spring
     {
         s.Lathe(Water, [(0, -0.05f), (0.11f, -0.05f), (0.1f, 0.45f), (0.16f, 0.82f), (0.32f, SpoutHeight - 0.04f), (0, SpoutHeight)], 0.15f)
             .Fade(Water.Lighter(0.7f));
-        s.Detail = 0.55f;
+        s.Detail = 0.5f;
         s.Ball(0.125f, Color.White).At(0, SpoutHeight - 0.06f, 0.27f).Around(8);
         s.Rod(new(0, 0.12f, 0.098f), new(0.06f, 0.5f, 0.093f), 0.013f, Color.White).Around(3);
     });

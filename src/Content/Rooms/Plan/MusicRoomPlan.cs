@@ -19,7 +19,7 @@ public static class MusicRoomPlan
     public static readonly Site Guitar = new(new(-8.5f, 0, -6.1f), -30, new(0.9f, 1.3f, 0.8f));
 
     /// <summary>Where the player plays the guitar, looking over the dance floor at the stage.</summary>
-    public static readonly Site Guitarist = new(new(-9.1f, 0, -5.1f), -66);
+    public static readonly Site Guitarist = new(new(-9.1f, 0, -5.1f), -66, new(0.6f, 1.5f, 0.6f));
 
     /// <summary>The cushion in front of the TV.</summary>
     public static readonly Site Cushion = new(new(-10.9f, 0, -2.05f), North, new(0.9f, 1, 0.9f));
