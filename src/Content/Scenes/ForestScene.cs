@@ -32,5 +32,6 @@ public sealed class ForestScene : PlayScene
         BallHud.AddTo(forest);
         visit.tutorial = FirstHints.AddCatching(forest);
         visit.tutorial.toHide.Add(TripWindows.AddTo(forest, visit).Entity);
+        visit.tutorial.toHide.Add(BestiaryWindow.AddTo(forest, visit).Entity);
     }
 }

@@ -14,7 +14,7 @@ public sealed class HouseScene : PlayScene
 
     public static SceneRecipe Recipe { get; } = new("House", Build)
     {
-        WarmUps = [.. House.WarmUps, .. PlayerTemplate.WarmUps, .. PetLook.WarmUps, .. Garment.WarmUps],
+        WarmUps = [.. House.WarmUps, .. PlayerTemplate.WarmUps, .. PetLook.WarmUps, .. Garment.WarmUps, .. DressingRoom.WarmUps],
     };
 
     public House Rooms { get; }
@@ -72,6 +72,10 @@ public sealed class HouseScene : PlayScene
         TripWindows.AddTo(house);
         house.Pass = PassWindow.AddTo(house);
         HouseDoors.AddTo(house);
+        WardrobeWindow.AddTo(house);
+        ArchiveWindow.AddTo(house);
+        BestiaryWindow.AddTo(house);
+        PetsWindow.AddTo(house);
 
         // Offers, tutorials and tracking.
         FirstHints.AddControls(house).firstWishesTutorial = house.Wishes.ScriptFirstWishes();

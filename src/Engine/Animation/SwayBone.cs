@@ -9,12 +9,15 @@ public sealed class SwayBone : Component
     /// <summary>The farthest the tip strays, as a share of the bone's length.</summary>
     const float Slack = 0.5f;
 
+    [Transient] AnimationSource? animator;
     Vector3 position, velocity, lastGoal;
 
     /// <summary>The far end of the bone, in its own space.</summary>
     public Vector3 Tip { get; set; } = Vector3.Up;
 
     Vector3 Goal => Entity.Parent!.ToWorld(Entity.LocalPosition + Tip);
+
+    protected internal override void OnCreate() => animator = Entity.GetInParents<AnimationSource>();
 
     protected internal override void OnEnable() => (position, velocity, lastGoal) = (Goal, default, Goal);
 
@@ -28,7 +31,7 @@ public sealed class SwayBone : Component
             OnEnable();
 
         // Damping against the parent's own speed lets steady travel leave the bone upright.
-        var step = MathF.Min(Time.Delta, Time.Step);
+        var step = MathF.Min(Time.DeltaOf(animator?.UnscaledTime ?? false), Time.Step);
         velocity += (goal - position) * Stiffness * step - (velocity * step - (goal - lastGoal)) * Damping;
         position = Vector3.MoveTowards(goal, position + velocity * step, reach * Slack);
         lastGoal = goal;

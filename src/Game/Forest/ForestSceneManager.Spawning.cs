@@ -35,6 +35,9 @@ public sealed partial class ForestSceneManager
     /// <summary>The first pets all stand in the forest.</summary>
     public bool initialized { get; private set; }
 
+    /// <summary>The pets at home, as they were saved.</summary>
+    public IEnumerable<string> OwnedIds => PetsManager.SavedIds(locKeyBase).Concat(defaultPets);
+
     public Pet? GetPet(string initialName) => pets.Find(pet => pet?.initialName == initialName);
 
     protected override void Update()
@@ -48,7 +51,7 @@ public sealed partial class ForestSceneManager
 
     void SpawnFirstPets()
     {
-        var taken = PetsManager.SavedIds(locKeyBase).Concat(defaultPets).Concat(lockedForSpawnPets);
+        var taken = OwnedIds.Concat(lockedForSpawnPets);
         posiblePets.AddRange(petsDatabase.assets.Select(asset => asset.name).Except(taken));
         posiblePets.Shuffle();
         string[] first = [.. posiblePets.Except(lockedForSpawnPetNames).Take(disable ? 0 : maxPets)];

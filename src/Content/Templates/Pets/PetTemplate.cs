@@ -87,7 +87,7 @@ public static class PetTemplate
     static Collider AddReach(Entity root, float height) => new Entity("Reach", root) { Layer = Layers.Interactable }
         .Add(new CapsuleCollider { IsTrigger = true, Radius = 0.3f, Height = height + 0.15f, Center = Vector3.Up * height / 2 });
 
-    static WardrobePetVisual AddWardrobe(PetModel model) => model.Entity.Add(new WardrobePetVisual
+    internal static WardrobePetVisual AddWardrobe(PetModel model) => model.Entity.Add(new WardrobePetVisual
     {
         earsRenderer = model.Ears,
         mountPoint = new()

@@ -6,7 +6,7 @@ public class Menu : View
     protected readonly UiSoundWindowComponent uiSoundWindowComponent = new();
 
     /// <summary>What a close button calls.</summary>
-    public void GoBack() => UIManager.Instance.GoBack();
+    public virtual void GoBack() => UIManager.Instance.GoBack();
 
     /// <summary>For a close that comes late, when another window may have taken this one's place.</summary>
     protected void CloseIfCurrent()

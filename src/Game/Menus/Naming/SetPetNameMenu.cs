@@ -40,6 +40,8 @@ public sealed class SetPetNameMenu : Menu
         petName.BeginEditing();
     }
 
+    public void ShowForCustomization(Pet pet) => Show(pet.petName, pet.initialName, "rew_namechange_customization", MenuCallSource.None);
+
     public override void Hide()
     {
         petName.EndEditing();

@@ -1,0 +1,82 @@
+namespace Wishnook.Game.Menus;
+
+/// <summary>A place in the pets window: locked, taken by a pet, or kept for one that is on its way.</summary>
+public sealed class PetCard : TranslatedWidget
+{
+    public Image catIcon = null!;
+    public Label catName = null!, lblLevel = null!, lblWillOpen = null!, lblTime = null!, lblReduceTime = null!;
+    public IProgressbar progressbar = null!;
+
+    /// <summary>What shows in each state.</summary>
+    public List<Entity> onCatKnown = [], onCatUnknown = [], onDelivery = [];
+
+    public Button btnClaim = null!;
+    public string localizationLockedCatKey = "UI/locked_cat", localizationGetKey = "UI/get_now", minusMinutesKey = "UI/minutes_long";
+
+    /// <summary>The seconds that an ad takes off a delivery.</summary>
+    public float reduceTime = 1800;
+
+    float prevAff = -1, updateInterval;
+    int neededLevel;
+
+    public event Action<Pet>? onChangeName;
+    public event Action<Delivery>? onClaim;
+
+    public Pet? cat { get; private set; }
+    public Delivery? delivery { get; private set; }
+
+    public void SetUp(Pet? cat, int level, Delivery? delivery)
+    {
+        (this.cat, this.delivery, neededLevel, updateInterval) = (cat, delivery, level, 0);
+        var shown = delivery is not null ? onDelivery : cat is not null ? onCatKnown : onCatUnknown;
+        foreach (var piece in onCatKnown.Concat(onCatUnknown).Concat(onDelivery))
+            piece.ActiveSelf = shown.Contains(piece);
+        (btnClaim.Entity.ActiveSelf, catIcon.Sprite, lblLevel.Text) = (false, cat?.icon, level.ToString());
+        Translate();
+    }
+
+    public void UpdateName() => catName.Text = cat?.petName ?? "";
+
+    public void ChangeName() => onChangeName?.Invoke(cat!);
+
+    public void Accelerate()
+    {
+        if (delivery is not null && AdsService.Instance.IsAdReady(AdType.Rewarded))
+            DeliveryManager.Instance.Accelerate(delivery, reduceTime, Translate);
+    }
+
+    public void Claim()
+    {
+        btnClaim.Entity.ActiveSelf = false;
+        onClaim?.Invoke(delivery!);
+    }
+
+    protected override void Update()
+    {
+        if (cat is not null && cat.affection != prevAff)
+            progressbar.SetValue(prevAff = cat.affection, false);
+        if (delivery is { delivered: false } && (updateInterval -= Time.UnscaledDelta) <= 0)
+        {
+            updateInterval = 1;
+            ShowTimeLeft();
+        }
+        else if (delivery is { delivered: true } && !btnClaim.Entity.ActiveSelf)
+        {
+            btnClaim.Entity.ActiveSelf = true;
+            ShowTimeLeft();
+        }
+    }
+
+    protected override void Translate()
+    {
+        var minutes = (int)(reduceTime / 60);
+        lblWillOpen.Text = Translations.Get(localizationLockedCatKey).SafeStringFormat(neededLevel);
+        lblReduceTime.Text = delivery?.timeLeftSeconds > reduceTime
+            ? $"-{minutes} {Translations.Get(minusMinutesKey).SafeStringFormat(minutes)}"
+            : Translations.Get(localizationGetKey);
+        UpdateName();
+        ShowTimeLeft();
+    }
+
+    void ShowTimeLeft() => lblTime.Text = Utils.GetTimeStr(MathF.Max(delivery?.timeLeftSeconds ?? 0, 0));
+}
