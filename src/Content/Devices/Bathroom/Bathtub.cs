@@ -57,7 +57,7 @@ public static class Bathtub
     static readonly ParticleEffect Lather =
         Fx.Foam with { Burst = 0, Rate = 60, Area = new(0.01f), Spread = 12, Speed = (0.3f, 0.6f), Seconds = (0.5f, 0.7f), Size = (0.02f, 0.05f), Gravity = 1.5f, Attached = false };
 
-    static readonly HandPose Upended = HandPose.Present.Moved(right: 0.07f, up: 0.1f, ahead: 0.04f).Turned(yaw: 25, roll: 100);
+    static readonly HandPose Upended = HandPose.Present.Moved(right: 0.07f, up: 0.16f, ahead: 0.04f).Turned(yaw: 25, roll: 100);
 
     static readonly HandsAnimationSettings Squeeze = new HandsClip("Shampoo", 1.7f)
         .Repeat(Hand.Right, 0.18f, 0.86f, times: 3, Upended, Upended.Moved(-0.04f, -0.02f).Turned(roll: 14).Curled(1))

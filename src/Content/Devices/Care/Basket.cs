@@ -70,10 +70,10 @@ public static class Basket
     public static VacuumCleaner AddVacuum(Entity room)
     {
         var vacuum = new VacuumCleaner { itemName = "Items/vacuum" };
-        Handheld.Place(vacuum, Vacuum, Grip.Fist(new(0, 0.97f, -0.06f), new(-78, -9, 0)), LivingRoomPlan.Vacuum, room);
+        Handheld.Place(vacuum, Vacuum, Grip.Fist(new(0, 0.97f, -0.06f), new(-70, -17, 0)), LivingRoomPlan.Vacuum, room);
 
         // It sucks from well beyond the nozzle, so that pointing it at a spot is enough.
-        vacuum.Entity.Add(new CapsuleCollider { IsTrigger = true, Radius = 0.3f, Height = 1.5f, Center = new(0, -0.3f, 0.1f) });
+        vacuum.Entity.Add(new CapsuleCollider { IsTrigger = true, Radius = 0.45f, Height = 1.6f, Center = new(0.15f, -0.3f, 0.35f) });
         return vacuum;
     }
 

@@ -17,8 +17,7 @@ public static class LitterTray
         s.Box(0.1f, 0.17f, 0.9f, Palette.Lilac, round: 0.045f).On(0.45f, 0, 0).MirrorX();
         s.Extrude(Outline.Heart(0.1f), 0, Palette.Ivory).At(-0.22f, 0.085f, 0.452f).Repeat(3, 0.22f, 0, 0);
         s.Collider(1, 0.14f, 0.9f).On(0, 0, 0);
-        s.Detail = 0.4f;
-        s.Egg(0.09f, 0.02f, 0.06f, Litter.Darker(0.08f)).At(0.22f, LitterHeight, 0.14f).Around(5);
+        s.Extrude(Outline.Circle(0.016f, 6), 0, Palette.Wood).Turn(pitch: -90).At(0.1f, LitterHeight + 0.002f, 0.03f).Repeat(3, 0.08f, 0, 0.07f).Around(7);
     }, Lighting.Standing);
 
     static readonly Model Poo = new("Poo", s =>
@@ -35,7 +34,7 @@ public static class LitterTray
     {
         s.Detail = 0.7f;
         s.Cone(0.09f, 0.05f, ArmHeight - 0.25f, Palette.Ivory).On(0, 0, Back);
-        s.Lathe(Palette.Mint, [(0, 0), (0.1f, 0), (0.13f, 0.3f), (0.11f, 0.3f), (0.09f, 0.1f), (0, 0.1f)]).At(-ArmLength, 0, Back);
+        s.Lathe(Palette.Coral, [(0, 0), (0.1f, 0), (0.13f, 0.3f), (0.11f, 0.3f), (0.09f, 0.1f), (0, 0.1f)]).At(-ArmLength, 0, Back);
         s.Box(0.3f, HopperHeight, 0.2f, Palette.Ivory, round: 0.05f).On(0.33f, 0, Back).Solid();
         s.Extrude(Outline.Circle(0.08f), 0, Palette.Sky).At(0.33f, 0.33f, Back + 0.102f);
     }, Lighting.Standing);

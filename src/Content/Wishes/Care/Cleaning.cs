@@ -12,7 +12,8 @@ public static class Cleaning
 
     // Hops in, turns round, strains, is relieved, and hops out.
     static readonly PetClip UseTray = PetClip.Once("UseTray", 5.5f, m => m
-        .Leap(0.05f, 0.17f, 0.22f).Leap(0.76f, 0.88f, 0.22f).Hop(Arc(0.2f, 0.28f) * 0.08f).Steer(Rise(0.2f, 0.28f) * 180)
+        .Hop((Arc(0.06f, 0.17f) + Arc(0.77f, 0.88f)) * 0.24f + Arc(0.2f, 0.28f) * 0.08f).Steer(Rise(0.2f, 0.28f) * 180)
+        .Squash((Arc(0.16f, 0.21f) + Arc(0.71f, 0.78f) + Arc(0.87f, 0.93f)) * 0.15f).Arms((Arc(0.06f, 0.17f) + Arc(0.77f, 0.88f)) * 60)
         .Travel((Steady(0.06f, 0.17f) + Steady(0.77f, 0.88f)) * StepIntoTray, (Steady(0.06f, 0.17f) - Steady(0.77f, 0.88f)) * LitterTray.LitterHeight)
         .Crouch(During(0.3f, 0.6f, 0.04f)).Lean(During(0.3f, 0.6f) * 10).Sway(Wave(40) * During(0.34f, 0.56f) * 2.5f).TailUp(During(0.3f, 0.6f) * 35)
         .CloseEyes(During(0.31f, 0.58f, 0.02f)).Frown(During(0.31f, 0.58f, 0.02f)).Squash(Arc(0.56f, 0.64f) * -0.14f)

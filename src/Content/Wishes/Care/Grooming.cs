@@ -5,7 +5,7 @@ namespace Wishnook.Content.Wishes;
 /// <summary>The wishes to be brushed and to be massaged.</summary>
 public static class Grooming
 {
-    const float KneelingDistance = 0.7f;
+    const float KneelingDistance = 0.88f;
 
     static readonly PetClip Dishevelled = PetClip.Loop("Dishevelled", 3, m => m
         .Sit(1).Look(20 + Wave() * 22).Tilt(Wave(2) * 8).Nod(-12).Worry(1).Ears(45, 5).Wag(Wave(3) * 10));
@@ -55,7 +55,7 @@ public static class Grooming
         mat = GroomingKit.AddMassageMat(room);
         var massage = new MassageWish { waitAnimation = Sprawl, anim = Stretch, massageAnimation = Knead };
         foreach (var kind in Enum.GetValues<SkeletonType>())
-            massage.playerHeight[kind] = 0.45f + PetLook.Of(kind).Anatomy.Height * 0.6f;
+            massage.playerHeight[kind] = 0.52f + PetLook.Of(kind).Anatomy.Height * 0.6f;
         house.Wishes.Add("massage", MassageIcon, massage)
             .OfferedIn(plan)
             .At(plan, mat.Position, mat.ToWorld(Vector3.Forward), mat.AddChild("Kneeling place", Vector3.Forward * KneelingDistance, yaw: 180))
