@@ -2,6 +2,8 @@ namespace Wishnook.Game.Tests.Wishes;
 
 public sealed class FightTests : CareTest
 {
+    static Wish Partner => World.FindAll<StopFightAggressorWish>().Single(wish => wish.item is not null);
+
     [Theory]
     [InlineData(false, WishState.Breaked)]
     [InlineData(true, WishState.Done)]
@@ -11,7 +13,7 @@ public sealed class FightTests : CareTest
         var wish = inTheCloud ? Trial.Summon() : Trial.Deal("fight");
         Game.StepSeconds(inTheCloud ? 2 : 0.1f);
 
-        WishTrial.Drop(The<StopFightAggressorWish>());
+        WishTrial.Drop(Partner);
         Game.StepUntil(() => !wish.IsAlive(), 3);
 
         Assert.Equal(end, wish.state);
@@ -23,7 +25,7 @@ public sealed class FightTests : CareTest
     public void TheCloudScratchesThePlayerAndThePartnerRunsOffToo()
     {
         var wish = Summon<StopFightWish>("fight");
-        var partner = The<StopFightAggressorWish>().Require<Pet>();
+        var partner = Partner.Require<Pet>();
         Game.StepSeconds(2);
         Assert.False(partner.isVisible);
         var cloud = The<WaterSprayTrigger>().Entity.Position;

@@ -38,7 +38,9 @@ public sealed class PetInBathBehaviour : RootMotionBehaviour, IInterfaceApplyIte
     public override void Exit()
     {
         base.Exit();
-        soaped = false;
+
+        // Root motion is still relayed here after the bath has taken its pet back.
+        soaped = applyRootMotion = false;
         pet.Enabled = true;
         provider?.Destroy();
         provider = null;
