@@ -2,7 +2,7 @@ namespace Wishnook.Playtest.Wishes;
 
 sealed class WashScript : WishScript
 {
-    public override float SecondsToBestMoment => 5.15f;
+    public override float SecondsToBestMoment => 5.35f;
 
     public override void Fulfil(Robot robot, Wish wish)
     {

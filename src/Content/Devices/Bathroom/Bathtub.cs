@@ -25,8 +25,10 @@ public static class Bathtub
     {
         s.Group(oval =>
         {
-            oval.Lathe(Palette.Coral, [(0, 0.12f), (0.44f, 0.12f), (HalfDepth, 0.3f), (HalfDepth, RimHeight), (0.49f, RimHeight), (0.46f, 0.25f), (0, 0.25f)], 0.08f);
-            oval.Lathe(Palette.Ivory, [(0, 0.2f), (0.45f, 0.24f), (0.5f, RimHeight), (0.465f, RimHeight), (0.42f, SeatHeight), (0, SeatHeight)]);
+            oval.Lathe(Palette.Coral, [(0, 0.12f), (0.44f, 0.12f), (HalfDepth, 0.3f), (HalfDepth, RimHeight),
+                (0.49f, RimHeight), (0.46f, 0.25f), (0, 0.25f)], 0.08f);
+            oval.Lathe(Palette.Ivory, [(0, 0.2f), (0.45f, 0.24f), (0.5f, RimHeight),
+                (0.465f, RimHeight), (0.42f, SeatHeight), (0, SeatHeight)]);
             oval.Torus(0.5f, 0.05f, Color.White).At(0, RimHeight, 0);
         }).Scale(Stretch, 1, 1);
         s.Detail = 0.7f;
@@ -47,24 +49,38 @@ public static class Bathtub
 
     static readonly Model Bottle = new("Shampoo", s =>
     {
-        s.Lathe(Color.Hex(0xff9fbd), [(0, 0), (0.06f, 0), (0.072f, 0.11f), (0.03f, 0.19f), (0, 0.19f)], round: 0.03f).Scale(1, 1, 0.7f).Solid();
+        s.Lathe(Color.Hex(0xff9fbd), [(0, 0), (0.06f, 0), (0.072f, 0.11f), (0.03f, 0.19f), (0, 0.19f)], round: 0.03f)
+            .Scale(1, 1, 0.7f).Solid();
         s.Cylinder(0.028f, 0.035f, Palette.Ivory).On(0, 0.18f, 0);
         s.Cone(0.016f, 0.008f, 0.03f, Palette.Butter).On(0, BottleHeight - 0.03f, 0);
         s.Egg(0.032f, 0.032f, 0.008f, Color.White).At(-0.008f, 0.08f, 0.045f).MirrorZ();
         s.Egg(0.014f, 0.014f, 0.008f, Palette.Sky).At(0.024f, 0.115f, 0.042f).MirrorZ();
     });
 
-    static readonly ParticleEffect Lather =
-        Fx.Foam with { Burst = 0, Rate = 60, Area = new(0.01f), Spread = 12, Speed = (0.3f, 0.6f), Seconds = (0.5f, 0.7f), Size = (0.02f, 0.05f), Gravity = 1.5f, Attached = false };
+    static readonly ParticleEffect Lather = Fx.Foam with
+    {
+        Burst = 0,
+        Rate = 60,
+        Area = new(0.01f),
+        Spread = 12,
+        Speed = (0.3f, 0.6f),
+        Seconds = (0.5f, 0.7f),
+        Size = (0.02f, 0.05f),
+        Gravity = 1.5f,
+        Attached = false,
+    };
 
-    static readonly HandPose Upended = HandPose.Present.Moved(right: 0.07f, up: 0.16f, ahead: 0.04f).Turned(yaw: 25, roll: 100);
+    static readonly HandPose Upended = HandPose.Present.Moved(right: 0.12f, up: 0.16f, ahead: 0.04f).Turned(yaw: 25, roll: 100);
 
     static readonly HandsAnimationSettings Squeeze = new HandsClip("Shampoo", 1.7f)
         .Repeat(Hand.Right, 0.18f, 0.86f, times: 3, Upended, Upended.Moved(-0.04f, -0.02f).Turned(roll: 14).Curled(1))
         .Action();
 
-    public static readonly Sprite Icon = Portrait.Of(
-        "Bath", () => [(Tub.Mesh, Matrix4x4.CreateScale(0.7f, 1.1f, 1)), (Water.Mesh, Matrix4x4.CreateScale(0.7f, 1.6f, 1) * Matrix4x4.CreateTranslation(0, 0.6f, 0))], yaw: 10, pitch: 20);
+    public static readonly Sprite Icon = Portrait.Of("Bath", () =>
+    [
+        (Tub.Mesh, Matrix4x4.CreateScale(0.7f, 1.1f, 1)),
+        (Water.Mesh, Matrix4x4.CreateScale(0.7f, 1.6f, 1) * Matrix4x4.CreateTranslation(0, 0.6f, 0)),
+    ], yaw: 10, pitch: 20);
 
     public static Bath Add(Entity room)
     {
@@ -86,8 +102,8 @@ public static class Bathtub
 
     public static Shampoo AddShampoo(Entity room)
     {
-        var shampoo = new Shampoo { itemName = "Items/shampoo", applyAnim = Squeeze };
-        Handheld.Place(shampoo, Bottle, Grip.Fist(new(0.02f, 0.06f, 0)), BathroomPlan.Shampoo, room);
+        var shampoo = new Shampoo { itemName = "Items/shampoo", applyAnim = Squeeze, sizeInHands = 1.15f };
+        Handheld.Place(shampoo, Bottle, Grip.Fist(new(0.02f, 0.035f, 0)), BathroomPlan.Shampoo, room);
         shampoo.vfx = shampoo.Entity.AddChild("Spout", Vector3.Up * BottleHeight);
         Lather.AddUnder(shampoo.vfx).Entity.LocalAngles = new(90, 0, 0);
         shampoo.vfx.ActiveSelf = false;

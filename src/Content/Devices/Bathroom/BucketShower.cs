@@ -18,7 +18,8 @@ public static class BucketShower
     static readonly Model Bucket = new("Bucket", s =>
     {
         s.Detail = 0.8f;
-        s.Lathe(Palette.Wood, [(0, -0.22f), (0.2f, -0.22f), (0.27f, 0.2f), (0.24f, 0.2f), (0.18f, -0.17f), (0, -0.17f)], round: 0.015f).Solid();
+        s.Lathe(Palette.Wood, [(0, -0.22f), (0.2f, -0.22f), (0.27f, 0.2f), (0.24f, 0.2f), (0.18f, -0.17f), (0, -0.17f)], round: 0.015f)
+            .Solid();
         s.Torus(0.26f, 0.018f, Palette.Sky).At(0, 0.12f, 0);
         s.Torus(0.215f, 0.018f, Palette.Sky).At(0, -0.14f, 0);
         s.Cylinder(0.235f, 0.02f, Bowls.Water, round: 0).At(0, 0.15f, 0);
@@ -34,7 +35,8 @@ public static class BucketShower
         s.Torus(0.08f, 0.022f, Tones.Alert).Turn(pitch: 90).At(0, -0.63f, 0);
     });
 
-    static readonly AnimatorGraph Tipping = AnimatorGraph.Of(Swing("Level", (0, 0)), Swing("Tip", (0, 0), (1, 1)), Swing("Return", (0, 1), (1, 0)))
+    static readonly AnimatorGraph Tipping = AnimatorGraph
+        .Of(Swing("Level", (0, 0)), Swing("Tip", (0, 0), (1, 1)), Swing("Return", (0, 1), (1, 0)))
         .Transition("Level", "Tip", When.Is("IsOn"), fade: 0)
         .Transition("Tip", "Return", When.Is("IsOn", false), fade: 0)
         .Transition("Return", "Tip", When.Is("IsOn"), fade: 0);

@@ -38,7 +38,8 @@ public static class Plumbing
         s.Detail = 0.8f;
         s.Cylinder(0.46f, 0.016f, Palette.Mint).On(0, 0, 0);
         s.Torus(0.46f, 0.025f, Palette.Ivory).At(0, 0.012f, 0);
-        s.Tube([new(0, 0, -0.5f), new(0, 1.1f, -0.5f), new(0, 1.65f, -0.4f), new(0, 1.75f, -0.15f), new(0, RoseHeight, 0)], 0.03f, Palette.Leaf);
+        s.Tube([new(0, 0, -0.5f), new(0, 1.1f, -0.5f), new(0, 1.65f, -0.4f), new(0, 1.75f, -0.15f), new(0, RoseHeight, 0)],
+            0.03f, Palette.Leaf);
         s.Egg(0.17f, 0.075f, 0.015f, Palette.Leaf).Turn(roll: 30).At(0.15f, 0.75f, -0.5f).MirrorX();
         s.Add(Rose).At(0, RoseHeight, 0).Solid();
     }, Lighting.Standing);
@@ -47,7 +48,9 @@ public static class Plumbing
         s.Rod(new(0.17f, -0.3f, 0), new(0.16f, -0.2f, 0), 0.04f, Bowls.Water, 0.008f).Around(5).Repeat(2, 0, -0.2f, 0));
 
     static readonly ParticleEffect Gush = Fx.Water with { Rate = 160, Area = new(0.03f), Size = (0.03f, 0.05f), Seconds = (0.34f, 0.38f) };
-    static readonly ParticleEffect Rain = Fx.Water with { Rate = 220, Area = new(0.17f, 0.01f, 0.17f), Spread = 10, Seconds = (0.5f, 0.58f) };
+
+    static readonly ParticleEffect Rain =
+        Fx.Water with { Rate = 220, Area = new(0.17f, 0.01f, 0.17f), Spread = 10, Seconds = (0.5f, 0.58f) };
 
     public static readonly Sprite ShowerIcon =
         Portrait.Of("Shower", () => [(Rose.Mesh, Matrix4x4.Identity), (Drops.Mesh, Matrix4x4.Identity)], pitch: -25, roll: 15);
@@ -65,6 +68,12 @@ public static class Plumbing
         // On the side that faces the room.
         var axle = entity.AddChild("Axle", new(0.15f, WheelHeight, 0.07f), yaw: 65);
         axle.LocalRotation *= Quaternion.Euler(90, 0, 0);
-        return entity.Add(new WaterSwitch { interactableName = "Items/tap", water = water, handle = Wheel.AddUnder(axle), handleAngleOpened = new(0, 170, 0) });
+        return entity.Add(new WaterSwitch
+        {
+            interactableName = "Items/tap",
+            water = water,
+            handle = Wheel.AddUnder(axle),
+            handleAngleOpened = new(0, 170, 0),
+        });
     }
 }

@@ -58,10 +58,11 @@ public static class Basket
     public static PetBed Add(Entity room)
     {
         var entity = Bed.AddTo(LivingRoomPlan.Bed.Place("Bed", room));
-        (float X, float Z)[] stains = [(-0.22f, 0.02f), (0.22f, -0.05f), (0.04f, 0.3f)];
+        const float top = CushionHeight - 0.008f;
+        Vector3[] stains = [new(-0.22f, top, 0.02f), new(0.22f, top, -0.05f), new(0.04f, top, 0.3f)];
         return entity.Add(new PetBed
         {
-            dirties = [.. stains.Select((at, i) => Spots.AddDirtUnder(entity, new(at.X, CushionHeight - 0.008f, at.Z), yaw: i * 100, size: 0.65f))],
+            dirties = [.. stains.Select((at, i) => Spots.AddDirtUnder(entity, at, yaw: i * 100, size: 0.65f))],
             sleepingPoint = entity.AddChild("Sleeping place", new(0, 0, 0.02f)),
             snores = Snores.AddUnder(entity, new(0.15f, 0.55f, 0), playOnEnable: false),
         });
@@ -70,10 +71,10 @@ public static class Basket
     public static VacuumCleaner AddVacuum(Entity room)
     {
         var vacuum = new VacuumCleaner { itemName = "Items/vacuum" };
-        Handheld.Place(vacuum, Vacuum, Grip.Fist(new(0, 0.97f, -0.06f), new(-70, -17, 0)), LivingRoomPlan.Vacuum, room);
+        Handheld.Place(vacuum, Vacuum, Grip.Fist(new(0, 0.97f, -0.06f), new(-78, -28, 0)), LivingRoomPlan.Vacuum, room);
 
         // It sucks from well beyond the nozzle, so that pointing it at a spot is enough.
-        vacuum.Entity.Add(new CapsuleCollider { IsTrigger = true, Radius = 0.45f, Height = 1.6f, Center = new(0.15f, -0.3f, 0.35f) });
+        vacuum.Entity.Add(new CapsuleCollider { IsTrigger = true, Radius = 0.5f, Height = 1.7f, Center = new(0.35f, -0.25f, 0.25f) });
         return vacuum;
     }
 

@@ -19,7 +19,8 @@ public static class GroomingKit
         s.Collider(0.14f, 0.08f, 0.32f).On(0, 0, 0);
     });
 
-    static readonly Model BrushingMat = Mat(Outline.Flower(0.46f, 8), Palette.Lilac), MassageMat = Mat(Outline.Heart(0.95f), Color.Hex(0xffb3c7));
+    static readonly Model BrushingMat = Mat(Outline.Flower(0.46f, 8), Palette.Lilac);
+    static readonly Model MassageMat = Mat(Outline.Heart(0.95f), Color.Hex(0xffb3c7));
 
     static readonly ParticleEffect Fluff =
         Fx.Sparkles with { Rate = 22, Area = new(0.06f), Spread = 180, Speed = (0.15f, 0.4f), Size = (0.03f, 0.07f) };
@@ -27,7 +28,8 @@ public static class GroomingKit
     static readonly HandPose OnTheCoat = HandPose.Present.Moved(-0.02f, 0.03f, -0.12f).Turned(pitch: 15, roll: 50);
 
     static readonly HandsAnimationSettings Stroke = new HandsClip("Brush", 2.8f)
-        .Repeat(Hand.Right, 0.15f, 0.88f, times: 4, OnTheCoat, OnTheCoat.Moved(0.12f, -0.09f, 0.02f).Turned(roll: -20), OnTheCoat.Moved(0.08f, 0.02f, -0.05f))
+        .Repeat(Hand.Right, 0.15f, 0.88f, times: 4,
+            OnTheCoat, OnTheCoat.Moved(0.12f, -0.09f, 0.02f).Turned(roll: -20), OnTheCoat.Moved(0.08f, 0.02f, -0.05f))
         .Action();
 
     public static readonly Sprite BrushIcon = Portrait.Of("Brush", () => Brush.Mesh, yaw: 130, pitch: 50);

@@ -17,7 +17,8 @@ public static class LitterTray
         s.Box(0.1f, 0.17f, 0.9f, Palette.Lilac, round: 0.045f).On(0.45f, 0, 0).MirrorX();
         s.Extrude(Outline.Heart(0.1f), 0, Palette.Ivory).At(-0.22f, 0.085f, 0.452f).Repeat(3, 0.22f, 0, 0);
         s.Collider(1, 0.14f, 0.9f).On(0, 0, 0);
-        s.Extrude(Outline.Circle(0.016f, 6), 0, Palette.Wood).Turn(pitch: -90).At(0.1f, LitterHeight + 0.002f, 0.03f).Repeat(3, 0.08f, 0, 0.07f).Around(7);
+        s.Extrude(Outline.Circle(0.016f, 6), 0, Palette.Wood).Turn(pitch: -90)
+            .At(0.1f, LitterHeight + 0.002f, 0.03f).Repeat(3, 0.08f, 0, 0.07f).Around(7);
     }, Lighting.Standing);
 
     static readonly Model Poo = new("Poo", s =>
@@ -28,7 +29,8 @@ public static class LitterTray
         s.Rod(new(0, 0.11f, 0), new(0.02f, 0.16f, 0), 0.04f, Spots.Mud.Lighter(0.16f), 0.008f);
     });
 
-    static readonly ParticleEffect Whiff = Fx.Smoke with { Rate = 2, Size = (0.06f, 0.1f), Speed = (0.2f, 0.3f), Colors = [Palette.Leaf.WithAlpha(0.5f)] };
+    static readonly ParticleEffect Whiff =
+        Fx.Smoke with { Rate = 2, Size = (0.06f, 0.1f), Speed = (0.2f, 0.3f), Colors = [Palette.Leaf.WithAlpha(0.5f)] };
 
     static readonly Model Machine = new("Cleaner", s =>
     {
@@ -65,7 +67,8 @@ public static class LitterTray
         s.Box(0.14f, 0.012f, 0.16f, Palette.Mint).On(0, 0, 0.09f);
         s.Box(0.14f, 0.05f, 0.016f, Palette.Mint, round: 0.007f).On(0, 0, 0.012f);
         s.Box(0.014f, 0.04f, 0.15f, Palette.Mint, round: 0.006f).On(0.066f, 0, 0.085f).MirrorX();
-        s.Extrude(Outline.Rectangle(0.012f, 0.09f), 0, Palette.Mint.Darker(0.4f)).Turn(pitch: -90).At(-0.035f, 0.013f, 0.1f).Repeat(3, 0.035f, 0, 0);
+        s.Extrude(Outline.Rectangle(0.012f, 0.09f), 0, Palette.Mint.Darker(0.4f)).Turn(pitch: -90)
+            .At(-0.035f, 0.013f, 0.1f).Repeat(3, 0.035f, 0, 0);
         s.Collider(0.15f, 0.08f, 0.34f).On(0, 0, 0);
     });
 
@@ -96,8 +99,11 @@ public static class LitterTray
         .Event(0.9f, "RemoveBag")
         .Action();
 
-    public static readonly Sprite Icon = Portrait.Of(
-        "Tray", () => [(Tray.Mesh, Matrix4x4.Identity), (Poo.Mesh, Matrix4x4.CreateScale(3) * Matrix4x4.CreateTranslation(0, LitterHeight, 0))], pitch: 28);
+    public static readonly Sprite Icon = Portrait.Of("Tray", () =>
+    [
+        (Tray.Mesh, Matrix4x4.Identity),
+        (Poo.Mesh, Matrix4x4.CreateScale(3) * Matrix4x4.CreateTranslation(0, LitterHeight, 0)),
+    ], pitch: 28);
 
     public static PetTray Add(Entity room)
     {

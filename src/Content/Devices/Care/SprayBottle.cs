@@ -40,7 +40,8 @@ public static class SprayBottle
 
     public static readonly Sprite Icon = Portrait.Of("Spray", () => Model.Mesh, yaw: 70);
 
-    static Outline Droplet => Outline.Of((0, 0.036f), (-0.022f, -0.004f), (-0.014f, -0.026f), (0.014f, -0.026f), (0.022f, -0.004f)).Rounded(0.008f);
+    static Outline Droplet =>
+        Outline.Of((0, 0.036f), (-0.022f, -0.004f), (-0.014f, -0.026f), (0.014f, -0.026f), (0.022f, -0.004f)).Rounded(0.008f);
 
     public static WaterSpray Add(Entity room)
     {

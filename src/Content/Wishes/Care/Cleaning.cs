@@ -7,6 +7,8 @@ public static class Cleaning
 {
     const float StepIntoTray = 0.85f;
 
+    static readonly Signal HopIn = Steady(0.06f, 0.17f), HopOut = Steady(0.77f, 0.88f), Squatting = During(0.3f, 0.6f, 0.05f);
+
     static readonly PetClip Fidget = PetClip.Loop("Fidget", 1.2f, m => m
         .Steps(3, 0.5f).Crouch(0.3f).Sway(Wave(3) * 7).Hop(Bounce(6) * 0.015f).Worry(1).Nod(-10).Ears(35).TailUp(-35).Arms(-20));
 
@@ -14,8 +16,8 @@ public static class Cleaning
     static readonly PetClip UseTray = PetClip.Once("UseTray", 5.5f, m => m
         .Hop((Arc(0.06f, 0.17f) + Arc(0.77f, 0.88f)) * 0.24f + Arc(0.2f, 0.28f) * 0.08f).Steer(Rise(0.2f, 0.28f) * 180)
         .Squash((Arc(0.16f, 0.21f) + Arc(0.71f, 0.78f) + Arc(0.87f, 0.93f)) * 0.15f).Arms((Arc(0.06f, 0.17f) + Arc(0.77f, 0.88f)) * 60)
-        .Travel((Steady(0.06f, 0.17f) + Steady(0.77f, 0.88f)) * StepIntoTray, (Steady(0.06f, 0.17f) - Steady(0.77f, 0.88f)) * LitterTray.LitterHeight)
-        .Crouch(During(0.3f, 0.6f, 0.04f)).Lean(During(0.3f, 0.6f) * 10).Sway(Wave(40) * During(0.34f, 0.56f) * 2.5f).TailUp(During(0.3f, 0.6f) * 35)
+        .Travel((HopIn + HopOut) * StepIntoTray, (HopIn - HopOut) * LitterTray.LitterHeight)
+        .Crouch(Squatting).Lean(Squatting * 10).Sway(Wave(40) * During(0.34f, 0.56f) * 2.5f).TailUp(Squatting * 35)
         .CloseEyes(During(0.31f, 0.58f, 0.02f)).Frown(During(0.31f, 0.58f, 0.02f)).Squash(Arc(0.56f, 0.64f) * -0.14f)
         .Beam(Rise(0.58f, 0.6f)).Wag(Wave(20) * Rise(0.6f, 0.65f) * 25).Event(0.57f, "Poo"));
 

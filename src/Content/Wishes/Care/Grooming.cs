@@ -12,14 +12,17 @@ public static class Grooming
 
     static readonly PetClip Preen = PetClip.Once("Preen", 3, m => m
         .Hop(Arc(0.08f, 0.34f) * 0.16f).Spin(Rise(0.08f, 0.34f) * 360 + During(0.3f, 1, 0.12f) * 70).Squash(Arc(0.33f, 0.42f) * 0.15f)
-        .Nod(-16).Tilt(Wave(3) * Rise(0.35f, 0.45f) * 14).Arms(Rise(0.35f, 0.45f) * 95, 15).Beam(1).OpenMouth(0.6f).TailUp(20).Wag(Wave(10) * 28));
+        .Nod(-16).Tilt(Wave(3) * Rise(0.35f, 0.45f) * 14).Arms(Rise(0.35f, 0.45f) * 95, 15).Beam(1).OpenMouth(0.6f)
+        .TailUp(20).Wag(Wave(10) * 28));
 
     static readonly PetClip Sprawl = PetClip.Loop("Sprawl", 2.4f, m => m
-        .Lie(1).Tilt(Wave() * 10).Legs(Wave(3) * 14, Wave(3) * -14).Wag(Wave(5) * 24).Beam(During(0.2f, 0.9f, 0.03f)).Squash(Wave(4) * 0.025f));
+        .Lie(1).Tilt(Wave() * 10).Legs(Wave(3) * 14, Wave(3) * -14).Wag(Wave(5) * 24)
+        .Beam(During(0.2f, 0.9f, 0.03f)).Squash(Wave(4) * 0.025f));
 
     static readonly PetClip Stretch = PetClip.Once("Stretch", 3, m => m
         .Lie(1 - Rise(0.1f, 0.3f)).Squash(During(0.3f, 0.75f, 0.15f) * -0.16f).Arms(During(0.28f, 0.78f, 0.15f) * 110)
-        .Nod(During(0.3f, 0.78f, 0.15f) * -22).OpenMouth(During(0.35f, 0.72f)).Sway(Wave(2) * During(0.3f, 0.9f) * 8).Beam(1).Wag(Wave(9) * 26));
+        .Nod(During(0.3f, 0.78f, 0.15f) * -22).OpenMouth(During(0.35f, 0.72f)).Sway(Wave(2) * During(0.3f, 0.9f) * 8)
+        .Beam(1).Wag(Wave(9) * 26));
 
     static readonly HandPose Resting = HandPose.Reach.Moved(0.03f, 0.05f, -0.06f).Turned(pitch: 25, yaw: -12);
     static readonly HandPose Pressing = Resting.Moved(-0.015f, -0.04f, 0.04f).Curled(0.55f);
@@ -53,12 +56,13 @@ public static class Grooming
             .StepAtPet(Cue.Use);
 
         mat = GroomingKit.AddMassageMat(room);
+        var kneelingPlace = mat.AddChild("Kneeling place", Vector3.Forward * KneelingDistance, yaw: 180);
         var massage = new MassageWish { waitAnimation = Sprawl, anim = Stretch, massageAnimation = Knead };
         foreach (var kind in Enum.GetValues<SkeletonType>())
             massage.playerHeight[kind] = 0.52f + PetLook.Of(kind).Anatomy.Height * 0.6f;
         house.Wishes.Add("massage", MassageIcon, massage)
             .OfferedIn(plan)
-            .At(plan, mat.Position, mat.ToWorld(Vector3.Forward), mat.AddChild("Kneeling place", Vector3.Forward * KneelingDistance, yaw: 180))
+            .At(plan, mat.Position, mat.ToWorld(Vector3.Forward), kneelingPlace)
             .Step<WishOwnerProvider>(Cue.Use, 0.3f)
             .DoneWhen<MassagingChecker>();
     }

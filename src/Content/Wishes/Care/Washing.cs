@@ -41,7 +41,8 @@ public static class Washing
             .StepAtPet(Cue.Use)
             .Step(WashingTutorial.TapTarget, Cue.Use, 1.25f);
 
-        house.Wishes.Add("shower", Plumbing.ShowerIcon, new ShowerWish { waitAnimation = Bathtub.Splashing, anim = Itch, shakingAnim = PetClips.Shake })
+        var shower = new ShowerWish { waitAnimation = Bathtub.Splashing, anim = Itch, shakingAnim = PetClips.Shake };
+        house.Wishes.Add("shower", Plumbing.ShowerIcon, shower)
             .OfferedIn(plan)
             .At(plan, BathroomPlan.Shower.Position, BathroomPlan.Shower.ToWorld(0, 0, 1))
             .CheckedBy<ShowerWishChecker>()

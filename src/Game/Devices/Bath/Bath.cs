@@ -1,6 +1,6 @@
 namespace Wishnook.Game.Devices;
 
-/// <summary>Holds one pet, and rinses it while the tap runs. A pet that has not asked for a wash is lent a behaviour for its stay.</summary>
+/// <summary>Holds one pet, and rinses it while the tap runs. A pet with no wish for a wash is lent a behaviour meanwhile.</summary>
 public sealed class Bath : InterfaceApplyItem
 {
     const float FillingRate = 3;

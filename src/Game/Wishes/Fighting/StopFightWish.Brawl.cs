@@ -43,7 +43,8 @@ public sealed partial class StopFightWish
     {
         var target = new Entity("WaterSprayTriger") { Position = position, Layer = Layers.Interactable };
         target.Add(new SphereCollider { IsTrigger = true, Radius = SprayTargetRadius });
-        waterSprayTrigger = target.Add(new WaterSprayTrigger { interactableName = triggerLocKey, stopFightWish = this });
+        waterSprayTrigger = target.Add(new WaterSprayTrigger { interactableName = triggerLocKey });
+        waterSprayTrigger.SetStopFightWish(this);
     }
 
     void StartHurting(Collider player)

@@ -23,7 +23,8 @@ public sealed class PetHairbrushWish : Wish
         if (!IsCalling)
             return;
         (hairbrush = brush).Use();
-        HoldPlayerWhileCalling(StagingBesidePet(poi!.Entity.Right, playerPositionXZDelta, pet.Height + playerPositionYDelta, playerLookAngle));
+        var eyeHeight = pet.Height + playerPositionYDelta;
+        HoldPlayerWhileCalling(StagingBesidePet(poi!.Entity.Right, playerPositionXZDelta, eyeHeight, playerLookAngle));
     }
 
     public override void Apply(Item? item, IItemHolder holder)
