@@ -70,7 +70,7 @@ public static class Bathtub
         Attached = false,
     };
 
-    static readonly HandPose Upended = HandPose.Present.Moved(right: 0.13f, up: 0.1f).Turned(pitch: -30, yaw: -12, roll: 100);
+    static readonly HandPose Upended = HandPose.Present.Moved(right: 0.13f, up: 0.21f).Turned(pitch: -38, yaw: -12, roll: 100);
 
     static readonly HandsAnimationSettings Squeeze = new HandsClip("Shampoo", 1.7f)
         .Repeat(Hand.Right, 0.18f, 0.86f, times: 3, Upended, Upended.Moved(-0.04f, -0.02f).Turned(roll: 14).Curled(1))
