@@ -1,7 +1,7 @@
 namespace Wishnook.Game.Wishes;
 
 /// <summary>The pet lies down to be rubbed with empty hands. The target object of its place is where the player kneels.</summary>
-public sealed class MassageWish : Wish
+public sealed class MassageWish : EmptyHandsWish
 {
     const float UsualEyeHeight = 1.25f, Tilt = 32;
 
@@ -12,8 +12,6 @@ public sealed class MassageWish : Wish
 
     /// <summary>The height of the player's eyes, for each kind of pet.</summary>
     public SerializableDictionary<SkeletonType, float> playerHeight = [];
-
-    bool wait;
 
     /// <summary>A massage has begun.</summary>
     public bool massaging { get; private set; }
@@ -26,10 +24,6 @@ public sealed class MassageWish : Wish
         var wish = (MassageWish)instance;
         (wish.massageAnim, wish.massageAnimation, wish.playerHeight) = (massageAnim, massageAnimation, playerHeight);
     }
-
-    public override bool CanApply(Item? item) => IsCalling && wait;
-
-    public override bool IsAppropriateItem(Item? item) => item is null;
 
     public override void StartInteraction(Item? item, IItemHolder holder)
     {
@@ -44,23 +38,5 @@ public sealed class MassageWish : Wish
         HoldPlayerWhileCalling(new(place.Position, place.Forward, eyeHeight, Tilt));
     }
 
-    public override void Apply(Item? item, IItemHolder holder)
-    {
-        if (item is null)
-            wait = false;
-        else
-            Failed();
-    }
-
-    protected override IEnumerator WaitAtPoint()
-    {
-        wait = true;
-        HoldPet();
-        Activated();
-        while (wait && IsCalling)
-            yield return null;
-        Play(massageAnim);
-        ReleasePet();
-        Satisfied();
-    }
+    protected override void OnWaitOver() => Play(massageAnim);
 }

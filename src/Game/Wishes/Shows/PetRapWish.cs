@@ -1,7 +1,7 @@
 namespace Wishnook.Game.Wishes;
 
 /// <summary>The pet takes the stage, and raps for as long as the player keeps the beat with empty hands.</summary>
-public sealed class PetRapWish : Wish
+public sealed class PetRapWish : EmptyHandsWish
 {
     const float DuetSeconds = 5, EyeHeight = 1.1f, Tilt = 16;
     const float QuietMusic = 0.2f, MusicFadeSeconds = 0.5f;
@@ -17,7 +17,7 @@ public sealed class PetRapWish : Wish
     public AnimationsContainer singAnim = null!;
     public float beatDelay = 0.5f;
 
-    bool wait, isInDuet;
+    bool isInDuet;
     int musicId = NoSound;
 
     public override HandsAnimationSettings ApplyAnimation => playerAnim1;
@@ -29,10 +29,6 @@ public sealed class PetRapWish : Wish
         (wish.playerAnim1, wish.playerAnim2, wish.singAnim, wish.beatDelay) = (playerAnim1, playerAnim2, singAnim, beatDelay);
     }
 
-    public override bool CanApply(Item? item) => IsCalling && wait;
-
-    public override bool IsAppropriateItem(Item? item) => item is null;
-
     public override void StartInteraction(Item? item, IItemHolder holder)
     {
         if (item is not null || !CanApply(item))
@@ -41,25 +37,6 @@ public sealed class PetRapWish : Wish
         isInDuet = true;
         World.Find<FirstPersonController>()!.ControllPlayer(
             DuetSeconds, () => wait = isInDuet = false, spot.Position, spot.Forward, EyeHeight, Tilt, false, stoper: () => !this.IsAlive());
-    }
-
-    public override void Apply(Item? item, IItemHolder holder)
-    {
-        if (item is null)
-            wait = false;
-        else
-            Failed();
-    }
-
-    protected override IEnumerator WaitAtPoint()
-    {
-        wait = true;
-        HoldPet();
-        Activated();
-        while (wait && IsCalling)
-            yield return null;
-        ReleasePet();
-        Satisfied();
     }
 
     protected override IEnumerator WishJob()
