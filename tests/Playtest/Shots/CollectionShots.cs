@@ -8,6 +8,12 @@ sealed class CollectionShots : ShotSet
 
     public override void Take(Studio studio)
     {
+        using (var early = PlaySession.InHouse())
+        {
+            early.Host.Click("MainCanvas/HUDRight/Archive");
+            studio.CaptureWindow(early.Host, "archive-empty");
+        }
+
         using var game = PlaySession.InHouse(save => save.AtLevel(5).WithPets(Owned).WithRoomFor(2).WithCurrency(CurrencyType.Ticket, 2)
             .Wearing("wolf", "wizard_hat", "scarf").Wearing("chick", "party_hat", "bow_tie").Wearing("sprout", "straw_hat", "bell_collar"));
         Wardrobe(game, studio);
@@ -38,6 +44,14 @@ sealed class CollectionShots : ShotSet
         game.Host.Click("MainCanvas/HUDRight/Wardrobe");
         studio.CaptureWindow(game.Host, "wardrobe");
         game.Robot.Press(window.petInteractionPanel.forwardButton);
+        game.StepSeconds(0.1f);
+        studio.Capture("wardrobe-swipe");
+        window.CurrentContainer.TryGetButton("beanie", out var beanie);
+        game.Robot.Press(beanie!);
+        game.StepSeconds(0.4f);
+        game.Robot.Press(window.equipButton);
+        game.StepSeconds(0.25f);
+        studio.Capture("wardrobe-put-on");
         game.Robot.Press(window.wardrobePopupButton[WardrobeItemType.Collar]);
         window.CurrentContainer.TryGetButton("heart_locket", out var locket);
         game.Robot.Press(locket!);

@@ -5,7 +5,7 @@ public static class BestiaryWindow
 {
     const float TileWidth = 128, TileHeight = 140, PageWidth = 360, Height = 520;
     const int Cells = 10;
-    static readonly Color Silhouette = new(0.1f, 0.07f, 0.16f, 0.4f);
+    static readonly Color Silhouette = new(0.08f, 0.04f, 0.2f, 0.55f);
 
     /// <summary>The result is its button on the HUD.</summary>
     /// <param name="visit">None in the house.</param>
@@ -67,7 +67,7 @@ public static class BestiaryWindow
             monsterNameText = face.AddText(size: 18).Literal().Sized(TileWidth - 8, 26).At(Anchor.Bottom, 0, 9),
             openedPickedVisual = Look(Palette.Leaf, Palette.Ivory),
             openedUnpickedVisual = Look(Color.Clear, Palette.Ivory),
-            lockedPickedVisual = Look(Color.White, Tones.Well),
+            lockedPickedVisual = Look(Palette.Leaf, Tones.Well),
             lockedUnpickedVisual = Look(Color.Clear, Tones.Well),
             openedPortraitColor = Color.White,
             openedPortraitBackColor = Palette.Mint.Lighter(0.4f),

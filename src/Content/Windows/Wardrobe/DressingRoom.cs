@@ -6,13 +6,12 @@ namespace Wishnook.Content.Windows;
 public static class DressingRoom
 {
     const float CameraDistance = 6, CameraPitch = 9, PetScale = 1.12f;
-    const float ArchRadius = 0.93f, ArchSpring = 0.36f, Back = 0.5f;
+    const float ArchRadius = 0.88f, ArchSpring = 0.44f, Back = 0.34f;
     const int PictureSide = 720;
-    static readonly Vector3 Place = new(0, -60, 0), Focus = new(0, 0.42f, 0), Facing = new(0, 180, 0);
+    static readonly Vector3 Place = new(0, -60, 0), Focus = new(0, 0.38f, 0), Facing = new(0, 180, 0);
 
     static readonly Model Set = new("Dressing room", s =>
     {
-        s.Detail = 2;
         s.Group(Floor).Scale(1, 1, 0.66f);
         s.Group(Arch).At(0, 0, Back);
         s.Group(Curtain).At(0, 0, Back - 0.06f).MirrorX();
@@ -26,9 +25,9 @@ public static class DressingRoom
         var room = carousel.petUiPanel = new Entity("Dressing room") { Position = Place, ActiveSelf = false };
         foreach (var part in Set.AddUnder(room).GetAll<MeshRenderer>())
             part.CastsShadow = false;
-        carousel.petCurrentPoint = room.AddChild("Middle", new(0, 0, -0.12f));
-        (carousel.petLastPoint, carousel.petNextPoint) = Pair("Side", 0.68f, 0.1f);
-        (carousel.petLastHiddenPoint, carousel.petNextHiddenPoint) = Pair("Wings", 0.86f, 0.36f);
+        carousel.petCurrentPoint = room.AddChild("Middle", new(0, 0, -0.16f));
+        (carousel.petLastPoint, carousel.petNextPoint) = Pair("Side", 0.64f, -0.06f);
+        (carousel.petLastHiddenPoint, carousel.petNextHiddenPoint) = Pair("Wings", 0.8f, 0.2f);
         carousel.petCurrent = AddSlot(room, carousel.petCurrentPoint);
         carousel.petLast = AddSlot(room, carousel.petLastPoint);
         carousel.petNext = AddSlot(room, carousel.petNextPoint);
@@ -73,48 +72,51 @@ public static class DressingRoom
 
     static void Floor(Shapes s)
     {
-        s.Cylinder(1.04f, 0.1f, Wood, 0.03f).On(0, -0.17f, 0);
-        s.Cylinder(1, 0.09f, Ivory, 0.035f).On(0, -0.1f, 0);
-        s.Cylinder(0.93f, 0.02f, Cream, 0.008f).On(0, -0.026f, 0);
-        s.Extrude(Outline.Flower(0.47f, 12), 0.012f, Coral.Lighter(0.15f)).Turn(pitch: 90).Scale(1, 1.5f, 1).At(0, -0.008f, -0.18f);
-        s.Cylinder(0.34f, 0.012f, Butter.Lighter(0.35f), 0.004f).Scale(1, 1, 1.5f).On(0, -0.011f, -0.18f);
-        s.Ball(0.022f, Butter).At(0, -0.12f, 1.04f).Around(36);
+        s.Detail = 2;
+        s.Cylinder(0.99f, 0.1f, Wood, 0.03f).On(0, -0.17f, 0);
+        s.Cylinder(0.97f, 0.09f, Ivory, 0.035f).On(0, -0.1f, 0);
+        s.Cylinder(0.9f, 0.02f, Cream, 0.008f).On(0, -0.026f, 0);
+        s.Cylinder(0.45f, 0.012f, Coral.Lighter(0.15f), 0).Scale(1, 1, 1.5f).On(0, -0.014f, -0.14f);
+        s.Cylinder(0.37f, 0.012f, Butter.Lighter(0.35f), 0).Scale(1, 1, 1.5f).On(0, -0.011f, -0.14f);
+        s.Detail = 1;
+        s.Ball(0.02f, Butter).At(0, -0.12f, 0.99f).Around(30);
     }
 
     static void Arch(Shapes s)
     {
         const int bulbs = 13;
         var wall = Outline.Arch(2 * ArchRadius, ArchSpring + ArchRadius);
-        s.Extrude(wall, 0.04f, Mint.Lighter(0.55f)).On(0, -0.01f, 0.02f).Fade(Sky.Lighter(0.15f));
-        s.Tube([OnArch(-90) with { Y = 0 }, .. Enumerable.Range(0, 25).Select(i => OnArch(i * 7.5f - 90)), OnArch(90) with { Y = 0 }], 0.055f, Ivory)
-            .At(0, 0, -0.1f);
+        s.Extrude(wall, 0.04f, Mint.Lighter(0.6f)).On(0, -0.01f, 0.02f).Fade(Sky.Deeper(0.1f)).Glow();
+        Vector3[] curve = [.. Enumerable.Range(0, 13).Select(i => OnArch(i * 15 - 90))];
+        s.Tube([curve[0] with { Y = 0 }, .. curve, curve[^1] with { Y = 0 }], 0.055f, Ivory).At(0, 0, -0.1f);
         for (var i = 0; i < bulbs; i++)
-            s.Ball(0.031f, Color.Hex(0xffd977)).At(OnArch(i * 180f / (bulbs - 1) - 90) with { Z = -0.15f }).Glow();
-        foreach (var (x, y, size) in new[] { (-0.42f, 0.78f, 0.055f), (0.45f, 0.7f, 0.045f), (-0.2f, 1.02f, 0.032f), (0.24f, 0.97f, 0.05f), (-0.52f, 0.52f, 0.03f) })
-            s.Extrude(Outline.Star(size).Rounded(0.006f), 0.015f, Ivory).Turn(roll: x * 40).At(x, y, -0.01f).Glow();
+            s.Ball(0.031f, Color.Hex(0xffcf4d)).At(OnArch(i * 180f / (bulbs - 1) - 90) with { Z = -0.15f }).Glow();
+        (float X, float Y, float Size)[] stars =
+            [(-0.4f, 0.72f, 0.055f), (0.46f, 0.62f, 0.04f), (-0.2f, 0.96f, 0.032f), (0.27f, 0.87f, 0.05f), (-0.55f, 0.5f, 0.03f)];
+        foreach (var (x, y, size) in stars)
+            s.Extrude(Outline.Star(size), 0.015f, Ivory).Turn(roll: x * 40).At(x, y, -0.01f).Glow();
     }
 
     // Folds that hang from the arch, are gathered at the side, and spread again to the floor.
     static void Curtain(Shapes s)
     {
-        const int folds = 6;
-        var knot = new Vector3(ArchRadius - 0.09f, 0.42f, 0);
+        const int folds = 5;
+        var knot = new Vector3(ArchRadius - 0.11f, 0.42f, 0);
         for (var fold = 0; fold < folds; fold++)
         {
             var inward = 1 - fold / (folds - 1f);
-            var top = OnArch(3 + fold * 8.5f, ArchRadius - 0.03f);
+            var top = OnArch(5 + fold * 11, ArchRadius - 0.03f);
             var gathered = knot + Vector3.Right * (0.04f - 0.08f * inward);
-            var sag = Vector3.Lerp(top, gathered, 0.5f) + new Vector3(0.03f, 0.1f - 0.14f * inward, 0);
-            var color = fold % 2 == 0 ? Coral : Coral.Lighter(0.14f);
-            s.Tube([.. Enumerable.Range(0, 9).Select(i => Bend(top, sag, gathered, i / 8f))], 0.075f, color, 0.028f);
-            s.Rod(gathered, new(knot.X + 0.05f - 0.19f * inward, 0.02f, 0), 0.024f, color, 0.036f);
+            var middle = Vector3.Lerp(top, gathered, 0.5f) + new Vector3(0.04f, 0.04f, 0);
+            var color = fold % 2 == 0 ? Coral : Coral.Lighter(0.16f);
+            s.Tube([top, middle, gathered], 0.07f, color, 0.028f);
+            s.Rod(gathered, new(knot.X + 0.05f - 0.17f * inward, 0.02f, 0), 0.024f, color, 0.036f);
         }
 
         s.Torus(0.07f, 0.02f, Butter).Turn(roll: 14).At(knot);
-
-        static Vector3 Bend(Vector3 from, Vector3 via, Vector3 to, float t) => Vector3.Lerp(Vector3.Lerp(from, via, t), Vector3.Lerp(via, to, t), t);
     }
 
     /// <param name="degrees">From its top.</param>
-    static Vector3 OnArch(float degrees, float radius = ArchRadius) => new(Outline.Direction(degrees) * radius + new Vector2(0, ArchSpring), 0);
+    static Vector3 OnArch(float degrees, float radius = ArchRadius) =>
+        new(Outline.Direction(degrees) * radius + new Vector2(0, ArchSpring), 0);
 }

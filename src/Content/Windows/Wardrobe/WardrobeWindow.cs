@@ -3,7 +3,7 @@ namespace Wishnook.Content.Windows;
 /// <summary>The dressing room on the left, and on the right the tabs, the items and what can be done with the selected one.</summary>
 public static class WardrobeWindow
 {
-    const float PanelWidth = 572, PanelX = 326, StageX = -296, ActionWidth = 340;
+    const float PanelWidth = 572, PanelX = 326, StageX = -300, ActionWidth = 340;
     static readonly Color Wall = Color.Hex(0x6f56a8);
 
     public static void AddTo(HouseScene house)
@@ -30,7 +30,7 @@ public static class WardrobeWindow
 
         window.itemName = frame.Body.AddTerm("Wardrobe/nothing", Texts.Heading).Sized(frame.InnerWidth, 36).Require<LocalizedText>();
         AddActions(window, frame.Body);
-        window.blockedPopupAnimator = frame.Backdrop.AddNote(Icons.Lock, 460).CenteredAt(Anchor.Center, StageX, 230).Hidden();
+        window.blockedPopupAnimator = frame.Backdrop.AddNote(Icons.Lock, 460).CenteredAt(Anchor.Center, StageX, 250).Hidden();
         window.blockedPopupText = window.blockedPopupAnimator.Entity.GetInChildren<Label>(includeInactive: true)!.Entity.Add<LocalizedText>();
         window.blockedPopupText.Term = window.blockedPopupKeyPass;
         frame.Close.Clicked += window.CheckIfCloseFirstTime;
@@ -42,6 +42,7 @@ public static class WardrobeWindow
     static void PaintWall(Image backdrop)
     {
         backdrop.Color = Palette.Lilac.Deeper(0.08f);
+        backdrop.Entity.Add<SceneCover>();
         backdrop.AddImage(Faces.Fade, 0, 0, Wall).Stretched();
         var light = backdrop.AddArea("Spotlight", 1000, 1000).CenteredAt(Anchor.Center, StageX, 20);
         light.Entity.Add(new WardrobeRawImageScaler { _neededWidthValue = 1.1f, _heightMultiplier = 1 });

@@ -1,0 +1,154 @@
+using Wishnook.Services.Local;
+using Wishnook.Services.Platform;
+
+namespace Wishnook.Game.Tests.Menus;
+
+public sealed class WardrobeWindowTests : IDisposable
+{
+    const string HudButton = "MainCanvas/HUDRight/Wardrobe";
+
+    PlaySession game = null!;
+
+    WardrobeWindowController Window => game.Find<WardrobeWindowController>();
+    PetInteractionPanel Carousel => Window.petInteractionPanel;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AnItemIsTriedOnBoughtWornAndTakenOff()
+    {
+        Open(save => save.WithCurrency(CurrencyType.Ticket, 1));
+        var (pet, model) = (Carousel.CurrentPet!.WardrobePetVisual!, Carousel.CurrentUiPetVisual.PetVisual!);
+
+        Select("top_hat");
+        Assert.Equal((true, false), (Shows(model, "top_hat"), Shows(pet, "top_hat")));
+        game.Robot.Press(Window.buyTicketButton);
+        game.Robot.Press(Window.equipButton);
+        Assert.True(Shows(pet, "top_hat"));
+        Assert.Equal((0, "Opened"), (game.Balance(CurrencyType.Ticket), Prefs.GetString("top_hat_status")));
+
+        ((LocalMediation)Sdks.Mediation).NextOutcomes.Enqueue(AdOutcome.Skipped);
+        Select("bunny_ears");
+        game.Robot.Press(Window.buyAdButton);
+        game.StepSeconds(4);
+        Assert.Equal(ButtonStatus.Ad, Window.CurrentContainer.SelectedButton.CurrentButtonStatus);
+
+        game.Robot.Press(Window.wardrobePopupButton[WardrobeItemType.Collar]);
+        Assert.Equal((true, false), (Shows(model, "top_hat"), Shows(model, "bunny_ears")));
+
+        game.Robot.Press(Window.wardrobePopupButton[WardrobeItemType.Hat]);
+        Assert.Equal(
+            [null, "top_hat", "cap", "propeller_hat", "bunny_ears", "pirate_hat", "sailor_hat", "party_hat"],
+            Window.CurrentContainer.Entity.GetAllInChildren<WardrobeItemButton>().Take(8).Select(button => button.WardrobeItemId));
+        game.Robot.Press(Window.takeOffButton);
+        Assert.Equal((false, false, true), (Shows(model, "top_hat"), Shows(pet, "top_hat"), Window.equippedButton.IsUsable));
+    }
+
+    [Fact]
+    public void TheCarouselGoesRoundAndDressesThePetThatIsArriving()
+    {
+        Open(save => save.WithPets("chick", "bee", "bat"));
+        var (leaving, first) = (Carousel.CurrentUiPetVisual, Carousel.CurrentPet);
+        var rest = leaving.petTransform.Rotation;
+        game.Robot.Drag(Carousel.rotationController, new(440, 400));
+        Assert.NotEqual(rest, leaving.petTransform.Rotation);
+
+        Carousel.duration = 2;
+        game.Robot.Press(Carousel.forwardButton);
+        var second = Carousel.CurrentPet!;
+        game.Robot.Press(Carousel.forwardButton);
+        Select("cap");
+        Assert.True(Carousel.isSwipeProcess);
+        game.StepUntil(() => !Carousel.isSwipeProcess);
+
+        Assert.Same(second, Carousel.CurrentPet);
+        Assert.Equal(Carousel.petCurrentPoint.Position, Carousel.CurrentUiPetVisual.petTransform.Position);
+        Assert.Equal((true, false), (Shows(Carousel.CurrentUiPetVisual.PetVisual!, "cap"), Shows(leaving.PetVisual!, "cap")));
+        Assert.Equal(1, MathF.Abs(Quaternion.Dot(rest, leaving.petTransform.Rotation)), 3);
+
+        // Each newcomer has its star once, and the starter never.
+        List<string> starred = [];
+        for (var turn = 0; turn < 5; turn++)
+        {
+            game.Robot.Press(Carousel.backwardButton);
+            game.StepUntil(() => !Carousel.isSwipeProcess);
+            if (Carousel.informationPanel.starImage.IsActive)
+                starred.Add(Carousel.CurrentPet!.initialName);
+            if (turn == 0)
+                Assert.Same(first, Carousel.CurrentPet);
+        }
+
+        Assert.Equal(new[] { "bat", "bee" }.Except([second.initialName]), starred.Order());
+    }
+
+    [Fact]
+    public void OnePetAloneStaysInTheMiddleAlsoOnALaterVisitToTheHouse()
+    {
+        game = PlaySession.InHouse();
+        foreach (var scene in new[] { SceneIndex.Forest, SceneIndex.House })
+        {
+            SceneManager2.Instance.LoadScene(scene);
+            game.StepUntil(() => SceneDirector.ActiveIndex == scene, seconds: 30);
+            game.FinishLoading();
+        }
+
+        game.Host.Click(HudButton);
+        Carousel.forwardButton.Entity.ActiveSelf = true;
+        game.Robot.Press(Carousel.forwardButton);
+
+        Assert.Equal((false, "chick"), (Carousel.isSwipeProcess, Carousel.CurrentPet!.initialName));
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void TheWayToAGiftLeavesOnePassToClose(bool fromPass)
+    {
+        game = PlaySession.InHouse();
+        game.Host.Click(fromPass ? "MainCanvas/HUDRight/Pass" : HudButton);
+        if (fromPass)
+            game.Robot.Press(game.Find<Orvelle>().Entity.FindDescendant("Pass wardrobe")!.Rect);
+
+        Select("crown");
+        Assert.False(Shows(Carousel.CurrentUiPetVisual.PetVisual!, "crown"));
+        game.Robot.Press(Window.inTownButton);
+        Assert.IsType<Orvelle>(UIManager.Instance.CurrentView);
+
+        UIManager.Instance.GoBack();
+        Assert.False(UIManager.Instance.IsShowingSomething);
+    }
+
+    [Fact]
+    public void ANewNameReachesTheRestOfTheGameAndEscClosesOneWindowAtATime()
+    {
+        Open(save => save.WithCurrency(CurrencyType.Ticket, 1));
+        var rename = UIManager.Instance.GetView<SetPetNameMenu>()!;
+        List<string> renamed = [];
+        Events<GameEvents>.AddListener<string>(GameEvents.OnPetNameChanged, renamed.Add);
+
+        game.Robot.Press(Carousel.informationPanel.changeSkinButton);
+        game.Robot.Type(rename.petName, "Sunny");
+        game.Robot.Press(rename.btnChangeTickets);
+        Assert.Equal(["chick"], renamed);
+        Assert.Equal("Sunny", Carousel.informationPanel.petName.Text);
+
+        game.Robot.Press(Carousel.informationPanel.changeSkinButton);
+        for (var presses = 0; presses < 2 && rename.Entity.IsActive; presses++)
+            game.Host.Tap(Key.Escape);
+        Assert.Equal((false, true), (rename.Entity.IsActive, Window.Entity.IsActive));
+        game.Robot.CloseWindow();
+        Assert.True(Camera.Main!.Sees.Has(Layers.Pet));
+    }
+
+    static bool Shows(WardrobePetVisual pet, string item) => pet.TryGetObject(item, out var model) && model.Enabled;
+
+    void Open(Func<PreparedSave, PreparedSave> save)
+    {
+        game = PlaySession.InHouse(save);
+        game.Host.Click(HudButton);
+    }
+
+    void Select(string item)
+    {
+        Assert.True(Window.CurrentContainer.TryGetButton(item, out var button));
+        game.Robot.Press(button);
+    }
+}
