@@ -64,7 +64,7 @@ public sealed class ArchiveWindowTests : IDisposable
         var (scroll, house) = (Window.archive.Require<ScrollView>(), Window.house.Entity.Position.XY);
         var id = Window.archive.PetIds[12];
 
-        Grab(id, holdSeconds: 0.4f, house);
+        Grab(id, holdSeconds: 0.4f, house with { Y = Card(id).Entity.Position.Y });
         Assert.False(Card(id).dnd.dragging);
         LetGo();
 

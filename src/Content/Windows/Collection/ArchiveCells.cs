@@ -58,7 +58,7 @@ static class ArchiveCells
             _enableColor = tint.Lighter(0.55f),
             _disableColor = Palette.Butter.Lighter(0.3f),
             image = face.AddIcon(null, 92).At(Anchor.Top, 0, -6),
-            _petNameText = face.AddText(size: 18).Literal().Sized(Width - 8, 26).At(Anchor.Bottom, 0, 9),
+            _petNameText = face.AddName(18, Width - 8).At(Anchor.Bottom, 0, 9),
             _markerImage = face.AddBadge(),
             dnd = face.Entity.Add<DragNDropUI>(),
             _passEvents = face.Entity.Add<PassEvents>(),

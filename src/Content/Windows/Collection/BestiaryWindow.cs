@@ -43,10 +43,8 @@ public static class BestiaryWindow
         line.AddIcon(icon, 46).At(Anchor.Left);
         line.AddTerm(term, 20, color: Tones.Faint).Aligned(Anchor.Left).Sized(250, 26).At(Anchor.TopLeft, 58);
         var bar = line.AddRow(4).At(Anchor.BottomLeft, 56, 2);
-        return line.Entity.Add(new BestiaryMonsterParameterVisual
-        {
-            progressImage = [.. Enumerable.Range(0, Cells).Select(_ => bar.AddPlate(22, 20, Tones.Well.Lighter(0.3f), 7).AddPlate(22, 20, color, 7))],
-        });
+        var cells = Enumerable.Range(0, Cells).Select(_ => bar.AddPlate(22, 20, Tones.Well.Lighter(0.3f), 7).AddPlate(22, 20, color, 7));
+        return line.Entity.Add(new BestiaryMonsterParameterVisual { progressImage = [.. cells] });
     }
 
     static BestiaryPetButton AddTile(Component grid)
@@ -64,7 +62,7 @@ public static class BestiaryWindow
             gradientImage = back.AddImage(Faces.Glow, 110, 100),
             monsterPortraitImage = back.AddIcon(null, 96),
             innedLine = back.AddIcon(Icons.Lock, 32).CenteredAt(Anchor.BottomRight, -16, 18),
-            monsterNameText = face.AddText(size: 18).Literal().Sized(TileWidth - 8, 26).At(Anchor.Bottom, 0, 9),
+            monsterNameText = face.AddName(18, TileWidth - 8).At(Anchor.Bottom, 0, 9),
             openedPickedVisual = Look(Palette.Leaf, Palette.Ivory),
             openedUnpickedVisual = Look(Color.Clear, Palette.Ivory),
             lockedPickedVisual = Look(Palette.Leaf, Tones.Well),
@@ -77,6 +75,7 @@ public static class BestiaryWindow
             lockedGradientColor = Color.White.WithAlpha(0.2f),
         });
 
-        static BestiaryPetButton.ButtonVisual Look(Color light, Color face) => new(Faces.Rounded, light, Vector2.One, Faces.Button(face), Color.White, Vector2.One);
+        static BestiaryPetButton.ButtonVisual Look(Color light, Color face) =>
+            new(Faces.Rounded, light, Vector2.One, Faces.Button(face), Color.White, Vector2.One);
     }
 }

@@ -32,7 +32,7 @@ public static class PetsWindow
             onCatKnown = [pet.Entity, owned.Entity],
             onDelivery = [pet.Entity, coming.Entity],
             catIcon = picture.AddIcon(null, 140),
-            catName = pet.AddText(size: 26).Literal().Sized(Inner, 36).At(Anchor.Top, 0, -168),
+            catName = pet.AddName(26, Inner).At(Anchor.Top, 0, -168),
             progressbar = bar,
             lblLevel = level.AddText(size: 24).Outlined(Tones.Score).Stretched(),
             lblWillOpen = locked.AddText(color: Tones.Faint).Sized(Inner, 70).At(Anchor.Bottom, 0, 22),

@@ -13,6 +13,14 @@ public static class Texts
                 .Add(new Label { Text = text, FontSize = size, MinFontSize = Smallest, Color = color ?? Palette.Ink })
                 .Fitted(width: width is null);
 
+        /// <summary>A pet's name on a small card. It shrinks further than other text, since the player may have typed a long one.</summary>
+        public Label AddName(float size, float width)
+        {
+            var label = parent.AddText(size: size).Literal().Sized(width, size + 8);
+            label.MinFontSize = 10;
+            return label;
+        }
+
         /// <summary>A term, in the player's language.</summary>
         public Label AddTerm(string term, float size = Body, float? width = null, Color? color = null)
         {

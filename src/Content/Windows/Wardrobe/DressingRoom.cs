@@ -67,7 +67,8 @@ public static class DressingRoom
         var model = PetModel.Build(kind, slot);
         model.Entity.SetLayerDeep(Layers.Preview);
         var idle = PetLayers.AddTo(AnimatorGraph.Of(PetClips.Idle.For(kind)), kind);
-        return new UiPetVisual.Settings(PetTemplate.AddWardrobe(model), model.Entity.Add(new Animator { Graph = idle, UnscaledTime = true }));
+        var animator = model.Entity.Add(new Animator { Graph = idle, UnscaledTime = true });
+        return new UiPetVisual.Settings(PetTemplate.AddWardrobe(model), animator);
     });
 
     static void Floor(Shapes s)

@@ -27,7 +27,8 @@ static class WardrobeLists
             _popupButtonVisualDeactive = Look(Tones.Groove, 0.92f),
         });
 
-        static WardrobePopupButtonVisual.PopupButtonVisualData Look(Color color, float scale) => new(Faces.Button(color), color.Deeper(0.72f), scale);
+        static WardrobePopupButtonVisual.PopupButtonVisualData Look(Color color, float scale) =>
+            new(Faces.Button(color), color.Deeper(0.72f), scale);
     }
 
     public static PetWardrobeItemsContainer AddList(Component body, float width)

@@ -6,6 +6,9 @@ public static class WardrobeWindow
     const float PanelWidth = 572, PanelX = 326, StageX = -300, ActionWidth = 340;
     static readonly Color Wall = Color.Hex(0x6f56a8);
 
+    static readonly (WardrobeItemType Type, string Term, string Sample)[] Categories =
+        [(WardrobeItemType.Hat, "Wardrobe/hats", "straw_hat"), (WardrobeItemType.Collar, "Wardrobe/collars", "bow_tie")];
+
     public static void AddTo(HouseScene house)
     {
         var frame = new WindowFrame(house.WindowLayer.Rect, "Wardrobe", "Wardrobe/title", Palette.Lilac, PanelWidth);
@@ -22,7 +25,7 @@ public static class WardrobeWindow
         frame.Backdrop.AddWallet(CurrencyType.Ticket).At(Anchor.TopLeft, 28, -22);
 
         var tabs = frame.Body.AddRow(8);
-        foreach (var (type, term, sample) in new[] { (WardrobeItemType.Hat, "Wardrobe/hats", "straw_hat"), (WardrobeItemType.Collar, "Wardrobe/collars", "bow_tie") })
+        foreach (var (type, term, sample) in Categories)
         {
             window.wardrobePopupButton[type] = WardrobeLists.AddTab(tabs, term, house.Tables.Wardrobe.collection[sample].ItemIcon);
             window.wardrobeItemsContainer[type] = WardrobeLists.AddList(frame.Body, frame.InnerWidth);
@@ -31,8 +34,8 @@ public static class WardrobeWindow
         window.itemName = frame.Body.AddTerm("Wardrobe/nothing", Texts.Heading).Sized(frame.InnerWidth, 36).Require<LocalizedText>();
         AddActions(window, frame.Body);
         window.blockedPopupAnimator = frame.Backdrop.AddNote(Icons.Lock, 460).CenteredAt(Anchor.Center, StageX, 250).Hidden();
-        window.blockedPopupText = window.blockedPopupAnimator.Entity.GetInChildren<Label>(includeInactive: true)!.Entity.Add<LocalizedText>();
-        window.blockedPopupText.Term = window.blockedPopupKeyPass;
+        var explanation = window.blockedPopupAnimator.Entity.GetInChildren<Label>(includeInactive: true)!;
+        window.blockedPopupText = explanation.Entity.Add(new LocalizedText { Term = window.blockedPopupKeyPass });
         frame.Close.Clicked += window.CheckIfCloseFirstTime;
 
         var button = house.Hud.AddSideButton("Wardrobe", "Wardrobe/title", Icons.Hat, Palette.Lilac).OnClick(window.Open);

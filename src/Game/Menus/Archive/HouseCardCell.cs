@@ -20,6 +20,9 @@ public sealed class HouseCardCell : PetMenuUiCardCell
         Paint(light: Color.White);
     }
 
-    void Paint(Color light) =>
-        (_cellImage.Color, _lightImage.Color, _backImage.Color, _iconPetImage.Color) = (_cellImageColor, light, _backImageColor, _iconPetImageColor);
+    void Paint(Color light)
+    {
+        (_cellImage.Color, _backImage.Color, _iconPetImage.Color) = (_cellImageColor, _backImageColor, _iconPetImageColor);
+        _lightImage.Color = light;
+    }
 }

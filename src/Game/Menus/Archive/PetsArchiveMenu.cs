@@ -103,7 +103,8 @@ public sealed partial class PetsArchiveMenu : Menu
     void CheckChangesStatus()
     {
         hasChanges = !house.PetIds.SequenceEqual(petsInHouse) || !archive.PetIds.SequenceEqual(petsInArchive);
-        (backButtonIconImage.Sprite, backButtonImage.Sprite, backButtonIconImage.Color) = hasChanges ? hasChangesButtonVisual : defaultButtonVisual;
+        (backButtonIconImage.Sprite, backButtonImage.Sprite, backButtonIconImage.Color) =
+            hasChanges ? hasChangesButtonVisual : defaultButtonVisual;
     }
 
     void ShowBubble(string term, Entity over)

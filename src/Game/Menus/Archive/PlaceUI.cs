@@ -60,7 +60,8 @@ public sealed class PlaceUI : TranslatedWidget
     {
         if (!TryAddCard(pet))
             return false;
-        AnalyticsService.Instance.SendEvent(AnalyticsProviderType.AppMetrica, _metaActivitiesKeyMessage, (_houseModPetTransferKeyMessage, null));
+        AnalyticsService.Instance.SendEvent(
+            AnalyticsProviderType.AppMetrica, _metaActivitiesKeyMessage, (_houseModPetTransferKeyMessage, null));
         return true;
     }
 

@@ -39,7 +39,8 @@ public sealed class BestiaryMenu : Menu
         var known = petsDatabase.Items.IntersectBy(KnownIds, pet => pet.Id).Select(pet => pet.SkeletonType).ToHashSet();
         foreach (var button in petsButtons)
             button.SetLockedStatus(!known.Contains(button.PetInfo.SkeletonType));
-        petsButtons = [.. petsButtons.OrderBy(button => button.IsLocked).ThenByDescending(button => button.PetInfo.rpgParameters.ParametersSum)];
+        petsButtons =
+            [.. petsButtons.OrderBy(button => button.IsLocked).ThenByDescending(button => button.PetInfo.rpgParameters.ParametersSum)];
         foreach (var button in petsButtons)
             button.Entity.MoveToFront();
         base.Show();

@@ -40,7 +40,8 @@ public sealed class BestiaryPetButton : TranslatedWidget
         UpdateVisual();
     }
 
-    protected override void Translate() => monsterNameText.Text = IsLocked || petInfo is null ? lockedName : PetsManager.PetGivenName(petInfo.Id);
+    protected override void Translate() =>
+        monsterNameText.Text = IsLocked || petInfo is null ? lockedName : PetsManager.PetGivenName(petInfo.Id);
 
     void UpdateVisual()
     {
@@ -56,5 +57,6 @@ public sealed class BestiaryPetButton : TranslatedWidget
             (image.Sprite, image.Color, image.Entity.LocalScale) = (sprite, color, new(scale, 1));
     }
 
-    public sealed record ButtonVisual(Sprite backSprite, Color backColor, Vector2 backScale, Sprite buttonSprite, Color buttonColor, Vector2 buttonScale);
+    public sealed record ButtonVisual(
+        Sprite backSprite, Color backColor, Vector2 backScale, Sprite buttonSprite, Color buttonColor, Vector2 buttonScale);
 }

@@ -1,6 +1,6 @@
 namespace Wishnook.Game.Menus;
 
-/// <summary>Tells a tap, a hold and a drag apart, and moves its entity with the pointer: here in the scene, through the main camera.</summary>
+/// <summary>Tells a tap, a hold and a drag apart, and moves a thing of the scene with the pointer.</summary>
 public class DragNDrop : Component
 {
     const float TapLimit = 10;

@@ -19,7 +19,8 @@ public sealed class PetInteractionPanel : Component
     /// <summary>They pass their roles on with every swipe.</summary>
     public UiPetVisual petCurrent = null!, petLast = null!, petNext = null!, petHidden = null!;
 
-    public Entity petCurrentPoint = null!, petLastPoint = null!, petNextPoint = null!, petLastHiddenPoint = null!, petNextHiddenPoint = null!;
+    public Entity petCurrentPoint = null!, petLastPoint = null!, petNextPoint = null!;
+    public Entity petLastHiddenPoint = null!, petNextHiddenPoint = null!;
 
     /// <summary>In the order in which they came.</summary>
     readonly List<Pet> pets = [];
@@ -44,8 +45,8 @@ public sealed class PetInteractionPanel : Component
         petLast.petTransform.LocalScale = petNext.petTransform.LocalScale = smallScale;
         petHidden.petTransform.LocalScale = Vector3.Zero;
         rotationController.OnRotate += angles => petCurrent.Turn(angles);
-        forwardButton.Clicked += () => Swipe(1);
-        backwardButton.Clicked += () => Swipe(-1);
+        forwardButton.Clicked += OnScrollForwardButton;
+        backwardButton.Clicked += OnScrollBackwardButton;
         SetVisible(false);
 
         // On a later visit to the house the pets are there at once, perhaps before this window.
@@ -89,6 +90,10 @@ public sealed class PetInteractionPanel : Component
         petNext.SetPetVisual(Neighbour(1), isAnimationPlay: false);
     }
 
+    void OnScrollForwardButton() => Swipe(1);
+
+    void OnScrollBackwardButton() => Swipe(-1);
+
     void OnCompleteScroll() => swipeSequence?.Kill(complete: true);
 
     void Swipe(int step)
@@ -107,7 +112,9 @@ public sealed class PetInteractionPanel : Component
         petCurrent.SetPetAnimateStatus(false);
         petHidden.petTransform.Position = (step > 0 ? petNextHiddenPoint : petLastHiddenPoint).Position;
         petHidden.SetPetVisual(Neighbour(step), isAnimationPlay: false);
-        (petLast, petCurrent, petNext, petHidden) = step > 0 ? (petCurrent, petNext, petHidden, petLast) : (petHidden, petLast, petCurrent, petNext);
+        (petLast, petCurrent, petNext, petHidden) = step > 0
+            ? (petCurrent, petNext, petHidden, petLast)
+            : (petHidden, petLast, petCurrent, petNext);
         informationPanel.StartChangePetAnimation(arriving, isNew: !IsPetVisibleEarly(arriving));
         OnChangePet?.Invoke();
         petLast.UpdateWardrobeItems();

@@ -37,7 +37,8 @@ public sealed class PetWardrobeItemsContainer : Component
     public void SetActiveStatus(bool active) => Entity.ActiveSelf = active;
 
     /// <summary>No id stands for the empty entry.</summary>
-    public bool TryGetButton(string? id, [NotNullWhen(true)] out WardrobeItemButton? button) => buttonById.TryGetValue(id ?? "", out button);
+    public bool TryGetButton(string? id, [NotNullWhen(true)] out WardrobeItemButton? button) =>
+        buttonById.TryGetValue(id ?? "", out button);
 
     public void UpdateButtonsStatuses(string? equippedItemId)
     {
@@ -86,8 +87,10 @@ public sealed class PetWardrobeItemsContainer : Component
 
     void MakeSorting()
     {
-        foreach (var button in buttonById.Values.OrderBy(button => button.IsEmpty ? -1 : Array.IndexOf(displayOrder, button.CurrentButtonStatus)))
+        foreach (var button in buttonById.Values.OrderBy(Rank))
             button.Entity.MoveToFront();
+
+        static int Rank(WardrobeItemButton button) => button.IsEmpty ? -1 : Array.IndexOf(displayOrder, button.CurrentButtonStatus);
     }
 
     void OnWardrobeItemButtonClick(WardrobeItemButton button)

@@ -10,7 +10,8 @@ public sealed class WardrobePopupButtonVisual : Component
 
     public void SetEnableStatusVisual(bool active)
     {
-        (_popupButtonImage.Sprite, _popupButtonText.OutlineColor, var scale) = active ? _popupButtonVisualActive : _popupButtonVisualDeactive;
+        (_popupButtonImage.Sprite, _popupButtonText.OutlineColor, var scale) =
+            active ? _popupButtonVisualActive : _popupButtonVisualDeactive;
         (Entity.LocalScale, _popupButton.Interactable) = (new(scale, scale, 1), !active);
     }
 

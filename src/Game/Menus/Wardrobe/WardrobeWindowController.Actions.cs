@@ -32,16 +32,18 @@ public sealed partial class WardrobeWindowController
 
     void ShowActionFor(WardrobeItemButton item)
     {
+        var affordable = CurrencyManager.Instance.IsCurrencyEnough(CurrencyType.Ticket, adTicketsPrice);
         var fitting = item.CurrentButtonStatus switch
         {
-            ButtonStatus.Ad => CurrencyManager.Instance.IsCurrencyEnough(CurrencyType.Ticket, adTicketsPrice) ? buyTicketButton : buyAdButton,
+            ButtonStatus.Ad => affordable ? buyTicketButton : buyAdButton,
             ButtonStatus.Equipped => item.IsEmpty ? equippedButton : takeOffButton,
             ButtonStatus.LockedByOrvelle => inTownButton,
             ButtonStatus.LockedByShop => btnToShop,
             ButtonStatus.LockedByDailyReward => btnDailyRewards,
             _ => equipButton,
         };
-        Button[] actions = [equippedButton, equipButton, takeOffButton, buyAdButton, buyTicketButton, inTownButton, btnToShop, btnDailyRewards];
+        Button[] actions =
+            [equippedButton, equipButton, takeOffButton, buyAdButton, buyTicketButton, inTownButton, btnToShop, btnDailyRewards];
         foreach (var action in actions)
             action.Entity.ActiveSelf = action == fitting;
     }
@@ -95,7 +97,8 @@ public sealed partial class WardrobeWindowController
         SetWardrobeItem(Selected, withSounds: true);
         LockRewardButtons();
         ScheduleManager.Instance.Schedule(this, LockSeconds, UnLockRewardButtons, useUnscaledTime: true);
-        AnalyticsService.Instance.SendEvent(AnalyticsProviderType.AppMetrica, analyticsEvent, (decorationsKeyMessage, custScreenKeyMessage));
+        AnalyticsService.Instance.SendEvent(
+            AnalyticsProviderType.AppMetrica, analyticsEvent, (decorationsKeyMessage, custScreenKeyMessage));
     }
 
     void LockRewardButtons() => buyAdButton.Interactable = buyTicketButton.Interactable = false;
