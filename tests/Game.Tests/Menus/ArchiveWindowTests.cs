@@ -61,6 +61,7 @@ public sealed class ArchiveWindowTests : IDisposable
         Open(
             "chick", "bee", "bat", "bird", "bumble", "egglet", "fledgling", "fungi", "seed", "shade",
             "shadow", "spider", "sprout", "toadstool", "scorpling", "spore", "wolf", "golem_ice");
+        game.StepSeconds(0.5f);
         var (scroll, house) = (Window.archive.Require<ScrollView>(), Window.house.Entity.Position.XY);
         var id = Window.archive.PetIds[12];
 
