@@ -2,17 +2,17 @@ namespace Wishnook.Game.Tests.Pets;
 
 public sealed class RoamingTests
 {
-    const int Minutes = 5;
+    const int Minutes = 30;
     const int LongestRest = 30;
 
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
+    [InlineData(3)]
     public void Nine_pets_roam_and_climb_without_freezing_or_falling_out(int seed)
     {
         string[] nine = ["chick", "wolf", "bat", "spider", "toadstool", "golem_ice", "bee", "sprout", "scorpion"];
         using var game = PlaySession.InHouse(save => save.WithPets(nine).AllRoomsOpen(), seed);
-        WishesManager.Instance.disable = true;
         WishesManager.Instance.disable = true;
         var pets = PetsManager.Instance.Pets;
         var lastMoved = pets.ToDictionary(pet => pet, pet => (pet.Entity.Position, Second: 0));
@@ -37,8 +37,7 @@ public sealed class RoamingTests
             }
         }
 
-        // The tree top is kept for the fear of heights, whose own trial climbs it.
-        Assert.Equal([0, 1], levels.Order());
+        Assert.Equal([0, 1, 2], levels.Order());
         Assert.InRange(warps, 0, 2);
     }
 }

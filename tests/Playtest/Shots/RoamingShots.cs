@@ -14,9 +14,7 @@ sealed class RoamingShots : ShotSet
 
         var wolf = PetsManager.Instance.GetPet("wolf")!;
         var ai = wolf.Require<PetAI>();
-        var top = PointOfInterest.GetNearestPoint(LivingRoomPlan.TreeTop.Place, 2, onlyFree: false, excludeWishPoints: false);
-        (top!.occupant as Entity)?.Require<PetAI>().condition.Disable();
-        ai.condition.SetPointOfInterest(top, null);
+        SendWolfUp(LivingRoomPlan.TreeTop);
         game.StepSeconds(2);
         Strip("walk", 4, 6, wolf.Entity.ToWorld(new(1.6f, 0.7f, 0)), wolf.Entity.ToWorld(new(0, 0.3f, 0)));
 
@@ -25,6 +23,13 @@ sealed class RoamingShots : ShotSet
         Strip("climb", 12, 14, eye, tree);
         game.StepUntil(() => ai.currentBehaviour is PetJumpBehaviour { jumpUp: false }, 30);
         Strip("descend", 4, 14, eye, tree);
+
+        game.StepUntil(() => ai.currentBehaviour is PetIdleBehaviour, 30);
+        SendWolfUp(LivingRoomPlan.SofaBack);
+        game.StepSeconds(1);
+        game.StepUntil(() => ai.currentBehaviour is PetIdleBehaviour, 30);
+        game.StepSeconds(1.5f);
+        Strip("sofa-back", 1, 0, new(0.9f, 1.35f, 1.6f), LivingRoomPlan.SofaBack.Place);
 
         PetsManager.Instance.AddPet("seed", null, PetBoxType.DefaultBox);
         game.StepSeconds(2.3f);
@@ -41,6 +46,14 @@ sealed class RoamingShots : ShotSet
         ai.condition.teleporting = true;
         game.Step(28);
         Strip("teleport", 1, 0, wolf.Entity.Position + new Vector3(-1, 1, -1.2f), wolf.Entity.Position + Vector3.Up * 0.4f);
+
+        void SendWolfUp(Climb climb)
+        {
+            var top = PointOfInterest.GetNearestPoint(climb.Place, 2, onlyFree: false, excludeWishPoints: false);
+            (top!.occupant as Entity)?.Require<PetAI>().condition.Disable();
+            ai.condition.idleTimer = 0;
+            ai.condition.SetPointOfInterest(top, null);
+        }
 
         void Strip(string name, int pictures, int framesApart, Vector3 from, Vector3 at)
         {

@@ -5,13 +5,13 @@ namespace Wishnook.Content.Rooms.Furniture;
 
 static class Seating
 {
-    /// <summary>Its cushions are at the height that pets climb to.</summary>
+    /// <summary>Its cushions and its back are at the heights that pets climb to.</summary>
     public static void Sofa(Shapes s, Color color, int seats, float seatWidth)
     {
         const float seat = Climb.LowHeight;
         var width = seats * seatWidth;
         s.Box(width + 0.2f, 0.34f, 1.08f, color, 0.09f).On(0, 0.09f, 0);
-        s.Box(width + 0.3f, 1.08f, 0.26f, color, 0.13f).On(0, 0.1f, -0.44f).Solid();
+        s.Box(width + 0.3f, LivingRoomPlan.SofaBackHeight - 0.1f, 0.26f, color, 0.13f).On(0, 0.1f, -0.44f).Solid();
         s.Box(0.32f, 0.76f, 1.12f, color, 0.16f).On(width / 2 + 0.14f, 0.09f, 0).MirrorX().Solid();
         s.Cone(0.04f, 0.06f, 0.12f, DarkWood, 0).On(width / 2 + 0.1f, 0, 0.42f).MirrorX().MirrorZ();
         s.Collider(width, seat, 1.12f).On(0, 0, 0);

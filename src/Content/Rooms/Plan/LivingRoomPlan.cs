@@ -9,6 +9,7 @@ public static class LivingRoomPlan
     public const float TableHeight = 0.72f;
     public const float SideboardHeight = 0.72f;
     public const float BenchHeight = 0.5f;
+    public const float SofaBackHeight = 1.18f;
 
     public static readonly Site PlayerStart = new(new(0.2f, 0, -1.6f), North, new(1, 1.8f, 1));
 
@@ -58,6 +59,10 @@ public static class LivingRoomPlan
         new(6.15f, HighHeight, 4.15f),
     ]);
 
+    /// <summary>The high place for wandering pets, who keep off the tree top.</summary>
+    public static readonly Climb SofaBack = new("Sofa back",
+        [new(-0.7f, 0, 3.05f), new(-0.7f, LowHeight, 3.9f), new(-0.7f, SofaBackHeight, 4.62f), new(-0.7f, SofaBackHeight, 4.65f)]);
+
     public static readonly RoomPlan Room = new("Living room", West: -7, South: -5, East: 7, North: 5)
     {
         Windows =
@@ -74,6 +79,7 @@ public static class LivingRoomPlan
         [
             new("Sofa left", [new(-1.3f, 0, 3.05f), new(-1.3f, LowHeight, 3.95f), new(-1.3f, LowHeight, 4.2f)]),
             new("Sofa right", [new(-0.1f, 0, 3.05f), new(-0.1f, LowHeight, 3.95f), new(-0.1f, LowHeight, 4.2f)]),
+            SofaBack,
             new("Tree shelf", [new(4.6f, 0, 2.75f), new(4.7f, LowHeight, 3.7f), new(4.7f, LowHeight, 4.15f)]),
             TreeTop,
         ],
