@@ -3,6 +3,8 @@ namespace Wishnook.Game.Forest;
 /// <summary>Runs a visit to the forest: its wild pets, each catch, and the way home.</summary>
 public sealed partial class ForestSceneManager : AbstractSingleton<ForestSceneManager>
 {
+    public const string FIRST_MONSTER_CATCHED = "FirstMonsterCatched";
+
     const int MaxLevel = 99;
 
     // The ball has done its work by then.
@@ -64,7 +66,7 @@ public sealed partial class ForestSceneManager : AbstractSingleton<ForestSceneMa
         // Only for show: the forest never adds score.
         progressionUI.progression = progression = Progression.OfHouse(DatabasesManager.Instance.OrvelleDatabase.levelScore, MaxLevel);
         progressionUI.Init();
-        isTutorial = !Prefs.GetFlag(FirstScene.FirstCatchKey);
+        isTutorial = !Prefs.GetFlag(FIRST_MONSTER_CATCHED);
         if (isTutorial)
             tutorial.StartTutorial();
         SpawnFirstPets();
@@ -84,7 +86,7 @@ public sealed partial class ForestSceneManager : AbstractSingleton<ForestSceneMa
 
     void EndTutorial()
     {
-        Prefs.SetFlag(FirstScene.FirstCatchKey);
+        Prefs.SetFlag(FIRST_MONSTER_CATCHED);
         tutorial.StopTutorial();
         UIManager.Instance.OnAllHidden -= ShowTutorialGoHome;
         UIManager.Instance.OnAllHidden += ShowTutorialGoHome;

@@ -57,17 +57,24 @@ public sealed class PetBehaviourCondition
             failedTrips = 0;
         var firstNode = poi != newPoi && poi is not null && Vector3.Distance(poi.Entity.Position, Position) <= OnPlaceDistance ? poi : null;
         poi?.Free(pet.Entity);
-        (poi, poiSetter, pathIsValid) = (newPoi, setter, true);
+        poi = newPoi;
+        poiSetter = setter;
+        pathIsValid = true;
         if (poi is null)
         {
-            (path, prevTargetPoint) = ([Position], Position);
+            path = [Position];
+            prevTargetPoint = Position;
             return;
         }
 
         poi.Occupy(pet.Entity);
         Follow(poi.GetPath(Position, firstNode, subpoints, log));
-        if (Vector3.Distance(Position, targetPoint) > JoinDistance && pet.petItem.holder is null)
-            teleporting = true;
+        var isCutOff = Vector3.Distance(Position, targetPoint) > JoinDistance && pet.petItem.holder is null;
+        teleporting |= isCutOff;
+
+        // Once more, so that the log tells what went wrong.
+        if (isCutOff || path.Count == 0)
+            poi.GetPath(Position, firstNode, [], log: true);
     }
 
     public void SetTargetPoints(Vector3 prevTargetPoint, Vector3 targetPoint) =>

@@ -117,7 +117,9 @@ public sealed class WardrobePetVisual : Component
         if (!PivotOffset.TryGetValue(item.MountPoint, out var offset))
             return model;
         offset = item.OffsetOverriding.TryGetValue(meshType, out var own) ? own : offset;
-        (model.Entity.LocalPosition, model.Entity.LocalAngles, model.Entity.LocalScale) = (offset.Position, offset.Rotation, offset.Scale);
+        model.Entity.LocalPosition = offset.Position;
+        model.Entity.LocalAngles = offset.Rotation;
+        model.Entity.LocalScale = offset.Scale;
         return model;
     }
 }

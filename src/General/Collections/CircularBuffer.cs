@@ -84,8 +84,12 @@ public sealed class CircularBuffer<T> : IReadOnlyList<T>
         Count--;
     }
 
-    int Checked(int index) =>
-        IsEmpty ? throw new IndexOutOfRangeException($"Cannot access index {index}. Buffer is empty")
-        : index < 0 || index >= Count ? throw new IndexOutOfRangeException($"Cannot access index {index}. Buffer size is {Count}")
-        : index;
+    int Checked(int index)
+    {
+        if (IsEmpty)
+            throw new IndexOutOfRangeException($"Cannot access index {index}. Buffer is empty");
+        if (index < 0 || index >= Count)
+            throw new IndexOutOfRangeException($"Cannot access index {index}. Buffer size is {Count}");
+        return index;
+    }
 }

@@ -47,6 +47,9 @@ public sealed class FpsMetrics : Metrics
     {
         Fps = new(KEEP_DATA_SECONDS, "FPS");
         MaxDeltaTimes = new(KEEP_DATA_SECONDS, "Max Delta Times");
-        (averageFPS, fpsStat, maxDelta, stretch) = (new(), [], 0, 0);
+        averageFPS = new();
+        fpsStat = [];
+        maxDelta = 0;
+        stretch = 0;
     }
 }

@@ -70,7 +70,8 @@ public sealed class FrameProfiler : Component, IFrameDataProvider
     void Record(ProfilerFrame frame)
     {
         FrameBuffer.PushBack(frame);
-        var (count, sum) = (Math.Min(FrameBuffer.Count, FRAME_CAP), 0.0);
+        var count = Math.Min(FrameBuffer.Count, FRAME_CAP);
+        var sum = 0.0;
         for (var i = 1; i <= count; i++)
             sum += FrameBuffer[^i].FrameTime;
         LastFrameTime = (float)frame.FrameTime;

@@ -12,7 +12,12 @@ public sealed class StandardSystemInformationService
         return string.Join('\n', rows.Select(row =>
             $"<color={nameColor}>{row.Title}: </color>{new string(' ', column - row.Title.Length)}{Shown(row.Value)}"));
 
-        object? Shown(object? value) => value is bool yes ? yes ? tickChar : crossChar : value;
+        object? Shown(object? value) => value switch
+        {
+            true => tickChar,
+            false => crossChar,
+            _ => value,
+        };
     }
 
     public IEnumerable<string> GetCategories() => info.Keys;

@@ -83,7 +83,8 @@ public class RandomObjectPool<T> where T : notnull
         if (Count == 0)
             return false;
         // The last pair takes whatever rounding leaves over.
-        var (index, left) = (0, Rng.Range(0, TotalChance));
+        var index = 0;
+        var left = Rng.Range(0, TotalChance);
         while (index < Count - 1 && (left -= pool[index].Chance) > 0)
             index++;
         item = pool[index].Item;

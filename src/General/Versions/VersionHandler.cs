@@ -53,9 +53,12 @@ public sealed class VersionHandler : MonoSingleton<VersionHandler>
     static void HandleVersion()
     {
         var (current, last) = (AppVersionToInt(App.Version), AppVersionToInt(LastVersion));
-        var result = current == last ? VersionComparisonResult.Same
-            : current > last ? VersionComparisonResult.Upgrade
-            : VersionComparisonResult.Downgrade;
+        var result = current.CompareTo(last) switch
+        {
+            0 => VersionComparisonResult.Same,
+            > 0 => VersionComparisonResult.Upgrade,
+            _ => VersionComparisonResult.Downgrade,
+        };
         change.Value = new(result, current, last);
         if (result == VersionComparisonResult.Same)
             return;

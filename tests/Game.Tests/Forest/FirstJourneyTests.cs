@@ -32,7 +32,7 @@ public sealed class FirstJourneyTests
         // Frames are saved whole, so this holds for a crash at any moment too.
         game.Host.Stepped += () =>
         {
-            Assert.Equal(Prefs.GetInt(FirstScene.FirstCatchKey), SavedCatches);
+            Assert.Equal(Prefs.GetInt(ForestSceneManager.FIRST_MONSTER_CATCHED), SavedCatches);
             if (!interrupted && (interrupted = stages[stage]()))
                 throw new OperationCanceledException();
         };

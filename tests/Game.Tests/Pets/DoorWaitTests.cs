@@ -54,4 +54,22 @@ public sealed class DoorWaitTests : PetYard
         Assert.Equal(-1, Prefs.GetInt("DoorState"));
         Assert.Equal(90, door.Doors[0].Pivot.LocalAngles.Y, 0.01f);
     }
+
+    [Fact]
+    public void A_pet_closes_a_door_that_is_open_to_its_side_and_only_once()
+    {
+        var nudge = new Animation { clip = new AnimationClip("Nudge").Event(0.5f, "Close") };
+        var closing = new CloseDoorBehaviour { _priority = 9, door = door, anim = new() { animations = [new(Pet.SkeletonType, nudge)] } };
+        door.SetState(-1);
+        AI.AddBehavior(Pet.Entity.Add(closing));
+        Host.StepSeconds(1);
+        Assert.Equal(-1, door.doorState);
+
+        door.SetState(1);
+        Host.StepUntil(() => !door.isOpened, 1);
+        Host.Step(2);
+        door.SetState(1);
+        Host.StepSeconds(2);
+        Assert.True(door.isOpened);
+    }
 }

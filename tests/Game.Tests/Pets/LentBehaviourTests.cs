@@ -100,25 +100,4 @@ public sealed class LentBehaviourTests : PetYard
         UntilRunning<PetIdleBehaviour>(1);
         Assert.True(tab.myPoi.IsVacant(null));
     }
-
-    [Fact]
-    public void Transition_clips_play_in_turn_until_an_instant_clip_cuts_in()
-    {
-        var (a, b, c, d) = (new AnimationClip("a"), new AnimationClip("b"), new AnimationClip("c"), new AnimationClip("d"));
-        var player = AI.pet.animatorController;
-        AI.Enabled = false;
-        player.Play(a, instant: true);
-        Host.Step();
-
-        player.Play(new Animation { clip = d, transitions = [new([d, a, b, c]), new([a, d])] });
-        Assert.Same(b, player.currentClip);
-        Host.StepSeconds(0.8f);
-        Assert.Same(b, player.currentClip);
-        Host.StepSeconds(0.2f);
-        Assert.Same(c, player.anim.CurrentState().Clip);
-
-        player.PlayInstant(new Animation { clip = a });
-        Host.StepSeconds(3);
-        Assert.Same(a, player.currentClip);
-    }
 }

@@ -66,4 +66,42 @@ public sealed class PlaceTests : PetYard
         Assert.Equal((4, Vector3.Zero), (ring!.Length, ring[^1]));
         Assert.Equal([Vector3.Zero, new(1, 0, 0.5f), Vector3.Forward], Splines.NormalizeSegmentNum(square, 1));
     }
+
+    [Fact]
+    public void The_first_height_area_that_holds_a_point_tells_its_floor()
+    {
+        var deck = Place(new FloorHeightArea { Area = At(0, 0, 0, new BoxCollider { IsTrigger = true, Size = new(4) }), Height = 0.4f });
+        var ramp = Place(new LadderHeightArea
+        {
+            Priority = 1,
+            Area = deck.Area,
+            Start = new("Foot"),
+            End = new("Head") { Position = new(2, 2, 0) },
+        });
+        var heights = FloorHeightManager.Instance;
+        heights.heightAreas = [deck, ramp];
+        Assert.Equal(0.4f, heights.GetFloorHeight(new(1, 0, 1)));
+        heights.SortAreas();
+        Assert.Equal(0.5f, heights.GetFloorHeight(new(1, 0, 1)), 0.001f);
+        Assert.Equal(3, heights.GetFloorHeight(new(9, 3, 0)));
+    }
+
+    [Fact]
+    public void A_preview_goes_round_obstacles_and_counts_a_low_step_as_raised()
+    {
+        var wall = Block(new(0, 0.5f, 3), new(2, 1, 0.2f));
+        var preview = Place(new NavigationManager { from = Pet.Entity, to = new("Goal") { Position = new(0, 0, 5) } });
+        Host.Step();
+        preview.Calc();
+        Assert.Equal(31, preview.pathPoints.Count);
+        Assert.True(Vector3.Distance(preview.to.Position, preview.pathPoints[^1]) < 0.1f);
+        Assert.All(preview.pathPoints, point => Assert.True(Vector3.FlatDistance(point, wall.Position) > 0.8f));
+
+        var (step, place) = (new Vector3(3, 0.2f, 0), At(-3, 0, 0, new PointOfInterest()));
+        Assert.Empty(preview.GetPath(step, null, place, []));
+        var node = At(3, 0.2f, 0, new SubPoint { level = 1, links = [At(2, 0, 0, new SubPoint())] });
+        var nodes = new List<SubPoint?>();
+        Assert.Equal(33, preview.GetPath(step, null, place, nodes).Count);
+        Assert.Same(node, nodes[0]);
+    }
 }

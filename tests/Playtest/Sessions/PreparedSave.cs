@@ -16,7 +16,7 @@ public sealed partial class PreparedSave
         return this;
     }
 
-    public PreparedSave InHouse() => With(() => Prefs.SetFlag(FirstScene.FirstCatchKey));
+    public PreparedSave InHouse() => With(() => Prefs.SetFlag(ForestSceneManager.FIRST_MONSTER_CATCHED));
 
     public PreparedSave TutorialsDone() => With(() =>
     {

@@ -33,6 +33,7 @@ static class PetBehaviours
         });
         holder.Add(new SphereCollider { IsTrigger = true, Radius = 0.7f, Center = new(0, 0.25f, 0) });
         holder.Add(new PetIdleBehaviour { _priority = 2, anim = PetClips.Idle });
+        holder.Add(new PetStandBehaviour { anim = PetClips.Stand });
         return holder;
     }
 

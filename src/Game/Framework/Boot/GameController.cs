@@ -1,3 +1,5 @@
+using Wishnook.Game.Forest;
+
 namespace Wishnook.Game.Framework;
 
 /// <summary>Holds the house together: its progression, the pause behind windows, and what happens on each arrival.</summary>
@@ -37,10 +39,10 @@ public sealed partial class GameController : Component
         if (!GameActionsManager.Instance.lockInterface.IsActionAllowed(this))
             return;
         Events<GameEvents>.Invoke(GameEvents.OnInterstitialTrigger, "inter_progress_bar_house_open");
-        UIManager.Instance.Show<Menu>(id: "GoToForest");
+        UIManager.Instance.Show<GoToForestMenu>(id: "GoToForest");
     }
 
-    public void ShowOrvelle() => UIManager.Instance.Show<Menu>(id: "OrvelleMenu");
+    public void ShowOrvelle() => UIManager.Instance.Show<Orvelle>(id: Orvelle.ViewId);
 
     /// <summary>A developer's check of where <see cref="testPoit"/> lies in one stretch of floor.</summary>
     public void TestPoint()

@@ -46,7 +46,9 @@ public sealed class SceneLoader : Component
 
     void Follow(SceneLoad load)
     {
-        (operation, timer, loadingProgress) = (load, 0, startLoadingProgress);
+        operation = load;
+        timer = 0;
+        loadingProgress = startLoadingProgress;
         load.AllowActivation = false;
         panel.ActiveSelf = true;
     }

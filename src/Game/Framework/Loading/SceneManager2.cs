@@ -1,5 +1,3 @@
-using Wishnook.Game.Menus;
-
 namespace Jorn.Core;
 
 /// <summary>The loading screen, and the only way the game changes scenes. Its bar follows the load, but never too fast.</summary>
@@ -70,7 +68,8 @@ public sealed class SceneManager2 : AbstractSingleton<SceneManager2>
         float startProgress, float endProgress, float time, Func<float>? provider, Action? onFinish, Func<bool>? allowActivation)
     {
         panel.ActiveSelf = true;
-        (progress, loadingTimer, loadingTime) = (0, 0, time);
+        progress = loadingTimer = 0;
+        loadingTime = time;
         (this.startProgress, this.endProgress) = (startProgress, endProgress);
         (this.provider, this.onFinish, this.allowActivation) = (provider, onFinish, allowActivation);
         done = allow = held = false;

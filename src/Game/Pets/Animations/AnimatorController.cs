@@ -4,7 +4,7 @@ namespace Wishnook.Game.Pets;
 /// Plays any clip on an animator that has only three states. Each new clip is loaded into the next of them, so there is always
 /// a fresh state to fade to. Transition clips and sequences wait in a queue.
 /// </summary>
-public sealed class AnimatorController : Component
+public sealed partial class AnimatorController : Component
 {
     /// <summary>How far through a queued clip the next one starts.</summary>
     const float QueueExitTime = 0.85f;

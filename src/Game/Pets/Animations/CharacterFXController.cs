@@ -40,6 +40,9 @@ public sealed class CharacterFXController : Component
     void Fade(MeshRenderer? renderer, float amount)
     {
         if (renderer.IsAlive())
-            (renderer.Material.Dissolve, renderer.Material.Glow) = (amount, Color.Blend(Color.Black, tintColor, amount));
+        {
+            renderer.Material.Dissolve = amount;
+            renderer.Material.Glow = Color.Blend(Color.Black, tintColor, amount);
+        }
     }
 }

@@ -36,7 +36,8 @@ public sealed class PetJumpBehaviour : PetBehaviour
         var leg = new Leg(condition);
         originalScale = Model.LocalScale;
         isJumping = adjustPos = true;
-        (targetPos, targetRot) = (condition.prevTargetPoint, Quaternion.Look(leg.Across));
+        targetPos = condition.prevTargetPoint;
+        targetRot = Quaternion.Look(leg.Across);
         scaleY = FlightScale(curveY, MathF.Abs(leg.Rise) / originalScale.Y);
         scaleXZ = FlightScale(curveXZ, leg.Across.Length() / originalScale.Z);
         pet.Enabled = false;
@@ -96,10 +97,13 @@ public sealed class PetJumpBehaviour : PetBehaviour
                 adjustPos = false;
                 break;
             case "JumpTouch":
-                (scaleY, scaleXZ, adjustPos, targetPos) = (1, 1, true, condition.targetPoint);
+                scaleY = scaleXZ = 1;
+                adjustPos = true;
+                targetPos = condition.targetPoint;
                 break;
             case "JumpFinish":
-                (pet.Enabled, targetPos) = (true, condition.targetPoint);
+                pet.Enabled = true;
+                targetPos = condition.targetPoint;
                 break;
             case "JumpEnd":
                 PlaySound(AudioClipID.groundfall);

@@ -58,7 +58,8 @@ public sealed partial class PetMoveBehaviour : ITriggerListener
             }
 
             var push = Sidestep(offset.Flat.Normalized) / (offset.Flat.Length() + 0.25f);
-            (left, right) = (left + MathF.Max(0, push), right + MathF.Max(0, -push));
+            left += MathF.Max(0, push);
+            right += MathF.Max(0, -push);
         }
 
         return (left, right);
@@ -67,8 +68,14 @@ public sealed partial class PetMoveBehaviour : ITriggerListener
     /// <summary>Positive for somebody on the right. One who is straight ahead counts in full, one behind by half.</summary>
     float Sidestep(Vector3 direction)
     {
-        var (ahead, side) = (Vector3.Dot(direction, pet.Entity.Forward), Vector3.Dot(direction, pet.Entity.Right));
-        return ahead > 0.7f ? (side >= 0 ? ahead : -ahead) : ahead < -0.5f ? side / 2 : side;
+        var ahead = Vector3.Dot(direction, pet.Entity.Forward);
+        var side = Vector3.Dot(direction, pet.Entity.Right);
+        return ahead switch
+        {
+            > 0.7f => side >= 0 ? ahead : -ahead,
+            < -0.5f => side / 2,
+            _ => side,
+        };
     }
 
     float StopIfBlocked(float targetSpeed)

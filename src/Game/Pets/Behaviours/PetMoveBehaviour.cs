@@ -100,7 +100,10 @@ public sealed partial class PetMoveBehaviour : PetBehaviour
         if (IsShutIn())
             condition.teleporting = true;
         else
-            (condition.idleTimer, condition.failedTrips) = (RestSeconds, 0);
+        {
+            condition.idleTimer = RestSeconds;
+            condition.failedTrips = 0;
+        }
     }
 
     void Steer()
@@ -120,9 +123,10 @@ public sealed partial class PetMoveBehaviour : PetBehaviour
             Log.Error($"Speed {targetSpeed} {targetTurn} {canMoveForward}");
         }
 
-        if (moving == speed >= Standstill)
+        var isUnderWay = speed >= Standstill;
+        if (moving == isUnderWay)
             return;
-        moving = !moving;
+        moving = isUnderWay;
         Play(moving ? anim : standAnim);
     }
 }

@@ -23,7 +23,8 @@ public sealed class PetOnHandsBehaviour : PetBehaviour
         base.Enter();
         if (dontBlink)
             controller.anim.SetLayerWeight(BlinkLayer, 0);
-        (condition.idleTimer, condition.pathIsValid) = (0, false);
+        condition.idleTimer = 0;
+        condition.pathIsValid = false;
         ApplyPetPos();
         pet.Enabled = false;
         if (pet.Get<IFulfilledByPickUp>() is null)

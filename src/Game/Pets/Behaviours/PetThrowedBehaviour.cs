@@ -28,6 +28,8 @@ public sealed class PetThrowedBehaviour : PetBehaviour
     bool setPos;
 
     Item petItem => ai.pet.petItem;
+    AnimationsContainer? TakeOff => isUseOldThrowedAnimation ? oldAnim : anim;
+    AnimationsContainer? Landing => isUseOldThrowedAnimation ? oldAnim2 : anim2;
 
     public override bool IsValid(PetBehaviourCondition condition) => condition.throwDirection is not null || running;
 
@@ -37,11 +39,15 @@ public sealed class PetThrowedBehaviour : PetBehaviour
         petItem.onAnimationEvent += OnHandsEvent;
         var across = (condition.throwDirection ?? default).Flat;
         var thrown = across.Length() >= 0.001f;
-        (dir, gravity, vel, setPos) = thrown ? (across.Normalized, ThrowLift, ThrowSpeed, true) : default;
+        dir = thrown ? across.Normalized : Vector3.Zero;
+        gravity = thrown ? ThrowLift : 0;
+        vel = thrown ? ThrowSpeed : 0;
+        setPos = thrown;
         if (thrown && !isUseOldThrowedAnimation)
             pet.Entity.Forward = dir;
-        Play(!thrown ? putAnim : isUseOldThrowedAnimation ? oldAnim : anim);
-        (condition.idleTimer, condition.throwDirection) = (0, null);
+        Play(thrown ? TakeOff : putAnim);
+        condition.idleTimer = 0;
+        condition.throwDirection = null;
         LateUpdate();
     }
 
@@ -57,7 +63,10 @@ public sealed class PetThrowedBehaviour : PetBehaviour
     {
         var step = RootMotion;
         if (pet.IsGrounded)
-            (vel, gravity) = (MathF.Max(0, vel - GroundBraking * Time.Delta), 0);
+        {
+            vel = MathF.Max(0, vel - GroundBraking * Time.Delta);
+            gravity = 0;
+        }
         else if (pet.Enabled)
             gravity -= 9.81f * Time.Delta;
         step += (dir * vel + Vector3.Up * gravity) * Time.Delta;
@@ -79,7 +88,8 @@ public sealed class PetThrowedBehaviour : PetBehaviour
 
     IEnumerator Fly()
     {
-        var (timer, delay) = (isUseOldThrowedAnimation ? 0.5f : 0.25f, delayMax);
+        var timer = isUseOldThrowedAnimation ? 0.5f : 0.25f;
+        var delay = delayMax;
         while (true)
         {
             if (pet.IsGrounded)
@@ -92,7 +102,7 @@ public sealed class PetThrowedBehaviour : PetBehaviour
         }
 
         PlaySound(AudioClipID.groundfall);
-        Play(isUseOldThrowedAnimation ? oldAnim2 : anim2);
+        Play(Landing);
         Log.Info("[Fly] landing");
         yield return Pause(isUseOldThrowedAnimation ? 1.5f : 0.5f);
     }

@@ -72,7 +72,8 @@ public sealed class AffectionManager : AbstractSingleton<AffectionManager>
     {
         if (loaded)
             return;
-        (pets, loaded) = ([.. roster], true);
+        pets = [.. roster];
+        loaded = true;
         var secondsAway = Math.Max(0, (Time.UtcNow - StoredDate.Read(CM_LASTTIMESAVE))?.TotalSeconds ?? 0);
         foreach (var pet in pets)
             pet.affection = Math.Clamp(Stored(pet) - affectionDecreaseSpeed * (float)secondsAway, minDecreaseVal, 1);
@@ -114,9 +115,9 @@ public sealed class AffectionManager : AbstractSingleton<AffectionManager>
 
     void PlayEmoji(Pet pet, bool positive)
     {
-        var bubble = emojies.Find(bubble => !bubble.Entity.ActiveSelf);
-        if (bubble is null)
-            emojies.Add(bubble = emojiPrefab.Instantiate(emojiPrefab.Entity.Parent));
-        (bubble.target, bubble.icon.Sprite, bubble.Entity.ActiveSelf) = (pet.Entity, positive ? positiveEmoji : negativeEmoji, true);
+        var bubble = emojies.FindOrCopy(free => !free.Entity.ActiveSelf, emojiPrefab);
+        bubble.target = pet.Entity;
+        bubble.icon.Sprite = positive ? positiveEmoji : negativeEmoji;
+        bubble.Entity.ActiveSelf = true;
     }
 }

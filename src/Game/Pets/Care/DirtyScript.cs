@@ -32,13 +32,15 @@ public sealed class DirtyScript : Component
 
     public void Clean()
     {
-        (isClean, dirty) = (true, 0);
+        isClean = true;
+        dirty = 0;
         onClean?.Invoke();
     }
 
     public void Dirty()
     {
-        (isClean, dirty) = (false, 1);
+        isClean = false;
+        dirty = 1;
         onDirty?.Invoke();
     }
 

@@ -14,19 +14,9 @@ public sealed partial class PointOfInterest
     /// <param name="subpointsList">Gets the node of each point, or none for a point on the floor; nothing if the path never climbs.</param>
     public List<Vector3> GetPath(Vector3 from, SubPoint? fromPoint, List<SubPoint?> subpointsList, bool log = false)
     {
-        subpointsList.Clear();
         var startLevel = fromPoint?.level ?? LevelAt(from);
         var down = startLevel == 0 ? [] : ChainToFloor(fromPoint ?? StartNode(from, startLevel));
-        var up = level == 0 ? [] : ChainToFloor(this);
-        if (down is null || up is null)
-            return [];
-
-        up.Reverse();
-        var floor = new List<Vector3>();
-        NavMeshPath(down.LastOrDefault()?.Entity.Position ?? from, (up.FirstOrDefault() ?? this).Entity.Position, floor, SplinePoints, log);
-        if (down.Count + up.Count > 0)
-            subpointsList.AddRange([.. down, .. new SubPoint?[floor.Count], .. up]);
-        return [.. down.Select(node => node.Entity.Position), .. floor, .. up.Select(node => node.Entity.Position)];
+        return PathAfter(down, from, subpointsList, (start, end, floor) => NavMeshPath(start, end, floor, SplinePoints, log));
     }
 
     /// <summary>Fills in a way over the walkable area, which may stop short. Fewer than 3 spline points leave it angular.</summary>
@@ -41,11 +31,7 @@ public sealed partial class PointOfInterest
 
         WidenCorners(pathPoints);
         Subdivide(pathPoints);
-        if (numSplinePoints < 3)
-            return true;
-        Splines.MakeSpline(out var spline, [.. pathPoints], numSplinePoints, loop: false);
-        pathPoints.Clear();
-        pathPoints.AddRange(spline!);
+        Smooth(pathPoints, numSplinePoints);
         return true;
     }
 
@@ -98,15 +84,42 @@ public sealed partial class PointOfInterest
         _ => 2,
     };
 
-    static int LevelAt(Vector3 position) => LevelOf(position.Y - FloorHeightManager.FloorHeight(position));
+    internal static void Smooth(List<Vector3> points, int segments)
+    {
+        if (segments < 3 || points.Count < 2)
+            return;
+        Splines.MakeSpline(out var spline, [.. points], segments, loop: false);
+        points.Clear();
+        points.AddRange(spline!);
+    }
 
-    static List<SubPoint>? ChainToFloor(SubPoint? node)
+    internal static List<SubPoint>? ChainToFloor(SubPoint? node)
     {
         if (node is null)
             return null;
         List<SubPoint> chain = [node];
         return FindLevel(node, 0, chain) ? chain : null;
     }
+
+    /// <param name="down">The nodes that lead down to the floor first; null if there is no way down.</param>
+    /// <param name="crossFloor">Fills in the way between two points on the floor.</param>
+    internal List<Vector3> PathAfter(
+        List<SubPoint>? down, Vector3 from, List<SubPoint?> subpointsList, Action<Vector3, Vector3, List<Vector3>> crossFloor)
+    {
+        subpointsList.Clear();
+        var up = level == 0 ? [] : ChainToFloor(this);
+        if (down is null || up is null)
+            return [];
+
+        up.Reverse();
+        var floor = new List<Vector3>();
+        crossFloor(down.LastOrDefault()?.Entity.Position ?? from, (up.FirstOrDefault() ?? this).Entity.Position, floor);
+        if (down.Count + up.Count > 0)
+            subpointsList.AddRange([.. down, .. new SubPoint?[floor.Count], .. up]);
+        return [.. down.Select(node => node.Entity.Position), .. floor, .. up.Select(node => node.Entity.Position)];
+    }
+
+    static int LevelAt(Vector3 position) => LevelOf(position.Y - FloorHeightManager.FloorHeight(position));
 
     // For the way down to the floor, a node of any level will do.
     SubPoint? StartNode(Vector3 from, int startLevel) =>
@@ -119,7 +132,8 @@ public sealed partial class PointOfInterest
         for (var i = 0; i < points.Count - 1;)
         {
             var (p, q) = (points[i], points[i + 1]);
-            var (middle, rise) = ((p + q) / 2, MathF.Abs(p.Y - q.Y));
+            var middle = (p + q) / 2;
+            var rise = MathF.Abs(p.Y - q.Y);
             if ((rise <= SteepestLeg && Vector3.Distance(p, q) <= LongestLeg) || !Paths.Nearest(middle, rise / 2, out var ground))
             {
                 i++;

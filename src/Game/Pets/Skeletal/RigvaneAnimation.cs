@@ -44,7 +44,8 @@ public sealed class RigvaneAnimation
     {
         if (outdated || settings.clips.Count == 0)
             return;
-        (phase, range) = (next, settings.DefineRange(next));
+        phase = next;
+        range = settings.DefineRange(next);
         index = range.First;
         // With no end clips, the clip that is playing is the last.
         if (index < settings.clips.Count)

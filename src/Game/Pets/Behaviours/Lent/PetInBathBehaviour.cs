@@ -27,7 +27,10 @@ public sealed class PetInBathBehaviour : RootMotionBehaviour, IInterfaceApplyIte
     public override void Enter()
     {
         base.Enter();
-        (applyRootMotion, applyGravity, scaleY, dirty) = (false, false, 1, null);
+        applyRootMotion = false;
+        applyGravity = false;
+        scaleY = 1;
+        dirty = null;
         condition.prevTargetPoint = pet.Entity.Position;
         if (pet.Get<Wish>() is not null)
             return;
@@ -55,7 +58,9 @@ public sealed class PetInBathBehaviour : RootMotionBehaviour, IInterfaceApplyIte
             yield return null;
         dirty?.dirty = 0;
 
-        (pet.Enabled, applyRootMotion, scaleY) = (false, true, JumpHeightScale);
+        pet.Enabled = false;
+        applyRootMotion = true;
+        scaleY = JumpHeightScale;
         if (turnAnim is not null)
         {
             Play(turnAnim);

@@ -18,7 +18,8 @@ public sealed class PetTabBehaviour : PetBehaviour
     {
         if (!poiSetted)
         {
-            (this.condition, poiSetted) = (condition, true);
+            this.condition = condition;
+            poiSetted = true;
             condition.SetPointOfInterest(myPoi, this);
             if (Vector3.Distance(pet.Entity.Position, myPoi.Entity.Position) <= ArrivalDistance)
                 condition.path.Clear();

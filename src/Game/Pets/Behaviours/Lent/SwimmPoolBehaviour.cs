@@ -23,7 +23,10 @@ public sealed class SwimmPoolBehaviour : RootMotionBehaviour
     {
         base.Enter();
         Play(swimAnim);
-        (applyRootMotion, applyGravity, pet.Enabled, scaleXZ) = (true, false, false, 0.5f);
+        applyRootMotion = true;
+        applyGravity = false;
+        pet.Enabled = false;
+        scaleXZ = 0.5f;
         exitPoint = GetExitPoint(pet.Entity.Position);
     }
 

@@ -30,8 +30,7 @@ public sealed class LadderHeightArea : FloorHeightProvider
     public override bool TryGetHeight(Vector3 position, out float value)
     {
         var inside = Area.Bounds.Contains(position);
-        var along = (End.Position - Start.Position).Normalized;
-        value = inside ? Start.Position.Y + along.Y * Vector3.Dot(position - Start.Position, along) : 0;
+        value = inside ? Utils.ProjectPointOnLine(position, Start.Position, End.Position).Y : 0;
         return inside;
     }
 }
