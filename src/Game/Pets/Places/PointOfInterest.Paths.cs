@@ -86,11 +86,8 @@ public sealed partial class PointOfInterest
 
     internal static void Smooth(List<Vector3> points, int segments)
     {
-        if (segments < 3 || points.Count < 2)
-            return;
-        Splines.MakeSpline(out var spline, [.. points], segments, loop: false);
-        points.Clear();
-        points.AddRange(spline!);
+        if (segments >= 3)
+            Splines.MakeSpline(points, segments);
     }
 
     internal static List<SubPoint>? ChainToFloor(SubPoint? node)

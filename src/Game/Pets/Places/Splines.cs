@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Wishnook.Game.Pets;
 
 /// <summary>Centripetal Catmull-Rom curves, which pass through their points without loops, and cubic Bézier curves.</summary>
@@ -9,7 +11,19 @@ public static partial class Splines
 
     /// <summary>Gives one point more than segments, spread evenly over the spans whatever their length; none from fewer than two.</summary>
     public static void MakeSpline(out Vector3[]? spline, Vector3[]? splinePoints, int segments, bool loop) =>
-        spline = Sample(splinePoints, segments, loop, static (p0, p1, p2, p3, t) => t < 1 ? GetSplinePoint3D(p0, p1, p2, p3, t) : p2);
+        spline = Sample(splinePoints, segments, loop, PointOnSpan);
+
+    /// <summary>The same for an open line, in place: it makes no garbage, so a path may be smoothed in every frame.</summary>
+    public static void MakeSpline(List<Vector3> points, int segments)
+    {
+        var count = points.Count;
+        if (count < 2)
+            return;
+        CollectionsMarshal.SetCount(points, count + segments + 1);
+        var all = CollectionsMarshal.AsSpan(points);
+        Sample(all[..count], all[count..], loop: false, PointOnSpan);
+        points.RemoveRange(0, count);
+    }
 
     public static void MakeCurvature(out float[]? curvature, Vector3[]? splinePoints, int segments, bool loop) =>
         curvature = Sample(splinePoints, segments, loop, GetCurvature3D);
@@ -57,21 +71,28 @@ public static partial class Splines
     static float Knot(Vector3 from, Vector3 to, float fallback) =>
         MathF.Sqrt(Vector3.Distance(from, to)) is >= TinyKnot and var step ? step : fallback;
 
+    static Vector3 PointOnSpan(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, float t) => t < 1 ? GetSplinePoint3D(p0, p1, p2, p3, t) : p2;
+
     static T[]? Sample<T>(Vector3[]? points, int segments, bool loop, SpanSampler<T> sampler)
     {
-        if (points is not { Length: >= 2 and var count })
+        if (points is not { Length: >= 2 })
             return null;
-        var spans = loop ? count : count - 1;
         var samples = new T[segments + 1];
-        for (var i = 0; i <= segments; i++)
+        Sample(points, samples, loop, sampler);
+        return samples;
+    }
+
+    static void Sample<T>(ReadOnlySpan<Vector3> points, Span<T> samples, bool loop, SpanSampler<T> sampler)
+    {
+        var count = points.Length;
+        var spans = loop ? count : count - 1;
+        for (var i = 0; i < samples.Length; i++)
         {
-            var along = (float)(i * spans) / segments;
+            var along = (float)(i * spans) / (samples.Length - 1);
             var span = Math.Min((int)along, spans - 1);
-            samples[i] = sampler(At(span - 1), At(span), At(span + 1), At(span + 2), along - span);
+            samples[i] = sampler(points[At(span - 1)], points[At(span)], points[At(span + 1)], points[At(span + 2)], along - span);
         }
 
-        return samples;
-
-        Vector3 At(int index) => points[loop ? (index + count) % count : Math.Clamp(index, 0, count - 1)];
+        int At(int index) => loop ? (index + count) % count : Math.Clamp(index, 0, count - 1);
     }
 }

@@ -4,19 +4,15 @@ namespace Wishnook.Game.Wishes;
 public sealed partial class PetRageWish : PickUpWish, IFulfilledByPickUp
 {
     const float colliderScale = 2;
-    const float FullTurnSpeed = 360, TurnEasing = 10;
-    const float JumpScale = 0.7f;
 
     public AnimationsContainer jumpAnim = null!, turnLeftAnim = null!, turnRightAnim = null!;
 
     /// <summary>Metres per second, on top of the animation's root motion.</summary>
     public float moveSpeed = 2;
 
-    List<Pet> anotherPets = [];
-    AnimationsContainer? currentAnim;
+    Runner? runner;
     Vector3? originalColliderSize;
     int runningSoundId;
-    float turn;
 
     protected override bool LiftFulfils => true;
     protected override Vector3 Push => Entity.Forward * moveSpeed;
@@ -39,14 +35,15 @@ public sealed partial class PetRageWish : PickUpWish, IFulfilledByPickUp
 
     public override void Enter()
     {
-        anotherPets = CharactersManager.Instance.GetAllOf<Pet>();
         base.Enter();
+        runner = new(ai);
         ReleasePet();
         originalColliderSize = CatchCollider.LocalScale;
         CatchCollider.LocalScale *= colliderScale;
         runningSoundId = SoundManager.Instance.PlaySound(AudioClipID.cat_ragewish_running, true, Entity);
-        (currentAnim, timer, scaleXZ) = (null, 0, 1);
-        Keep(anim);
+        timer = 0;
+        scaleXZ = 1;
+        runner.SetAnimation(anim);
     }
 
     public override IEnumerator Job()
@@ -59,12 +56,12 @@ public sealed partial class PetRageWish : PickUpWish, IFulfilledByPickUp
         while (true)
         {
             UpdateRoute();
-            if (Route.Count > 0 ? IsPetInTheWay() : !IsOnFloor)
+            if (Route.Count > 0 ? runner!.MustJump() : !IsOnFloor)
                 yield return Jump();
             if (Route.Count > 0)
                 Steer();
             else
-                Keep(waitAnimation);
+                runner!.SetAnimation(waitAnimation);
             yield return null;
         }
     }
@@ -74,8 +71,7 @@ public sealed partial class PetRageWish : PickUpWish, IFulfilledByPickUp
         if (!applyRootMotion)
             return;
         base.OnAnimatorMoveCallback();
-        Entity.Rotation = Quaternion.Yaw(turn * FullTurnSpeed * Time.Delta) * Entity.Rotation;
-        controller.Bend(turn);
+        runner!.Turn();
     }
 
     protected override void Restore()
@@ -83,33 +79,25 @@ public sealed partial class PetRageWish : PickUpWish, IFulfilledByPickUp
         base.Restore();
         if (originalColliderSize is not { } size)
             return;
-        (CatchCollider.LocalScale, originalColliderSize, applyRootMotion) = (size, null, false);
-        controller.Bend(turn = 0);
+        CatchCollider.LocalScale = size;
+        originalColliderSize = null;
+        applyRootMotion = false;
+        runner!.Straighten();
         SoundManager.Existing?.StopSound(runningSoundId);
         condition.DropPath();
     }
 
     void Steer()
     {
-        var way = (Route[0] - Entity.Position).Flat.Normalized;
-        var isBehind = Vector3.Dot(way, Entity.Forward) < 0;
-        if (isBehind)
-            turn = turn > 0 ? 1 : -1;
-        Keep(!isBehind ? anim : turn > 0 ? turnRightAnim : turnLeftAnim);
-        turn = Num.Blend(turn, Vector3.Dot(way, Entity.Right), TurnEasing * Time.Delta);
+        runner!.ChooseGait(Route[0], anim, turnLeftAnim, turnRightAnim);
+        runner.SteerAt(Route[0]);
     }
 
     IEnumerator Jump()
     {
-        (turn, applyGravity, scaleXZ) = (0, false, JumpScale);
-        Play(currentAnim = jumpAnim);
+        (applyGravity, scaleXZ) = (false, Runner.JumpScale);
+        runner!.Jump(jumpAnim);
         yield return Pause(jumpAnim.GetDuration(skeletonType, fallback: 1));
         (applyGravity, scaleXZ) = (true, 1);
-    }
-
-    void Keep(AnimationsContainer? animations)
-    {
-        if (animations != currentAnim)
-            Play(currentAnim = animations);
     }
 }

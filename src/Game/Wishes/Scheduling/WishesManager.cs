@@ -46,8 +46,18 @@ public sealed partial class WishesManager : AbstractSingleton<WishesManager>
 
     public void SetOptions(WishesManagerOptions newOptions) => options = newOptions;
 
-    public bool IsWishScheduled(Wish template, out Wish? wish) =>
-        (wish = characters.Find(record => record.currentWish?.template == template)?.currentWish) is not null;
+    public bool IsWishScheduled(Wish template, out Wish? wish)
+    {
+        foreach (var record in characters)
+        {
+            wish = record.currentWish;
+            if (wish?.template == template)
+                return true;
+        }
+
+        wish = null;
+        return false;
+    }
 
     public List<Character> GetFreeCharacters(bool includeWithNotActiveWishes) =>
     [

@@ -3,21 +3,12 @@ namespace Wishnook.Game.Wishes;
 // The animations carry the pet; the chase only steers it, and picks between running, turning and jumping.
 public sealed partial class LaserPointerWish
 {
-    const int BendLayer = 1;
-    const float DegreesPerSecond = 360, TurnEasing = 10;
-    const float ReachedDistance = 0.6f;
-    const float JumpSeconds = 1, JumpScale = 0.7f;
-
-    // Another pet this near, this level and this straight ahead is jumped over.
-    const float HurdleDistance = 1.5f, HurdleHeight = 0.3f, HurdleCosine = 0.9f;
-
-    const float GrabSeconds = 1;
+    const float JumpSeconds = 1, GrabSeconds = 1;
 
     readonly List<Vector3> pathPoints = [];
-    List<Pet> anotherPets = [];
-    AnimationsContainer? currentAnim;
+    Runner? runner;
     Vector3 positionBeforeJump;
-    float attackTimerCounter, grabTimer, turn;
+    float attackTimerCounter, grabTimer;
     bool stop, jumpingNotWork, isJumpAttackAnimationComplete;
 
     public bool IsJumpAttack
@@ -28,7 +19,7 @@ public sealed partial class LaserPointerWish
             if (field == value)
                 return;
             field = value;
-            SetAnimation(value ? grabLaser : grabLaserFail);
+            runner?.SetAnimation(value ? grabLaser : grabLaserFail);
             isJumpAttackAnimationComplete = false;
         }
     }
@@ -41,8 +32,7 @@ public sealed partial class LaserPointerWish
         if (!applyRootMotion || !running)
             return;
         base.OnAnimatorMoveCallback();
-        Entity.Rotation = Quaternion.Yaw(turn * DegreesPerSecond * Time.Delta) * Entity.Rotation;
-        Bend(Math.Clamp(turn, -1, 1));
+        runner!.Turn();
     }
 
     protected override IEnumerator WishJob()
@@ -51,12 +41,19 @@ public sealed partial class LaserPointerWish
         grabTimer = GrabSeconds;
         while (!stop && pointer!.IsOn && state == WishState.Satisfied && attackTimerCounter > 0)
         {
-            if (!FindWayToDot())
-                WaitForDot();
-            else if (Aim() is var way && ShouldJump())
-                yield return Jump();
+            if (FindWayToDot())
+            {
+                Grab();
+                if (ShouldJump())
+                    yield return Jump();
+                else
+                    Run();
+            }
             else
-                Run(way);
+            {
+                WaitForDot();
+            }
+
             yield return null;
         }
     }
@@ -71,95 +68,47 @@ public sealed partial class LaserPointerWish
         if (Paths.Find(Entity.Position, condition.targetPoint, pathPoints) == PathResult.None)
             return false;
         PointOfInterest.WidenCorners(pathPoints);
-        Splines.MakeSpline(out var spline, [.. pathPoints], PointOfInterest.SplinePoints, loop: false);
-        if (spline is not null)
-        {
-            pathPoints.Clear();
-            pathPoints.AddRange(spline);
-        }
-
-        return pathPoints.Count > 0;
+        PointOfInterest.Smooth(pathPoints, PointOfInterest.SplinePoints);
+        condition.targetPoint = pathPoints[runner!.GetNextInd(pathPoints)];
+        return true;
     }
 
     void WaitForDot()
     {
-        (attackTimerCounter, turn) = (attackTimer, 0);
-        SetAnimation(waitAnimation);
+        attackTimerCounter = attackTimer;
+        runner!.Straighten();
+        runner.SetAnimation(waitAnimation);
     }
 
-    /// <summary>Returns the direction of the path's next point.</summary>
-    Vector3 Aim()
+    void Grab()
     {
         IsJumpAttack = DotDistance <= detectionRadius;
         if (!isJumpAttackAnimationComplete)
             isJumpAttackAnimationComplete = (grabTimer += Time.Delta) > GrabSeconds;
-        condition.targetPoint = pathPoints[GetNextInd()];
-        return (condition.targetPoint - Entity.Position).Flat.Normalized;
-    }
-
-    // The nearest of the points that are not yet reached.
-    int GetNextInd()
-    {
-        var next = 0;
-        while (next < pathPoints.Count - 1 && DistanceTo(next) <= ReachedDistance)
-            next++;
-        for (var i = next + 1; i < pathPoints.Count; i++)
-            next = DistanceTo(i) < DistanceTo(next) ? i : next;
-        return next;
-
-        float DistanceTo(int index) => Vector3.FlatDistance(pathPoints[index], Entity.Position);
     }
 
     bool ShouldJump()
     {
-        var isAtClosedDoor = condition.currentDoor is { door.isOpened: false };
-        if (isAtClosedDoor || Vector3.Distance(Entity.Position, positionBeforeJump) > jumpStuckDiff)
+        if (runner!.IsAtClosedDoor || Vector3.Distance(Entity.Position, positionBeforeJump) > jumpStuckDiff)
             jumpingNotWork = false;
-        if (isAtClosedDoor || jumpingNotWork)
-            return false;
-        foreach (var other in anotherPets)
-        {
-            var way = other.Entity.Position - Entity.Position;
-            if (other.IsActive && MathF.Abs(way.Y) < HurdleHeight && way.Flat.Length() < HurdleDistance
-                && Vector3.Dot(way.Flat.Normalized, Entity.Forward) > HurdleCosine)
-                return true;
-        }
-
-        return false;
+        return !jumpingNotWork && runner.MustJump();
     }
 
     IEnumerator Jump()
     {
-        (turn, applyGravity, scaleXZ, currentAnim, positionBeforeJump) = (0, false, JumpScale, null, Entity.Position);
-        Play(jumpAnim);
+        positionBeforeJump = Entity.Position;
+        (applyGravity, scaleXZ) = (false, Runner.JumpScale);
+        runner!.Jump(jumpAnim);
         yield return Pause(JumpSeconds);
         jumpingNotWork = Vector3.Distance(Entity.Position, positionBeforeJump) < jumpStuckDiff;
         (applyGravity, scaleXZ) = (true, 1);
     }
 
-    void Run(Vector3 way)
+    void Run()
     {
         if (isJumpAttackAnimationComplete)
-        {
-            var isBehind = Vector3.Dot(way, Entity.Forward) < 0;
-            if (isBehind)
-                turn = turn > 0 ? 1 : -1;
-            SetAnimation(!isBehind ? anim : turn > 0 ? turnRightAnim : turnLeftAnim);
-        }
-
-        turn = Num.Blend(turn, Vector3.Dot(way, Entity.Right), TurnEasing * Time.Delta);
+            runner!.ChooseGait(condition.targetPoint, anim, turnLeftAnim, turnRightAnim);
+        runner!.SteerAt(condition.targetPoint);
         attackTimerCounter -= Time.Delta;
-    }
-
-    void SetAnimation(AnimationsContainer? animations)
-    {
-        if (animations != currentAnim)
-            Play(currentAnim = animations);
-    }
-
-    void Bend(float amount)
-    {
-        controller.anim.SetFloat("Turn", amount);
-        controller.anim.SetLayerWeight(BendLayer, MathF.Abs(amount));
     }
 }

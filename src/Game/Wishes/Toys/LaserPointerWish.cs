@@ -50,7 +50,7 @@ public sealed partial class LaserPointerWish : Wish
         base.Enter();
         if (!running)
             return;
-        anotherPets = CharactersManager.Instance.GetAllOf<Pet>();
+        runner = new(ai);
         attackTimerCounter = attackTimer;
         StayPut();
         PlayWishSound();
@@ -59,7 +59,7 @@ public sealed partial class LaserPointerWish : Wish
     public override void Exit()
     {
         base.Exit();
-        Bend(0);
+        runner?.Straighten();
     }
 
     // Nobody has heard of a silent wish, so nobody would come back with the pointer to fulfil it.
