@@ -13,6 +13,7 @@ public static class BootScene
         ServicesSetup.Build();
         LoadingSetup.Build(GameFlow.Current);
         Windows.SaveNotice.Build();
+        DevPanel.PanelWindow.Build();
         new Entity("CurrencyManager").Add<CurrencyManager>();
         new Entity("Language").Add<L2LocalizationService>();
         new Entity("UpdateManager").Add<UpdateManager>();

@@ -1,3 +1,5 @@
+using Wishnook.Engine.Diagnostics;
+
 namespace Wishnook.Desktop.Rendering;
 
 /// <summary>What all passes share: the uploaded assets, the tally of the frame, and the few pieces of state that they switch.</summary>
@@ -11,6 +13,8 @@ sealed class Gpu : IDisposable
     public GpuCache<Texture, GpuTexture> Textures { get; } = new(GpuTexture.Of);
     public int DrawCalls { get; private set; }
     public int Triangles { get; private set; }
+
+    public int ShadowCasters { get; set; }
 
     public static void Clear(Color color)
     {
@@ -61,9 +65,18 @@ sealed class Gpu : IDisposable
         Count(1);
     }
 
+    /// <summary>Lets the running game read the tally between frames.</summary>
+    public void ProvideCounters()
+    {
+        Counters.Provide("Texture Count", () => GpuTexture.LiveCount);
+        Counters.Provide("Texture Memory", () => GpuTexture.LiveBytes);
+        Counters.Provide("Shadow Casters Count", () => ShadowCasters);
+        Counters.Provide("SetPass Calls Count", () => ShaderProgram.Uses);
+    }
+
     public void BeginFrame()
     {
-        (DrawCalls, Triangles) = (0, 0);
+        (DrawCalls, Triangles, ShadowCasters, ShaderProgram.Uses) = (0, 0, 0, 0);
         Meshes.Age();
         Textures.Age();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);

@@ -9,10 +9,13 @@ sealed unsafe class GpuTexture : IDisposable
     const int Supersampling = 2;
 
     readonly uint framebuffer;
+    long bytes;
 
     public GpuTexture(int width, int height, byte[]? pixels)
     {
         (Width, Height) = (width, height);
+        LiveCount++;
+        Claim(LayerBytes);
         fixed (byte* data = pixels)
             Id = Rlgl.LoadTexture(data, width, height, Format, 1);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
@@ -29,6 +32,7 @@ sealed unsafe class GpuTexture : IDisposable
         Rlgl.FramebufferAttach(framebuffer, Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         if (hasDepth)
         {
+            Claim(LayerBytes);
             var depth = Rlgl.LoadTextureDepth(width, height, true);
             Rlgl.FramebufferAttach(framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
         }
@@ -39,9 +43,16 @@ sealed unsafe class GpuTexture : IDisposable
         Rlgl.EnableFramebuffer(interrupted);
     }
 
+    public static int LiveCount { get; private set; }
+
+    /// <summary>What the pixels of all textures take, with their depth buffers and mipmaps.</summary>
+    public static long LiveBytes { get; private set; }
+
     public uint Id { get; }
     public int Width { get; }
     public int Height { get; }
+
+    long LayerBytes => 4L * Width * Height;
 
     public static GpuTexture Of(Texture texture)
     {
@@ -51,6 +62,7 @@ sealed unsafe class GpuTexture : IDisposable
         var levels = 0;
         Rlgl.GenTextureMipmaps(copy.Id, copy.Width, copy.Height, Format, &levels);
         Rlgl.TextureParameters(copy.Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_MIP_LINEAR);
+        copy.Claim(copy.LayerBytes / 3);
         return copy;
     }
 
@@ -78,5 +90,9 @@ sealed unsafe class GpuTexture : IDisposable
         if (framebuffer != 0)
             Rlgl.UnloadFramebuffer(framebuffer);
         Rlgl.UnloadTexture(Id);
+        LiveCount--;
+        LiveBytes -= bytes;
     }
+
+    void Claim(long more) => (bytes, LiveBytes) = (bytes + more, LiveBytes + more);
 }

@@ -35,6 +35,8 @@ public sealed class Renderer : IDisposable
     /// <param name="patience">How long a picture that has yet to be painted may hold up the frame; by default, as long as it needs.</param>
     public void Draw(Camera? camera = null, bool overlay = true, TimeSpan? patience = null)
     {
+        if (Drawing.FrameCount == 0)
+            gpu.ProvideCounters();
         Drawing.Device = window.Device;
         Drawing.ReportStart();
         gpu.BeginFrame();

@@ -19,7 +19,14 @@ sealed unsafe partial class ShaderProgram : IDisposable
     [GeneratedRegex("#include \"(.+)\"")]
     private static partial Regex Include { get; }
 
-    public void Use() => Rlgl.EnableShader(shader.Id);
+    /// <summary>How often any program has been selected since this was last reset.</summary>
+    public static int Uses { get; set; }
+
+    public void Use()
+    {
+        Uses++;
+        Rlgl.EnableShader(shader.Id);
+    }
 
     public void Set(string name, int value) => Rlgl.SetUniform(Locate(name), &value, (int)ShaderUniformDataType.Int, 1);
 

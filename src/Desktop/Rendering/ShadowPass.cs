@@ -96,6 +96,7 @@ sealed class ShadowPass(Gpu gpu, PosedMeshes meshes) : IDisposable
     {
         var onMap = mesh.Bounds.Transformed(ToMap);
         shadowed.Add(onMap with { Min = onMap.Min with { Z = 0 } });
+        gpu.ShadowCasters++;
         var shader = mesh.IsSkinned ? skinned : rigid;
         shader.Use();
         shader.Set("toShadowMap", ToMap);

@@ -11,6 +11,9 @@ public sealed class Label : Graphic, ILayoutSource
 
     public float FontSize { get; set => Change(ref field, value); } = 24;
     public FontWeight Weight { get; set => Change(ref field, value); } = FontWeight.Bold;
+    /// <summary>Every letter is as wide as the next, so that blanks line text up in columns.</summary>
+    public bool FixedPitch { get; set => Change(ref field, value); }
+
     public bool Wrap { get; set => Change(ref field, value); } = true;
 
     /// <summary>Above zero, the text shrinks as far as this to fit its rectangle.</summary>
@@ -89,7 +92,7 @@ public sealed class Label : Graphic, ILayoutSource
     TextBlock Parse()
     {
         block ??= new();
-        block.Read(Text, Weight, RichText);
+        block.Read(Text, Weight, RichText, FixedPitch);
         return block;
     }
 

@@ -23,7 +23,7 @@ public sealed class LocalAdStage : Component
     {
         (bannerRefreshes, onBannerImpression) = (options.Refreshes, onImpression);
         var edge = options.Position == BannerPosition.TopCenter ? Anchor.Top : Anchor.Bottom;
-        banner.Rect.Place(edge, Vector2.Zero, new(options.FixedWidth ?? Screen.Size.X, banner.Rect.Height));
+        banner.Rect.Place(edge, options.Offset, new(options.FixedWidth ?? Screen.Size.X, banner.Rect.Height));
         banner.Color = options.Background;
         banner.Entity.ActiveSelf = true;
     }

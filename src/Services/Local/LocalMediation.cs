@@ -78,6 +78,8 @@ public sealed class LocalMediation : IMediationSdk
 
     public void HideBanner(string unitId) => Stage.HideBanner();
 
+    public Rect BannerLayout(string unitId) => Stage.banner.Rect.ScreenArea;
+
     public float AdaptiveBannerHeight(float width) => BannerHeight;
 
     /// <summary>Delivers what was put off: like a real SDK, this one never answers inside a call.</summary>

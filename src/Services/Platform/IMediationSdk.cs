@@ -3,7 +3,8 @@ namespace Wishnook.Services.Platform;
 public enum BannerPosition { BottomCenter, TopCenter }
 
 /// <param name="FixedWidth">Null for a banner that adapts to the screen.</param>
-public sealed record BannerOptions(BannerPosition Position, int? FixedWidth, Color Background, bool Refreshes);
+/// <param name="Offset">From its position, y upward.</param>
+public sealed record BannerOptions(BannerPosition Position, int? FixedWidth, Color Background, bool Refreshes, Vector2 Offset = default);
 
 /// <summary>What the game needs of an ad-mediation SDK. An adapter raises every event on the frame's thread.</summary>
 public interface IMediationSdk
@@ -35,6 +36,9 @@ public interface IMediationSdk
     void CreateBanner(string unitId, BannerOptions options);
 
     void HideBanner(string unitId);
+
+    /// <summary>Where it is on the screen.</summary>
+    Rect BannerLayout(string unitId);
 
     /// <param name="width">-1 for the whole screen.</param>
     float AdaptiveBannerHeight(float width);

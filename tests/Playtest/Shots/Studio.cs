@@ -35,6 +35,9 @@ sealed class Studio : IDisposable
         tripod.Destroy();
     }
 
+    /// <summary>Draws a frame without saving it.</summary>
+    public void Rehearse() => renderer.Draw();
+
     /// <returns>False if the set threw; the others are still taken.</returns>
     public bool Take(ShotSet set)
     {

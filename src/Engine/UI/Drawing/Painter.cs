@@ -65,6 +65,9 @@ public sealed class Painter
         var sizeSteps = MathF.Ceiling(MathF.Log2(MathF.Max(scale, 0.5f)) * SizesPerDoubling - 0.1f);
         var density = MathF.Min(PixelsPerUnit * MathF.Pow(2, sizeSteps / SizesPerDoubling), LargestLetter / fontSize);
         var shift = 0f;
+        // At a fixed pitch a wide letter is squeezed into its cell, and a narrow one stands in the middle.
+        var squeeze = new Vector2(letter.OwnWidth > letter.Advance ? letter.Advance / letter.OwnWidth : 1, 1);
+        origin.X += MathF.Max(letter.Advance - letter.OwnWidth, 0) / 2 * fontSize;
         if (state.Canvas is null && matrix is { M11: 1, M22: 1 })
         {
             var pixel = (origin + matrix.Translation.XY) * PixelsPerUnit;
@@ -78,7 +81,7 @@ public sealed class Painter
         if (box.Width == 0)
             return;
         Select(null, uv);
-        Quad(Rect.Between(origin + box.Min / density, origin + box.Max / density), new(0, 0, 1, 1), color);
+        Quad(Rect.Between(origin + box.Min * squeeze / density, origin + box.Max * squeeze / density), new(0, 0, 1, 1), color);
     }
 
     void Select(Texture? texture, Rect uv) => (state, picture, awaitsPicture) = (state with { Texture = texture }, uv, false);

@@ -3,7 +3,9 @@ using System.Text;
 namespace Wishnook.Engine.UI;
 
 /// <param name="Start">How far along the unbroken text it stands, as a share of the font size.</param>
-internal readonly record struct Letter(int Code, ushort Glyph, FontWeight Weight, bool Italic, Color? Color, float Start, float Advance);
+/// <param name="OwnWidth">The advance that its shape was drawn for.</param>
+internal readonly record struct Letter(
+    int Code, ushort Glyph, FontWeight Weight, bool Italic, Color? Color, float Start, float Advance, float OwnWidth);
 
 internal readonly record struct TextLine(int Start, int End, float Width);
 
@@ -11,6 +13,7 @@ internal readonly record struct TextLine(int Start, int End, float Width);
 internal sealed class TextBlock
 {
     const float Tolerance = 0.01f;
+    const float Pitch = 0.6f;
 
     readonly Markup markup = new();
     bool brokeAWord;
@@ -20,7 +23,7 @@ internal sealed class TextBlock
     public float FontSize { get; private set; }
     public Vector2 Size { get; private set; }
 
-    public void Read(ReadOnlySpan<char> text, FontWeight weight, bool rich)
+    public void Read(ReadOnlySpan<char> text, FontWeight weight, bool rich, bool fixedPitch)
     {
         Letters.Clear();
         markup.Reset();
@@ -31,7 +34,7 @@ internal sealed class TextBlock
             {
                 Rune.DecodeFromUtf16(text, out var rune, out length);
                 if (rune.Value != '\r')
-                    Add(rune.Value == '\t' ? ' ' : rune.Value, markup.Bold ? FontWeight.Bold : weight);
+                    Add(rune.Value == '\t' ? ' ' : rune.Value, markup.Bold ? FontWeight.Bold : weight, fixedPitch);
             }
 
             text = text[length..];
@@ -86,11 +89,11 @@ internal sealed class TextBlock
         Size = new(MathF.Max(Size.X, Lines[^1].Width), Lines.Count * Typeface.LineHeight * FontSize);
     }
 
-    void Add(int code, FontWeight weight)
+    void Add(int code, FontWeight weight, bool fixedPitch)
     {
         var face = Typeface.Of(weight);
         var (glyph, advance) = face.Look(code);
-        var start = Letters is [.., var last] ? last.Start + last.Advance + face.Kerning(last.Code, code) : 0;
-        Letters.Add(new(code, glyph, weight, markup.Italic, markup.Color, start, advance));
+        var start = Letters is [.., var last] ? last.Start + last.Advance + (fixedPitch ? 0 : face.Kerning(last.Code, code)) : 0;
+        Letters.Add(new(code, glyph, weight, markup.Italic, markup.Color, start, fixedPitch ? Pitch : advance, advance));
     }
 }

@@ -1,15 +1,23 @@
 namespace Wishnook.Engine.UI;
 
 /// <summary>Shows one of its options, and a list of them all when clicked.</summary>
-public sealed class Dropdown : Selectable, IClickHandler
+public class Dropdown : Selectable, IClickHandler
 {
-    const int ListSortingOrder = 30000;
-
     readonly List<string> options = [];
     [Transient] Entity? list;
     int index;
 
     public event Action<int>? Changed;
+
+    /// <summary>Before the list is built: the last moment to set the options.</summary>
+    public event Action? Opening;
+
+    public event Action<Entity>? Opened;
+
+    /// <summary>Also when the option was the chosen one already.</summary>
+    public event Action<int>? Picked;
+
+    public event Action? Closed;
 
     public Label Caption { get; set; } = null!;
 
@@ -31,6 +39,8 @@ public sealed class Dropdown : Selectable, IClickHandler
         }
     }
 
+    protected virtual int ListSortingOrder => 30000;
+
     public void SetOptions(IEnumerable<string> texts)
     {
         string[] given = [.. texts];
@@ -47,14 +57,20 @@ public sealed class Dropdown : Selectable, IClickHandler
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (IsUsable && !IsOpen)
-            list = Template.Instantiate(Template.Parent, Prepare);
+        if (!IsUsable || IsOpen)
+            return;
+        Opening?.Invoke();
+        list = Template.Instantiate(Template.Parent, Prepare);
+        Opened?.Invoke(list);
     }
 
     public void Close()
     {
-        list?.Destroy();
+        if (list is null)
+            return;
+        list.Destroy();
         list = null;
+        Closed?.Invoke();
     }
 
     protected internal override void OnDisable()
@@ -86,6 +102,7 @@ public sealed class Dropdown : Selectable, IClickHandler
         {
             Close();
             Value = option;
+            Picked?.Invoke(option);
         };
     }
 

@@ -28,6 +28,17 @@ public sealed class TextField : Selectable
     /// <summary>Zero for no limit.</summary>
     public int CharacterLimit { get; set; }
 
+    /// <summary>Shows the text wrapped and with its tags applied, which leaves it for reading only.</summary>
+    public bool RichText
+    {
+        get;
+        set
+        {
+            field = value;
+            SetSilently(text);
+        }
+    }
+
     public bool IsEditing => Editing == this;
 
     public string Text
@@ -46,13 +57,13 @@ public sealed class TextField : Selectable
     {
         text = CharacterLimit > 0 && value.Length > CharacterLimit ? value[..CharacterLimit] : value;
         caret = Math.Min(caret, text.Length);
-        (Label.RichText, Label.Wrap, Label.Text) = (false, false, text);
+        (Label.RichText, Label.Wrap, Label.Text) = (RichText, RichText, text);
         Placeholder?.Enabled = text.Length == 0;
     }
 
     public void BeginEditing()
     {
-        if (!IsUsable || IsEditing)
+        if (!IsUsable || IsEditing || RichText)
             return;
         Editing?.EndEditing();
         editing.Value = this;

@@ -12,6 +12,9 @@ public static class Bindings
     /// <summary>How far the view turns for each pixel that the mouse moves.</summary>
     public const float DegreesPerPixel = 0.12f;
 
+    /// <summary>Held together.</summary>
+    public static List<Key> DeveloperPanel => [Key.Q, Key.E];
+
     /// <summary>To the right and forward; no faster diagonally.</summary>
     public static Vector2 Walk =>
         new Vector2(Held(Key.D, Key.Right) - Held(Key.A, Key.Left), Held(Key.W, Key.Up) - Held(Key.S, Key.Down)).Normalized;

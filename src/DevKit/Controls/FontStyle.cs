@@ -1,0 +1,3 @@
+namespace Tessary;
+
+public enum FontStyle : byte { Proportional, Monospaced }

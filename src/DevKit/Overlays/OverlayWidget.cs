@@ -1,0 +1,44 @@
+namespace Tessary.DevPanel;
+
+/// <summary>A widget that stays on screen while the panel is closed, and can be dragged and scaled.</summary>
+public abstract class OverlayWidget : Widget, IDragHandler
+{
+    /// <summary>On the overlay's own rectangle.</summary>
+    public Image handleImage = null!;
+
+    Canvas? rootCanvas;
+    bool isDrag;
+    Vector2 defaultSize;
+
+    /// <summary>The new position, after each step of a drag.</summary>
+    public event Action<Vector3>? OnWidgetDrag;
+
+    public UiRect Rect => Entity.Rect;
+
+    public virtual void OnDrag(PointerEvent pointer)
+    {
+        if (!isDrag || rootCanvas is null)
+            return;
+        handleImage.Rect.AnchoredPosition += pointer.Delta / rootCanvas.Entity.WorldScale.X;
+        OnWidgetDrag?.Invoke(new(handleImage.Rect.AnchoredPosition, 0));
+    }
+
+    public virtual void Initialize(int index)
+    {
+        (indexInSection, defaultSize) = (index, handleImage.Rect.Size);
+        rootCanvas = Entity.Parent?.GetInParents<Canvas>();
+        if (rootCanvas is null)
+            Log.Warning("An overlay widget must have a parent rectangle on a canvas.");
+    }
+
+    public void SetDragStatus(bool status) => handleImage.Enabled = isDrag = status;
+
+    public void SetSize(float sizeFactor) => handleImage.Rect.Size = defaultSize * sizeFactor;
+
+    public void SetScale(float scaleFactor) => handleImage.Entity.LocalScale = new(scaleFactor);
+
+    public struct SerializableVector3(float x, float y, float z)
+    {
+        public float x = x, y = y, z = z;
+    }
+}

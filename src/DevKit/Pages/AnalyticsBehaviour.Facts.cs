@@ -1,0 +1,58 @@
+namespace Tessary.DevPanel;
+
+public sealed partial class AnalyticsBehaviour
+{
+    const float STATS_UPDATE_RATE = 0.25f;
+    const string NameColor = "#BCBCBC";
+    const char Tick = '✓', Cross = '×';
+
+    readonly StandardSystemInformationService sysInfoService = new();
+    float nextUpdate;
+
+    TextFieldWidget? AddTable(string label, GroupWidget? group = null)
+    {
+        if (TextFieldWidget.Create(DevMenu, label, group: group) is not { } table)
+            return null;
+        (table.RichText, table.FontStyle, table.TextBestFit, table.TextSize) = (true, FontStyle.Monospaced, false, 60);
+        return table;
+    }
+
+    void AddStatistics()
+    {
+        var table = AddTable("Statistics");
+        GroupWidget.Create(DevMenu, "Statistics", isCollapsed: false, null, ButtonWidget.Create(DevMenu, null, "Refresh", Refresh), table);
+        PerformanceAnalytics.OnUpdateFinished += Refresh;
+        // The table cannot be filled while it is hidden, and the sampler starts switched off.
+        DevMenu.OnStateChanged += _ => Refresh();
+
+        void Refresh()
+        {
+            if (table is not { Entity.IsActive: true } || Time.Unscaled < nextUpdate)
+                return;
+            nextUpdate = Time.Unscaled + STATS_UPDATE_RATE;
+            table.Text = StandardSystemInformationService.InfoBlockToString(sysInfoService.GetStatisticsSet(), NameColor, Tick, Cross);
+        }
+    }
+
+    void AddSystemInfo()
+    {
+        var total = "";
+        List<(string Category, TextFieldWidget? Table)> tables = [];
+        var group = GroupWidget.Create(DevMenu, "System Info");
+        ButtonWidget.Create(DevMenu, null, "Refresh", Refresh, group);
+        ButtonWidget.Create(DevMenu, null, "Copy to Clipboard", () => total.CopyToClipboard(), group);
+        tables.AddRange(sysInfoService.GetCategories().Select(category => (category, AddTable(category, group))));
+        Refresh();
+
+        void Refresh()
+        {
+            total = "";
+            foreach (var (category, table) in tables)
+            {
+                var block = sysInfoService.GetDefaultSetString(category, NameColor, Tick, Cross);
+                table?.Text = block;
+                total += $"{category.ToUpperInvariant()}\n{block}\n\n";
+            }
+        }
+    }
+}

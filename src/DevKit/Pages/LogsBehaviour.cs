@@ -1,0 +1,13 @@
+namespace Tessary.DevPanel;
+
+public sealed class LogsBehaviour : DevMenuBehaviour
+{
+    public override void SetWidgets()
+    {
+        DevMenu.BeginGroup("Logs");
+        DevMenu.AddWidget<LogConsoleWidget>();
+        if (DevMenu.TryAddOverlayWidget<ExceptionNotificationWidget>(out var notification))
+            notification.Rect.AnchoredPosition = Vector2.Zero;
+        DevMenu.EndGroup();
+    }
+}

@@ -1,0 +1,67 @@
+using Tessary.DevPanel;
+
+namespace Wishnook.Playtest.Shots;
+
+sealed class PanelShots : ShotSet
+{
+    public override void Take(Studio studio)
+    {
+        using var game = PlaySession.InHouse(save => save.WithoutAdBreaks());
+        Show("Common", "common", "Utils");
+        Show("GameProgression", "progression");
+        game.Robot.Press(game.PanelWidget<DropdownWidget>("Желание").dropdown);
+        Capture("progression-list");
+        game.Host.Tap(Key.Escape);
+
+        Show("Auto Tests", "tests", "Initialize Ads Providers", "Settings Window Test");
+        Log.Warning("A warning looks like this.");
+        Log.Error("And an error like this.");
+        Show("Logs", "logs");
+        Show("Analytics", "analytics", "Enable Performance Analytics");
+        game.PressInPanel("System Info");
+        game.PanelWidget<GroupWidget>("System Info").Entity.GetInParents<ScrollView>()!.Offset = 700;
+        Capture("system");
+
+        Show("Analytics", "floating", "Floating:", "Drag status:");
+        game.Host.Tap(Key.Escape);
+        Log.Error("An exception lights the lamp.");
+        Capture("overlays");
+
+        AddSpareWidgets(game.Find<DevMenu>());
+        Show("Logs", "spare-widgets");
+
+        void Show(string section, string name, params string[] presses)
+        {
+            game.OpenPanel(section);
+            foreach (var text in presses)
+                game.PressInPanel(text);
+            Capture(name);
+        }
+
+        // The figures come from drawn frames, so a few are drawn first.
+        void Capture(string name)
+        {
+            for (var frame = 0; frame < 4; frame++)
+            {
+                game.StepSeconds(0.3f);
+                studio.Rehearse();
+            }
+            game.Step();
+            studio.Capture(name);
+            foreach (var label in Widgets.CutOffLabels())
+                Console.Error.WriteLine($"{name}: \"{label.Text}\" does not fit {label.Entity.Path}");
+        }
+    }
+
+    // The kit has them, but no page uses them yet.
+    static void AddSpareWidgets(DevMenu menu)
+    {
+        menu.Require<LogHistory>().Clear();
+        menu.BeginGroup("Logs");
+        SwitchWidget.Create(menu, "Switch", null, null, "First", "Second")!.SelectedIndex = 0;
+        NumericMetricWidget.Create(menu, "Metric")!.SetValue(1.5f);
+        ChartWidget.Create(menu, "Chart")!.DrawPoints([2, 4, 3, 9, 6, 7, 12, 8]);
+        ColorWidget.Create(menu, "Colour")!.CurrentColor = Content.Palette.Coral;
+        menu.EndGroup();
+    }
+}
