@@ -20,10 +20,10 @@ public sealed partial class AnalyticsBehaviour
     void AddStatistics()
     {
         var table = AddTable("Statistics");
+        table?.PlaceholderText = "Press Refresh, or enable the performance analytics";
         GroupWidget.Create(DevMenu, "Statistics", isCollapsed: false, null, ButtonWidget.Create(DevMenu, null, "Refresh", Refresh), table);
         PerformanceAnalytics.OnUpdateFinished += Refresh;
-        // The table cannot be filled while it is hidden, and the sampler starts switched off.
-        DevMenu.OnStateChanged += _ => Refresh();
+        Refresh();
 
         void Refresh()
         {

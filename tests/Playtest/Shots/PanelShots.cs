@@ -1,3 +1,4 @@
+using Module.General.Analytics.Performance;
 using Tessary.DevPanel;
 
 namespace Wishnook.Playtest.Shots;
@@ -19,6 +20,8 @@ sealed class PanelShots : ShotSet
         Show("Logs", "logs");
         Show("Analytics", "analytics", "Enable Performance Analytics");
         game.PressInPanel("System Info");
+        game.Robot.Press(game.PanelWidgets<ButtonWidget>("Refresh")[^1].button);
+        game.StepSeconds(1);
         game.PanelWidget<GroupWidget>("System Info").Entity.GetInParents<ScrollView>()!.Offset = 700;
         Capture("system");
 
@@ -27,6 +30,8 @@ sealed class PanelShots : ShotSet
         Log.Error("An exception lights the lamp.");
         Capture("overlays");
 
+        game.OpenPanel("Analytics");
+        game.PressInPanel("Enable Performance Analytics");
         AddSpareWidgets(game.Find<DevMenu>());
         Show("Logs", "spare-widgets");
 
@@ -38,15 +43,15 @@ sealed class PanelShots : ShotSet
             Capture(name);
         }
 
-        // The figures come from drawn frames, so a few are drawn first.
+        // The figures come from drawn frames, so while they are being sampled a second's worth is drawn first.
         void Capture(string name)
         {
-            for (var frame = 0; frame < 4; frame++)
+            for (var frame = 0; frame <= Time.FramesPerSecond; frame++)
             {
-                game.StepSeconds(0.3f);
-                studio.Rehearse();
+                if (studio.Wants(name) && PerformanceAnalytics.Instance!.IsActive)
+                    studio.Rehearse();
+                game.Step();
             }
-            game.Step();
             studio.Capture(name);
             foreach (var label in Widgets.CutOffLabels())
                 Console.Error.WriteLine($"{name}: \"{label.Text}\" does not fit {label.Entity.Path}");

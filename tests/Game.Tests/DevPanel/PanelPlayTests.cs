@@ -1,0 +1,139 @@
+using Tessary.DevPanel;
+
+namespace Wishnook.Game.Tests.DevPanel;
+
+public class PanelPlayTests
+{
+    [Fact]
+    public void OpensByItsKeysTakesTheControlsAndPassesTheGamesOwnTests()
+    {
+        using var game = PlaySession.InHouse();
+        game.Robot.Hold(Key.Q, 0.1f);
+        Assert.False(game.IsPanelOpen);
+
+        game.OpenPanel("Auto Tests");
+        Assert.True(game.Find<PlayControls>().IsMuted);
+        Assert.False(Controls.CursorCaptured);
+        Assert.Equal(1, Time.Scale);
+
+        // The second run starts from the languages window that the first leaves open.
+        var queue = game.PanelWidget<TestsQueueWidget>("Settings Window Test");
+        for (var run = 0; run < 2; run++)
+        {
+            game.Robot.Press(queue.Button);
+            game.StepUntil(() => !game.IsPanelOpen);
+            game.StepUntil(() => queue.status.caption.Text == "Run");
+            Assert.Equal("<b>Settings Window Test</b>\n> Translations — OK", queue.Label);
+        }
+        var rows = game.Find<DevMenu>().Entity.GetAllInChildren<RunnableTestWidget>(includeInactive: true);
+        Assert.Equal(Enumerable.Repeat("Success", 11), rows.Select(row => row.status.toggleLabel.Text));
+        Assert.Equal(("English", 1, 1), (Translations.CurrentLanguage, SoundManager.Instance.SoundVolume, SoundManager.Instance.MusicVolume));
+
+        game.Robot.Tap(Bindings.Back);
+        Assert.False(game.IsPanelOpen);
+    }
+
+    [Fact]
+    public void OverlaysKeepTheirPlacesSizesAndSwitchesOverARestart()
+    {
+        using var game = new PlaySession();
+        game.OpenPanel("Analytics");
+        game.PressInPanel("Enable Performance Analytics");
+        Assert.False(game.PanelWidget<TumblerWidget>("Floating:").Value);
+        Assert.Equal((false, true), (Counter().IsActive, Readout().IsActive));
+        Assert.Equal((Vector2.Zero, Screen.Size.X), (Counter().Rect.ScreenArea.Min, Readout().Rect.ScreenArea.Max.X));
+
+        game.PressInPanel("Floating:");
+        game.PressInPanel("Drag status:");
+        game.Robot.Drag(game.PanelWidget<SliderWidget>("Size").slider, Vector2.Zero with { X = 800 });
+        game.Robot.Drag(Counter(), new(200, 560));
+        game.PressInPanel("Overlay FPS");
+        game.PressInPanel("Active status:");
+        var area = Counter().Rect.ScreenArea;
+        Assert.InRange(area.Center.Y, 500, 600);
+        Assert.NotEqual(1, Counter().Entity.LocalScale.X);
+
+        game.Restart();
+        Assert.False(Counter().IsActive);
+        game.OpenPanel("Analytics");
+        game.PressInPanel("Enable Performance Analytics");
+        Assert.Equal((true, true, false), (Counter().IsActive, Counter().handleImage.Enabled, Readout().IsActive));
+        Assert.Equal(area, Counter().Rect.ScreenArea);
+        game.StepUntil(() => Counter().textFps.Text == "FPS: 60.00");
+
+        FramesChartFloatingWidget Counter() => game.Find<FramesChartFloatingWidget>();
+        SystemMetricWidget Readout() => game.Find<SystemMetricWidget>();
+    }
+
+    [Fact]
+    public void ARecordThatNamesAnotherTypeIsReplacedAndCopiedFactsDoNotRepeat()
+    {
+        const string hostile = """{"$type":"System.IO.FileInfo, System.IO.FileSystem","IsFirstSave":false,"IsActive":true}""";
+        using var game = new PlaySession(new PreparedSave().With(() => Prefs.SetString("FramesChartWidget", hostile)));
+        game.OpenPanel("Analytics");
+        Assert.False(game.PanelWidget<TumblerWidget>("Floating:").Value);
+        Assert.DoesNotContain("FileInfo", Prefs.GetString("FramesChartWidget"));
+
+        game.PressInPanel("System Info");
+        game.Robot.Press(game.PanelWidgets<ButtonWidget>("Refresh")[^1].button);
+        game.PressInPanel("Copy to Clipboard");
+        Assert.Single(game.Host.Clipboard.Split('\n'), "DISPLAY");
+    }
+
+    [Fact]
+    public void ScoreGoesToTheLiveProgressionAndCommandsDoNothingInTheForest()
+    {
+        using var game = PlaySession.InHouse();
+        game.OpenPanel("GameProgression");
+        game.Robot.Type(game.PanelWidget<InputWidget>("Шаг прогрессии").inputField, "2");
+        game.Robot.Type(game.PanelWidget<InputWidget>("Шаг прогрессии").inputField, "abc");
+        game.PressInPanel("Старый способ");
+        Command("Добавить очков прогресса");
+        Assert.Equal((2, false), (game.Score, game.IsPanelOpen));
+
+        Travel(SceneIndex.Forest);
+        foreach (var command in (string[])["Добавить очков прогресса", "Сбросить время", "Добавить желание", "Сбросить No Ad Reward"])
+            Command(command);
+        game.Robot.Press(game.PanelWidgets<ButtonWidget>("Добавить желание")[^1].button);
+        game.Robot.Tap(Bindings.Back);
+        Assert.Null(WishesManager.Existing);
+
+        Travel(SceneIndex.House);
+        GameController.Instance.Progression.AddScore(3);
+        Command("Добавить очков прогресса");
+        Assert.Equal(7, game.Score);
+
+        void Command(string caption)
+        {
+            game.OpenPanel("GameProgression");
+            game.PressInPanel(caption);
+        }
+
+        void Travel(int scene)
+        {
+            SceneManager2.Instance.LoadScene(scene);
+            game.FinishLoading();
+        }
+    }
+
+    [Fact]
+    public void GivesAChosenWishAndShortensOnlyTheNearestDelivery()
+    {
+        using var game = PlaySession.InHouse();
+        game.OpenPanel("GameProgression");
+        game.PressInPanel("Старый способ");
+        var list = game.PanelWidget<DropdownWidget>("Желание");
+        game.Robot.Press(list.dropdown);
+        game.Robot.Press(list.Entity.GetAllInChildren<Toggle>()[1]);
+        game.PressInPanel("Добавить желание");
+        game.StepUntil(() => WishesManager.Instance.CharactersList[0].currentWish?.interfaceName.StartsWith(list.SelectedValue!) == true);
+
+        var pets = Wishnook.Content.Tables.GameTables.Current.Rewards.rewards.Values.OfType<PetReward>().ToList();
+        var (far, near) = (DeliveryManager.Instance.Create(pets[^1], 500, true), DeliveryManager.Instance.Create(pets[^2], 100, true));
+        game.OpenPanel("GameProgression");
+        game.PressInPanel("Сбросить время");
+        game.Step();
+        Assert.InRange(near.timeLeftSeconds, 1, 3);
+        Assert.InRange(far.timeLeftSeconds, 490, 500);
+    }
+}
