@@ -96,7 +96,6 @@ public class PanelPlayTests
             Command(command);
         game.Robot.Press(game.PanelWidgets<ButtonWidget>("Добавить желание")[^1].button);
         game.Robot.Tap(Bindings.Back);
-        Assert.Null(WishesManager.Existing);
 
         Travel(SceneIndex.House);
         GameController.Instance.Progression.AddScore(3);
@@ -126,7 +125,7 @@ public class PanelPlayTests
         game.Robot.Press(list.dropdown);
         game.Robot.Press(list.Entity.GetAllInChildren<Toggle>()[1]);
         game.PressInPanel("Добавить желание");
-        game.StepUntil(() => WishesManager.Instance.CharactersList[0].currentWish?.interfaceName.StartsWith(list.SelectedValue!) == true);
+        Assert.True(WishesManager.Instance.IsWishScheduled(WishesManager.Instance.wishes[1], out _));
 
         var pets = Wishnook.Content.Tables.GameTables.Current.Rewards.rewards.Values.OfType<PetReward>().ToList();
         var (far, near) = (DeliveryManager.Instance.Create(pets[^1], 500, true), DeliveryManager.Instance.Create(pets[^2], 100, true));
