@@ -102,10 +102,11 @@ static class ControlLooks
         row.Alignment = Anchor.Left;
         var (label, box) = (row.AddLine(width: 220), row.AddBox(0, 0, Hollow).Named("Field"));
         box.AsStack(padding: Edges.Sides(10, 7)).Growing().Entity.Add<RectMask>();
+        var placeholder = box.AddLine(color: Dim).Stretched(Edges.Sides(10, 0));
         return row.Entity.Add(new TextFieldWidget
         {
             label = label,
-            inputField = box.Taking(new TextField { Label = box.AddLine(), Placeholder = box.AddLine(color: Dim).Stretched(Edges.Sides(10, 0)) }),
+            inputField = box.Taking(new TextField { Label = box.AddLine(), Placeholder = placeholder }),
             fontMono = new(FontWeight.Medium, FixedPitch: true),
             fontProportioanl = new(FontWeight.Medium, FixedPitch: false),
         });

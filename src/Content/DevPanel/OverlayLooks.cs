@@ -21,7 +21,8 @@ static class OverlayLooks
     {
         var handle = AddHandle(shelf, "Floating frames", 380, 150, out var face);
         ReadoutLooks.AddFrameGraph(face, 0).Stretched(new(6, 6, 6, 32));
-        return handle.Entity.Add(new FramesChartFloatingWidget { handleImage = handle, textFps = face.AddLine("", 200).At(Anchor.TopLeft, 10, -5) });
+        var fps = face.AddLine("", 200).At(Anchor.TopLeft, 10, -5);
+        return handle.Entity.Add(new FramesChartFloatingWidget { handleImage = handle, textFps = fps });
     }
 
     static SystemMetricWidget SystemMetric(UiRect shelf)

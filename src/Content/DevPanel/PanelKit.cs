@@ -55,7 +55,8 @@ static class PanelKit
         }
 
         /// <summary>A column whose children take its whole width.</summary>
-        public StackLayout AddStack(string name, float spacing = 6, Edges padding = default) => parent.AddArea(name).AsStack(spacing, padding);
+        public StackLayout AddStack(string name, float spacing = 6, Edges padding = default) =>
+            parent.AddArea(name).AsStack(spacing, padding);
 
         public StackLayout AsStack(float spacing = 6, Edges padding = default)
         {
@@ -71,12 +72,13 @@ static class PanelKit
             var viewport = parent.AddArea("Viewport").Stretched();
             viewport.Entity.Add<RectMask>();
             var content = viewport.AddStack("Content", spacing, padding).Rect;
-            (content.AnchorMin, content.AnchorMax, content.Pivot, content.SizeOffset) = (Anchor.TopLeft, Anchor.TopRight, Anchor.Top, default);
+            content.Place(Anchor.TopLeft, Vector2.Zero, Vector2.Zero).AnchorMax = Anchor.TopRight;
 
             var track = parent.AddPlate(0, 0, Color.Clear).Named("Scrollbar").Stretched(new(-12, 8, 4, 8));
             track.Rect.AnchorMin = Anchor.BottomRight;
             var handle = track.AddPlate(0, 0, Dim.WithAlpha(0.5f)).Stretched();
-            return parent.Entity.Add(new ScrollView { Content = content, Scrollbar = track.Taking(new Scrollbar { Handle = handle.Rect }) });
+            var bar = track.Taking(new Scrollbar { Handle = handle.Rect });
+            return parent.Entity.Add(new ScrollView { Content = content, Scrollbar = bar });
         }
 
         public Slider AddTrack(float width, bool hasHandle = true)

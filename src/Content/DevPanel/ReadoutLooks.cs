@@ -76,10 +76,11 @@ static class ReadoutLooks
     {
         var pane = AddPane(shelf, "Chart");
         var (label, well) = (pane.AddLine(), pane.AddBox(0, 160, Hollow));
+        var area = well.AddArea("Plot").Stretched(new(120, 16, 10, 16));
         return pane.Entity.Add(new ChartWidget
         {
             label = label,
-            plot = well.AddArea("Plot").Stretched(new(120, 16, 10, 16)).Entity.Add(new ChartGraphic { mode = DrawMode.Height, pointRadius = 0.04f }),
+            plot = area.Entity.Add(new ChartGraphic { mode = DrawMode.Height, pointRadius = 0.04f }),
             maxValue = AxisValue(Anchor.TopLeft, -7),
             midValue = AxisValue(Anchor.Left, 0),
             minValue = AxisValue(Anchor.BottomLeft, 7),

@@ -42,7 +42,8 @@ public sealed partial class AnalyticsBehaviour : DevMenuBehaviour
         if (!DevMenu.TryAddOverlayWidget(out framesChartOverlay))
             return;
 
-        var controls = new OverlayControls<FramesChartFloatingWidget.FramesChartSaveData.Data>(framesChartOverlay, saved, Anchor.BottomLeft);
+        var controls = new OverlayControls<FramesChartFloatingWidget.FramesChartSaveData.Data>(
+            framesChartOverlay, saved, Anchor.BottomLeft);
         Widget?[] settings = [controls.AddDragTumbler(DevMenu), controls.AddSizeSlider(DevMenu), controls.AddResetButton(DevMenu)];
         group?.AddNestedWidget(settings);
         floating?.OnValueChanged += SetFloating;

@@ -1,6 +1,6 @@
 namespace Tessary.DevPanel;
 
-/// <summary>The latest frames as columns of update, render and other time, newest on the right, with two lines to measure them by.</summary>
+/// <summary>The latest frames as columns of update, render and other time, newest on the right, against two lines.</summary>
 public sealed class ProfilerGraphControl : Graphic
 {
     const float DATA_POINT_VERTICAL_MARGIN = 2, DATA_POINT_WIDTH = 20, DATA_POINT_MARGIN = 6;
@@ -97,7 +97,9 @@ public sealed class ProfilerGraphControl : Graphic
             var height = (float)parts[part] * unitsPerSecond;
             if (height < 2 * DATA_POINT_VERTICAL_MARGIN)
                 continue;
-            var bottom = VerticalAlignment == VerticalAlignments.Top ? Rect.Height - stacked - height : stacked + DATA_POINT_VERTICAL_MARGIN;
+            var bottom = VerticalAlignment == VerticalAlignments.Top
+                ? Rect.Height - stacked - height
+                : stacked + DATA_POINT_VERTICAL_MARGIN;
             bars.Add((new(left, bottom, right - left, height - DATA_POINT_VERTICAL_MARGIN), LineColours[part]));
             stacked += height;
         }

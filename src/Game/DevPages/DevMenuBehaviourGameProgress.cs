@@ -31,14 +31,16 @@ public sealed class DevMenuBehaviourGameProgress : CustomDevMenuBehaviour
         if (DeliveryManager.Existing is not { } manager)
             return;
         // Of deliveries that are equally near, the last one counts.
-        foreach (var delivery in manager.Deliveries.OrderByDescending(each => each.timeLeftSeconds).TakeLast(all ? int.MaxValue : 1).ToList())
+        var nearestLast = manager.Deliveries.OrderByDescending(each => each.timeLeftSeconds).ToList();
+        foreach (var delivery in all ? nearestLast : nearestLast.TakeLast(1))
             manager.DoAccelerate(delivery, delivery.timeLeftSeconds - DeliverySecondsLeft);
     }
 
     void AddScoreWidgets()
     {
         SeparatorWidget.Create(DevMenu, "Очки прогрессии");
-        InputWidget.Create(DevMenu, "Шаг прогрессии", "Введи числовое значение", null, OnChangeProgressionScoreValue)?.LabelColor = new(0, 1, 0);
+        var step = InputWidget.Create(DevMenu, "Шаг прогрессии", "Введи числовое значение", null, OnChangeProgressionScoreValue);
+        step?.LabelColor = new(0, 1, 0);
         ButtonWidget.Create(DevMenu, null, "Добавить очков прогресса", ThenClose(OnAddProgressionScore));
     }
 

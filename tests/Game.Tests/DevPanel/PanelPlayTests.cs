@@ -27,7 +27,8 @@ public class PanelPlayTests
         }
         var rows = game.Find<DevMenu>().Entity.GetAllInChildren<RunnableTestWidget>(includeInactive: true);
         Assert.Equal(Enumerable.Repeat("Success", 11), rows.Select(row => row.status.toggleLabel.Text));
-        Assert.Equal(("English", 1, 1), (Translations.CurrentLanguage, SoundManager.Instance.SoundVolume, SoundManager.Instance.MusicVolume));
+        Assert.Equal("English", Translations.CurrentLanguage);
+        Assert.Equal((1, 1), (SoundManager.Instance.SoundVolume, SoundManager.Instance.MusicVolume));
 
         game.Robot.Tap(Bindings.Back);
         Assert.False(game.IsPanelOpen);
