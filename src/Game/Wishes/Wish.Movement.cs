@@ -41,6 +41,9 @@ public abstract partial class Wish
 
     protected float LengthOf(AnimationsContainer? animations) => animations?.GetAnimation(skeletonType)?.clip.Length ?? 0;
 
+    protected void PlayInSequence(List<AnimationsContainer> sequence) =>
+        controller.Play([.. sequence.Select(animations => animations.GetAnimation(skeletonType)).OfType<Animation>()]);
+
     /// <summary>Plays the animation, and ends when the pet has faded into it.</summary>
     protected IEnumerator FadeTo(AnimationsContainer? animations)
     {

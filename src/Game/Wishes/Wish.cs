@@ -201,7 +201,13 @@ public abstract partial class Wish : RootMotionBehaviour, IParametersReader<int>
     protected bool TryStartAt(PointOfInterest? point)
     {
         poi = point;
-        valid = point is not null && point.IsVacant(Entity);
+        return point is not null && TryStartHere(point.IsVacant(Entity));
+    }
+
+    /// <summary>The same for a wish that needs no place.</summary>
+    protected bool TryStartHere(bool isPossible = true)
+    {
+        valid = isPossible;
         if (valid)
             ActivateBehaviour();
         return valid;

@@ -81,7 +81,6 @@ public static class Rescues
             waitAnimation = PetClips.Angry,
             moveSpeed = 0.7f,
             aura = Steam,
-            _defaultRepeatAudioClipIDS = [AudioClipID.capybara_ragewish],
         };
         house.Wishes.Add("rage", RageIcon, rage).OfferedIn(LivingRoomPlan.Room).StepAtPet(Cue.Take);
 

@@ -75,14 +75,9 @@ public sealed class RoboCleaner : TouringDevice
         path.AddRange(cleaningPath.Select(point => point.Position));
         State(true);
         AnalyticsService.Instance.SendEvent(AnalyticsProviderType.AppMetrica, "meta_activities", ("robot_cleaner_active", null));
-        if (findPet && NearestFreePet() is { } pet)
+        if (findPet && WishesManager.Instance.NearestFreePet(Entity.Position, includeWithNotActiveWishes: true) is { } pet)
             Invite(pet);
     }
-
-    Pet? NearestFreePet() => WishesManager.Instance.GetFreeCharacters(includeWithNotActiveWishes: true)
-        .OfType<Pet>()
-        .Where(pet => pet.Require<Item>().holder is null)
-        .MinBy(pet => Vector3.Distance(pet.Entity.Position, Entity.Position));
 
     void Invite(Pet pet)
     {

@@ -35,6 +35,14 @@ public sealed class EffectsManager : AbstractSingleton<EffectsManager>
         return spot;
     }
 
+    /// <summary>A wet pet has landed here: water flies up, and a puddle stays on the floor below.</summary>
+    public void Drip(Vector3 position)
+    {
+        var floor = position with { Y = FloorHeightManager.FloorHeight(position) };
+        ActivateEffect(EffectType.WaterSplash, floor, Quaternion.Identity);
+        SpotAppear(SpotType.Water, floor, Quaternion.Identity);
+    }
+
     public ParticleSystem? ActivateEffect(EffectType effectType, Vector3 position, Quaternion rotation)
     {
         if (!_effectsData.EffectTemplates.TryGetValue(effectType, out var template))

@@ -20,11 +20,7 @@ public sealed partial class PetTab
     {
         if (currentCharacter is not null)
             return;
-        var nearest = WishesManager.Instance.GetFreeCharacters(includeWithNotActiveWishes: false)
-            .OfType<Pet>()
-            .Where(pet => pet.Require<Item>().holder is null)
-            .MinBy(pet => Vector3.Distance(pet.Entity.Position, Entity.Position));
-        if (nearest is not null)
+        if (WishesManager.Instance.NearestFreePet(Entity.Position, includeWithNotActiveWishes: false) is { } nearest)
             Assign(nearest);
     }
 

@@ -20,7 +20,6 @@ public abstract class WishChecker : Component
     protected Wish? wish { get; private set; }
     protected TakeItemAbility? Hands => field = field.IfAlive() ?? World.Find<TakeItemAbility>();
     protected Item? Held => Hands?.currentItem;
-    protected bool HoldsOwnPet => Held?.Entity == Entity;
     protected bool IsSatisfied => wish?.state == WishState.Satisfied;
 
     /// <summary>Back to no step done while the wish calls; unchanged while it is interrupted or over.</summary>
@@ -57,4 +56,10 @@ public abstract class HeldItemChecker<TItem> : WishChecker where TItem : Item
     protected virtual bool IsWanted(TItem item) => true;
 
     protected override void OnUpdate() => waitingStepInd = Held is TItem item && IsWanted(item) ? 1 : NoProgress;
+}
+
+/// <summary>The first step is done while the hands hold the pet whose wish it is.</summary>
+public abstract class OwnPetChecker : HeldItemChecker<Item>
+{
+    protected override bool IsWanted(Item item) => item.Entity == Entity;
 }

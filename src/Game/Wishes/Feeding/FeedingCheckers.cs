@@ -6,5 +6,11 @@ public sealed class YummyChecker : HeldItemChecker<Yummy>;
 
 public sealed class PetDrinkChecker : WishChecker
 {
-    protected override void OnUpdate() => waitingStepInd = IsSatisfied ? 3 : Held is WaterBottle bottle ? bottle.withWater ? 2 : 1 : NoProgress;
+    protected override void OnUpdate() => waitingStepInd = Held switch
+    {
+        _ when IsSatisfied => 3,
+        WaterBottle { withWater: true } => 2,
+        WaterBottle => 1,
+        _ => NoProgress,
+    };
 }

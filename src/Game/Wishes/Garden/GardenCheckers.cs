@@ -4,5 +4,11 @@ public sealed class GeyserStuckChecker : HeldItemChecker<GeyserCork>;
 
 public sealed class PotionWishChecker : WishChecker
 {
-    protected override void OnUpdate() => waitingStepInd = IsSatisfied ? 3 : Held is PotionCup cup ? cup.IsCupFull ? 2 : 1 : NoProgress;
+    protected override void OnUpdate() => waitingStepInd = Held switch
+    {
+        _ when IsSatisfied => 3,
+        PotionCup { IsCupFull: true } => 2,
+        PotionCup => 1,
+        _ => NoProgress,
+    };
 }

@@ -56,7 +56,7 @@ public sealed partial class WishesListUI : Component
         Place(box);
         BindChecker(wish, box);
         wish.OnEnd(() => OnWishRemoved(wish));
-        if (wishes.Count == 1)
+        if (boxes.Count == 1)
             box.UnFold();
     }
 

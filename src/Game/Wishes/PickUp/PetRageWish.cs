@@ -26,12 +26,7 @@ public sealed partial class PetRageWish : PickUpWish, IFulfilledByPickUp
         (wish.jumpAnim, wish.turnLeftAnim, wish.turnRightAnim, wish.moveSpeed) = (jumpAnim, turnLeftAnim, turnRightAnim, moveSpeed);
     }
 
-    public override void InitWish()
-    {
-        valid = IsOnFloor;
-        if (valid)
-            ActivateBehaviour();
-    }
+    public override void InitWish() => TryStartHere(IsOnFloor);
 
     public override void Enter()
     {

@@ -72,7 +72,4 @@ public abstract class PickUpWish : Wish
         if (!IsHeld && poi.IsAlive())
             Entity.Position = poi.Entity.Position;
     }
-
-    protected void PlayInSequence(List<AnimationsContainer> sequence) =>
-        controller.Play([.. sequence.Select(animations => animations.GetAnimation(skeletonType)).OfType<Animation>()]);
 }

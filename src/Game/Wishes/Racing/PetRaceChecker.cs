@@ -8,7 +8,7 @@ public sealed class PetRaceChecker : WishChecker
     protected override void OnUpdate()
     {
         if (secondPet is not { IsActive: true } || secondPet.Get<Wish>() is not null)
-            secondPet = NearestFreePet();
+            secondPet = WishesManager.Instance.NearestFreePet((Hands?.Entity ?? Entity).Position, includeWithNotActiveWishes: false);
 
         if (wish!.state != WishState.Active || wish.poi?.targetObject?.Get<RaceWishSettings>() is { HasBothRacers: true })
             waitingStepInd = 2;
@@ -16,19 +16,5 @@ public sealed class PetRaceChecker : WishChecker
             waitingStepInd = 0;
         else if (Held.Get<Pet>() is { } carried)
             (secondPet, waitingStepInd) = (carried, 1);
-    }
-
-    Pet? NearestFreePet()
-    {
-        var (records, from) = (WishesManager.Instance.CharactersList, (Hands?.Entity ?? Entity).Position);
-        var (nearest, least) = (default(Pet), float.MaxValue);
-        for (var i = 0; i < records.Count; i++)
-        {
-            if (records[i] is { currentWish: null, character: Pet pet } && Vector3.Distance(pet.Entity.Position, from) is var distance
-                && distance < least)
-                (nearest, least) = (pet, distance);
-        }
-
-        return nearest;
     }
 }

@@ -29,8 +29,7 @@ public sealed class PetRaceWish : Wish
             return;
         }
 
-        valid = true;
-        ActivateBehaviour();
+        TryStartHere();
         condition.DropPath();
     }
 

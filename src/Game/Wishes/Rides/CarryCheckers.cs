@@ -1,9 +1,14 @@
 namespace Wishnook.Game.Wishes;
 
-/// <summary>For a wish whose pet is picked up, and then put on something.</summary>
-public class PetSwingChecker : WishChecker
+/// <summary>For any wish whose pet is picked up and put on something: it also counts the second step.</summary>
+public sealed class PetSwingChecker : OwnPetChecker
 {
-    protected override void OnUpdate() => waitingStepInd = IsSatisfied ? 2 : HoldsOwnPet ? 1 : NoProgress;
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (IsSatisfied)
+            waitingStepInd = 2;
+    }
 }
 
-public sealed class PetSlideChecker : PetSwingChecker;
+public sealed class PetSlideChecker : OwnPetChecker;

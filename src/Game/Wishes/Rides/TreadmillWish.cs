@@ -62,7 +62,7 @@ public sealed class TreadmillWish : Wish
     IEnumerator StepOn(Entity? standPoint)
     {
         (applyRootMotion, pet.Enabled) = (useRootMotionMovement, true);
-        controller.Play([.. stepUpAnims.Select(step => step.GetAnimation(skeletonType)).OfType<Animation>()]);
+        PlayInSequence(stepUpAnims);
         yield return standPoint is null ? Pause(StepOnSeconds) : GoToPoint(standPoint.Position, StepOnSpeed);
         Play(waitAnimation);
         applyRootMotion = false;

@@ -110,7 +110,6 @@ public sealed partial class WishesManager
         bubble.Entity.ActiveSelf = false;
     }
 
-    // A pet in the player's hands shows no bubble.
     void UpdateBubbles()
     {
         foreach (var record in characters)
@@ -119,8 +118,17 @@ public sealed partial class WishesManager
                 continue;
             if (wish.item is null)
                 Log.Error($"??? {wish}");
-            else if (record.bubbleShowed != wish.item.holder is null)
-                SetWishIndicatorState(wish, record.bubbleShowed = !record.bubbleShowed);
+            else
+                ShowBubbleUnlessHeld(record, wish, isHeld: wish.item.holder is not null);
         }
+    }
+
+    // Only a change is passed on, for a wish may hide its bubble by itself.
+    void ShowBubbleUnlessHeld(CharacterSettings record, Wish wish, bool isHeld)
+    {
+        if (record.bubbleShowed == !isHeld)
+            return;
+        record.bubbleShowed = !isHeld;
+        SetWishIndicatorState(wish, record.bubbleShowed);
     }
 }

@@ -60,11 +60,24 @@ public sealed partial class WishesManager : AbstractSingleton<WishesManager>
     }
 
     public List<Character> GetFreeCharacters(bool includeWithNotActiveWishes) =>
-    [
-        .. characters
-            .Where(record => record.currentWish is null || (includeWithNotActiveWishes && record.HasUnvoicedWish))
-            .Select(record => record.character),
-    ];
+        [.. characters.Where(record => record.IsFree(includeWithNotActiveWishes)).Select(record => record.character)];
+
+    /// <summary>Of the <see cref="GetFreeCharacters">free</see> pets that are not in the player's hands.</summary>
+    public Pet? NearestFreePet(Vector3 from, bool includeWithNotActiveWishes)
+    {
+        Pet? nearest = null;
+        var least = float.MaxValue;
+        foreach (var record in characters)
+        {
+            if (!record.IsFree(includeWithNotActiveWishes) || record.character is not Pet pet || pet.Require<Item>().holder is not null)
+                continue;
+            var distance = Vector3.Distance(pet.Entity.Position, from);
+            if (distance < least)
+                (nearest, least) = (pet, distance);
+        }
+
+        return nearest;
+    }
 
     protected override void Update()
     {
@@ -153,6 +166,8 @@ public sealed partial class WishesManager : AbstractSingleton<WishesManager>
         public Wish? currentWish { get => field.IfAlive(); set; }
 
         internal bool HasUnvoicedWish => currentWish is { wasActivated: false };
+
+        internal bool IsFree(bool evenWithUnvoicedWish) => currentWish is null || (evenWithUnvoicedWish && HasUnvoicedWish);
 
         internal void DropWish()
         {

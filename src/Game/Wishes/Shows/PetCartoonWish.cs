@@ -40,7 +40,7 @@ public sealed class PetCartoonWish : Wish
         (applyRootMotion, pet.Enabled) = (true, false);
         if (stepUpAnims.Count > 0)
         {
-            controller.Play([.. stepUpAnims.Select(step => step.GetAnimation(skeletonType)!)]);
+            PlayInSequence(stepUpAnims);
             yield return Pause(SteppingUpSeconds);
             pet.Enabled = applyGravity = true;
             yield return Pause(SettlingSeconds);

@@ -3,21 +3,15 @@ namespace Wishnook.Game.Wishes;
 /// <summary>The pet makes a scene on an open stretch of floor, until a squirt of water brings it round.</summary>
 public sealed class TheaterWish : Wish
 {
-    const float ClearRadius = 1.5f, LookAgainDistance = 0.5f;
     const float SprayingSeconds = 1, CurtainSeconds = 2;
 
-    Vector3 prevPos = new(-1000);
-    bool prevRes = true;
+    readonly OpenFloor floor = new();
     bool waiting;
 
-    public override void InitWish()
-    {
-        poi = null;
-        ActivateBehaviour();
-        valid = true;
-    }
+    public override void InitWish() => TryStartHere();
 
-    public override bool IsValid(PetBehaviourCondition condition) => IsClearOfPlaces() && !IsHeld && (wasActivated || IsOnFloor);
+    public override bool IsValid(PetBehaviourCondition condition) =>
+        floor.IsClearOfPlaces(Entity.Position) && !IsHeld && (wasActivated || IsOnFloor);
 
     public override void Enter()
     {
@@ -44,7 +38,8 @@ public sealed class TheaterWish : Wish
     {
         Activated();
         Play(waitAnimation);
-        for (waiting = true; waiting && IsCalling;)
+        waiting = true;
+        while (waiting && IsCalling)
             yield return null;
         Satisfied();
     }
@@ -53,15 +48,5 @@ public sealed class TheaterWish : Wish
     {
         yield return base.WishJob();
         yield return Pause(CurtainSeconds);
-    }
-
-    bool IsClearOfPlaces()
-    {
-        var position = Entity.Position;
-        if (Vector3.Distance(position, prevPos) <= LookAgainDistance)
-            return prevRes;
-        var nearest = PointOfInterest.GetNearestPoint(position, pointLevel: -1, onlyFree: true, excludeWishPoints: false);
-        (prevPos, prevRes) = (position, nearest is null || Vector3.Distance(nearest.Entity.Position, position) > ClearRadius);
-        return prevRes;
     }
 }

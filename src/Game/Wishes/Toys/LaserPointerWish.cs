@@ -33,9 +33,7 @@ public sealed partial class LaserPointerWish : Wish
     public override void InitWish()
     {
         pointer = World.Find<LaserPointer>();
-        valid = pointer is not null && IsOnFloor;
-        if (valid)
-            ActivateBehaviour();
+        TryStartHere(pointer is not null && IsOnFloor);
     }
 
     /// <summary>Has the pet leave off whatever it was doing of its own accord.</summary>

@@ -3,15 +3,13 @@ namespace Wishnook.Game.Wishes;
 /// <summary>The pet gets muddy on open floor, and waits there to be carried to the bath.</summary>
 public sealed class WashWish : WashingWish
 {
-    const float ClearOfPlaces = 1.5f, DistanceBetweenTests = 0.5f;
     const float TurningScaleY = 0.6f;
 
     public AnimationsContainer? turnAnim;
     public AnimationsContainer jumpAnim = null!;
     public float jumpScaleY = 1, jumpScaleXZ = 1;
 
-    Vector3 prevPos = new(-1000);
-    bool prevRes = true;
+    readonly OpenFloor floor = new();
 
     public event Action? onExit;
 
@@ -24,16 +22,13 @@ public sealed class WashWish : WashingWish
 
     public override void InitWish()
     {
-        valid = dirty is not null;
-        if (!valid)
-            return;
-        ActivateBehaviour();
-        OnEnd(AnnounceExit);
+        if (TryStartHere(dirty is not null))
+            OnEnd(AnnounceExit);
     }
 
     // Once it is fulfilled, it must not be cut off for having jumped out near a place.
     public override bool IsValid(PetBehaviourCondition condition) =>
-        (IsDone() || IsClearOfPlaces()) && !IsHeld && (wasActivated || IsOnFloor);
+        (IsDone() || floor.IsClearOfPlaces(Entity.Position)) && !IsHeld && (wasActivated || IsOnFloor);
 
     public override void Enter()
     {
@@ -73,15 +68,6 @@ public sealed class WashWish : WashingWish
         scaleXZ = scaleY = 1;
         yield return Splash();
         yield return Pause(DurationOf(shakingAnim));
-    }
-
-    bool IsClearOfPlaces()
-    {
-        if (Vector3.Distance(Entity.Position, prevPos) <= DistanceBetweenTests)
-            return prevRes;
-        prevPos = Entity.Position;
-        var nearest = PointOfInterest.GetNearestPoint(prevPos, pointLevel: -1, onlyFree: true, excludeWishPoints: false);
-        return prevRes = nearest is null || Vector3.Distance(nearest.Entity.Position, prevPos) > ClearOfPlaces;
     }
 
     float DurationOf(AnimationsContainer? animations) => animations?.GetDuration(skeletonType, fallback: 0) ?? 0;

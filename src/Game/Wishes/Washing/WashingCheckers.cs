@@ -4,11 +4,21 @@ public sealed class PetWashChecker : WishChecker
 {
     Bath? Bath => field = field.IfAlive() ?? World.Find<Bath>();
 
-    protected override void OnUpdate() =>
-        waitingStepInd = Bath?.wish is { } wash && wash == wish ? IsSatisfied ? 3 : wash.soaped ? 2 : 1 : NoProgress;
+    protected override void OnUpdate() => waitingStepInd = wish switch
+    {
+        _ when Bath?.wish != wish => NoProgress,
+        { state: WishState.Satisfied } => 3,
+        WashWish { soaped: true } => 2,
+        _ => 1,
+    };
 }
 
 public sealed class ShowerWishChecker : WishChecker
 {
-    protected override void OnUpdate() => waitingStepInd = IsSatisfied ? 2 : wish is ShowerWish { soaped: true } ? 1 : 0;
+    protected override void OnUpdate() => waitingStepInd = wish switch
+    {
+        { state: WishState.Satisfied } => 2,
+        ShowerWish { soaped: true } => 1,
+        _ => 0,
+    };
 }

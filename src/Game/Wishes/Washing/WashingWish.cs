@@ -14,8 +14,6 @@ public abstract class WashingWish : Wish
 
     protected DirtyScript? dirty { get; private set; }
 
-    Vector3 FloorBelow => Entity.Position with { Y = FloorHeight };
-
     public override void SetupWish(Wish instance)
     {
         base.SetupWish(instance);
@@ -51,7 +49,7 @@ public abstract class WashingWish : Wish
     protected void LeaveDirt()
     {
         if (IsOnFloor)
-            EffectsSystem.EffectsManager.Instance.SpotAppear(SpotType.Dirt, FloorBelow, Quaternion.Identity);
+            EffectsSystem.EffectsManager.Instance.SpotAppear(SpotType.Dirt, Entity.Position with { Y = FloorHeight }, Quaternion.Identity);
     }
 
     /// <summary>Lets the pet find its feet, and starts it shaking the water off.</summary>
@@ -59,9 +57,7 @@ public abstract class WashingWish : Wish
     {
         applyRootMotion = applyGravity = pet.Enabled = true;
         yield return Pause(1);
-        var effects = EffectsSystem.EffectsManager.Instance;
-        effects.ActivateEffect(EffectsSystem.EffectType.WaterSplash, FloorBelow, Quaternion.Identity);
-        effects.SpotAppear(SpotType.Water, FloorBelow, Quaternion.Identity);
+        EffectsSystem.EffectsManager.Instance.Drip(Entity.Position);
         Play(shakingAnim);
     }
 }

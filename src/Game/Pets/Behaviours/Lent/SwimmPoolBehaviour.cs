@@ -48,9 +48,7 @@ public sealed class SwimmPoolBehaviour : RootMotionBehaviour
         pet.Enabled = applyGravity = true;
         yield return Pause(0.5f);
 
-        var underfoot = pet.Entity.Position with { Y = FloorHeightManager.FloorHeight(pet.Entity.Position) };
-        EffectsSystem.EffectsManager.Instance.ActivateEffect(EffectType.WaterSplash, underfoot, Quaternion.Identity);
-        EffectsSystem.EffectsManager.Instance.SpotAppear(SpotType.Water, underfoot, Quaternion.Identity);
+        EffectsSystem.EffectsManager.Instance.Drip(pet.Entity.Position);
         Play(petShakingAnim);
         yield return Pause(3);
     }
