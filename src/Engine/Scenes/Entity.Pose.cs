@@ -51,6 +51,9 @@ public sealed partial class Entity
 
     public void LookAt(Vector3 point) => Forward = point - Position;
 
+    /// <summary>Its world position and rotation; the parent and the scale stay.</summary>
+    public void TakePoseOf(Entity other) => (Position, Rotation) = (other.Position, other.Rotation);
+
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
     public Vector3 ToLocal(Vector3 worldPoint) =>

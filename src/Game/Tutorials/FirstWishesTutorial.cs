@@ -148,6 +148,7 @@ public sealed class FirstWishesTutorial : Component, IForbidder
         if (startPoints is not [var point, ..] || character is not Pet pet)
             return;
         startPoints.RemoveAt(0);
-        (pet.initialPosition, pet.Entity.Position, pet.Entity.Rotation) = (point.Position, point.Position, point.Rotation);
+        pet.initialPosition = point.Position;
+        pet.Entity.TakePoseOf(point);
     }
 }

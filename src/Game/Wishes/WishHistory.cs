@@ -7,6 +7,8 @@ public sealed class WishHistory : Component
 
     protected override void OnStart() => Events<WishEvents>.AddListener<Wish>(WishEvents.OnWishActivated, Note);
 
+    protected override void OnDestroy() => Events<WishEvents>.RemoveListener<Wish>(WishEvents.OnWishActivated, Note);
+
     void Note(Wish wish)
     {
         if (wish.Entity == Entity)

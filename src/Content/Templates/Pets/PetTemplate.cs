@@ -35,6 +35,7 @@ public static class PetTemplate
             petItem = item,
         });
         item.onThrow += ai.Throwed;
+        root.Add<WishHistory>();
         model.Entity.Add(new OnAnimatorEvents { anim = ai.pet.animatorController.anim }).onAnimatorMove += ai.pet.OnAnimatorMove;
         model.Entity.Add<AnimationEventListener>().onAnimationEvent += ai.pet.OnAnimationEvent;
         return pet;

@@ -33,7 +33,7 @@ public sealed class Bath : InterfaceApplyItem
         var pet = currentCharacter = item!.Require<Pet>();
         item.onTake += OnTakenOut;
         holder.Remove();
-        (pet.Entity.Position, pet.Entity.Rotation) = (placePoint.Position, placePoint.Rotation);
+        pet.Entity.TakePoseOf(placePoint);
         pet.Require<PetController>().animatorController.PlayInstant(inBathAnim.GetAnimation(pet.SkeletonType));
 
         // A wash that has not been called for yet starts only on the floor, so it would never end the stay.

@@ -49,5 +49,6 @@ public sealed class ColdShower : InterfaceApplyItem
     {
         waterVFX.Entity.ActiveSelf = true;
         waterVFX.Play();
+        PlaySound(AudioClipID.pool_wish_start, waterVFX.Entity);
     }
 }

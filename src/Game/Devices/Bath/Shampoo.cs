@@ -31,7 +31,7 @@ public sealed class Shampoo : Item
     {
         yield return Wait.Seconds(0.25f);
         vfx.ActiveSelf = true;
-        SoundManager.Instance.PlaySound(AudioClipID.shampoo_leak, false, Entity);
+        PlaySound(AudioClipID.shampoo_leak);
         yield return Wait.Seconds(1.3f);
         StopUse();
     }

@@ -18,7 +18,7 @@ public sealed class WaterSwitch : InterfaceApplyItem
     public override void Apply(Item? item, IItemHolder holder)
     {
         Switch(!isOn);
-        SoundManager.Instance.PlaySound(AudioClipID.bath_water, false, water);
+        PlaySound(AudioClipID.bath_water, water);
     }
 
     protected override void Update()

@@ -21,6 +21,13 @@ public abstract class AutomatedDevice : InterfaceApplyItem, IAutomatedDevice
 
     public Color colorEmpty = new(1, 0, 0);
 
+    /// <summary>Opens for a refill.</summary>
+    public Entity cap = null!;
+    public Vector3 capAngleClosed, capAngleOpened;
+    public float capMoveDuration = 0.5f;
+    public Curve capMoveCurve = Ease.OutBack;
+
+    Tween? capAnimation;
     int chargesLeft;
 
     // The portion that the last charge put out may still be used.
@@ -98,7 +105,11 @@ public abstract class AutomatedDevice : InterfaceApplyItem, IAutomatedDevice
         indEmpty.ActiveSelf = IsEmpty;
     }
 
-    protected void PlaySound(AudioClipID sound, Entity? at = null) => SoundManager.Instance.PlaySound(sound, false, at ?? Entity);
+    protected Tween MoveCap(Vector3 angles)
+    {
+        capAnimation?.Kill();
+        return capAnimation = cap.TweenLocalRotation(Quaternion.Euler(angles), capMoveDuration).Eased(capMoveCurve);
+    }
 
     void PrepareDevice() => (isLastCharge, IsReady) = (false, true);
 }

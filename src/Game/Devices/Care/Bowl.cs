@@ -12,13 +12,11 @@ public abstract class Bowl : AutomatedDevice
     /// <summary>The stock inside the dispenser.</summary>
     public Entity stock = null!;
 
-    public float autoReloadDelay = 7, changeLevelDuration = 1, capMoveDuration = 0.5f;
+    public float autoReloadDelay = 7, changeLevelDuration = 1;
     public float yPositionFull, yPositionEmpty = -1, stockScaleEnd = 1.2f;
-    public Curve changeLevelCurve = Ease.InOutSine, capMoveCurve = Ease.OutBack;
-    public Entity cap = null!;
-    public Vector3 capAngleClosed, capAngleOpened;
+    public Curve changeLevelCurve = Ease.InOutSine;
 
-    Tween? changeLevelAnimation, capAnimation;
+    Tween? changeLevelAnimation;
 
     protected abstract AudioClipID RefillSound { get; }
 
@@ -26,13 +24,14 @@ public abstract class Bowl : AutomatedDevice
 
     public override void StartInteraction(Item? item, IItemHolder holder)
     {
-        if (!CanApply(item))
+        if (!Accepts(item) || !base.CanApply(item))
             return;
+        var wasWanted = CanApply(item);
         if (IsAutomatedMode)
             Restock();
         else
             portion.ActiveSelf = true;
-        OnPouring(item!);
+        OnPouring(item!, wasWanted);
     }
 
     public override void Apply(Item? item, IItemHolder holder) => IsReady |= Accepts(item);
@@ -49,7 +48,8 @@ public abstract class Bowl : AutomatedDevice
 
     protected abstract bool Accepts(Item? item);
 
-    protected abstract void OnPouring(Item item);
+    /// <param name="wasWanted">False when a portion was out already.</param>
+    protected abstract void OnPouring(Item item, bool wasWanted);
 
     protected virtual void OnFirstBite() { }
 
@@ -86,12 +86,6 @@ public abstract class Bowl : AutomatedDevice
     }
 
     void CloseCap() => MoveCap(capAngleClosed);
-
-    void MoveCap(Vector3 angles)
-    {
-        capAnimation?.Kill();
-        capAnimation = cap.TweenLocalRotation(Quaternion.Euler(angles), capMoveDuration).Eased(capMoveCurve);
-    }
 
     IEnumerator Serve()
     {

@@ -7,8 +7,10 @@ public sealed class PetBowl : Bowl
 
     protected override bool Accepts(Item? item) => item is PetFood;
 
-    protected override void OnPouring(Item item)
+    protected override void OnPouring(Item item, bool wasWanted)
     {
+        if (!wasWanted)
+            return;
         ((PetFood)item).PlayFX();
         PlaySound(AudioClipID.filling_food_bowl, item.Entity);
     }

@@ -16,13 +16,13 @@ public sealed class PetWaterBowl : Bowl
 
     protected override bool Accepts(Item? item) => item is WaterBottle { withWater: true };
 
-    protected override void OnPouring(Item item)
+    protected override void OnPouring(Item item, bool wasWanted)
     {
         PlaySound(AudioClipID.shampoo_leak, item.Entity);
         if (World.Find<FirstPersonController>() is not { } player)
             return;
         var toBowl = (Entity.Position - player.Entity.Position).Flat.Normalized;
-        var place = (Entity.Position - toBowl * PouringDistance) with { Y = player.Entity.Position.Y };
-        player.ControllPlayer(PouringSeconds, null, place, Quaternion.Yaw(PouringYaw) * toBowl, null, PouringTilt, colliderState: false);
+        var place = Entity.Position - toBowl * PouringDistance;
+        player.LeadTo(place, Quaternion.Yaw(PouringYaw) * toBowl, height: null, PouringTilt, PouringSeconds);
     }
 }

@@ -21,19 +21,15 @@ public sealed class Sink : InterfaceApplyItem
             LeadPlayer();
         }
 
-        SoundManager.Instance.PlaySound(AudioClipID.water_tap, false, Entity);
+        PlaySound(AudioClipID.water_tap);
         water.ActiveSelf = true;
-        waterSoundId ??= SoundManager.Instance.PlaySound(AudioClipID.water_flow, true, Entity);
+        waterSoundId ??= PlaySound(AudioClipID.water_flow, loop: true);
         ScheduleManager.Instance.UnSchedule(this, StopWater);
         ScheduleManager.Instance.Schedule(this, RunningSeconds, StopWater);
     }
 
-    void LeadPlayer()
-    {
-        var player = World.Find<FirstPersonController>();
-        player?.ControllPlayer(
-            FillingSeconds, null, playerPoint.Position with { Y = player.Entity.Position.Y }, playerPoint.Forward, FillingEyeHeight, FillingTilt, false);
-    }
+    void LeadPlayer() => World.Find<FirstPersonController>()?
+        .LeadTo(playerPoint.Position, playerPoint.Forward, FillingEyeHeight, FillingTilt, FillingSeconds);
 
     void StopWater()
     {

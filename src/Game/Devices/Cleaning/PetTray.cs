@@ -10,12 +10,8 @@ public sealed class PetTray : AutomatedDevice
 
     public Entity pooOnAutoHand = null!;
     public Animator anim = null!;
-    public float cleanDuration = 1, removePoopDelay = 1, unBusyDelay = 8, hideHandPoopDelay = 1, capMoveDuration = 0.5f;
-    public Entity cap = null!;
-    public Vector3 capAngleClosed, capAngleOpened;
-    public Curve capMoveCurve = Ease.OutBack;
+    public float cleanDuration = 1, removePoopDelay = 1, unBusyDelay = 8, hideHandPoopDelay = 1;
 
-    Tween? capAnimation;
     bool isOccupied;
 
     /// <summary>It is being refilled, or is cleaning itself.</summary>
@@ -97,12 +93,6 @@ public sealed class PetTray : AutomatedDevice
         After(removePoopDelay + hideHandPoopDelay, () => pooOnAutoHand.ActiveSelf = false);
         After(unBusyDelay, () => IsBusy = false);
         ChargesLeft--;
-    }
-
-    Tween MoveCap(Vector3 angles)
-    {
-        capAnimation?.Kill();
-        return capAnimation = cap.TweenLocalRotation(Quaternion.Euler(angles), capMoveDuration).Eased(capMoveCurve);
     }
 
     void After(float seconds, Action action) => ScheduleManager.Instance.Schedule(this, seconds, action);

@@ -12,8 +12,8 @@ public sealed class VacuumCleaner : Item, ITriggerListener
     public override void Taked(IItemHolder holder)
     {
         base.Taked(holder);
-        vacuumCleanerStartSoundId = SoundManager.Instance.PlaySound(AudioClipID.vacuumcleaner_start, false, Entity);
-        vacuumCleanerSoundId = SoundManager.Instance.PlaySound(AudioClipID.vacuumcleaner_loop, true, Entity);
+        vacuumCleanerStartSoundId = PlaySound(AudioClipID.vacuumcleaner_start);
+        vacuumCleanerSoundId = PlaySound(AudioClipID.vacuumcleaner_loop, loop: true);
     }
 
     public override void Throwed(Vector3 direction)
@@ -33,6 +33,6 @@ public sealed class VacuumCleaner : Item, ITriggerListener
     {
         SoundManager.Instance.StopSound(vacuumCleanerStartSoundId);
         SoundManager.Instance.StopSound(vacuumCleanerSoundId);
-        SoundManager.Instance.PlaySound(AudioClipID.vacuumcleaner_off, false, Entity);
+        PlaySound(AudioClipID.vacuumcleaner_off);
     }
 }

@@ -47,6 +47,12 @@ public sealed class GymDummy : InterfaceApplyItem, IAnimationsTransaction
         });
     }
 
+    public void Activate()
+    {
+        padlock.activated = true;
+        padlock.marker.Hide();
+    }
+
     public bool IsReady() => padlock.activated;
 
     public void Pair(PlayAnimationAbility player, out PlayAnimationAbility.PairSettings settings) =>
@@ -72,7 +78,7 @@ public sealed class GymDummy : InterfaceApplyItem, IAnimationsTransaction
         rb.AddForce(direction * hitForce);
         breakTween?.Kill();
         breakTween = Tween.DelayedCall(this, breakDuration, Break);
-        SoundManager.Instance.PlaySound(AudioClipID.hit_dummy, false, Entity);
+        PlaySound(AudioClipID.hit_dummy);
         AnalyticsService.Instance.SendEvent(AnalyticsProviderType.AppMetrica, "nonwish_activities", "hit_dummy");
         onPunched?.Invoke(direction);
     }

@@ -24,7 +24,7 @@ public sealed class RaceWishSettings : InterfaceApplyItem
         if (item?.Get<Pet>() is not { } pet)
             return;
         holder.Remove();
-        (pet.Entity.Position, pet.Entity.Rotation) = (secondPetPos.Position, secondPetPos.Rotation);
+        pet.Entity.TakePoseOf(secondPetPos);
         if (secondWish is not null || pet.Get<Wish>() is not null)
             return;
 
@@ -42,7 +42,7 @@ public sealed class RaceWishSettings : InterfaceApplyItem
         if (secondWish is null || firstWish is not { IsWaitingForRival: true })
             return;
         firstWish.StartNow(mainLine);
-        SoundManager.Instance.PlaySound(AudioClipID.racing_start, false, Entity);
+        PlaySound(AudioClipID.racing_start);
         onStarted?.Invoke();
     }
 

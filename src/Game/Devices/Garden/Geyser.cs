@@ -38,7 +38,7 @@ public sealed class Geyser : InterfaceApplyItem
             return;
         (cork = plug).SetItemInGeyser();
         (plug.Entity.Position, plug.Entity.Rotation) = (geyserCorkTransform.Position, Quaternion.Identity);
-        SoundManager.Instance.PlaySound(AudioClipID.groundfall, false, Entity);
+        PlaySound(AudioClipID.groundfall);
         DisableGeyser();
     }
 

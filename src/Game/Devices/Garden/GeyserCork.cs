@@ -18,7 +18,7 @@ public sealed class GeyserCork : Item
     {
         SetStuck(false);
         ItemRigidbody!.AddImpulse(force);
-        SoundManager.Instance.PlaySound(AudioClipID.throw_object, false, Entity);
+        PlaySound(AudioClipID.throw_object);
     }
 
     void SetStuck(bool stuck)

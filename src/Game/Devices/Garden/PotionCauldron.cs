@@ -19,9 +19,8 @@ public sealed class PotionCauldron : InterfaceApplyItem
         if (item is not PotionCup potionCup)
             return;
         var player = World.Find<FirstPersonController>()!;
-        var place = interactPoint.Position with { Y = player.Entity.Position.Y };
-        player.ControllPlayer(FillingSeconds, null, place, Vector3.Forward, playerPositionYDelta, playerLookAngle, colliderState: false);
-        SoundManager.Instance.PlaySound(AudioClipID.water_refill, false, Entity);
+        player.LeadTo(interactPoint.Position, Vector3.Forward, playerPositionYDelta, playerLookAngle, FillingSeconds);
+        PlaySound(AudioClipID.water_refill);
         potionCup.FullCup();
     }
 }

@@ -18,6 +18,6 @@ public sealed class WaterSpray : Item, IUsable
         if (!evnt.Text.Contains("Spray"))
             return;
         sprayFX.Play();
-        SoundManager.Instance.PlaySound(AudioClipID.stop_fight_spray, false, Entity);
+        PlaySound(AudioClipID.stop_fight_spray);
     }
 }

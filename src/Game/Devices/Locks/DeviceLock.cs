@@ -11,7 +11,8 @@ public sealed class DeviceLock : Component
 
     Action? onUnlocked;
 
-    public bool activated => Prefs.GetInt(key) == 1;
+    /// <summary>Setting it unlocks the device for this visit only.</summary>
+    public bool activated { get => field || Prefs.GetInt(key) == 1; set; }
 
     /// <param name="then">Runs once the offer is paid and its window has closed; never if it is declined.</param>
     public void Offer(Action then)

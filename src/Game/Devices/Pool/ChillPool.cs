@@ -22,7 +22,7 @@ public sealed class ChillPool : Component
             return;
         (currToy, nextPointInd) = (toy, 0);
         toy.onBeforeTake += LetGo;
-        (toy.Entity.Position, toy.Entity.Rotation) = (path[0].Position, path[0].Rotation);
+        toy.Entity.TakePoseOf(path[0]);
         toy.Get<ReturnToPosition>()?.DoNotReturn = true;
     }
 

@@ -40,7 +40,7 @@ public sealed class PoolMattress : TouringDevice
         wish = boarding;
         pet.holder?.Remove();
         pet.Entity.SetParent(catPlace);
-        (pet.Entity.Position, pet.Entity.Rotation) = (catPlace.Position, catPlace.Rotation);
+        pet.Entity.TakePoseOf(catPlace);
         wish.PutOnMattress();
         wish.OnEnd(ThrowOffRider);
         Activate();
@@ -71,7 +71,7 @@ public sealed class PoolMattress : TouringDevice
         ScheduleManager.Instance.Schedule(this, soundDelay, PlayTourSound);
     }
 
-    void PlayTourSound() => SoundManager.Instance.PlaySound(AudioClipID.pool_wish_start, false, Entity);
+    void PlayTourSound() => PlaySound(AudioClipID.pool_wish_start);
 
     void EndTour()
     {

@@ -37,9 +37,15 @@ public sealed class WaterPlane : Component, ITriggerListener
     {
         if (ai.Get<SwimmPoolBehaviour>() is not null)
             return;
-        var swimmer = new SwimmPoolBehaviour { exitPoints = exitPoints };
-        (swimmer.swimAnim, swimmer.jumpAnim, swimmer.petShakingAnim) = (swimAnim, jumpAnim, petShakingAnim);
+        var swimmer = new SwimmPoolBehaviour
+        {
+            exitPoints = exitPoints,
+            swimAnim = swimAnim,
+            jumpAnim = jumpAnim,
+            petShakingAnim = petShakingAnim,
+        };
         ai.Entity.Position = afloat;
+        SoundManager.Instance.PlaySound(AudioClipID.pool_wish_start, false, ai.Entity);
 
         // A pet dropped over the water finds no way from there, and would go home instead.
         ai.condition.teleporting = false;

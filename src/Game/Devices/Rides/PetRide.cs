@@ -24,7 +24,7 @@ public abstract class PetRide : Interactable, IInterfaceApplyItem
     {
         pet.holder?.Remove();
         pet.Entity.SetParent(null);
-        (pet.Entity.Position, pet.Entity.Rotation) = (point.Position, point.Rotation);
+        pet.Entity.TakePoseOf(point);
 
         var brain = pet.Require<PetAI>();
         if (brain.condition.poiSetter is not Wish)

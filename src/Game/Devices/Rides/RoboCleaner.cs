@@ -92,7 +92,7 @@ public sealed class RoboCleaner : TouringDevice
         cleaning = whileCleaning.ActiveSelf = active;
         foreach (var brush in brushes)
             brush.Enabled = active;
-        SoundManager.Instance.PlaySound(active ? AudioClipID.robo_vacuum_on : AudioClipID.robo_vacuum_off, false, Entity);
+        PlaySound(active ? AudioClipID.robo_vacuum_on : AudioClipID.robo_vacuum_off);
         if (!active)
             currentPet?.StopWish();
     }

@@ -50,7 +50,7 @@ public sealed partial class Teeterboard
 
     void PlaySwingSound()
     {
-        SoundManager.Instance.PlaySound(AudioClipID.swing_noise, false, Entity);
+        PlaySound(AudioClipID.swing_noise);
         ScheduleManager.Instance.Schedule(this, SwingSoundSeconds, PlaySwingSound);
     }
 

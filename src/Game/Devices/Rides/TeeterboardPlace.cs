@@ -18,7 +18,7 @@ public sealed class TeeterboardPlace(PointOfInterest point)
     {
         _currentCharacter = pet;
         pet.Entity.SetParent(Seat);
-        (pet.Entity.Position, pet.Entity.Rotation) = (Seat.Position, Seat.Rotation);
+        pet.Entity.TakePoseOf(Seat);
     }
 
     public void Clear()

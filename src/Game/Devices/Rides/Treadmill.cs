@@ -25,7 +25,7 @@ public sealed class Treadmill : InterfaceApplyItem
         if (!CanApply(item))
             return;
         isOn = true;
-        SoundManager.Instance.PlaySound(AudioClipID.treadmill_start, false, Entity);
+        PlaySound(AudioClipID.treadmill_start);
     }
 
     public void SwitchOff() => (pet, isOn) = (null, false);

@@ -28,7 +28,7 @@ public sealed partial class Guitar
         {
             SetListening(ai, true);
             listeners.Add(ai);
-            (ai.Entity.Position, ai.Entity.Rotation) = (place.Position, place.Rotation);
+            ai.Entity.TakePoseOf(place);
             place.GetInChildren<ParticleSystem>()?.Play();
             var clip = catAnimation.GetAnimation(ai.Require<Pet>().SkeletonType)?.clip;
             ai.pet.animatorController.PlayClip(clip, instant: true, speed: 1 + Rng.Range(-TempoSpread, TempoSpread), time: Rng.Value);

@@ -40,7 +40,7 @@ public sealed class TVSet : InterfaceApplyItem
             return;
         (currentDisc, frameInd, frameTime, timer) = (disc, 0, 0, FilmSeconds);
         (screen.Sprite, screen.Entity.ActiveSelf) = (disc.sprites[0], true);
-        SoundManager.Instance.PlaySound(AudioClipID.TV_film, false, Entity);
+        PlaySound(AudioClipID.TV_film);
         holder.Remove();
         disc.Entity.Position = secretPlace.Position;
     }

@@ -50,7 +50,7 @@ public sealed partial class PetTab
     void PutAtPlace(Pet pet)
     {
         pet.Entity.SetParent(null);
-        (pet.Entity.Position, pet.Entity.Rotation) = (placePoint.Entity.Position, placePoint.Entity.Rotation);
+        pet.Entity.TakePoseOf(placePoint.Entity);
     }
 
     void Assign(Pet pet)

@@ -46,7 +46,7 @@ public sealed partial class PetTab : InterfaceApplyItem
 
     protected override void OnStart()
     {
-        workingTime = Prefs.GetInt(RewardKey) * SecondsPerHour / accumulationSpeed;
+        AddSec((float)Prefs.GetInt(RewardKey) * SecondsPerHour / accumulationSpeed);
         var wasWorking = Prefs.GetInt(StateKey) == 1;
         // A clock that was put back takes nothing away.
         if (wasWorking && StoredDate.Read(TimeStampKey) is { } saved)

@@ -31,7 +31,7 @@ public sealed class TennisMachine : InterfaceApplyItem
             return;
         ball = loaded;
         holder.Remove();
-        (loaded.Entity.Position, loaded.Entity.Rotation) = (ballPlace.Position, ballPlace.Rotation);
+        loaded.Entity.TakePoseOf(ballPlace);
 
         // Busy also keeps it from being tidied away while it waits.
         loaded.busy = true;
@@ -49,7 +49,7 @@ public sealed class TennisMachine : InterfaceApplyItem
         (loaded.busy, loaded.rb.IsKinematic) = (false, false);
         loaded.rb.Velocity = shootForce * (ballPlace.Forward + Loft * Vector3.Up);
         ball = null;
-        SoundManager.Instance.PlaySound(AudioClipID.throw_object, false, Entity);
+        PlaySound(AudioClipID.throw_object);
         onShot?.Invoke();
     }
 }

@@ -39,7 +39,7 @@ public sealed class TrainingAttackTarget : InterfaceApplyItem
 
     public void PlayAttackSound()
     {
-        SoundManager.Instance.PlaySound(AudioClipID.hit_dummy, false, Entity);
+        PlaySound(AudioClipID.hit_dummy);
         onStruck?.Invoke();
     }
 

@@ -59,7 +59,7 @@ public sealed class PetBox : InterfaceApplyItem
         if (!pet.IsAlive())
             return;
         nmo.Enabled = false;
-        (pet.Entity.Position, pet.Entity.Rotation) = (Entity.Position, Entity.Rotation);
+        pet.Entity.TakePoseOf(Entity);
         vfx.ActiveSelf = true;
         var place = PetsArchive.Instance.GetPlaceID(pet.initialName);
         if (place == PetsArchive.PlaceID.House)
@@ -74,7 +74,7 @@ public sealed class PetBox : InterfaceApplyItem
         newcomer.WardrobePetVisual?.UpdateWardrobeItems();
         newcomer.SetPetActiveStatus(true);
         // A tutorial may have moved it as it woke.
-        (newcomer.Entity.Position, newcomer.Entity.Rotation) = (Entity.Position, Entity.Rotation);
+        newcomer.Entity.TakePoseOf(Entity);
         newcomer.initialPosition = Entity.Position;
         newcomer.Require<PetAI>().DropTargetPoints();
     }

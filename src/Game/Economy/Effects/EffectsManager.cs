@@ -18,7 +18,7 @@ public sealed partial class EffectsManager : AbstractSingleton<EffectsManager>
         if (effect is null)
             return null;
         if (parent is not null)
-            (effect.Entity.Position, effect.Entity.Rotation) = (parent.Position, parent.Rotation);
+            effect.Entity.TakePoseOf(parent);
         effect.OnSelfDestructed += view => effects.Remove(view.Id);
         effects.Add(effect.Id = Ids.New(), effect);
         return effect.Id;

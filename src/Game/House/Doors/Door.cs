@@ -57,7 +57,7 @@ public sealed partial class Door : InterfaceApplyItem
     {
         if (disable || state == _doorState)
             return;
-        SoundManager.Instance.PlaySound(AudioClipID.door_sound, false, Entity);
+        PlaySound(AudioClipID.door_sound);
         Store(state);
     }
 

@@ -8,5 +8,6 @@ public class DoorDescriptionProvider : Component
         var level = GameController.Instance.Progression.GetLevelOfScore(door.reward!.score, out _);
         message1 = Translations.Get(door.door.closedDescrKey).Replace(DoorsManager.Marker, "\n").Replace("{0}", $"{level + 1}");
         message2 = "";
+        Log.Error($"[Key] Description provider {message1}");
     }
 }

@@ -17,7 +17,7 @@ public sealed class Opener : InterfaceApplyItem
     public void Switch()
     {
         opened = !opened;
-        SoundManager.Instance.PlaySound(AudioClipID.door_sound, false, Entity);
+        PlaySound(AudioClipID.door_sound);
     }
 
     protected override void OnStart() => MoveLeaves(1);

@@ -157,6 +157,6 @@ public class DragNDrop : Component
     void CreateCopy()
     {
         copyDND = this.Instantiate(Entity.Parent, prepare: clone => clone.createCopy = false);
-        (copyDND.Entity.Position, copyDND.Entity.Rotation) = (Entity.Position, Entity.Rotation);
+        copyDND.Entity.TakePoseOf(Entity);
     }
 }

@@ -69,7 +69,7 @@ public sealed partial class PetsManager
         {
             copy.pet = pet;
             copy.Entity.ActiveSelf = false;
-            (copy.Entity.Position, copy.Entity.Rotation) = (boxesPlaces[0].Position, boxesPlaces[0].Rotation);
+            copy.Entity.TakePoseOf(boxesPlaces[0]);
         });
         boxes.Add(box);
         if (boxes.Count == 1)

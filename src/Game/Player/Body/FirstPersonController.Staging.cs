@@ -42,6 +42,10 @@ public sealed partial class FirstPersonController
         StartRoutine(ReleaseAfter(time, onDone, stoper));
     }
 
+    /// <summary>As a device stages the player: for a fixed time, through the furniture, and at their own height above the floor.</summary>
+    public void LeadTo(Vector3 place, Vector3 look, float? height, float tilt, float seconds) =>
+        ControllPlayer(seconds, null, place with { Y = Entity.Position.Y }, look, height, tilt, colliderState: false);
+
     public void StopControlPlayer()
     {
         OpenGates();

@@ -187,6 +187,7 @@ public sealed partial class TakeItemAbility : InteractAbility, IItemHolder
 
     void CompleteTake()
     {
+        Log.Info($"Do take {animating}");
         if (!animating || takingItem is not { } item)
             return;
         (animating, takingItem) = (false, null);

@@ -3,11 +3,15 @@ namespace Wishnook.Game.Player;
 /// <summary>An out-of-bounds volume: loose pets and items that enter it are sent home.</summary>
 public sealed class Replacer : Component, ITriggerListener
 {
+    public bool log;
+
     /// <summary>Pets inside the volume, which go home as soon as nobody holds them.</summary>
     readonly List<Item> pets = [];
 
     public void OnTriggerEnter(Collider other)
     {
+        if (log)
+            Log.Error($"Enter {other}");
         if (other.Entity.GetInParents<Item>() is not { } item)
             return;
         if (item.Get<Pet>() is not null && !pets.Contains(item))
@@ -18,6 +22,8 @@ public sealed class Replacer : Component, ITriggerListener
 
     public void OnTriggerExit(Collider other)
     {
+        if (log)
+            Log.Error($"Exit {other}");
         if (other.Entity.GetInParents<Item>() is { } item)
             pets.Remove(item);
     }

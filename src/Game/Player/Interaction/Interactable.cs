@@ -22,4 +22,8 @@ public class Interactable : Component, IInteractable
     public virtual void OnFocusLost() { }
 
     public void SetInteractableName(string name) => interactableName = name;
+
+    /// <summary>Heard from here, unless another place is given. Returns the handle that stops it.</summary>
+    protected int PlaySound(AudioClipID sound, Entity? at = null, bool loop = false) =>
+        SoundManager.Instance.PlaySound(sound, loop, at ?? Entity);
 }

@@ -72,7 +72,7 @@ public partial class Item : Interactable, IAnimationEventListener
         ReportPickUp();
         this.holder = holder;
         onTake?.Invoke(this);
-        Play(AudioClipID.pick_up_object);
+        PlaySound(AudioClipID.pick_up_object);
     }
 
     public virtual void Throwed(Vector3 direction)
@@ -80,7 +80,7 @@ public partial class Item : Interactable, IAnimationEventListener
         holder = null;
         onThrow?.Invoke(this, direction);
         targetScale = LocalScaleFor(1);
-        Play(AudioClipID.throw_object);
+        PlaySound(AudioClipID.throw_object);
     }
 
     public virtual void Released()
@@ -137,9 +137,7 @@ public partial class Item : Interactable, IAnimationEventListener
         var flies = _rigidbody is { IsKinematic: false };
         var speed = flies ? _rigidbody!.Velocity.Length() : 0;
         if (flies && _velocityMagnitude > MINIMAL_VELOCITY_FOR_CHECK && speed < _velocityMagnitude * _velocityMagnitudeCheckValue)
-            Play(AudioClipID.groundfall);
+            PlaySound(AudioClipID.groundfall);
         _velocityMagnitude = speed;
     }
-
-    void Play(AudioClipID sound) => SoundManager.Instance.PlaySound(sound, false, Entity);
 }

@@ -76,7 +76,7 @@ public sealed class RideWish : Wish
         StopWish();
     }
 
-    void FollowCleaner() => (myPoi.Entity.Position, myPoi.Entity.Rotation) = (cleaner.Entity.Position, cleaner.Entity.Rotation);
+    void FollowCleaner() => myPoi.Entity.TakePoseOf(cleaner.Entity);
 
     void GetOff()
     {
