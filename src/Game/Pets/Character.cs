@@ -15,11 +15,9 @@ public class Character : Component
         CharactersManager.Instance.Add(this);
     }
 
+    // Behind the loading screen too, which is when the archive puts its pets away.
     protected override void OnDisable()
     {
-        // The registries are going with the scene.
-        if (GameStateManager.IsLoading)
-            return;
         WishesManager.Existing?.UnregisterCharacter(this);
         CharactersManager.Existing?.Remove(this);
     }
