@@ -113,7 +113,7 @@ public sealed partial class Robot
             throw Failure($"let go of {item}");
     }
 
-    Sight SightOf(Component target, float within) => new(Finder, target, within, Eye.Position.Y - Position.Y);
+    Sight SightOf(Component target, float within) => new(Finder, target, within);
 
     bool IsOutOfReach(Item item)
     {

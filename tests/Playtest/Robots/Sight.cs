@@ -1,7 +1,7 @@
 namespace Wishnook.Playtest.Robots;
 
 /// <summary>Works out from where, and at which point of it, a target can be brought into focus.</summary>
-sealed class Sight(InteractableFinder finder, Component target, float range, float eyeHeight)
+sealed class Sight(InteractableFinder finder, Component target, float range)
 {
     // The view cannot be lowered much further than this many metres for each one ahead.
     const float SteepestLook = 2.5f;
@@ -13,6 +13,9 @@ sealed class Sight(InteractableFinder finder, Component target, float range, flo
     readonly List<IInteractable> found = [];
 
     Entity Entity => target.IsAlive() ? target.Entity : throw new InvalidOperationException($"{target} is gone.");
+
+    // It is low for a moment after kneeling by a pet.
+    float EyeHeight => finder.director.Position.Y - finder.root.Position.Y;
 
     public Destination Destination()
     {
@@ -34,7 +37,7 @@ sealed class Sight(InteractableFinder finder, Component target, float range, flo
     {
         foreach (var point in points)
         {
-            var (eye, distance) = (feet + Vector3.Up * eyeHeight, Vector3.FlatDistance(feet, point));
+            var (eye, distance) = (feet + Vector3.Up * EyeHeight, Vector3.FlatDistance(feet, point));
             if (distance <= within && MathF.Abs(eye.Y - point.Y) <= distance * SteepestLook && Focuses(eye, point))
                 return point;
         }
