@@ -46,7 +46,7 @@ static class BoosterOffer
 
     public static void AddTo(HouseScene house, UiRect place)
     {
-        var booster = place.Entity.Add(new PlusScoreBooster { _gameController = house.Controller, addingScore = 5 });
+        var booster = place.Entity.Add(new PlusScoreBooster { _gameController = house.Controller, addingScore = 3 });
         house.AddManager(new BoostersManager { boosterDatas = [new(booster, AddVisual(place))] });
     }
 

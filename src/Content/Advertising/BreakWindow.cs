@@ -5,7 +5,7 @@ namespace Wishnook.Content.Advertising;
 /// <summary>The popup that offers hearts for an interstitial, after two minutes without one.</summary>
 static class BreakWindow
 {
-    const int Hearts = 8;
+    const int Hearts = 4;
 
     public static void AddTo(HouseScene house)
     {

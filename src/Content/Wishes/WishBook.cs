@@ -3,6 +3,9 @@ namespace Wishnook.Content.Wishes;
 /// <summary>The house's wishes while it is being built: the scheduler, the templates and their tutorials.</summary>
 public sealed class WishBook
 {
+    // The wait between wishes is fixed, so this limit is what sets the pace of the whole game.
+    const int WishesAtOnce = 2;
+
     static readonly string[] firstWishIds = ["food", "drink", "treat"];
 
     readonly Entity templates = new("Wishes");
@@ -10,7 +13,7 @@ public sealed class WishBook
     public WishBook(HouseScene house)
     {
         House = house;
-        Scheduler = house.AddManager(new WishesManager());
+        Scheduler = house.AddManager(new WishesManager { options = new() { maxWishes = WishesAtOnce } });
         Tutorials = house.AddManager(new WishTutorialController());
         house.AddManager(new HintsManager { markerTemplate = house.Pointers.pointerPrefab, billboardTemplate = WishBubble.Build() });
         WishList.AddTo(house);

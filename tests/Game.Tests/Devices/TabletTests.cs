@@ -32,24 +32,29 @@ public class TabletTests
         tablet.AddSec(tablet.maxWorkingTime - tablet.workingTime - 2);
         game.StepUntil(() => Vector3.Distance(pet.Entity.Position, tablet.Entity.Position) > 1, 15, "the pet to leave");
         Assert.True(GetsWishes(pet));
-        Assert.Equal((12, "12"), (Prefs.GetInt(PetTab.RewardKey), tablet.lblReward.Text));
+        var full = (int)(tablet.maxTime * tablet.accumulationSpeed / 60);
+        Assert.Equal((full, $"{full}"), (Prefs.GetInt(PetTab.RewardKey), tablet.lblReward.Text));
     }
 
     [Fact]
-    public void AnArchivedPetLeavesItsSeat()
+    public void AnArchivedPetLeavesItsSeatAndIsNeverCalledAgain()
     {
         using var game = WithAPetAtWork(out var tablet, out var pet);
         game.Find<PetsArchive>().Replace(pet.initialName, PetsArchive.PlaceID.Archive);
         game.Step();
         Assert.False(tablet.busy || GetsWishes(pet));
+
+        // Now it is put away behind the loading screen.
+        game.Restart();
+        Assert.False(GetsWishes(PetsManager.Instance.GetPet(pet.initialName)!));
     }
 
     [Theory]
-    [InlineData(1, 21, 6)]
-    [InlineData(1, 5000, 12)]
-    [InlineData(1, -30, 2)]
-    [InlineData(0, 21, 2)]
-    public void ItEarnsWhileTheGameIsClosedIfAPetWasSeated(int state, int minutesAway, int expected)
+    [InlineData(1, 6, 6)]
+    [InlineData(1, 5000, 5000)]
+    [InlineData(1, -30, 0)]
+    [InlineData(0, 6, 0)]
+    public void ItEarnsWhileTheGameIsClosedIfAPetWasSeated(int state, int minutesAway, int minutesCredited)
     {
         using var game = PlaySession.InHouse(save => save.WithTabletReward(2).With(() =>
         {
@@ -59,6 +64,8 @@ public class TabletTests
         var window = Assert.IsType<PetTabMenu>(UIManager.Instance.CurrentView);
         Assert.True(window.offlinePanel.IsActive);
 
+        var perMinute = window.tab.accumulationSpeed / 60;
+        var expected = (int)MathF.Min(2 + minutesCredited * perMinute, window.tab.maxTime * perMinute + 0.01f);
         game.Robot.Press(window.btnClaim);
         Assert.Equal((expected, 0), (game.Score, Prefs.GetInt(PetTab.RewardKey)));
     }
@@ -75,7 +82,7 @@ public class TabletTests
         Assert.True(window.normalPanel.IsActive && window.grayCam.ActiveSelf);
         Assert.False(triple.Interactable || window.btnClaim.Interactable);
 
-        tablet.AddSec(300);
+        tablet.AddSec(3600 / tablet.accumulationSpeed);
         game.Step();
         Assert.Equal(("Collect 1", "without a bonus"), (window.normalClaim1.Text, window.normalClaim2.Text));
         game.Robot.Press(triple);

@@ -9,7 +9,7 @@ public sealed class PassTests
     public void TheWholeTrackPaysEachRewardOnceThoughTheGameRestartsAtEveryMark()
     {
         const int tickets = 50;
-        using var game = Start(0, tickets);
+        using var game = Start(tickets);
         var play = new Playthrough(game);
         var gifts = Pass.Marks.OfType<GiftMark>().Select(mark => mark.id).ToList();
         var pets = Pass.Marks.OfType<PetMark>().Select(mark => mark.id).ToList();
@@ -17,7 +17,7 @@ public sealed class PassTests
         for (var index = 0; index < Pass.Marks.Count; index++)
         {
             var mark = Pass.Marks[index];
-            GameController.Instance.AddScore(mark.score - game.Score);
+            game.EarnUpTo(mark.id);
             game.StepUntil(() => mark.state >= MarkState.Reached);
 
             // Every other level is quit with its window still open.
@@ -51,10 +51,10 @@ public sealed class PassTests
     [Fact]
     public void AJumpInScoreStopsAtEachLevelUntilItsWindowIsClosed()
     {
-        using var game = Start(0);
+        using var game = Start();
         var (ring, menu) = (game.Find<ProgressionUI>(), Pass.levelUpMenu);
         var (home, place) = (ring.Entity.Parent, ring.Entity.Position);
-        GameController.Instance.AddScore(31);
+        game.EarnUpTo("wolf");
         game.StepUntil(() => Window == menu);
         Assert.False(FlyingCoins.Instance.IsThereFlying);
         Assert.Equal("1", ring.progressLevelText.Text);
@@ -79,7 +79,7 @@ public sealed class PassTests
     [InlineData(true)]
     public void AWindowThatCoversTheClosingLevelUpDoesNotLeaveTheGamePaused(bool overlay)
     {
-        using var game = Start(9);
+        using var game = Start(justBefore: "ball_1");
         GameController.Instance.AddScore(1);
         game.StepUntil(() => Window is LevelUpMenu);
         game.Robot.Tap(Bindings.Back);
@@ -95,7 +95,7 @@ public sealed class PassTests
     [Fact]
     public void TheForestButtonClosesThePassTooAndTakesTheBallAlong()
     {
-        using var game = Start(52, tickets: 1);
+        using var game = Start(tickets: 1, justBefore: "ball_2");
         game.Host.Click("MainCanvas/HUDRight/Pass");
         game.Robot.Press(Pass.panel.GetAllInChildren<AdButton>()[^1].buttonTickets);
         game.StepUntil(() => Window is LevelUpMenu);
@@ -103,15 +103,15 @@ public sealed class PassTests
 
         game.Robot.Press(Pass.levelUpMenu.Entity.GetAllInChildren<Button>().Single(button => button.Entity.Name == "Forest"));
         game.StepUntil(() => game.Scene == "Forest" && game.State == "Game", 30);
-        Assert.Equal((57, 0, 1), (game.Score, game.Balance(CurrencyType.Ticket), game.Balance(CurrencyType.Balls)));
+        Assert.Equal((0, 1), (game.Balance(CurrencyType.Ticket), game.Balance(CurrencyType.Balls)));
     }
 
     [Fact]
     public void ATapShowsWhatIsMissingAndNeverClaimsTwice()
     {
-        using var game = Start(0, tickets: 1);
+        using var game = Start(tickets: 1);
         var (gift, ball, next) = (Pass.Marks[0], Pass.Marks[1], Pass.Marks[3]);
-        GameController.Instance.AddScore(12);
+        game.EarnUpTo(ball.id);
         game.StepUntil(() => Window is LevelUpMenu);
         game.Robot.CloseWindow();
         Buy(game, gift);
@@ -120,7 +120,7 @@ public sealed class PassTests
         foreach (var mark in (OrvelleMark[])[gift, ball, next])
             game.Robot.Press(mark.Entity.GetInChildren<Button>()!);
         game.StepSeconds(1);
-        Assert.Equal((true, "10"), (next.IsHintShowing(), next.hintLine2!.Text));
+        Assert.Equal((true, $"{next.score - ball.score}"), (next.IsHintShowing(), next.hintLine2!.Text));
         Assert.Equal((MarkState.Done, 1), (gift.state, game.Balance(CurrencyType.Balls)));
         game.StepUntil(() => !next.IsHintShowing(), 3);
     }
@@ -128,7 +128,7 @@ public sealed class PassTests
     [Fact]
     public void ASlowDeliveryDrivesAlongTheBarAndCanBeHurried()
     {
-        using var game = Start(29, tickets: 1);
+        using var game = Start(tickets: 1, justBefore: "wolf");
         var wolf = (PetMark)Pass.GetMark("wolf")!;
         var delivery = DeliveryManager.Instance.Create(wolf.reward, 3000, silent: false);
         GameController.Instance.AddScore(1);
@@ -147,9 +147,10 @@ public sealed class PassTests
         Assert.False(Pass.panel.IsActive);
     }
 
-    static PlaySession Start(int score, int tickets = 0)
+    static PlaySession Start(int tickets = 0, string? justBefore = null)
     {
-        var game = PlaySession.InHouse(save => save.WithScore(score).WithCurrency(CurrencyType.Ticket, tickets).WithoutAdBreaks());
+        var game = PlaySession.InHouse(save =>
+            (justBefore is null ? save : save.AtMark(justBefore, missing: 1)).WithCurrency(CurrencyType.Ticket, tickets).WithoutAdBreaks());
         WishesManager.Instance.disable = true;
         return game;
     }

@@ -1,3 +1,5 @@
+using Wishnook.Content.Tables;
+
 namespace Wishnook.Game.Tests.House;
 
 public sealed class RoomTests
@@ -8,7 +10,7 @@ public sealed class RoomTests
     [Fact]
     public void ARoomKeepsEverybodyOutUntilItsKeyAndThenOffersItsWishes()
     {
-        using var game = PlaySession.InHouse(save => save.WithScore(13).WithoutAdBreaks());
+        using var game = PlaySession.InHouse(save => save.AtMark("key_bathroom", missing: 1).WithoutAdBreaks());
         WishesManager.Instance.disable = true;
         var (bathroom, door) = (Rooms[0], Rooms[0].door);
         var places = POIAreas.Instance.GetArea(bathroom.areaName)!.list[0];
@@ -38,14 +40,15 @@ public sealed class RoomTests
         using var game = PlaySession.InHouse();
         game.Robot.Act(Rooms[3].door);
         var menu = Assert.IsType<ClosedDoorMenu>(Window);
-        Assert.EndsWith("\nThis key lies on the way to level 8.", menu.lblDescr.Text);
+        var level = GameTables.Current.Pass.points.Single(mark => mark.Reward == Rooms[3].reward).Level + 1;
+        Assert.EndsWith($"\nThis key lies on the way to level {level}.", menu.lblDescr.Text);
         Assert.False(menu.lblLine2.IsActive);
     }
 
     [Fact]
     public void RoomsThatOpenTogetherAreEachAnnouncedOnce()
     {
-        using var game = PlaySession.InHouse(save => save.WithScore(100).With(() =>
+        using var game = PlaySession.InHouse(save => save.AtMark("key_music_room").With(() =>
         {
             for (var room = 0; room < 3; room++)
                 Prefs.Delete(DoorsManager.AnnouncedKey(room));

@@ -10,6 +10,7 @@ public sealed class SchedulingTests
     public void ANewPlayerIsLedThroughTheFirstWishesInOrderAcrossARestart()
     {
         using var game = PlaySession.InHouse(save => save.With(() => Prefs.Delete(FirstWishesTutorial.DoneKey)));
+        var earned = 0;
         foreach (var id in (string[])["food", "drink", "treat"])
         {
             game.StepUntil(() => Wishes.Any(wish => wish.state == WishState.Active), seconds: 20);
@@ -17,6 +18,7 @@ public sealed class SchedulingTests
             Assert.Equal(id, wish.wishId);
             Assert.False(GameActionsManager.Instance.showAds.IsActionAllowed());
             Assert.Single(TutorialManager.Instance.PointedObjects);
+            earned += wish.score;
 
             WishScript.All.Single(script => script.Id == id).Fulfil(game.Robot, wish);
             game.StepUntil(() => !wish.IsAlive(), seconds: 20);
@@ -25,7 +27,7 @@ public sealed class SchedulingTests
         }
 
         Assert.Null(World.Find<FirstWishesTutorial>());
-        Assert.Equal((3, 5), (Prefs.GetInt("NumWishesDone"), game.Score));
+        Assert.Equal((3, earned), (Prefs.GetInt("NumWishesDone"), game.Score));
     }
 
     [Fact]

@@ -14,20 +14,32 @@ sealed class PlayCommand : Command
 
         using var game = new PlaySession(seed: arguments.Number("--seed", 1));
         var play = new Playthrough(game);
-        foreach (var milestone in milestones[..(last + 1)])
-        {
-            try
-            {
-                play.PlayUntil(milestone);
-                Console.WriteLine($"ok      {milestone.Name} after {play.Minutes:0.0} minutes");
-            }
-            catch (TimeoutException exception)
-            {
-                Console.WriteLine($"FAILED  {milestone.Name} after {play.Minutes:0.0} minutes: {exception.Message}");
-                return false;
-            }
-        }
+        var passed = milestones[..(last + 1)].TrueForAll(milestone => Reach(milestone, play));
+        Print(play.Diary);
+        return passed;
+    }
 
-        return true;
+    static bool Reach(Milestone milestone, Playthrough play)
+    {
+        try
+        {
+            play.PlayUntil(milestone);
+            Console.WriteLine($"ok      {milestone.Name} after {play.Minutes:0.0} minutes");
+            return true;
+        }
+        catch (TimeoutException exception)
+        {
+            Console.WriteLine($"FAILED  {milestone.Name} after {play.Minutes:0.0} minutes: {exception.Message}");
+            return false;
+        }
+    }
+
+    static void Print(Diary diary)
+    {
+        Console.WriteLine($"        first wish {diary.SecondsToFirstWish:0} s after arriving home");
+        Console.WriteLine($"        idle for {diary.IdleSeconds / (60 * diary.Minutes):0%} of the time, at most {diary.LongestLull:0} s in a row");
+        Console.WriteLine($"        longest wish {diary.LongestWish.Id}, {diary.LongestWish.Seconds:0} s");
+        foreach (var kind in diary.Rewards.GroupBy(reward => reward.Mark.RewardType, reward => $"{reward.Minute:0.0}"))
+            Console.WriteLine($"        {kind.Key} at minute {string.Join(", ", kind)}");
     }
 }

@@ -35,3 +35,15 @@ sealed class OpenBox : Errand
         return true;
     }
 }
+
+/// <summary>Takes what the tablet has earned, without the ad that would treble it.</summary>
+sealed class TabletHabit : WindowHabit<PetTabMenu>
+{
+    protected override void Handle(Robot robot, PetTabMenu window)
+    {
+        if (window.tab.reward > 0)
+            robot.Press(window.btnClaim);
+        else
+            robot.CloseWindow();
+    }
+}

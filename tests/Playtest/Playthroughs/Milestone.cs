@@ -12,13 +12,7 @@ public abstract class Milestone
     public abstract float LatestMinute { get; }
 
     public abstract bool IsReached(PlaySession game);
-}
 
-/// <summary>A pet from the forest walks about the house.</summary>
-public sealed class FirstPetMilestone : Milestone
-{
-    public override float LatestMinute => 3;
-
-    public override bool IsReached(PlaySession game) => PetsManager.Existing is { } roster
-        && roster.Pets.Exists(pet => pet.Entity.IsActive && !roster.DefaultPets.Contains(pet.initialName));
+    /// <summary>What was too slow, too quick or too dull on the way here.</summary>
+    public virtual IEnumerable<string> FaultsOfPace(Diary diary) => [];
 }

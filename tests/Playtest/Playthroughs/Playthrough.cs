@@ -1,5 +1,3 @@
-using Wishnook.Game.Ads;
-
 namespace Wishnook.Playtest.Playthroughs;
 
 /// <summary>The robot playing the game by itself: again and again it runs the most urgent <see cref="Errand"/> that is due.</summary>
@@ -9,20 +7,18 @@ public sealed class Playthrough
 
     readonly List<Errand> errands = [.. Subclasses.CreateAll<Errand>().OrderByDescending(errand => errand.Urgency)];
     readonly List<WindowHabit> habits = Subclasses.CreateAll<WindowHabit>();
-    int frames;
 
     public Playthrough(PlaySession game)
     {
         Game = game;
+        Diary = new(game);
         game.Robot.WhenWindowIsInTheWay = DealWith;
         game.Robot.IsInterruption = window => window is LevelUpMenu or NewRoomMenu or DeliveryMenu or InterstitialMenu;
-        game.Host.Stepped += () => frames++;
     }
 
     public PlaySession Game { get; }
-
-    /// <summary>Of play, across restarts.</summary>
-    public float Minutes => frames / (60f * Time.FramesPerSecond);
+    public Diary Diary { get; }
+    public float Minutes => Diary.Minutes;
 
     public void PlayUntil(Milestone milestone)
     {
@@ -32,14 +28,23 @@ public sealed class Playthrough
                 throw new TimeoutException($"The robot did not reach {milestone.Name} in {milestone.LatestMinute} minutes.");
             RunErrand();
         }
+
+        if (milestone.FaultsOfPace(Diary).ToList() is [_, ..] faults)
+            throw new TimeoutException(string.Join(' ', faults));
     }
 
     /// <summary>Waits a moment when none is due.</summary>
     public void RunErrand()
     {
         Game.Robot.TakeControl();
-        if (!errands.Exists(errand => errand.TryRun(Game)))
-            Game.Robot.Wait(IdleSeconds);
+        if (errands.Exists(errand => errand.TryRun(Game)))
+        {
+            Diary.NoteBusy();
+            return;
+        }
+
+        Game.Robot.Wait(IdleSeconds);
+        Diary.NoteIdle(IdleSeconds);
     }
 
     void DealWith(View window)

@@ -24,7 +24,7 @@ sealed class FulfilWish : Errand
         {
             script.Fulfil(game.Robot, wish);
         }
-        catch (TimeoutException) when (!wish.IsAlive())
+        catch (TimeoutException) when (!wish.IsAlive() && !wish.IsDone())
         {
             // The pet has changed its mind meanwhile.
         }
@@ -35,14 +35,4 @@ sealed class FulfilWish : Errand
 
     bool IsDue(Wish wish) => wish is { wasActivated: true, silent: false } && !wish.IsDone()
         && !(servedAt.TryGetValue(wish, out var at) && Time.Scaled < at + EnjoySeconds);
-}
-
-/// <summary>The first key has opened its room, and the player has been told.</summary>
-public sealed class FirstRoomMilestone : Milestone
-{
-    public override float LatestMinute => 5;
-
-    public override bool IsReached(PlaySession game) =>
-        World.Find<DoorsManager>()?.settings[0].door is { disable: false, isOpened: true }
-        && game.Find<NewRoomMenu>().icon.Sprite is not null;
 }

@@ -39,6 +39,9 @@ public sealed class PlaySession : IDisposable
 
     public float Balance(CurrencyType currency) => CurrencyManager.Instance.GetCurrencyValue(currency);
 
+    /// <summary>Adds what the score lacks of the pass's mark for that reward.</summary>
+    public void EarnUpTo(string rewardId) => GameController.Instance.AddScore(RewardsManager.Instance.Get(rewardId)!.score - Score);
+
     /// <summary>The scene's first component of the class, active or not.</summary>
     public T Find<T>() where T : class =>
         World.Find<T>() ?? World.Find<T>(includeInactive: true) ?? throw new InvalidOperationException($"{Scene} has no {typeof(T).Name}.");

@@ -40,6 +40,10 @@ public sealed partial class PreparedSave
     /// <summary>The pass's marks up to that score count as claimed, so that no window opens for them.</summary>
     public PreparedSave WithScore(int score) => With(() => SetScore(score));
 
+    /// <summary>With the score of the pass's mark for that reward, less what is <paramref name="missing"/>.</summary>
+    public PreparedSave AtMark(string rewardId, int missing = 0) =>
+        With(() => SetScore(GameTables.Current.Rewards.rewards[rewardId].score - missing));
+
     /// <summary>Counted from 0.</summary>
     public PreparedSave AtLevel(int level) =>
         With(() => SetScore(GameTables.Current.Pass.levelScore.Take(level + 1).Sum(step => step.value)));

@@ -7,7 +7,7 @@ sealed class PassShots : ShotSet
         using var game = PlaySession.InHouse(save => save.WithCurrency(CurrencyType.Ticket, 1).WithoutAdBreaks());
         WishesManager.Instance.disable = true;
         var (pass, robot) = (game.Find<Orvelle>(), game.Robot);
-        Celebrate(game, studio, 26);
+        Celebrate(game, studio, "bell_collar");
         game.StepUntil(() => UIManager.Instance.CurrentView is NewRoomMenu);
         studio.CaptureWindow(game.Host, "new-room");
         robot.CloseWindow();
@@ -28,7 +28,7 @@ sealed class PassShots : ShotSet
             studio.Capture(name);
         }
 
-        GameController.Instance.AddScore(6);
+        game.EarnUpTo("wolf");
         game.StepUntil(() => pass.levelUpMenu.IsCelebrating);
         game.StepSeconds(2.5f);
         studio.Capture("level-up-pet");
@@ -37,9 +37,9 @@ sealed class PassShots : ShotSet
         studio.Capture("pet-delivered");
     }
 
-    static void Celebrate(PlaySession game, Studio studio, int score)
+    static void Celebrate(PlaySession game, Studio studio, string rewardId)
     {
-        GameController.Instance.AddScore(score);
+        game.EarnUpTo(rewardId);
         game.StepUntil(() => UIManager.Instance.CurrentView is LevelUpMenu);
         game.StepSeconds(1.1f);
         studio.Capture("level-up-ring");

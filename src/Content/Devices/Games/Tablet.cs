@@ -73,8 +73,8 @@ public static class Tablet
 
             // A heart every five minutes; full, it is worth about four wishes.
             accumulationSpeed = 12,
-            maxTime = 60,
-            maxTimeIAP = 120,
+            maxTime = 20,
+            maxTimeIAP = 40,
         });
         seat.behaviour = tablet.playTabBehaviour;
         tablet.playTabBehaviour.onArrived += tablet.PetOnTab;

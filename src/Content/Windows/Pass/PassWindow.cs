@@ -11,7 +11,7 @@ public static class PassWindow
     const float Gap = 226, LeadIn = 330, LeadOut = 240;
 
     const float BarHeight = 28, BarLevel = 84;
-    const int HeartsOnOffer = 5;
+    const int HeartsOnOffer = 3;
 
     public static Orvelle AddTo(HouseScene house)
     {
