@@ -25,13 +25,13 @@ public sealed partial class Robot
     /// <summary>The windows that open unasked. They stop the game, so the robot deals with them even while it only waits.</summary>
     public Predicate<View> IsInterruption { get; set; } = window => window is LevelUpMenu or NewRoomMenu;
 
-    public FirstPersonController Body => Cached(ref field);
-    public TakeItemAbility Hands => Cached(ref field);
+    public FirstPersonController Body => Cached<FirstPersonController>();
+    public TakeItemAbility Hands => Cached<TakeItemAbility>();
     public Vector3 Position => Body.Entity.Position;
     public Item? Held => Hands.currentItem;
 
-    InteractableFinder Finder => Cached(ref field);
-    PlayControls PlayControls => Cached(ref field);
+    InteractableFinder Finder => Cached<InteractableFinder>();
+    PlayControls PlayControls => Cached<PlayControls>();
     Entity Eye => Body.cameraPivot;
     InputFeed Input => host.Input;
 
@@ -70,9 +70,9 @@ public sealed partial class Robot
 
     static int Deadline(float seconds) => Time.Frame + (int)(seconds * Time.FramesPerSecond);
 
-    // Scenes come and go under the robot, and so do whole runs.
-    static T Cached<T>(ref T? known) where T : Component =>
-        known = known.IfAlive() ?? World.Find<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+    // Scenes come and go under the robot, and so do whole runs, whose components a crash leaves looking alive.
+    static T Cached<T>() where T : Component => Known<T>.InThisRun.Value =
+        Known<T>.InThisRun.Value.IfAlive() ?? World.Find<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
 
     bool DealWithInterruption()
     {
@@ -108,6 +108,11 @@ public sealed partial class Robot
         Input.Release(Key.W);
         return new($"The robot could not {goal}. It stands at {Position:F1}{(Body.canMove ? "" : " and may not move")}, "
             + $"holds {Held?.ToString() ?? "nothing"} and looks at {Finder.currentInteractable?.ToString() ?? "nothing"}; "
-            + $"window: {UIManager.Existing?.CurrentView?.ToString() ?? "none"}.");
+            + $"window: {UIManager.Existing?.CurrentView?.ToString() ?? InputClaim.Topmost?.ToString() ?? TextField.Editing?.ToString() ?? "none"}.");
+    }
+
+    static class Known<T> where T : Component
+    {
+        public static readonly PerRun<T?> InThisRun = new();
     }
 }

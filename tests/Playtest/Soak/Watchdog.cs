@@ -1,0 +1,118 @@
+namespace Wishnook.Playtest.Soak;
+
+/// <summary>Knows states that are fine for a while, and throws a <see cref="SoakFault"/> when one of them lasts.</summary>
+sealed class Watchdog
+{
+    const int FramesBetweenLooks = 15;
+    const float SecondsBetweenLooks = FramesBetweenLooks * Time.Step;
+
+    readonly PlaySession game;
+    readonly Dictionary<(object Subject, string State), float> lasted = [];
+    readonly Dictionary<Pet, Vector3> lastPlaces = [];
+    readonly HashSet<string> kindsFulfilled = [];
+    readonly HashSet<Type> kindsOfWindow = [];
+    TakeItemAbility? hands;
+    int scenes;
+
+    public Watchdog(PlaySession game)
+    {
+        this.game = game;
+        game.Host.Stepped += Look;
+    }
+
+    public int WishesFulfilled { get; private set; }
+
+    public string Summary =>
+        $"{WishesFulfilled} wishes of {kindsFulfilled.Count} kinds, {kindsOfWindow.Count} kinds of window, {scenes} scenes opened";
+
+    public static string Describe(Pet pet) => $"{pet.initialName} at {pet.Entity.Position:F1}, "
+        + $"doing {pet.Require<PetAI>().currentBehaviour?.GetType().Name} with the wish {pet.Get<Wish>()?.wishId} {pet.Get<Wish>()?.state}";
+
+    void Look()
+    {
+        if (Time.Frame % FramesBetweenLooks != 0)
+            return;
+        Limit(game, "has been loading", GameStateManager.IsLoading || SceneDirector.ActiveIndex == SceneIndex.Boot, 30);
+        Limit(game, "has been behind an ad", App.Cover is not null, 45);
+        if (App.Cover is not null || GameStateManager.IsLoading || SceneDirector.ActiveIndex == SceneIndex.Boot)
+            return;
+        if (hands != game.Robot.Hands)
+            EnterScene();
+        LookAtScreen();
+        if (Time.Scale == 0 || PetsManager.Existing is not { } roster)
+            return;
+        LookAtWishes(WishesManager.Instance);
+        roster.Pets.ForEach(LookAtPet);
+    }
+
+    void EnterScene()
+    {
+        scenes++;
+        hands = game.Robot.Hands;
+        lasted.Clear();
+        lastPlaces.Clear();
+        Events<WishEvents>.AddListener<Wish>(WishEvents.OnWishSatisfied, wish =>
+        {
+            WishesFulfilled++;
+            kindsFulfilled.Add(wish.wishId);
+        });
+    }
+
+    void LookAtScreen()
+    {
+        var window = UIManager.Existing?.CurrentView;
+        if (window is not null)
+            kindsOfWindow.Add(window.GetType());
+        Limit(game, "has been paused with no window", Time.Scale == 0 && window is null && InputClaim.Topmost is null, 2);
+
+        // The current window may have stepped aside for one of its own, such as the languages.
+        var onShow = UIManager.Existing?.m_Root.GetAllInChildren<View>().Find(view => view.Entity.GetInChildren<Graphic>() is not null);
+        Limit(game, "has had a window open with nothing on show", window is not null && onShow is null, 2);
+        Limit(game, "has had a window on show with none open", window is null && onShow is not null, 2);
+    }
+
+    void LookAtWishes(WishesManager scheduler)
+    {
+        var records = scheduler.CharactersList.Where(record => record.character.IsActive).ToList();
+        var dealt = records.Count(record => record.currentWish is { silent: false });
+        var isFree = records.Exists(record => record is { currentWish: null, character: Pet });
+        Limit(game, "has dealt no wish though there is room for one", isFree && dealt < scheduler.options.maxWishes, 90);
+        foreach (var wish in records.Select(record => record.currentWish).OfType<Wish>().Where(wish => wish.item?.holder is null))
+        {
+            Limit(wish, "has not called", !wish.wasActivated && !wish.silent && wish.CanActivate, 150);
+            Limit(wish, "has been decided but not ended", wish.IsDone(), 150);
+        }
+    }
+
+    void LookAtPet(Pet pet)
+    {
+        var (item, place) = (pet.Require<Item>(), pet.Entity.Position);
+        var hasMoved = !(lastPlaces.TryGetValue(pet, out var last) && Vector3.Distance(last, place) < 0.3f);
+        if (hasMoved)
+            lastPlaces[pet] = place;
+
+        // A wish has limits of its own, and may wait for the player for ever.
+        var isOnItsOwn = pet.IsActive && item.holder is null && pet.Get<Wish>() is null;
+        Limit(pet, "has been frozen", isOnItsOwn && !hasMoved && !IsWorking(pet), 120);
+        Limit(pet, "has been out of the player's hands' reach", isOnItsOwn && (item.busy || !pet.petCollider.IsActive), 60);
+        Limit(pet, "has been invisible", isOnItsOwn && !pet.body.Enabled, 10);
+        Limit(pet, "has been outside the world", pet.IsActive && !(place.Y is > -5 and < 10 && place.Length() < 100), 20);
+        Limit(pet, "has been held by hands that do not know it", item.holder is TakeItemAbility holder && holder.currentItem != item, 5);
+    }
+
+    static bool IsWorking(Pet pet) => pet.Require<PetAI>().currentBehaviour is PetTabBehaviour && World.Find<PetTab>()!.busy;
+
+    void Limit(object subject, string state, bool holds, float seconds)
+    {
+        if (!holds)
+        {
+            lasted.Remove((subject, state));
+        }
+        else if ((lasted[(subject, state)] = lasted.GetValueOrDefault((subject, state)) + SecondsBetweenLooks) > seconds)
+        {
+            var name = subject switch { PlaySession => "the game", Pet or Wish => Describe(((Component)subject).Require<Pet>()), _ => subject };
+            lasted.Clear();
+            throw new SoakFault($"{name} {state} for {seconds} s");
+        }
+    }
+}
