@@ -24,16 +24,19 @@ sealed class SoakRun
         game.Host.Stepped += () => _ = breakOff?.Invoke() == true ? throw new OperationCanceledException() : 0;
     }
 
+    /// <summary>The game is still as the fault left it. It is then restarted, in case there are more to find.</summary>
+    public event Action<string>? Faulted;
+
     public PlaySession Game { get; }
     public Playthrough Play { get; }
     public Dice Dice { get; }
-    public List<string> Faults { get; } = [];
+    public int Faults { get; private set; }
 
     public string Summary => $"{Play.Minutes:0} minutes, {diary.Count} deeds, {checkups} check-ups, {watchdog.Summary}, score {Game.Score}";
 
     public void PlayFor(float minutes)
     {
-        while (Play.Minutes < minutes && Faults.Count < MostFaults)
+        while (Play.Minutes < minutes && Faults < MostFaults)
         {
             try
             {
@@ -42,7 +45,8 @@ sealed class SoakRun
             catch (Exception fault)
             {
                 var what = fault is SoakFault ? fault.Message : fault.GetBaseException().ToString();
-                Faults.Add($"minute {Play.Minutes:0.00}: {what}\n        after {string.Join(", ", diary.TakeLast(DeedsReported))}");
+                Faults++;
+                Faulted?.Invoke($"minute {Play.Minutes:0.00}: {what}\n        after {string.Join(", ", diary.TakeLast(DeedsReported))}");
                 Game.Host.CatchLogged(Game.Host.KillAndRestart);
             }
         }
