@@ -3,14 +3,15 @@ namespace Wishnook.Engine.Storage;
 /// <summary>Holds the stored values, and writes them out between frames so that a save never has half a frame's changes.</summary>
 internal sealed class KeyValueStore
 {
-    const int FramesBetweenWrites = Time.FramesPerSecond / 2;
+    // In real time: a slow machine runs fewer frames in a second.
+    static readonly TimeSpan timeBetweenWrites = TimeSpan.FromSeconds(0.4);
 
     readonly IHost host;
     readonly Dictionary<string, object> values;
     readonly SaveTrouble troubleAtStart;
     Task? writing;
     bool changed, failing;
-    int framesUntilWrite;
+    long? writtenAt;
 
     public KeyValueStore(IHost host)
     {
@@ -39,15 +40,13 @@ internal sealed class KeyValueStore
         changed = true;
     }
 
-    public void WriteSoon() => framesUntilWrite = 0;
+    public void WriteSoon() => writtenAt = null;
 
     public void EndFrame()
     {
         if (writing is { IsCompleted: true })
             FinishWriting();
-        if (framesUntilWrite > 0)
-            framesUntilWrite--;
-        else if (changed && writing is null)
+        if (changed && writing is null && (writtenAt is not { } last || host.Clock.GetElapsedTime(last) >= timeBetweenWrites))
             BeginWriting();
     }
 
@@ -62,7 +61,7 @@ internal sealed class KeyValueStore
     void BeginWriting()
     {
         var snapshot = new Dictionary<string, object>(values);
-        (changed, framesUntilWrite) = (false, FramesBetweenWrites);
+        (changed, writtenAt) = (false, host.Clock.GetTimestamp());
         writing = host.RunInBackground(() => host.Save.Write(snapshot));
     }
 

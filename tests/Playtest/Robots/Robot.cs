@@ -59,7 +59,9 @@ public sealed partial class Robot
             Input.Release(Key.W);
             if (App.Cover is not null || GameStateManager.IsLoading)
                 continue;
-            if (UIManager.Existing?.CurrentView is { } window)
+            if (IsPanelOverTheWindows)
+                Tap(Bindings.Back);
+            else if (UIManager.Existing?.CurrentView is { } window)
                 HandleWindow(window);
             else if (!PlayControls.IsMuted && !Controls.CursorCaptured)
                 Tap(Bindings.ToggleCursor);
@@ -67,6 +69,9 @@ public sealed partial class Robot
     }
 
     bool HasControl => App.Cover is null && !GameStateManager.IsLoading && UIManager.Existing?.CurrentView is null && PlayControls.HasMouse;
+
+    // Such as the poster that stands in for an ad.
+    static bool IsPanelOverTheWindows => InputClaim.Topmost is { } claim && claim.Entity.GetInParents<View>() is null;
 
     static int Deadline(float seconds) => Time.Frame + (int)(seconds * Time.FramesPerSecond);
 

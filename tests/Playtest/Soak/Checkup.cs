@@ -1,6 +1,6 @@
 namespace Wishnook.Playtest.Soak;
 
-/// <summary>The player calms down, and must be able to close every window, to walk, and to serve the wishes that are calling.</summary>
+/// <summary>The player calms down, and must be able to close every window, to walk, to serve the calling wishes and then a new one.</summary>
 sealed class Checkup(SoakRun run)
 {
     const float SecondsToGetFree = 90, SecondsToServe = 240;
@@ -11,22 +11,33 @@ sealed class Checkup(SoakRun run)
     {
         SpoilAds.Mend(run.Game.Host);
         var isFree = false;
-        Insist(() => "the player is locked", () => isFree = TryWalk(), () => isFree, SecondsToGetFree);
+        Insist(() => "the player is locked", () => isFree = Walk(), () => isFree, SecondsToGetFree);
 
-        var waiting = World.FindAll<Wish>().FindAll(wish => wish is { wasActivated: true, silent: false } && !IsServed(wish));
-        foreach (var wish in waiting)
-            Insist(() => $"the wish of {Watchdog.Describe(wish.Require<Pet>())} cannot be served", run.Play.RunErrand, () => IsServed(wish), SecondsToServe);
+        var fulfilled = run.Watchdog.WishesFulfilled;
+        foreach (var wish in World.FindAll<Wish>().FindAll(wish => wish is { wasActivated: true, silent: false }))
+        {
+            Insist(() => $"{Watchdog.Describe(wish.Require<Pet>())} cannot be served", Serve, () => !wish.IsAlive() || wish.IsDone(),
+                SecondsToServe);
+        }
+
+        Insist(() => $"no wish comes in the {run.Game.Scene}", Serve, () => run.Watchdog.WishesFulfilled > fulfilled, SecondsToServe);
     }
 
-    static bool IsServed(Wish wish) => !wish.IsAlive() || wish.IsDone();
+    void Serve()
+    {
+        // The pet at the tablet has no wishes, and may be the only one at home.
+        if (World.Find<PetTab>() is { busy: true, currentCharacter: { } worker } && World.FindAll<Pet>().Count == 1)
+            Robot.Take(worker);
+        if (Robot.Held?.Get<Pet>() is not null && !World.FindAll<Wish>().Exists(wish => wish.wasActivated && wish.item?.holder is null))
+            Robot.Put();
+        run.Play.RunErrand();
+    }
 
-    // Pushing the keys is also how a player breaks free from a wish that holds them.
-    bool TryWalk()
+    bool Walk()
     {
         Robot.TakeControl();
-        var start = Robot.Position;
-        Robot.Hold(run.Dice.Pick(Key.W, Key.A, Key.S, Key.D), 1.2f);
-        var gates = GameActionsManager.Instance;
+        var (start, gates) = (Robot.Position, GameActionsManager.Instance);
+        Wriggle();
         var hindrance = Robot.Hands.animating ? "The hands are busy"
             : !(gates.playerMovement.IsActionAllowed() && gates.playerRotation.IsActionAllowed()) ? "Moving is forbidden"
             : !(gates.lockInterface.IsActionAllowed() && gates.takeItem.IsActionAllowed()) ? "Acting is forbidden"
@@ -35,16 +46,21 @@ sealed class Checkup(SoakRun run)
         return hindrance is null ? true : throw new TimeoutException($"{hindrance} at {Robot.Position:F1}.");
     }
 
+    // This breaks free from a wish that holds the player, and gets out of gaps that are too narrow for the robot's plans.
+    void Wriggle() => Robot.Hold(run.Dice.Pick(Key.W, Key.A, Key.S, Key.D), 1.2f);
+
     void Insist(Func<string> fault, Action work, Func<bool> isDone, float seconds)
     {
         var end = run.Play.Minutes + seconds / 60;
-        string? trouble = null;
-        while (!isDone())
+        for (string? lastTrouble = null; !isDone(); run.Game.Step())
         {
             if (run.Play.Minutes > end)
-                throw new SoakFault($"{fault()}. {trouble}");
-            trouble = run.Attempt(work, seconds, isDone) ?? trouble;
-            run.Game.Step();
+                throw new SoakFault($"{fault()}. {lastTrouble}");
+            if (run.Attempt(work, seconds, isDone) is not { } trouble)
+                continue;
+            lastTrouble = trouble;
+            Wriggle();
+            Wriggle();
         }
     }
 }

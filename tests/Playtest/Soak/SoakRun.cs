@@ -13,14 +13,13 @@ sealed class SoakRun
 
     readonly List<Mischief> deck = [.. Subclasses.CreateAll<Mischief>().SelectMany(deed => Enumerable.Repeat(deed, deed.Weight))];
     readonly List<string> diary = [];
-    readonly Watchdog watchdog;
     Func<bool>? breakOff;
     int checkups;
 
     public SoakRun(PlaySession game)
     {
         (Game, Play, Dice) = (game, new(game), new(game.Host.Seed));
-        watchdog = new(game);
+        Watchdog = new(game);
         game.Host.Stepped += () => _ = breakOff?.Invoke() == true ? throw new OperationCanceledException() : 0;
     }
 
@@ -30,9 +29,10 @@ sealed class SoakRun
     public PlaySession Game { get; }
     public Playthrough Play { get; }
     public Dice Dice { get; }
+    public Watchdog Watchdog { get; }
     public int Faults { get; private set; }
 
-    public string Summary => $"{Play.Minutes:0} minutes, {diary.Count} deeds, {checkups} check-ups, {watchdog.Summary}, score {Game.Score}";
+    public string Summary => $"{Play.Minutes:0} minutes, {diary.Count} deeds, {checkups} check-ups, {Watchdog.Summary}, score {Game.Score}";
 
     public void PlayFor(float minutes)
     {
@@ -104,10 +104,10 @@ sealed class SoakRun
 
     void PlayInEarnest()
     {
-        var (fulfilled, framesLeft) = (watchdog.WishesFulfilled, Dice.UpTo(Dice.Pick(5, 40, 200)));
+        var (fulfilled, framesLeft) = (Watchdog.WishesFulfilled, Dice.UpTo(Dice.Pick(5, 40, 200)));
         var moment = Dice.Pick<Func<bool>>(
-            () => watchdog.WishesFulfilled > fulfilled,
-            () => watchdog.WishesFulfilled > fulfilled,
+            () => Watchdog.WishesFulfilled > fulfilled,
+            () => Watchdog.WishesFulfilled > fulfilled,
             () => World.Find<TakeItemAbility>() is { animating: true },
             () => GameActionsManager.Existing?.playerMovement.IsActionAllowed() == false || UIManager.Existing?.CurrentView is not null,
             () => App.Cover is not null || GameStateManager.IsLoading)!;

@@ -1,0 +1,23 @@
+using Wishnook.Playtest.Saves;
+
+/// <summary>The runtime calls this, by name and before Main, in a process that has Playtest in DOTNET_STARTUP_HOOKS.</summary>
+static class StartupHook
+{
+    // The game has nowhere to attach to until it runs; its boot then loads further assemblies, on the thread that it runs on.
+    public static void Initialize() => AppDomain.CurrentDomain.AssemblyLoad += Attach;
+
+    static void Attach(object? sender, AssemblyLoadEventArgs loaded)
+    {
+        try
+        {
+            _ = Runtime.Current;
+        }
+        catch (InvalidOperationException)
+        {
+            return;
+        }
+
+        AppDomain.CurrentDomain.AssemblyLoad -= Attach;
+        Drawing.Finished += new Stowaway().AfterDrawing;
+    }
+}

@@ -1,0 +1,58 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Wishnook.Content.Tables;
+
+namespace Wishnook.Playtest.Saves;
+
+/// <param name="Timestamp">Of <see cref="Stopwatch"/>, which is the same in every process.</param>
+sealed record Sighting(long Timestamp, Belongings Belongings);
+
+/// <summary>
+/// Rides in the real executable. It walks about, travels, and prints a <see cref="Sighting"/> for every drawn frame in the house.
+/// It also has the game pay out all the time: at the pace of honest play, a kill would hardly ever find anything unsaved.
+/// </summary>
+sealed class Stowaway
+{
+    static bool PerSecond(float times) => Random.Shared.NextSingle() < times * MathF.Min(Drawing.Last.Seconds, 0.5f);
+
+    public void AfterDrawing()
+    {
+        Report();
+        if (GameStateManager.IsLoading || SceneDirector.ActiveIndex == SceneIndex.Boot)
+            return;
+        Fidget(Runtime.Current.Input);
+        if (Belongings.InPlay is not null)
+            Earn(GameController.Instance);
+        Report();
+        if (PerSecond(SceneDirector.ActiveIndex == SceneIndex.House ? 0.08f : 1))
+            SceneManager2.Instance.LoadScene(SceneDirector.ActiveIndex == SceneIndex.House ? SceneIndex.Forest : SceneIndex.House);
+    }
+
+    static void Report()
+    {
+        if (Belongings.InPlay is { } belongings)
+            Console.WriteLine(JsonSerializer.Serialize(new Sighting(Stopwatch.GetTimestamp(), belongings)));
+    }
+
+    static void Fidget(InputFeed input)
+    {
+        input.Press(Key.W);
+        input.MoveMouse(new(Random.Shared.Next(-100, 200), 0));
+        if (UIManager.Existing?.CurrentView is null)
+            return;
+        input.Press(Bindings.Back);
+        input.Release(Bindings.Back);
+    }
+
+    static void Earn(GameController house)
+    {
+        if (PerSecond(1.5f))
+            house.AddScore(1);
+        if (PerSecond(2))
+            house.AddTickets(1);
+        if (PerSecond(2))
+            house.AddBalls(1);
+        if (PerSecond(0.2f))
+            PetsManager.Instance.AddPet(Random.Shared.GetItems([.. GameTables.Current.Pets.Items], 1)[0].Id, boxType: PetBoxType.DefaultBox);
+    }
+}
