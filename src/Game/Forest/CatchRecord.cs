@@ -8,7 +8,7 @@ public static class CatchRecord
     /// <summary>In the order of catching.</summary>
     public static IEnumerable<string> Ids => Enumerable.Range(0, Count).Select(i => Prefs.GetString(PET_NAME2 + i));
 
-    static int Count => Math.Max(0, Prefs.GetInt(NUM_CATCHED_PETS));
+    static int Count => StoredList.Count(NUM_CATCHED_PETS, PET_NAME2);
 
     public static void Add(string id)
     {

@@ -16,6 +16,20 @@ public sealed partial class PreparedSave
         return this;
     }
 
+    /// <summary>What another session has saved.</summary>
+    public PreparedSave WithValues(Dictionary<string, object> values) => With(() =>
+    {
+        foreach (var (key, value) in values)
+        {
+            if (value is int whole)
+                Prefs.SetInt(key, whole);
+            else if (value is float real)
+                Prefs.SetFloat(key, real);
+            else
+                Prefs.SetString(key, (string)value);
+        }
+    });
+
     public PreparedSave InHouse() => With(() => Prefs.SetFlag(ForestSceneManager.FIRST_MONSTER_CATCHED));
 
     public PreparedSave TutorialsDone() => With(() =>

@@ -10,9 +10,7 @@ sealed class Checkup(SoakRun run)
     public void Run()
     {
         SpoilAds.Mend(run.Game.Host);
-        var isFree = false;
-        Insist(() => "the player is locked", () => isFree = Walk(), () => isFree, SecondsToGetFree);
-
+        BeFree();
         var fulfilled = run.Watchdog.WishesFulfilled;
         foreach (var wish in World.FindAll<Wish>().FindAll(wish => wish is { wasActivated: true, silent: false }))
         {
@@ -21,6 +19,12 @@ sealed class Checkup(SoakRun run)
         }
 
         Insist(() => $"no wish comes in the {run.Game.Scene}", Serve, () => run.Watchdog.WishesFulfilled > fulfilled, SecondsToServe);
+    }
+
+    public void BeFree()
+    {
+        var isFree = false;
+        Insist(() => "the player is locked", () => isFree = Walk(), () => isFree, SecondsToGetFree);
     }
 
     void Serve()

@@ -59,7 +59,7 @@ public sealed class DeliveryManager : AbstractSingleton<DeliveryManager>
 
     protected override void Initialize()
     {
-        for (int i = 0, count = Prefs.GetInt(NUMBER_OF_ACTIVE_DELIVERIES); i < count; i++)
+        for (int i = 0, count = StoredList.Count(NUMBER_OF_ACTIVE_DELIVERIES, DELIVERY_REWARD_ID); i < count; i++)
         {
             if (RewardsManager.Instance.Get(Prefs.GetString(DELIVERY_REWARD_ID + i)) is not { } reward)
                 continue;

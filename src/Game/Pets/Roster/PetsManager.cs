@@ -38,7 +38,7 @@ public sealed partial class PetsManager : AbstractSingleton<PetsManager>
 
     /// <summary>For a scene without a roster, too.</summary>
     public static IEnumerable<string> SavedIds(string locKeyBase) =>
-        Enumerable.Range(0, Math.Max(0, Prefs.GetInt(NUM_OPENED_PETS))).Select(i => Prefs.GetString(PET_NAME + i, locKeyBase + (i + 1)));
+        Enumerable.Range(0, StoredList.Count(NUM_OPENED_PETS, PET_NAME)).Select(i => Prefs.GetString(PET_NAME + i, locKeyBase + (i + 1)));
 
     public List<Pet> GetAllPets() => [.. Pets];
 

@@ -1,0 +1,48 @@
+using Wishnook.Playtest.Saves;
+
+namespace Wishnook.Playtest.Commands;
+
+/// <summary>Damages each key of a rich save in turn, in every way. The game must still play, and keep the other keys.</summary>
+sealed class DamageCommand : Command
+{
+    public override string Usage => "[--only PART-OF-KEY] [--every N]";
+
+    public override bool Run(Arguments arguments)
+    {
+        var save = RichSave.Make();
+        if (arguments.Option("--dump") is not null) { foreach (var p in save.OrderBy(p => p.Key)) Console.Write($"{p.Key}={p.Value}; "); return true; }
+        var undamaged = SaveTrial.Play(save);
+        var steadyKeys = save.Keys.Where(key => save[key].Equals(undamaged.GetValueOrDefault(key))).ToList();
+        var (part, every) = (arguments.Option("--only") ?? "", Math.Max(1, arguments.Number("--every", 1)));
+        var cases = save.Keys.Where(key => key.Contains(part)).Order(StringComparer.Ordinal)
+            .SelectMany(_ => Damage.All, (key, damage) => (Key: key, Damage: damage))
+            .Where((_, index) => index % every == 0)
+            .ToList();
+
+        var failures = 0;
+        Parallel.ForEach(cases, new() { MaxDegreeOfParallelism = Math.Min(4, Environment.ProcessorCount) }, one =>
+        {
+            if (FaultWith(one.Key, one.Damage) is not { } fault)
+                return;
+            Interlocked.Increment(ref failures);
+            Console.WriteLine($"FAILED  {one.Key} {one.Damage.Name}: {fault}");
+        });
+        Console.WriteLine($"{cases.Count - failures} of {cases.Count} damaged saves were played; the save has {save.Count} keys");
+        return failures == 0 && cases.Count > 0;
+
+        string? FaultWith(string damagedKey, Damage damage)
+        {
+            try
+            {
+                var after = SaveTrial.Play(new(save) { [damagedKey] = damage.Spoil(save[damagedKey]) });
+                var changes = steadyKeys.Where(key => key != damagedKey && !save[key].Equals(after.GetValueOrDefault(key)))
+                    .Select(key => $"{key} went from {save[key]} to {after.GetValueOrDefault(key) ?? "nothing"}");
+                return string.Join(", ", changes) is { Length: > 0 } lost ? lost : null;
+            }
+            catch (Exception exception)
+            {
+                return exception is AggregateException ? $"{exception.GetBaseException()}" : exception.Message;
+            }
+        }
+    }
+}
