@@ -50,9 +50,24 @@ public sealed class VersionHandler : MonoSingleton<VersionHandler>
         LastVersion = App.Version;
     }
 
+    // A damaged record says nothing about which steps are due, so none is; it would otherwise fail every launch to come.
+    static int LastVersionNumberOr(int fallback)
+    {
+        try
+        {
+            return AppVersionToInt(LastVersion);
+        }
+        catch (Exception exception) when (exception is FormatException or OverflowException)
+        {
+            Log.Error($"The stored version is damaged: {exception.Message}");
+            return fallback;
+        }
+    }
+
     static void HandleVersion()
     {
-        var (current, last) = (AppVersionToInt(App.Version), AppVersionToInt(LastVersion));
+        var current = AppVersionToInt(App.Version);
+        var last = LastVersionNumberOr(current);
         var result = current.CompareTo(last) switch
         {
             0 => VersionComparisonResult.Same,

@@ -34,7 +34,7 @@ public class StartupTests
     [InlineData("1.6.2", "NotEqual Greater Always", "1.7.0")]
     [InlineData("1.10.0", "NotEqual Less Always", "1.7.0")]
     [InlineData("1.7.0.9", "", "1.7.0")]
-    [InlineData("1.7", "", "1.7")]
+    [InlineData("1.7", "", "1.7.0")]
     public void MigrationStepsRunOnTheChangesTheyAskFor(string last, string steps, string stored)
     {
         var game = new GameDefinition
@@ -47,7 +47,7 @@ public class StartupTests
         using var host = new HeadlessHost(game, beforeBoot: () => Prefs.SetString("Game_VERSION", last));
 
         Assert.Equal((steps, stored), (string.Join(' ', calls.Value), Prefs.GetString("Game_VERSION")));
-        Assert.Equal(stored == last, World.Find<GUILogs>() is not null);
+        Assert.Null(World.Find<GUILogs>());
     }
 
     static SelfInstancingPrefabs Templates() =>

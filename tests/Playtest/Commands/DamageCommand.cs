@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Wishnook.Playtest.Saves;
 
 namespace Wishnook.Playtest.Commands;
@@ -5,12 +6,21 @@ namespace Wishnook.Playtest.Commands;
 /// <summary>Damages each key of a rich save in turn, in every way. The game must still play, and keep the other keys.</summary>
 sealed class DamageCommand : Command
 {
+    const string Gifts = "Currency_|Deliver|InitialTimeSec|MarkState|_status";
+
+    // What the rules work out from another key: a forgotten gift is given again, and a lower score locks rooms. These need only stay.
+    static readonly (string Cause, string Effects)[] consequences =
+    [
+        ("^(IsRewardClaimed|MarkState|FirstMonsterCatched)", Gifts),
+        ($"^{StringConstants.PROGRESSION_KEY}$", $"{Gifts}|DoorState|PetPlace:|LevelUpSent"),
+        ("^RetantionTracker$", "TrackedDay"),
+    ];
+
     public override string Usage => "[--only PART-OF-KEY] [--every N]";
 
     public override bool Run(Arguments arguments)
     {
         var save = RichSave.Make();
-        if (arguments.Option("--dump") is not null) { foreach (var p in save.OrderBy(p => p.Key)) Console.Write($"{p.Key}={p.Value}; "); return true; }
         var undamaged = SaveTrial.Play(save);
         var steadyKeys = save.Keys.Where(key => save[key].Equals(undamaged.GetValueOrDefault(key))).ToList();
         var (part, every) = (arguments.Option("--only") ?? "", Math.Max(1, arguments.Number("--every", 1)));
@@ -35,7 +45,8 @@ sealed class DamageCommand : Command
             try
             {
                 var after = SaveTrial.Play(new(save) { [damagedKey] = damage.Spoil(save[damagedKey]) });
-                var changes = steadyKeys.Where(key => key != damagedKey && !save[key].Equals(after.GetValueOrDefault(key)))
+                var changes = steadyKeys.Where(key => key != damagedKey)
+                    .Where(key => !after.TryGetValue(key, out var value) || !(value.Equals(save[key]) || Follows(key, damagedKey)))
                     .Select(key => $"{key} went from {save[key]} to {after.GetValueOrDefault(key) ?? "nothing"}");
                 return string.Join(", ", changes) is { Length: > 0 } lost ? lost : null;
             }
@@ -45,4 +56,7 @@ sealed class DamageCommand : Command
             }
         }
     }
+
+    static bool Follows(string key, string damagedKey) =>
+        consequences.Any(rule => Regex.IsMatch(damagedKey, rule.Cause) && Regex.IsMatch(key, rule.Effects));
 }
