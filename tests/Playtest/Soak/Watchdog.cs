@@ -11,6 +11,7 @@ sealed class Watchdog
     readonly Dictionary<Pet, Vector3> lastPlaces = [];
     readonly HashSet<string> kindsFulfilled = [];
     readonly HashSet<Type> kindsOfWindow = [];
+    Queue<(int Score, int Pets)> progress = [];
     TakeItemAbility? hands;
     int scenes;
 
@@ -39,6 +40,7 @@ sealed class Watchdog
         if (hands != game.Robot.Hands)
             EnterScene();
         LookAtScreen();
+        LookAtProgress();
         if (Time.Scale == 0 || PetsManager.Existing is not { } roster)
             return;
         LookAtWishes(WishesManager.Instance);
@@ -51,6 +53,9 @@ sealed class Watchdog
         hands = game.Robot.Hands;
         lasted.Clear();
         lastPlaces.Clear();
+        // Of what came before this scene, only the oldest is sure to have been saved.
+        if (progress.TryPeek(out var oldest))
+            progress = new([oldest]);
         Events<WishEvents>.AddListener<Wish>(WishEvents.OnWishSatisfied, wish =>
         {
             WishesFulfilled++;
@@ -63,12 +68,24 @@ sealed class Watchdog
         var window = UIManager.Existing?.CurrentView;
         if (window is not null)
             kindsOfWindow.Add(window.GetType());
-        Limit(game, "has been paused with no window", Time.Scale == 0 && window is null && InputClaim.Topmost is null, 2);
+        var isClear = window is null && InputClaim.Topmost is null;
+        Limit(game, "has been paused with no window", isClear && Time.Scale == 0, 2);
+        Limit(game, "has been silenced with no window", isClear && Mixer.ListenerPaused, 2);
+        Limit(game, "has run on behind a window", window is not null && Time.Scale > 0 && game.Scene == "House", 2);
 
         // The current window may have stepped aside for one of its own, such as the languages.
         var onShow = UIManager.Existing?.m_Root.GetAllInChildren<View>().Find(view => view.Entity.GetInChildren<Graphic>() is not null);
         Limit(game, "has had a window open with nothing on show", window is not null && onShow is null, 2);
         Limit(game, "has had a window on show with none open", window is null && onShow is not null, 2);
+    }
+
+    // A crash may lose the last second, and nothing else may lose anything.
+    void LookAtProgress()
+    {
+        var now = (game.Score, Pets: PetsManager.SavedIds("").Count());
+        progress.Enqueue(now);
+        if (progress.Count * SecondsBetweenLooks > 1 && progress.Dequeue() is var before && (now.Score < before.Score || now.Pets < before.Pets))
+            throw new SoakFault($"score and pets have fallen from {before} to {now}");
     }
 
     void LookAtWishes(WishesManager scheduler)
