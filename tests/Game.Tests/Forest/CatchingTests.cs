@@ -41,10 +41,12 @@ public sealed class CatchingTests
     [InlineData(1.2f)]
     [InlineData(4)]
     [InlineData(12)]
-    public void An_aimed_throw_catches_from_near_and_far(float distance)
+    public void An_aimed_throw_catches_a_resting_pet_from_near_and_far(float distance)
     {
         using var game = InForest(save => AllBut("bee", save).WithCurrency(CurrencyType.Balls, 1));
         var bee = Assert.Single(Visit.pets)!.Entity;
+        // A long throw is aimed at where the pet is, so one that walks on may fairly get away.
+        game.StepUntil(() => bee.Require<PetAI>().condition.idleTimer > 9, 60);
         game.Robot.WalkTo(bee.Position, distance);
         game.Robot.ThrowAt(bee.Position + Vector3.Up * 0.3f);
         game.StepUntil(() => !bee.IsActive, 4);
