@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Wishnook.Engine;
 
 /// <summary>Everything that the engine is told about the game it runs.</summary>
-public sealed class GameDefinition
+public sealed record GameDefinition
 {
     public string ProductName { get; init; } = "Game";
     public string Version { get; init; } = "1.0.0";

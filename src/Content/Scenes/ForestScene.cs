@@ -7,6 +7,7 @@ public sealed class ForestScene : PlayScene
 {
     public static SceneRecipe Recipe { get; } = new("Forest", Build)
     {
+        IsRehearsed = true,
         WarmUps = [.. Clearing.WarmUps, .. PlayerTemplate.WarmUps, .. PetLook.WarmUps, .. Garment.WarmUps],
     };
 

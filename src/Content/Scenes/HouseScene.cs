@@ -14,6 +14,7 @@ public sealed class HouseScene : PlayScene
 
     public static SceneRecipe Recipe { get; } = new("House", Build)
     {
+        IsRehearsed = true,
         WarmUps = [.. House.WarmUps, .. PlayerTemplate.WarmUps, .. PetLook.WarmUps, .. Garment.WarmUps, .. DressingRoom.WarmUps],
     };
 

@@ -24,10 +24,13 @@ sealed unsafe class Speakers : IDisposable
 
     public AudioOutput Output { get; } = new();
 
-    /// <summary>Null when there is no audio device.</summary>
+    /// <summary>Null when there is no audio device, which is no cause for a warning.</summary>
     public static Speakers? TryOpen()
     {
+        HushAlsa();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Info);
         return Raylib.IsAudioDeviceReady() ? new() : null;
     }
 
@@ -37,6 +40,17 @@ sealed unsafe class Speakers : IDisposable
         Raylib.CloseAudioDevice();
         playing = null;
     }
+
+    // On Linux the sound library complains on the terminal, at length, about every device that it fails to find.
+    static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Fill(void* buffer, uint frames) => playing?.Render(new(buffer, (int)frames * Channels));

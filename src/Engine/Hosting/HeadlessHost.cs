@@ -10,6 +10,7 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     readonly GameDefinition game;
     readonly List<Exception> exceptions = [];
+    string? userFolder;
 
     /// <summary>An empty world, for trying components out.</summary>
     public HeadlessHost() : this(new GameDefinition()) { }
@@ -26,7 +27,7 @@ public sealed class HeadlessHost : IHost, IDisposable
     public InputFeed Input => Runtime.Input;
     public SteppedClock Clock { get; } = new();
     public int Seed { get; }
-    public string UserFolder { get; } = Directory.CreateTempSubdirectory("wishnook-").FullName;
+    public string UserFolder => userFolder ??= Directory.CreateTempSubdirectory("wishnook-").FullName;
     public ISaveSlot Save { get; set; } = new MemorySave();
     public string SystemLanguage { get; set; } = "en";
     public bool IsOnline { get; set; } = true;
@@ -113,7 +114,8 @@ public sealed class HeadlessHost : IHost, IDisposable
     public void Dispose()
     {
         Runtime.Dispose();
-        Directory.Delete(UserFolder, recursive: true);
+        if (userFolder is not null)
+            Directory.Delete(userFolder, recursive: true);
         ThrowLogged();
     }
 

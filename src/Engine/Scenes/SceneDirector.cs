@@ -15,6 +15,9 @@ public sealed class SceneDirector
 
     public static string ActiveName => Instance.open?.Name ?? "";
 
+    /// <summary>The load under way, if any.</summary>
+    public static SceneLoad? Pending => Instance.pending;
+
     /// <summary>Scaled seconds since the scene opened.</summary>
     public static float TimeInScene => Time.Scaled - Instance.openedAt;
 

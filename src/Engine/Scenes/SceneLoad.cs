@@ -11,7 +11,7 @@ public sealed class SceneLoad
     internal SceneLoad(SceneRecipe recipe)
     {
         Recipe = recipe;
-        warmUps = [.. recipe.WarmUps.Select(Runtime.Current.Host.RunInBackground)];
+        warmUps = recipe.StartWarmUps();
     }
 
     public bool AllowActivation { get; set; } = true;

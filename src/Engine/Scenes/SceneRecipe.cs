@@ -7,4 +7,17 @@ public sealed record SceneRecipe(string Name, Action Build)
 {
     /// <summary>Slow generation that <see cref="Build"/> will find cached. It runs in the background, so it creates no entity.</summary>
     public IReadOnlyList<Action> WarmUps { get; init; } = [];
+
+    /// <summary>
+    /// Whether its first load also builds it once in the background, in a <see cref="Rehearsal"/>. Then <see cref="WarmUps"/> need
+    /// name only the largest jobs, which gain from running side by side.
+    /// </summary>
+    public bool IsRehearsed { get; init; }
+
+    internal Task[] StartWarmUps()
+    {
+        var game = Runtime.Current.Game;
+        IEnumerable<Action> jobs = IsRehearsed ? [.. WarmUps, () => Rehearsal.RunOnce(game, Build)] : WarmUps;
+        return [.. jobs.Select(Runtime.Current.Host.RunInBackground)];
+    }
 }

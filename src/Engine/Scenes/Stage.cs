@@ -14,7 +14,7 @@ internal sealed class Stage
     public HookList Updates { get; } = new(static component => component.Update());
     public HookList LateUpdates { get; } = new(static component => component.LateUpdate());
     public AdditiveScene? ActiveAdditive { get; set; }
-    public bool IsBuildingTemplate { get; private set; }
+    public bool IsBuildingTemplate { get; set; }
 
     public long NextSequence() => sequence++;
 

@@ -7,21 +7,34 @@ namespace Wishnook.Playtest.Commands;
 /// <summary>Measures the game with nine pets and every room open. Machines differ, so a missed budget is no failure.</summary>
 sealed class BenchCommand : Command
 {
+    const int Pets = 9;
+
+    public override string Usage => "[--only start|frames|views|memory]";
+
     public override bool Run(Arguments arguments)
     {
+        var only = arguments.Option("--only");
+        if (only is not (null or "start" or "frames" or "views" or "memory"))
+            throw new UsageException($"There are no figures called {only}.");
         using var window = new GameWindow("Wishnook bench");
         using var renderer = new Renderer(window);
         // First, while nothing has been generated or compiled.
-        StartBench.Run(FullHouse(), window, renderer);
+        if (only is null or "start")
+            StartBench.Run(FullHouse(), window, renderer);
 
         using var game = new PlaySession(FullHouse());
-        FrameBench.Run(game);
-        var drawing = new DrawingBench(game, window, renderer);
-        drawing.MeasureViews();
-        drawing.MeasureMemory();
+        if (PetsManager.Instance.Pets.Count != Pets)
+            throw new InvalidOperationException($"The house holds {PetsManager.Instance.Pets.Count} pets.");
+        var tour = new Tour(game, window, renderer);
+        if (only is null or "frames")
+            FrameBench.Run(game);
+        if (only is null or "views")
+            ViewBench.Run(tour);
+        if (only is null or "memory")
+            MemoryBench.Run(tour);
         return true;
     }
 
     static PreparedSave FullHouse() => new PreparedSave().InHouse().TutorialsDone().WithoutAdBreaks()
-        .WithPets("chick", "wolf", "bird", "bee", "golem_ice", "toadstool", "spider", "sprout", "bat").AtLevel(12);
+        .WithPets("chick", "wolf", "bird", "bee", "golem_ice", "toadstool", "spider", "sprout", "bat").AtLevel(12).AllRoomsOpen();
 }

@@ -1,0 +1,23 @@
+using System.Collections.Concurrent;
+
+namespace Wishnook.Engine.Scenes;
+
+/// <summary>
+/// Builds a scene in a throwaway run, where no hook runs and nothing is saved. Whatever the scene makes once for the process
+/// (models, clips, compiled code) is then ready when the real one is built, with no list of it to keep.
+/// </summary>
+internal static class Rehearsal
+{
+    static readonly ConcurrentDictionary<Action, Lazy<Task>> begun = new();
+
+    public static void RunOnce(GameDefinition game, Action build) =>
+        begun.GetOrAdd(build, _ => new(() => Begin(game, build))).Value.GetAwaiter().GetResult();
+
+    // A thread holds one run at a time, and the caller's may be the game's own.
+    static Task Begin(GameDefinition game, Action build) => Task.Factory.StartNew(() =>
+    {
+        using var host = new HeadlessHost(game with { Scenes = [], StartHooks = [] });
+        host.Runtime.Stage.IsBuildingTemplate = true;
+        build();
+    }, TaskCreationOptions.LongRunning);
+}

@@ -1,0 +1,41 @@
+using System.Diagnostics;
+using Wishnook.Desktop.Hosting;
+using Wishnook.Desktop.Rendering;
+
+namespace Wishnook.Playtest.Bench;
+
+/// <summary>Takes a headless game from scene to scene, and draws it in the window on request.</summary>
+sealed class Tour(PlaySession game, GameWindow window, Renderer renderer)
+{
+    public void Travel(int scene)
+    {
+        SceneManager2.Instance.LoadScene(scene);
+        Draw();
+        game.StepUntil(() => SceneDirector.ActiveIndex == scene);
+        game.FinishLoading();
+        game.StepSeconds(1);
+        Draw();
+    }
+
+    /// <summary>Draws what the player would see from there. The game stands still meanwhile, and finds the player where it left them.</summary>
+    public Glance Look(Vector3 from, float yaw)
+    {
+        var player = Camera.Main!.Entity.Root;
+        var (position, rotation) = (player.Position, player.Rotation);
+        (player.Position, player.Rotation) = (from, Quaternion.Yaw(yaw));
+        var (start, workBefore) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
+        Draw();
+        var (time, work) = (Stopwatch.GetElapsedTime(start), Environment.CpuUsage.TotalTime - workBefore);
+        (player.Position, player.Rotation) = (position, rotation);
+        return new(from, yaw, Drawing.Last, time, work);
+    }
+
+    void Draw()
+    {
+        renderer.Draw();
+        window.Present();
+    }
+}
+
+/// <param name="Work">Processor time over all threads, which a busy machine does not stretch.</param>
+sealed record Glance(Vector3 From, float Yaw, DrawnFrame Frame, TimeSpan Time, TimeSpan Work);
