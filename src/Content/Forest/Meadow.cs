@@ -18,11 +18,11 @@ static class Meadow
 
     public static void AddTo(Shapes s)
     {
-        for (var i = 0; i < 480; i++)
+        for (var i = 0; i < 380; i++)
             Sow(s, Flowers.Tuft, Terrain.Polar(Scatter.Between(0, 360, i, 1), 20 * MathF.Sqrt(Scatter.Share(i, 2))), i);
         foreach (var (drift, (x, z)) in drifts.Index())
         {
-            for (var i = 0; i < 14; i++)
+            for (var i = 0; i < 12; i++)
             {
                 var color = petals[(drift + (i % 4 == 0 ? 1 : 0)) % petals.Length];
                 var place = new Vector3(x, 0, z) + Terrain.Polar(i * 137.5f, MathF.Sqrt(i) * Scatter.Between(0.25f, 0.45f, i, drift));

@@ -53,10 +53,10 @@ static class Plantings
     /// <summary>What stands outside it: a hedge, a row of fine trees, and coarser ones behind them.</summary>
     public static readonly IReadOnlyList<Planting> Woods =
     [
-        .. Ring(count: 40, distance: 20.7f, (1, 1.6f), i => Undergrowth.Bush(Foliage.Greens[i % 3], cell: 0.33f)),
-        .. Ring(count: 30, distance: 23, (0.95f, 1.35f), i => WildTree(i, cell: 0.42f)),
-        .. Ring(count: 34, distance: 28, (1.15f, 1.6f), i => WildTree(i + 3, cell: 0.58f)),
-        .. Ring(count: 26, distance: 35, (1.6f, 2.1f), i => WildTree(i + 5, cell: 0.66f)),
+        .. Ring(count: 40, distance: 20.7f, (1, 1.6f), i => Undergrowth.Bush(Foliage.Greens[i % 3], cell: 0.38f)),
+        .. Ring(count: 30, distance: 23, (0.95f, 1.35f), i => WildTree(i, cell: 0.48f)),
+        .. Ring(count: 34, distance: 28, (1.15f, 1.6f), i => WildTree(i + 3, cell: 0.66f)),
+        .. Ring(count: 26, distance: 35, (1.6f, 2.1f), i => WildTree(i + 5, cell: 0.8f)),
     ];
 
     /// <summary>How far a point is from the pond and from the nearest landmark.</summary>

@@ -50,7 +50,7 @@ static class Skyline
         {
             var place = Terrain.Polar(i * 24 + Scatter.Between(-6, 6, i), Scatter.Between(115, 145, i, 1))
                 + Vector3.Up * (38 + i * 3 % 5 * 11);
-            s.Group(puff => cloud.AddTo(puff, white, cell: 0.28f))
+            s.Group(puff => cloud.AddTo(puff, white, cell: 0.36f))
                 .At(place).Scale(Scatter.Between(4, 7, i, 2)).Turn(i * 24 + i % 2 * 180).Glow();
         }
     }

@@ -10,6 +10,7 @@ sealed class Gpu : IDisposable
     readonly uint emptyVertexArray = Rlgl.LoadVertexArray();
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new(mesh));
+    public GpuCache<Mesh, GpuMesh> Silhouettes { get; } = new(mesh => new(Silhouette.Of(mesh)));
     public GpuCache<Texture, GpuTexture> Textures { get; } = new(GpuTexture.Of);
     public int DrawCalls { get; private set; }
     public int Triangles { get; private set; }
@@ -78,6 +79,7 @@ sealed class Gpu : IDisposable
     {
         (DrawCalls, Triangles, ShadowCasters, ShaderProgram.Uses) = (0, 0, 0, 0);
         Meshes.Age();
+        Silhouettes.Age();
         Textures.Age();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
@@ -85,6 +87,7 @@ sealed class Gpu : IDisposable
     public void Dispose()
     {
         Meshes.Dispose();
+        Silhouettes.Dispose();
         Textures.Dispose();
         Rlgl.UnloadVertexArray(emptyVertexArray);
     }

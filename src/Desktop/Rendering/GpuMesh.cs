@@ -3,7 +3,7 @@ namespace Wishnook.Desktop.Rendering;
 /// <summary>A mesh on the graphics card, cut into compact chunks that fit 16-bit indices and can be culled one by one.</summary>
 sealed class GpuMesh : IDisposable
 {
-    const int StillChunkTriangles = 2200;
+    const int StillChunkTriangles = 1800;
     const int SkinnedChunkTriangles = ushort.MaxValue / 3;
 
     public GpuMesh(Mesh mesh)

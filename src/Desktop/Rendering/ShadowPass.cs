@@ -102,7 +102,7 @@ sealed class ShadowPass(Gpu gpu, PosedMeshes meshes) : IDisposable
         shader.Set("toShadowMap", ToMap);
         shader.Set("pose", meshes.RowsOf(mesh));
         Gpu.SetCulling(mesh.Material.TwoSided, mesh.IsMirrored);
-        foreach (var chunk in mesh.Mesh.Chunks)
+        foreach (var chunk in gpu.Silhouettes[mesh.Renderer.Mesh!].Chunks)
             chunk.Draw(gpu);
     }
 

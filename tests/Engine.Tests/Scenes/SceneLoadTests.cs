@@ -30,6 +30,24 @@ public sealed class SceneLoadTests
     }
 
     [Fact]
+    public void A_rehearsal_happens_once_and_leaves_no_trace_in_the_game()
+    {
+        var (builds, hooks) = (0, 0);
+        var recipe = new SceneRecipe("rehearsed", () =>
+        {
+            Prefs.SetInt("built", ++builds);
+            new Entity("prop").Add(new Diarist { onHook = _ => hooks++ });
+        });
+        using var host = new HeadlessHost(game);
+        SceneDirector.Load(recipe with { IsRehearsed = true });
+        SceneDirector.Load(recipe with { IsRehearsed = true });
+        Assert.Equal((1, 0, 0, null), (builds, hooks, Prefs.GetInt("built"), World.FindEntity("prop")));
+
+        host.Step();
+        Assert.Equal(2, Prefs.GetInt("built"));
+    }
+
+    [Fact]
     public void A_restart_keeps_the_save_and_nothing_else()
     {
         using var host = new HeadlessHost(game, seed: 7);

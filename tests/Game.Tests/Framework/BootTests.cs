@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Wishnook.Game.Tests.Framework;
 
 public class BootTests
@@ -20,6 +22,25 @@ public class BootTests
         Assert.Equal(("House", 4, 3f, 5f), Standing(game));
         Assert.Equal(4, GameController.Instance.Progression.Score);
     }
+
+    [Fact]
+    public void AHouseThatWasLeftIsNotKeptInMemory()
+    {
+        using var game = PlaySession.InHouse(save => save.WithPets("chick", "wolf"));
+        game.StepSeconds(30);
+        var house = WatchScene();
+        foreach (var scene in (int[])[SceneIndex.Forest, SceneIndex.House])
+        {
+            SceneManager2.Instance.LoadScene(scene);
+            game.FinishLoading();
+        }
+
+        GC.Collect();
+        Assert.False(house.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference WatchScene() => new(World.FindEntity("MainCanvas"));
 
     static (string, int, float, float) Standing(PlaySession game) =>
         (game.Scene, game.Score, game.Balance(CurrencyType.Balls), game.Balance(CurrencyType.Ticket));

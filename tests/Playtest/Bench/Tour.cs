@@ -17,7 +17,7 @@ sealed class Tour(PlaySession game, GameWindow window, Renderer renderer)
         Draw();
     }
 
-    /// <summary>Draws what the player would see from there. The game stands still meanwhile, and finds the player where it left them.</summary>
+    /// <summary>Draws what the player would see from there. The game stands still, and finds the player where it left them.</summary>
     public Glance Look(Vector3 from, float yaw)
     {
         var player = Camera.Main!.Entity.Root;
@@ -28,6 +28,18 @@ sealed class Tour(PlaySession game, GameWindow window, Renderer renderer)
         var (time, work) = (Stopwatch.GetElapsedTime(start), Environment.CpuUsage.TotalTime - workBefore);
         (player.Position, player.Rotation) = (position, rotation);
         return new(from, yaw, Drawing.Last, time, work);
+    }
+
+    /// <summary>The same view with every pet lined up in it.</summary>
+    public Glance LookAtCrowd(Glance view)
+    {
+        var pets = World.FindAll<Pet>().ConvertAll(pet => (pet.Entity, pet.Entity.Position));
+        foreach (var (index, (pet, _)) in pets.Index())
+            pet.Position = view.From + Quaternion.Yaw(view.Yaw) * new Vector3((index % 3 - 1) * 0.7f, 0, 3 + index / 3 * 0.7f);
+        var crowded = Look(view.From, view.Yaw);
+        foreach (var (pet, position) in pets)
+            pet.Position = position;
+        return crowded;
     }
 
     void Draw()

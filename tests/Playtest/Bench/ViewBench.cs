@@ -8,7 +8,7 @@ static class ViewBench
 {
     const int Bearings = 6;
 
-    /// <summary>How many of the heaviest views are searched further, by stepping and turning.</summary>
+    /// <summary>How many of the heaviest views are searched further, by stepping, turning and calling the pets over.</summary>
     const int Leads = 3;
 
     public static void Run(Tour tour)
@@ -45,6 +45,7 @@ static class ViewBench
     static Glance Worst(Tour tour, List<Glance> glances, Func<DrawnFrame, int> weight) => glances
         .OrderByDescending(glance => weight(glance.Frame)).Take(Leads)
         .Select(lead => Climb(tour, lead, weight))
+        .SelectMany(peak => (Glance[])[peak, tour.LookAtCrowd(peak)])
         .MaxBy(glance => weight(glance.Frame))!;
 
     static Glance Climb(Tour tour, Glance lead, Func<DrawnFrame, int> weight)

@@ -4,10 +4,11 @@ using Wishnook.Playtest.Bench;
 
 namespace Wishnook.Playtest.Commands;
 
-/// <summary>Measures the game with nine pets and every room open. Machines differ, so a missed budget is no failure.</summary>
+/// <summary>Measures the game with nine dressed pets and every room open. Machines differ, so a missed budget is no failure.</summary>
 sealed class BenchCommand : Command
 {
-    const int Pets = 9;
+    static readonly string[] heaviestPets =
+        ["chick", "wolf", "scorpion", "egglet", "spider", "plant_chewer", "toadstool", "fledgling", "bee"];
 
     public override string Usage => "[--only start|frames|views|memory]";
 
@@ -23,7 +24,7 @@ sealed class BenchCommand : Command
             StartBench.Run(FullHouse(), window, renderer);
 
         using var game = new PlaySession(FullHouse());
-        if (PetsManager.Instance.Pets.Count != Pets)
+        if (PetsManager.Instance.Pets.Count != heaviestPets.Length)
             throw new InvalidOperationException($"The house holds {PetsManager.Instance.Pets.Count} pets.");
         var tour = new Tour(game, window, renderer);
         if (only is null or "frames")
@@ -35,6 +36,7 @@ sealed class BenchCommand : Command
         return true;
     }
 
-    static PreparedSave FullHouse() => new PreparedSave().InHouse().TutorialsDone().WithoutAdBreaks()
-        .WithPets("chick", "wolf", "bird", "bee", "golem_ice", "toadstool", "spider", "sprout", "bat").AtLevel(12).AllRoomsOpen();
+    static PreparedSave FullHouse() => heaviestPets.Aggregate(
+        new PreparedSave().InHouse().TutorialsDone().WithoutAdBreaks().WithPets(heaviestPets).AtLevel(12).AllRoomsOpen(),
+        (save, pet) => save.Wearing(pet, "flower_crown", "flower_garland"));
 }

@@ -33,7 +33,7 @@ public static class ArmsModel
 
     static Sculpt Shape()
     {
-        var s = new Sculpt(cell: 0.5f, Centimetre);
+        var s = new Sculpt(cell: 0.62f, Centimetre);
         s.Mirrored(() =>
         {
             Sleeve(s);
@@ -69,7 +69,7 @@ public static class ArmsModel
         s.Add(Egg(OnHand(0, 0, 5.3f), new(2.45f, 4.5f, 4.6f)), Glove, blend: 2.5f);
         s.Paint(Egg(OnHand(-3, -0.5f, 5.8f), new(2, 2.3f, 1.9f)), Pad);
         foreach (var height in (float[])[-1.3f, 1.3f])
-            s.Attach(Limb(OnHand(2.15f, height * 0.7f, 4), OnHand(2.05f, height, 6.6f), 0.36f), Wool.Lighter(0.45f), ownCell: 0.3f);
+            s.Attach(Limb(OnHand(2.15f, height * 0.7f, 4), OnHand(2.05f, height, 6.6f), 0.44f), Wool.Lighter(0.45f), ownCell: 0.3f);
     }
 
     static void Finger(Sculpt s, string name, float height, float length, float spread)

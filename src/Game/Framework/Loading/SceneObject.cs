@@ -10,11 +10,18 @@ public sealed class SceneObject : Component
 
     public static T? Find<T>(string id) where T : class
     {
-        sceneObjects.Value.RemoveAll(entry => !entry.IsAlive());
+        ForgetDestroyed();
         return sceneObjects.Value.Find(entry => entry.id == id && entry.obj is T)?.obj as T;
     }
 
     public static void Print() => sceneObjects.Value.ForEach(entry => Log.Info(entry.IsAlive() ? $"{entry.id}: {entry.obj}" : "null"));
 
-    protected override void OnCreate() => sceneObjects.Value.Add(this);
+    protected override void OnCreate()
+    {
+        ForgetDestroyed();
+        sceneObjects.Value.Add(this);
+    }
+
+    // Each would keep its whole scene in memory.
+    static void ForgetDestroyed() => sceneObjects.Value.RemoveAll(entry => !entry.IsAlive());
 }

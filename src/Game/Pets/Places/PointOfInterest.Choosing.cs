@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Wishnook.Game.Pets;
 
 // Choosing among the enabled places.
@@ -5,7 +7,8 @@ public sealed partial class PointOfInterest
 {
     const int MostRepeats = 2;
 
-    static readonly PerRun<Dictionary<PetBehaviour, (PointOfInterest Place, int Count)>> repeats = new(() => []);
+    // Weak, or every wish would keep its house in memory after the player has left it.
+    static readonly PerRun<ConditionalWeakTable<PetBehaviour, Streak>> repeats = new(() => []);
 
     static List<PointOfInterest> Places => ActiveList<PointOfInterest>.Items;
 
@@ -46,7 +49,7 @@ public sealed partial class PointOfInterest
                 (place, count) = (Rng.Pick(list), 0);
         }
 
-        repeats.Value[wish] = (place, count);
+        repeats.Value.AddOrUpdate(wish, new(place, count));
         return place;
     }
 
@@ -81,4 +84,6 @@ public sealed partial class PointOfInterest
             .MinBy(node => Vector3.Distance(node.Entity.Position, from));
 
     bool IsOffered(bool onlyVacant, bool onlyUnowned) => (!onlyVacant || occupant is null) && !(onlyUnowned && behaviour.IsAlive());
+
+    sealed record Streak(PointOfInterest Place, int Count);
 }
