@@ -53,7 +53,7 @@ public sealed class WishRecipe<T>(WishBook book, T wish) where T : Wish
     public WishRecipe<T> Step(Component target, Cue cue, float height)
     {
         var element = target.Get<TutorialElement>() ?? target.Entity.Add(new TutorialElement { elementID = target.Entity.Name });
-        return Step(element.elementID, cue, height);
+        return Step(element.elementID, wish.Entity.GetOrAdd<TutorialElementTargetProvider>(), cue, height);
     }
 
     public WishRecipe<T> StepAtPet(Cue cue) => Step(WishTutorial.PetTarget, cue, WishBubble.OverHead.Y / 2);

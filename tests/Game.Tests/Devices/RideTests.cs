@@ -3,7 +3,7 @@ namespace Wishnook.Game.Tests.Devices;
 public sealed class RideTests : IDisposable
 {
     // Any script will do: the trial only provides a house in which wishes are dealt.
-    readonly WishTrial trial = new(WishScript.All.Single(script => script.Id == "ride"));
+    readonly WishTrial trial = WishTrial.Of("ride");
 
     PlaySession Game => trial.Game;
     Robot Robot => trial.Robot;

@@ -17,7 +17,7 @@ public abstract class CareTest : IDisposable
 
     protected static T The<T>() where T : class => World.Find<T>()!;
 
-    protected void Start(string wishId) => Trial = new(WishScript.All.Single(script => script.Id == wishId));
+    protected void Start(string wishId) => Trial = WishTrial.Of(wishId);
 
     protected T Summon<T>(string wishId) where T : Wish
     {

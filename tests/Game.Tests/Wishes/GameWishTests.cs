@@ -2,12 +2,10 @@ namespace Wishnook.Game.Tests.Wishes;
 
 public class GameWishTests
 {
-    static WishTrial Trial(string id) => new(WishScript.All.Single(script => script.Id == id));
-
     [Fact]
     public void TheHiderWaitsForTheKnockAndThenNeverStaysInOneBox()
     {
-        using var trial = Trial("hide_and_seek");
+        using var trial = WishTrial.Of("hide_and_seek");
         var (wish, set) = (trial.Summon(), trial.Game.Find<HideAndSeekBoxes>());
         trial.Game.StepSeconds(4);
         Assert.True(wish.item!.busy);
@@ -28,9 +26,9 @@ public class GameWishTests
     [Fact]
     public void BothRacersClearTwoHurdlesAndFinishAtTheLine()
     {
-        using var trial = Trial("race");
+        using var trial = WishTrial.Of("race");
         var (first, start) = (trial.Summon(), trial.Game.Find<RaceWishSettings>());
-        WishScript.All.Single(script => script.Id == "race").Fulfil(trial.Robot, first);
+        WishScript.For("race").Fulfil(trial.Robot, first);
         Wish[] racers = [first, start.secondWish!];
         trial.Game.StepUntil(() => racers.All(racer => racer.IsDone()), 2);
 
@@ -52,7 +50,7 @@ public class GameWishTests
     [Fact]
     public void ARagingPetCoversGroundAndIsAnEasierCatchUntilItCalms()
     {
-        using var trial = Trial("rage");
+        using var trial = WishTrial.Of("rage");
         var wish = trial.Summon();
         var (reach, covered) = (wish.Require<Pet>().petCollider.Entity, 0f);
         for (var half = 0; half < 40; half++)
@@ -71,7 +69,7 @@ public class GameWishTests
     [Fact]
     public void AFearThatEndsWithoutHelpLeavesTheListAndPaysNothing()
     {
-        using var trial = Trial("fear_of_height");
+        using var trial = WishTrial.Of("fear_of_height");
         var (wish, score) = (trial.Summon(), trial.Game.Score);
         var box = trial.Game.Find<WishesListUI>().BoxOf(wish)!;
         wish.condition.teleporting = true;

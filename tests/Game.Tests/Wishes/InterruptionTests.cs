@@ -5,8 +5,6 @@ public abstract class InterruptionTests
 {
     public static TheoryData<string> Ids => [.. WishScript.All.Select(script => script.Id)];
 
-    static WishScript ScriptFor(string id) => WishScript.All.Single(script => script.Id == id);
-
     /// <summary>Lets the robot work on the wish until the moment has come, or to the end if it never does.</summary>
     static void WorkUntil(WishTrial trial, Wish wish, Func<bool> moment)
     {
@@ -46,7 +44,7 @@ public abstract class InterruptionTests
         [MemberData(nameof(Ids), MemberType = typeof(InterruptionTests))]
         public void AWishMayBeDroppedAtAnyStage(string id)
         {
-            using var trial = new WishTrial(ScriptFor(id));
+            using var trial = WishTrial.Of(id);
             foreach (var moment in (Func<Wish, Func<bool>>[])[_ => () => true, AtTheClimax, InThePerformance])
             {
                 var wish = trial.Summon();
@@ -65,7 +63,7 @@ public abstract class InterruptionTests
         [MemberData(nameof(Ids), MemberType = typeof(InterruptionTests))]
         public void ThePetMayBeLiftedWhileItCallsAndWhileItEnjoys(string id)
         {
-            using var trial = new WishTrial(ScriptFor(id), seed: 2);
+            using var trial = WishTrial.Of(id, seed: 2);
             var wish = trial.Summon();
             Lift(trial, wish);
             trial.Game.StepUntil(() => !wish.IsAlive() || wish.state >= WishState.Active && wish.running, 120, "the pet to take its wish up again");
@@ -83,7 +81,7 @@ public abstract class InterruptionTests
         [MemberData(nameof(Ids), MemberType = typeof(InterruptionTests))]
         public void AWindowAndThenTheForestMayComeInTheMiddle(string id)
         {
-            using var trial = new WishTrial(ScriptFor(id), seed: 3);
+            using var trial = WishTrial.Of(id, seed: 3);
             var wish = trial.Summon();
             WorkUntil(trial, wish, AtTheClimax(wish));
             UIManager.Instance.Show<SettingsWindowController>();

@@ -6,7 +6,7 @@ public sealed class PoolTests : IDisposable
 {
     static readonly Bounds Pool = GardenPlan.Pool;
 
-    readonly WishTrial trial = new(WishScript.All.Single(script => script.Id == "mattress"));
+    readonly WishTrial trial = WishTrial.Of("mattress");
 
     Robot Robot => trial.Robot;
 

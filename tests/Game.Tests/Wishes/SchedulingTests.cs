@@ -4,8 +4,6 @@ public sealed class SchedulingTests
 {
     static IEnumerable<Wish> Wishes => WishesManager.Instance.CharactersList.Select(record => record.currentWish).OfType<Wish>();
 
-    static WishTrial Trial(string id) => new(WishScript.All.Single(script => script.Id == id));
-
     [Fact]
     public void ANewPlayerIsLedThroughTheFirstWishesInOrderAcrossARestart()
     {
@@ -20,7 +18,7 @@ public sealed class SchedulingTests
             Assert.Single(TutorialManager.Instance.PointedObjects);
             earned += wish.score;
 
-            WishScript.All.Single(script => script.Id == id).Fulfil(game.Robot, wish);
+            WishScript.For(id).Fulfil(game.Robot, wish);
             game.StepUntil(() => !wish.IsAlive(), seconds: 20);
             if (id == "food")
                 game.Restart();
@@ -52,7 +50,7 @@ public sealed class SchedulingTests
     [Fact]
     public void StepsAreTickedAndUntickedAndTheScoreIsPaidOnce()
     {
-        using var trial = Trial("drink");
+        using var trial = WishTrial.Of("drink");
         var wish = trial.Summon();
         var box = trial.Game.Find<WishesListUI>().BoxOf(wish)!;
         trial.Robot.Take(trial.Game.Find<WaterBottle>());
@@ -70,12 +68,13 @@ public sealed class SchedulingTests
         trial.Game.StepSeconds(1);
         Assert.Equal(score + wish.score, trial.Game.Score);
         Assert.False(box.Entity.IsActive);
+        Assert.Equal(wish.Entity, World.FindAll<WishHistory>().Single(history => history.wishes.Contains("drink")).Entity);
     }
 
     [Fact]
     public void AWrongItemFailsTheWishAndLiftingTheSulkingPetStillEndsIt()
     {
-        using var trial = Trial("food");
+        using var trial = WishTrial.Of("food");
         var wish = trial.Summon();
         var score = trial.Game.Score;
         trial.Robot.Take(trial.Game.Find<WaterBottle>());
@@ -92,7 +91,7 @@ public sealed class SchedulingTests
     [Fact]
     public void AnAutomatedBowlServesItsStockAndThenWaits()
     {
-        using var trial = Trial("food");
+        using var trial = WishTrial.Of("food");
         var bowl = trial.Game.Find<PetBowl>();
         bowl.ChargesMax = 2;
         bowl.SetAutomatedMode(true);

@@ -8,7 +8,7 @@ public sealed class ShowWishTests
     [Fact]
     public void TheMusicComesBackInFullAfterTheBoomBoxIsSwitchedOnDuringItsFade()
     {
-        using var trial = Trial("dance");
+        using var trial = WishTrial.Of("dance");
         var boomBox = trial.Game.Find<BoomBox>();
         trial.Robot.Act(boomBox);
         trial.Game.StepUntil(() => !boomBox.isOn, seconds: 5);
@@ -23,7 +23,7 @@ public sealed class ShowWishTests
     [Fact]
     public void ARapThatIsDroppedTakesItsBeatAndItsHoldOnThePlayerWithIt()
     {
-        using var trial = Trial("rap");
+        using var trial = WishTrial.Of("rap");
         var wish = trial.Summon();
         trial.Robot.Act(wish);
         trial.Game.StepUntil(() => MusicVolume <= 0.2f);
@@ -39,7 +39,7 @@ public sealed class ShowWishTests
     [InlineData("cartoon")]
     public void AWrongItemFailsTheWish(string id)
     {
-        using var trial = Trial(id);
+        using var trial = WishTrial.Of(id);
         var wish = trial.Summon();
         trial.Robot.Take(trial.Game.Find<PetFood>());
         trial.Robot.Act(wish);
@@ -50,7 +50,7 @@ public sealed class ShowWishTests
     [Fact]
     public void AnyDiscWillDoButOnlyOneAtATime()
     {
-        using var trial = Trial("cartoon");
+        using var trial = WishTrial.Of("cartoon");
         var (wish, tv) = ((PetCartoonWish)trial.Summon(), trial.Game.Find<TVSet>());
         var other = trial.Robot.Take(World.FindAll<TVDisc>().First(disc => disc != wish.desiredDisc));
         trial.Robot.Act(tv);
@@ -69,7 +69,7 @@ public sealed class ShowWishTests
     [Fact]
     public void AnEmptyCupDoesNothingAndAPetCaughtInItsTrainingShrinksAgain()
     {
-        using var trial = Trial("potion");
+        using var trial = WishTrial.Of("potion");
         var (wish, robot) = ((PotionWish)trial.Summon(), trial.Robot);
         var model = wish.controller.anim.Entity;
         var size = model.LocalScale;
@@ -88,7 +88,7 @@ public sealed class ShowWishTests
     [Fact]
     public void ADroppedWishLetsThePetDownAndTheGeyserRest()
     {
-        using var trial = Trial("geyser");
+        using var trial = WishTrial.Of("geyser");
         var (wish, geyser) = (trial.Summon(), trial.Game.Find<Geyser>());
         trial.Game.StepSeconds(geyser.workTime + 1);
         Assert.True(geyser.IsSpouting && wish.Entity.Position.Y > 1);
@@ -101,7 +101,7 @@ public sealed class ShowWishTests
     [Fact]
     public void ASpoutThatStartsDuringTheShrinkShowsAndItsCorkGoesHome()
     {
-        using var trial = Trial("geyser");
+        using var trial = WishTrial.Of("geyser");
         var (robot, geyser, cork) = (trial.Robot, trial.Game.Find<Geyser>(), trial.Game.Find<GeyserCork>());
         var (start, home) = (robot.Position, cork.Entity.Position);
         robot.Take(cork);
@@ -114,6 +114,4 @@ public sealed class ShowWishTests
         robot.WalkTo(start);
         trial.Game.StepUntil(() => Vector3.Distance(cork.Entity.Position, home) < 0.25f);
     }
-
-    static WishTrial Trial(string id) => new(WishScript.All.Single(script => script.Id == id));
 }

@@ -7,7 +7,7 @@ public sealed class ToyTests
     [Fact]
     public void ABallLoadedEarlyWaitsInTheMachineHoweverFarThePlayerGoes()
     {
-        using var trial = TrialOf("fetch");
+        using var trial = WishTrial.Of("fetch");
         var (robot, machine) = (trial.Robot, World.Find<TennisMachine>()!);
 
         // Neither a wish that never got there nor one that was dropped may leave the machine armed.
@@ -30,7 +30,7 @@ public sealed class ToyTests
     [Fact]
     public void TheFetchingPetEndsUpWithTheBallAtItsFeet()
     {
-        using var trial = TrialOf("fetch");
+        using var trial = WishTrial.Of("fetch");
         var wish = trial.Summon();
         var ball = trial.Robot.Take(World.Find<TennisBall>()!);
         trial.Robot.Act(World.Find<TennisMachine>()!);
@@ -43,7 +43,7 @@ public sealed class ToyTests
     [Fact]
     public void AnyToyWillDoButAnythingElseOffends()
     {
-        using var trial = TrialOf("toy");
+        using var trial = WishTrial.Of("toy");
         var wish = (PetToyWish)trial.Summon();
         var other = trial.Robot.Take(World.FindAll<Toy>().First(toy => toy != wish.desiredToy));
         trial.Robot.Act(wish);
@@ -61,7 +61,7 @@ public sealed class ToyTests
     [Fact]
     public void ThePetFollowsTheDotUntilThePointerIsPutDown()
     {
-        using var trial = TrialOf("laser_chase");
+        using var trial = WishTrial.Of("laser_chase");
         var (robot, pointer) = (trial.Robot, World.Find<LaserPointer>()!);
         var pet = trial.Summon().Require<Pet>();
         robot.AimAt(pet, within: 2.4f);
@@ -79,7 +79,7 @@ public sealed class ToyTests
     [Fact]
     public void AChasingPetJumpsOverAnotherInItsWay()
     {
-        using var trial = TrialOf("laser_chase");
+        using var trial = WishTrial.Of("laser_chase");
         var pet = trial.Summon().Require<Pet>();
         trial.Robot.AimAt(pet, within: 2.4f);
         trial.Robot.WaitUntil(() => pet.Get<LaserPointerWish>() is { state: WishState.Satisfied, IsJumpAttack: true });
@@ -94,12 +94,10 @@ public sealed class ToyTests
     [InlineData(false)]
     public void WithThePointerOffOnlyASilentLaserWishStopsWaiting(bool silent)
     {
-        using var trial = TrialOf("laser");
+        using var trial = WishTrial.Of("laser");
         var template = World.Find<LaserPointer>()!.wishTemplate;
         var wish = WishesManager.Instance.ScheduleWish(template, World.Find<Pet>()!, silent)!;
         trial.Game.StepSeconds(5);
         Assert.Equal(!silent, wish.IsAlive());
     }
-
-    static WishTrial TrialOf(string id) => new(WishScript.All.Single(script => script.Id == id));
 }

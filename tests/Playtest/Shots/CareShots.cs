@@ -13,11 +13,9 @@ sealed class CareShots : ShotSet
             Rinsing(studio, id);
     }
 
-    static WishTrial Try(string id) => new(WishScript.All.Single(script => script.Id == id), seed: 2);
-
     static void AutomatedTray(Studio studio)
     {
-        using var trial = Try("tray");
+        using var trial = WishTrial.Of("tray", seed: 2);
         var tray = World.Find<PetTray>()!;
         tray.SetAutomatedMode(true);
         trial.Robot.Take(World.Find<Scoop>()!);
@@ -30,7 +28,7 @@ sealed class CareShots : ShotSet
 
     static void Vacuuming(Studio studio)
     {
-        using var trial = Try("sleep");
+        using var trial = WishTrial.Of("sleep", seed: 2);
         var bed = trial.Summon().poi!.targetObject!;
         trial.Robot.Take(World.Find<VacuumCleaner>()!);
         trial.Robot.WalkTo(bed.ToWorld(new(0.9f, 0, 2.4f)));
@@ -40,9 +38,9 @@ sealed class CareShots : ShotSet
 
     static void Rinsing(Studio studio, string id)
     {
-        using var trial = Try(id);
+        using var trial = WishTrial.Of(id, seed: 2);
         var wish = trial.Summon();
-        WishScript.All.Single(script => script.Id == id).Fulfil(trial.Robot, wish);
+        WishScript.For(id).Fulfil(trial.Robot, wish);
         trial.Game.StepSeconds(0.2f);
         studio.Capture($"{id}-rinsing", new(-9.9f, 1.4f, 2.6f), new(-11.9f, 0.75f, 4.4f));
     }

@@ -13,11 +13,9 @@ sealed class PlayShots : ShotSet
             TakeDot(studio);
     }
 
-    static WishTrial TrialOf(string id) => new(WishScript.All.Single(script => script.Id == id));
-
     static void TakeSwim(Studio studio)
     {
-        using var trial = TrialOf("mattress");
+        using var trial = WishTrial.Of("mattress");
         var (robot, pet) = (trial.Robot, World.Find<Pet>()!);
         robot.Take(pet);
         robot.WalkTo(GardenPlan.PoolExits[1] + Vector3.Forward * 1.5f);
@@ -31,7 +29,7 @@ sealed class PlayShots : ShotSet
 
     static void TakeDot(Studio studio)
     {
-        using var trial = TrialOf("laser_chase");
+        using var trial = WishTrial.Of("laser_chase");
         var chase = trial.Summon();
         trial.Robot.AimAt(chase.Require<Pet>(), LaserScript.Range);
         trial.Robot.LookAt(chase.Entity.Position + trial.Robot.Body.Entity.Right * 1.2f);

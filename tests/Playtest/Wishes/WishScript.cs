@@ -16,6 +16,8 @@ public abstract class WishScript
     /// <summary>How long after its fulfilment the performance is pictured.</summary>
     public virtual float SecondsToBestMoment => 1.85f;
 
+    public static WishScript For(string wishId) => All.Single(script => script.Id == wishId);
+
     public virtual PreparedSave Prepare(PreparedSave save) => save;
 
     /// <summary>Brings the wish about, and returns it once the player can do something about it.</summary>

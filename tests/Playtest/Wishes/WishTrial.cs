@@ -31,6 +31,8 @@ public sealed class WishTrial : IDisposable
 
     static WishesManager Scheduler => WishesManager.Instance;
 
+    public static WishTrial Of(string wishId, int seed = 1) => new(WishScript.For(wishId), seed);
+
     /// <summary>Takes a wish away, as the game does when its pet is archived or meets a door.</summary>
     public static void Drop(Wish? wish) => Scheduler.WishIsNotValid(wish, failWish: false, returnoPool: false);
 

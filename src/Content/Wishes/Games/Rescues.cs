@@ -82,7 +82,10 @@ public static class Rescues
             moveSpeed = 0.7f,
             aura = Steam,
         };
-        house.Wishes.Add("rage", RageIcon, rage).OfferedIn(LivingRoomPlan.Room).StepAtPet(Cue.Take);
+        house.Wishes.Add("rage", RageIcon, rage)
+            .OfferedIn(LivingRoomPlan.Room)
+            .StepAtPet(Cue.Take)
+            .DoneWhen<PetOnHandsChecker>();
 
         var treeTop = house.Pets.PlaceAtTopOf(LivingRoomPlan.TreeTop);
         treeTop.targetObject = treeTop.Entity.AddChild("Ledge");

@@ -85,6 +85,7 @@ public static class Playing
             .At(GymPlan.Room, site.ToWorld(-1.05f, 0, 0.4f), site.ToWorld(0, 0, 0.9f), machine)
             .CheckedBy<FetchChecker>()
             .Step<NearestObjectProvider>(Cue.Take, 0.18f, Tennis.BallName)
+            .DoneWhen<WishStepChecker>()
             .Step<WishPOITargetProvider>(Cue.Use, 0.9f);
     }
 
