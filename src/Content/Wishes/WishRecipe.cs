@@ -59,7 +59,8 @@ public sealed class WishRecipe<T>(WishBook book, T wish) where T : Wish
     public WishRecipe<T> StepAtPet(Cue cue) => Step(WishTutorial.PetTarget, cue, WishBubble.OverHead.Y / 2);
 
     /// <summary>The next step points at what a shared provider finds.</summary>
-    public WishRecipe<T> Step<TProvider>(Cue cue, float height, string targetId = "") where TProvider : WishTutorialPart, ITutorialTargetProvider, new() =>
+    public WishRecipe<T> Step<TProvider>(Cue cue, float height, string targetId = "")
+        where TProvider : WishTutorialPart, ITutorialTargetProvider, new() =>
         Step(targetId, Part<TProvider>(), cue, height);
 
     /// <summary>Has a shared checker judge the last step.</summary>

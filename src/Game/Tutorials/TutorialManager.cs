@@ -26,7 +26,8 @@ public sealed class TutorialManager : AbstractSingleton<TutorialManager>
     {
         if (pointedObjects.TryGetValue(tr, out var pointer))
             return pointer;
-        pointer = pointedObjects[tr] = pointers.FindOrCopy(free => !free.Entity.ActiveSelf && !pointedObjects.ContainsValue(free), pointerPrefab);
+        pointer = pointers.FindOrCopy(free => !free.Entity.ActiveSelf && !pointedObjects.ContainsValue(free), pointerPrefab);
+        pointedObjects[tr] = pointer;
         pointer.Follow(tr, shift);
         pointer.SetSprites(sprites);
         return pointer;

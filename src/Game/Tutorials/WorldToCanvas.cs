@@ -31,13 +31,22 @@ public sealed class WorldToCanvas : Component
     public bool notVisible { get; private set; }
     public bool isHiding { get; private set; }
 
-    public void Follow(Entity newTarget, Vector3 newShift) => (target, shift, Entity.ActiveSelf) = (newTarget, newShift, true);
+    public void Follow(Entity newTarget, Vector3 newShift)
+    {
+        target = newTarget;
+        shift = newShift;
+        Entity.ActiveSelf = true;
+    }
 
     /// <summary>None or empty for the default frames.</summary>
     public void SetSprites(List<Sprite>? frames)
     {
         if (frames != sprites)
-            (sprites, spriteIndex, timer) = (frames is [_, ..] ? frames : defaultSprites, 0, 0);
+        {
+            sprites = frames is [_, ..] ? frames : defaultSprites;
+            spriteIndex = 0;
+            timer = 0;
+        }
     }
 
     public void Hide()
@@ -47,7 +56,13 @@ public sealed class WorldToCanvas : Component
     }
 
     /// <summary>The end of the hide animation.</summary>
-    public void Hided() => (isHiding, target, stickToEdge, Entity.ActiveSelf) = (false, null, true, false);
+    public void Hided()
+    {
+        isHiding = false;
+        target = null;
+        stickToEdge = true;
+        Entity.ActiveSelf = false;
+    }
 
     protected override void OnEnable()
     {
@@ -81,7 +96,8 @@ public sealed class WorldToCanvas : Component
         image.Enabled = sprites.Count > 0;
         image.Sprite = image.Enabled ? sprites[spriteIndex % sprites.Count] : null;
         image.Entity.Rotation = Quaternion.Identity;
-        back.Alpha = image.Alpha = !notVisible ? 1 : hide ? 0 : 0.5f;
+        var behindWall = hide ? 0 : 0.5f;
+        back.Alpha = image.Alpha = notVisible ? behindWall : 1;
     }
 
     void Place(Vector3 point)

@@ -39,7 +39,8 @@ public abstract partial class Wish
         heldPlayer = World.Find<FirstPersonController>();
         GameActionsManager.Instance.playerMovement.AddForbidder(this);
         GameActionsManager.Instance.playerRotation.AddForbidder(this);
-        heldPlayer?.LockPosition(staging.Place with { Y = heldPlayer.Entity.Position.Y }, staging.Look, staging.EyeHeight, staging.Tilt, false);
+        var (place, look, eyeHeight, tilt) = staging;
+        heldPlayer?.LockPosition(place with { Y = heldPlayer.Entity.Position.Y }, look, eyeHeight, tilt, colliderState: false);
         OnEnd(StopControlPlayer);
     }
 

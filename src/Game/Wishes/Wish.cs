@@ -57,10 +57,18 @@ public abstract partial class Wish : RootMotionBehaviour, IParametersReader<int>
     public virtual void SetupWish(Wish instance)
     {
         instance.template = template ??= this;
-        (instance.wishId, instance.wishName, instance.wishAnalyticsName) = (wishId, wishName, wishAnalyticsName);
-        (instance.characterName, instance._priority, instance.checker) = (characterName, _priority, checker);
-        (instance.icon, instance._interfaceIcon, instance.wishBubbleShift) = (icon, _interfaceIcon, wishBubbleShift);
-        (instance.anim, instance.waitAnimation, instance.angryAnimation) = (anim, waitAnimation, angryAnimation);
+        instance.wishId = wishId;
+        instance.wishName = wishName;
+        instance.wishAnalyticsName = wishAnalyticsName;
+        instance.characterName = characterName;
+        instance._priority = _priority;
+        instance.checker = checker;
+        instance.icon = icon;
+        instance._interfaceIcon = _interfaceIcon;
+        instance.wishBubbleShift = wishBubbleShift;
+        instance.anim = anim;
+        instance.waitAnimation = waitAnimation;
+        instance.angryAnimation = angryAnimation;
         instance.subtasks = [.. subtasks];
         instance.item = instance.Get<Item>();
         instance.score = DatabasesManager.Instance.wishesDatabase.TryGetInfo(wishId, out var row) ? row.val : score;

@@ -66,7 +66,8 @@ public abstract class InterruptionTests
             using var trial = WishTrial.Of(id, seed: 2);
             var wish = trial.Summon();
             Lift(trial, wish);
-            trial.Game.StepUntil(() => !wish.IsAlive() || wish.state >= WishState.Active && wish.running, 120, "the pet to take its wish up again");
+            trial.Game.StepUntil(
+                () => !wish.IsAlive() || (wish.state >= WishState.Active && wish.running), 120, "the pet to take its wish up again");
             if (wish.IsAlive() && !wish.IsDone())
                 WorkUntil(trial, wish, InThePerformance(wish));
             Lift(trial, wish);

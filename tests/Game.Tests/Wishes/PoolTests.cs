@@ -80,6 +80,7 @@ public sealed class PoolTests : IDisposable
     void AssertSwimsAshore(Pet pet)
     {
         trial.Game.StepUntil(() => pet.Get<SwimmPoolBehaviour>() is { running: true }, 3, "the pet to swim");
+        Assert.Contains(Mixer.Voices, voice => voice.Source == pet.Entity && voice.Clip?.Name == "pool_wish_start");
         trial.Game.StepUntil(() => pet.Get<SwimmPoolBehaviour>() is null, 15, "the pet to climb out");
         AssertIsAshore(pet.Entity);
     }

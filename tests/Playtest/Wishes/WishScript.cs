@@ -29,5 +29,6 @@ public abstract class WishScript
     /// <summary>By input alone, and from whatever state an earlier or interrupted wish left the house in.</summary>
     public abstract void Fulfil(Robot robot, Wish wish);
 
-    protected static T The<T>() where T : class => World.Find<T>() ?? throw new InvalidOperationException($"The house has no {typeof(T).Name}.");
+    protected static T The<T>() where T : class =>
+        World.Find<T>() ?? throw new InvalidOperationException($"The house has no {typeof(T).Name}.");
 }

@@ -13,7 +13,8 @@ public static class Bowls
     {
         s.Egg(0.15f, 0.06f, 0.15f, Kibble.Darker(0.2f)).At(0, 0.02f, 0);
         s.Detail = 0.5f;
-        foreach (var (count, radius, y) in (ReadOnlySpan<(int, float, float)>)[(13, 0.125f, 0.055f), (9, 0.075f, 0.078f), (3, 0.028f, 0.09f)])
+        ReadOnlySpan<(int, float, float)> rings = [(13, 0.125f, 0.055f), (9, 0.075f, 0.078f), (3, 0.028f, 0.09f)];
+        foreach (var (count, radius, y) in rings)
             s.Egg(0.03f, 0.02f, 0.024f, Kibble.Lighter(y * 2)).Turn(yaw: 30, roll: 20).At(radius, y, 0).Around(count);
     });
 
@@ -47,7 +48,8 @@ public static class Bowls
 
     static Vector3 DishFloor => new(0, 0.04f, 0);
 
-    public static PetBowl AddFood(Entity room) => Add(new PetBowl(), "food_bowl", LivingRoomPlan.FoodBowl, room, FoodDish, FoodPortion, FoodStock);
+    public static PetBowl AddFood(Entity room) =>
+        Add(new PetBowl(), "food_bowl", LivingRoomPlan.FoodBowl, room, FoodDish, FoodPortion, FoodStock);
 
     public static PetWaterBowl AddWater(Entity room) =>
         Add(new PetWaterBowl(), "water_bowl", LivingRoomPlan.WaterBowl, room, WaterDish, WaterPortion, WaterStock);
@@ -78,5 +80,6 @@ public static class Bowls
     static Model Stock(Color color) => new("Stock", s => s.Cylinder(TankRadius - 0.015f, TankHeight - 0.03f, color).On(0, 0, 0));
 
     static Sprite Icon(Model dish, Model portion) =>
-        Portrait.Of(portion.Name, () => [(dish.Mesh, Matrix4x4.Identity), (portion.Mesh, Matrix4x4.CreateTranslation(DishFloor))], yaw: 0, pitch: 32);
+        Portrait.Of(
+            portion.Name, () => [(dish.Mesh, Matrix4x4.Identity), (portion.Mesh, Matrix4x4.CreateTranslation(DishFloor))], yaw: 0, pitch: 32);
 }

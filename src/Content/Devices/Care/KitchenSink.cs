@@ -25,6 +25,7 @@ public static class KitchenSink
         var entity = Model.AddTo(LivingRoomPlan.Sink.Place("Sink", room));
         var water = (Fx.Water with { Seconds = (0.2f, 0.22f) }).AddUnder(entity, Spout).Hidden().Entity;
         water.LocalAngles = new(180, 0, 0);
-        return entity.Add(new Sink { interactableName = "Items/sink", water = water, playerPoint = entity.AddChild("Stand", new(0, 0, 0.72f), yaw: 180) });
+        var stand = entity.AddChild("Stand", new(0, 0, 0.72f), yaw: 180);
+        return entity.Add(new Sink { interactableName = "Items/sink", water = water, playerPoint = stand });
     }
 }

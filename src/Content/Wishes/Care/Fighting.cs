@@ -51,7 +51,8 @@ public static class Fighting
 
     static readonly Sprite Icon = Sketch.Icon("Fight", s =>
     {
-        const string burst = "M50 6 L60 28 L84 16 L75 40 L95 52 L73 61 L81 86 L57 74 L46 94 L37 72 L13 80 L25 57 L5 42 L30 37 L24 14 L43 26 Z";
+        const string burst =
+            "M50 6 L60 28 L84 16 L75 40 L95 52 L73 61 L81 86 L57 74 L46 94 L37 72 L13 80 L25 57 L5 42 L30 37 L24 14 L43 26 Z";
         s.Fill(burst, Tones.Alert, 1);
         s.Fill("M56 26 L35 55 L48 55 L43 76 L66 45 L52 45 Z", Palette.Butter, 2);
     });

@@ -36,8 +36,12 @@ public sealed class ColdShower : InterfaceApplyItem
         ScheduleManager.Instance.Schedule(this, PourSeconds + WaterLag, () => waterVFX.Entity.ActiveSelf = false);
     }
 
-    protected override void OnStart() => (bucketOffQuat, bucketOnQuat, robeOnQuat) =
-        (Quaternion.Euler(bucketOffRotation), Quaternion.Euler(bucketOnRotation), Quaternion.Euler(-bucketOnRotation));
+    protected override void OnStart()
+    {
+        bucketOffQuat = Quaternion.Euler(bucketOffRotation);
+        bucketOnQuat = Quaternion.Euler(bucketOnRotation);
+        robeOnQuat = Quaternion.Euler(-bucketOnRotation);
+    }
 
     protected override void Update()
     {

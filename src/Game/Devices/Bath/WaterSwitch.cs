@@ -29,7 +29,9 @@ public sealed class WaterSwitch : InterfaceApplyItem
 
     void Switch(bool on)
     {
-        (isOn, water.ActiveSelf, timer) = (on, on, RunningSeconds);
+        isOn = on;
+        water.ActiveSelf = on;
+        timer = RunningSeconds;
         turning?.Kill();
         turning = handle.TweenLocalRotation(Quaternion.Euler(on ? handleAngleOpened : default), TurningSeconds).Eased(Ease.OutBack);
     }

@@ -66,7 +66,9 @@ public abstract class AutomatedDevice : InterfaceApplyItem, IAutomatedDevice
 
     public void SetAutomatedMode(bool value)
     {
-        (IsAutomatedMode, deviceFree.ActiveSelf, devicePurchased.ActiveSelf) = (value, !value, value);
+        IsAutomatedMode = value;
+        deviceFree.ActiveSelf = !value;
+        devicePurchased.ActiveSelf = value;
         if (!value)
             return;
         LoadData();

@@ -55,8 +55,12 @@ public sealed class GymDummy : InterfaceApplyItem, IAnimationsTransaction
 
     public bool IsReady() => padlock.activated;
 
-    public void Pair(PlayAnimationAbility player, out PlayAnimationAbility.PairSettings settings) =>
-        (this.player, settings, punchCounter) = (player, new(prepare, idle), 0);
+    public void Pair(PlayAnimationAbility player, out PlayAnimationAbility.PairSettings settings)
+    {
+        this.player = player;
+        settings = new(prepare, idle);
+        punchCounter = 0;
+    }
 
     public void GetAnimation(out PlayAnimationAbility.AnimationInfo info) => info = new(GetPunchHandsAnimationSettings());
 

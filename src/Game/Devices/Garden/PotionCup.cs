@@ -69,8 +69,11 @@ public sealed class PotionCup : Item
             return;
         var liquid = potionModel.Entity;
         isChangeStatusProcess = liquid.ActiveSelf = true;
-        liquid.TweenScale(new(1, full ? 1 : 0, 1), potionFullDuration)
-            .OnComplete(() => (IsCupFull, liquid.ActiveSelf, isChangeStatusProcess) = (full, full, false));
+        liquid.TweenScale(new(1, full ? 1 : 0, 1), potionFullDuration).OnComplete(() =>
+        {
+            IsCupFull = liquid.ActiveSelf = full;
+            isChangeStatusProcess = false;
+        });
     }
 
     IEnumerator Sparkle()

@@ -132,7 +132,10 @@ public sealed partial class Guitar : InterfaceApplyItem
     {
         modelMove?.Kill();
         guitar.SetParent(parent);
-        (guitar.LocalPosition, guitar.LocalAngles, guitar.LocalScale, guitar.Layer) = (position, angles, Vector3.One, layer);
+        guitar.LocalPosition = position;
+        guitar.LocalAngles = angles;
+        guitar.LocalScale = Vector3.One;
+        guitar.Layer = layer;
     }
 
     void MoveModel(Vector3 to, float seconds)

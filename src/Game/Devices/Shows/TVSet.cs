@@ -38,7 +38,10 @@ public sealed class TVSet : InterfaceApplyItem
     {
         if (currentDisc is not null || item is not TVDisc disc)
             return;
-        (currentDisc, frameInd, frameTime, timer) = (disc, 0, 0, FilmSeconds);
+        currentDisc = disc;
+        frameInd = 0;
+        frameTime = 0;
+        timer = FilmSeconds;
         (screen.Sprite, screen.Entity.ActiveSelf) = (disc.sprites[0], true);
         PlaySound(AudioClipID.TV_film);
         holder.Remove();
@@ -65,5 +68,10 @@ public sealed class TVSet : InterfaceApplyItem
             frameTime -= Time.Delta;
     }
 
-    void SwitchOff() => (currentDisc, screen.Sprite, screen.Entity.ActiveSelf) = (null, emptyScreen, false);
+    void SwitchOff()
+    {
+        currentDisc = null;
+        screen.Sprite = emptyScreen;
+        screen.Entity.ActiveSelf = false;
+    }
 }

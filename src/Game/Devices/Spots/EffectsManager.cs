@@ -50,7 +50,9 @@ public sealed class EffectsManager : AbstractSingleton<EffectsManager>
         var effect = _createdParticleEffects.Find(pooled => pooled.Type == effectType && !pooled.Effect.IsPlaying).Effect;
         if (effect is null)
             _createdParticleEffects.Add((effectType, effect = template.Instantiate(EffectsParent)));
-        (effect.Entity.Position, effect.Entity.Rotation, effect.Entity.ActiveSelf) = (position, rotation, true);
+        effect.Entity.Position = position;
+        effect.Entity.Rotation = rotation;
+        effect.Entity.ActiveSelf = true;
         effect.Play();
         return effect;
     }

@@ -8,7 +8,9 @@ public abstract class Plaything : Item
     public void SetPhysics(bool value)
     {
         var body = ItemRigidbody!;
-        (body.IsKinematic, body.Velocity, body.AngularVelocity) = (!value, Vector3.Zero, Vector3.Zero);
+        body.IsKinematic = !value;
+        body.Velocity = Vector3.Zero;
+        body.AngularVelocity = Vector3.Zero;
     }
 
     public void Drop()

@@ -10,7 +10,10 @@ public sealed class ClosedDoorMenu : Menu
         var isSplit = !string.IsNullOrEmpty(message2);
         lblDescr.Entity.ActiveSelf = !isSplit;
         lblLine1.Entity.ActiveSelf = lblLine2.Entity.ActiveSelf = lblLine3.Entity.ActiveSelf = isSplit;
-        (lblDescr.Text, lblLine1.Text, lblLine2.Text, lblLine3.Text) = (message1, message1, $"{score}", message2 ?? "");
+        lblDescr.Text = message1;
+        lblLine1.Text = message1;
+        lblLine2.Text = $"{score}";
+        lblLine3.Text = message2 ?? "";
     }
 
     public override void Show()

@@ -14,7 +14,12 @@ public sealed partial class Door
         // It snaps at the end: a leaf that crept on for ever would keep its collider and its obstacle moving.
         internal void Approach(int state, float share)
         {
-            var (angles, targetPos) = state == 0 ? (closedRot, closedPos) : state < 0 ? (openedRot1, openedPos1) : (openedRot2, openedPos2);
+            var (angles, targetPos) = state switch
+            {
+                0 => (closedRot, closedPos),
+                < 0 => (openedRot1, openedPos1),
+                _ => (openedRot2, openedPos2),
+            };
             var targetQuat = Quaternion.Euler(angles);
             var (rotation, position) = (Pivot.LocalRotation, Pivot.LocalPosition);
             if (useRot)

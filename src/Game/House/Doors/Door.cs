@@ -51,7 +51,11 @@ public sealed partial class Door : InterfaceApplyItem
     }
 
     /// <summary>Closes an open door, and pushes a closed one open in that direction.</summary>
-    public void Switch(Vector3 dir) => SetState(isOpened ? 0 : Vector3.Dot(dir, Entity.Forward) < 0 ? -1 : 1);
+    public void Switch(Vector3 dir)
+    {
+        var side = Vector3.Dot(dir, Entity.Forward) < 0 ? -1 : 1;
+        SetState(isOpened ? 0 : side);
+    }
 
     public void SetState(int state)
     {

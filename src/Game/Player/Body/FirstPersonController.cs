@@ -65,7 +65,8 @@ public sealed partial class FirstPersonController : Controllable
     void Walk()
     {
         var fallSpeed = moveDirection.Y;
-        var speed = !canMove ? 0 : isRunning ? runningSpeed : walkingSpeed;
+        var pace = isRunning ? runningSpeed : walkingSpeed;
+        var speed = canMove ? pace : 0;
         moveDirection = (Entity.Forward * verticalAxis + Entity.Right * horizontalAxis) * speed;
         if (!characterController.Enabled)
             return;

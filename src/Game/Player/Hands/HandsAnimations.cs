@@ -22,7 +22,9 @@ public sealed class HandsAnimations : Component
     public void Play(AnimationClip clip, float crossTime, Action<AnimationClip>? onFinished)
     {
         ReportFinish();
-        (currentClip, animationFinished, animationPlaying) = (clip, onFinished, true);
+        currentClip = clip;
+        animationFinished = onFinished;
+        animationPlaying = true;
         anim.Play(clip, crossTime);
     }
 
@@ -65,10 +67,12 @@ public sealed class HandsAnimations : Component
 
     void SendWeights()
     {
-        (leftArm.PositionWeight, leftArm.RotationWeight, leftArm.ElbowWeight) =
-            (leftHandPosWeight, leftHandRotWeight, leftElbowWeight);
-        (rightArm.PositionWeight, rightArm.RotationWeight, rightArm.ElbowWeight) =
-            (rightHandPosWeight, rightHandRotWeight, rightElbowWeight);
+        leftArm.PositionWeight = leftHandPosWeight;
+        leftArm.RotationWeight = leftHandRotWeight;
+        leftArm.ElbowWeight = leftElbowWeight;
+        rightArm.PositionWeight = rightHandPosWeight;
+        rightArm.RotationWeight = rightHandRotWeight;
+        rightArm.ElbowWeight = rightElbowWeight;
     }
 
     // Cleared first, since the callback may well start the next clip.

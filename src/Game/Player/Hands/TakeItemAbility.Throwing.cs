@@ -18,7 +18,11 @@ public sealed partial class TakeItemAbility
     static void Fling(RigidBody? body, Vector3 velocity)
     {
         if (body is not null)
-            (body.IsKinematic, body.Velocity, body.AngularVelocity) = (false, velocity, Vector3.Zero);
+        {
+            body.IsKinematic = false;
+            body.Velocity = velocity;
+            body.AngularVelocity = Vector3.Zero;
+        }
     }
 
     void Throw(float speed, bool triggerEvent)

@@ -30,7 +30,8 @@ public sealed class PlayControls : Component
     protected override void Update()
     {
         // The Esc that ends typing has been used up by the time this runs.
-        var typing = wasTyping | (wasTyping = TextField.Editing is not null);
+        var typing = wasTyping || TextField.Editing is not null;
+        wasTyping = TextField.Editing is not null;
         IsMuted = typing || App.Cover is not null || TopWindow is not null || InputClaim.Topmost is not null;
         HasMouse = !IsMuted && Controls.CursorCaptured;
         if (!IsMuted)

@@ -56,7 +56,9 @@ public sealed class ControlsTutorial : Component
             (deltaRot, prevRot) = (deltaRot + angle, cam.Entity.Rotation);
         if (deltaRot <= DegreesToTurn)
             return;
-        (step, step1Hint.ActiveSelf, step2Hint.ActiveSelf) = (1, false, true);
+        step = 1;
+        step1Hint.ActiveSelf = false;
+        step2Hint.ActiveSelf = true;
         Prefs.SetFlag(StringConstants.FIRST_TUTORIAL_KEY);
     }
 

@@ -57,9 +57,9 @@ public abstract class BowlWish<TItem> : Wish where TItem : Item
         if (walkAnim is not null)
         {
             var place = bowl!.Entity.Position;
+            var nose = Utils.FindChild(noseName, controller.anim.Entity);
             Play(walkAnim);
-            yield return GoToPoint(
-                place - (place - Entity.Position).Flat.Normalized * NoseDistance, SteppingSpeed, Utils.FindChild(noseName, controller.anim.Entity));
+            yield return GoToPoint(place - (place - Entity.Position).Flat.Normalized * NoseDistance, SteppingSpeed, nose);
         }
 
         yield return base.WishJob();

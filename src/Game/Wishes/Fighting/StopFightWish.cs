@@ -27,9 +27,15 @@ public sealed partial class StopFightWish : FighterWish, IAppropriatenessProvide
     {
         base.SetupWish(instance);
         var wish = (StopFightWish)instance;
-        (wish.aggressorWishTemplate, wish.fightFxTemplate, wish.triggerLocKey) = (aggressorWishTemplate, fightFxTemplate, triggerLocKey);
-        (wish.fightDistance, wish.detectionTick, wish.jumpAnimationDuration) = (fightDistance, detectionTick, jumpAnimationDuration);
-        (wish.fightFxDelay, wish.damageFxDuration, wish.damageFxDelay) = (fightFxDelay, damageFxDuration, damageFxDelay);
+        wish.aggressorWishTemplate = aggressorWishTemplate;
+        wish.fightFxTemplate = fightFxTemplate;
+        wish.triggerLocKey = triggerLocKey;
+        wish.fightDistance = fightDistance;
+        wish.detectionTick = detectionTick;
+        wish.jumpAnimationDuration = jumpAnimationDuration;
+        wish.fightFxDelay = fightFxDelay;
+        wish.damageFxDuration = damageFxDuration;
+        wish.damageFxDelay = damageFxDelay;
         wish.jumpAnimation = jumpAnimation;
         (wish._repeatWishSoundDuration, wish._defaultRepeatAudioClipIDS) = (_repeatWishSoundDuration, _defaultRepeatAudioClipIDS);
     }

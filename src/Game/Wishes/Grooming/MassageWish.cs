@@ -22,7 +22,9 @@ public sealed class MassageWish : EmptyHandsWish
     {
         base.SetupWish(instance);
         var wish = (MassageWish)instance;
-        (wish.massageAnim, wish.massageAnimation, wish.playerHeight) = (massageAnim, massageAnimation, playerHeight);
+        wish.massageAnim = massageAnim;
+        wish.massageAnimation = massageAnimation;
+        wish.playerHeight = playerHeight;
     }
 
     public override void StartInteraction(Item? item, IItemHolder holder)

@@ -7,6 +7,11 @@ public sealed class Subline : Component
     public Image image = null!;
     public Entity done = null!, fail = null!;
 
-    public void Show(Sprite sprite, Color color, bool isDone = false, bool isFailed = false) =>
-        (image.Sprite, image.Color, done.ActiveSelf, fail.ActiveSelf) = (sprite, color, isDone, isFailed);
+    public void Show(Sprite sprite, Color color, bool isDone = false, bool isFailed = false)
+    {
+        image.Sprite = sprite;
+        image.Color = color;
+        done.ActiveSelf = isDone;
+        fail.ActiveSelf = isFailed;
+    }
 }

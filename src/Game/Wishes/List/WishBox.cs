@@ -102,7 +102,8 @@ public sealed class WishBox : Component, IPressHandler
 
     public void OnPointerUp(PointerEvent pointer)
     {
-        if (Time.Unscaled - pressTime < LongestTap && (!_canScrolling || Vector2.Distance(pointer.Position, pointer.PressPosition) < FarthestTap))
+        var hasScrolled = _canScrolling && Vector2.Distance(pointer.Position, pointer.PressPosition) >= FarthestTap;
+        if (Time.Unscaled - pressTime < LongestTap && !hasScrolled)
             onClick?.Invoke(this);
     }
 

@@ -41,8 +41,10 @@ public sealed partial class WishesListUI : Component
 
     static void BindChecker(Wish wish, WishBox box)
     {
-        if (wish.checker is { } model && model.Entity != wish.Entity)
-            (wish.checker = (WishChecker)wish.Entity.Add(model.GetType())).SetUp(wish, box);
+        if (wish.checker is not { } model || model.Entity == wish.Entity)
+            return;
+        wish.checker = (WishChecker)wish.Entity.Add(model.GetType());
+        wish.checker.SetUp(wish, box);
     }
 
     void OnWishActivated(Wish wish)
@@ -106,7 +108,8 @@ public sealed partial class WishesListUI : Component
 
     void Claim(WishBox box)
     {
-        GameController.Instance?.AddScore(box.scores, onFinish: () => Events<GameEvents>.Invoke(GameEvents.OnInterstitialTrigger, "wish_done"));
+        GameController.Instance?.AddScore(
+            box.scores, onFinish: () => Events<GameEvents>.Invoke(GameEvents.OnInterstitialTrigger, "wish_done"));
         SoundManager.Instance.PlaySound(AudioClipID.hearts_sidepanel_tap);
         ScheduleManager.Instance.Schedule(this, PaidBoxLingers, () =>
         {

@@ -19,13 +19,16 @@ public sealed class ToCameraViewer : Component
             return;
         var toCamera = (viewer.Entity.Position - Entity.Position).Flat;
         if ((target.IfAlive() ?? Entity.Parent) is { } below)
-        {
-            var place = isFreezeXZ ? below.Position : below == target ? Entity.Position : below.ToWorld(startPosition + shift);
-            Entity.Position = place with { Y = below.Position.Y + height };
-        }
-
+            Entity.Position = PlaceOver(below) with { Y = below.Position.Y + height };
         Entity.Forward = isInverse ? -toCamera : toCamera;
         if (isScaleWithDistance)
             Entity.LocalScale = originalScale * Billboard.Growth(toCamera.Length() + addedMagnutude);
+    }
+
+    Vector3 PlaceOver(Entity below)
+    {
+        if (isFreezeXZ)
+            return below.Position;
+        return below == target ? Entity.Position : below.ToWorld(startPosition + shift);
     }
 }

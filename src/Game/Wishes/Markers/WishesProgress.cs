@@ -38,10 +38,20 @@ public sealed class WishesProgress : Component
         if (horizontalLayoutGroup is not { } row)
             return;
         var gaps = icons.Count(static icon => icon.Entity.IsActive) - 1;
-        var margin = mode == 0 ? 0 : padding;
-        if (mode != 0)
-            row.Entity.Rect.Width = gaps > 0 ? padding + (iconSize + spacing) * gaps : iconSize / 2;
-        row.Padding = row.Padding with { Left = (int)(mode != 0 && gaps <= 0 ? -iconSize / 4 : margin - iconSize / 2) };
+        if (mode == 0)
+        {
+            Spread(row, gaps, margin: 0);
+            return;
+        }
+
+        row.Entity.Rect.Width = gaps > 0 ? padding + (iconSize + spacing) * gaps : iconSize / 2;
+        Spread(row, gaps, margin: gaps > 0 ? padding : iconSize / 4);
+    }
+
+    // The first icon's middle lies at the margin, and the last one's at the row's end.
+    void Spread(StackLayout row, int gaps, float margin)
+    {
+        row.Padding = row.Padding with { Left = (int)(margin - iconSize / 2) };
         row.Spacing = gaps > 0 ? (row.Entity.Rect.Width - margin) / gaps - iconSize : 0;
     }
 }

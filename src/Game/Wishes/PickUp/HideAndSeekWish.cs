@@ -25,9 +25,15 @@ public sealed class HideAndSeekWish : PickUpWish
     {
         base.SetupWish(instance);
         var wish = (HideAndSeekWish)instance;
-        (wish.prepareAnimations, wish.upAnimations, wish.downAnimations) = ([.. prepareAnimations], [.. upAnimations], downAnimations);
-        (wish.upCurve, wish.downCurve, wish.shownHeight) = (upCurve, downCurve, shownHeight);
-        (wish.upDuration, wish.downDuration, wish.waitDuration) = (upDuration, downDuration, waitDuration);
+        wish.prepareAnimations = [.. prepareAnimations];
+        wish.upAnimations = [.. upAnimations];
+        wish.downAnimations = downAnimations;
+        wish.upCurve = upCurve;
+        wish.downCurve = downCurve;
+        wish.shownHeight = shownHeight;
+        wish.upDuration = upDuration;
+        wish.downDuration = downDuration;
+        wish.waitDuration = waitDuration;
     }
 
     protected override IEnumerator WaitAtPoint()
@@ -64,7 +70,9 @@ public sealed class HideAndSeekWish : PickUpWish
         boxes.OnInteracted -= StartGame;
         game?.Stop();
         playTween?.Kill();
-        (boxes, IsGameStarted, applyRootMotion) = (null, false, false);
+        boxes = null;
+        IsGameStarted = false;
+        applyRootMotion = false;
         ReleasePet();
         ReturnToPoint();
     }
@@ -86,7 +94,12 @@ public sealed class HideAndSeekWish : PickUpWish
         }
     }
 
-    void PutInto(Entity box) => (currentBox, Entity.Position, Entity.Forward) = (box, box.Position, box.Forward);
+    void PutInto(Entity box)
+    {
+        currentBox = box;
+        Entity.Position = box.Position;
+        Entity.Forward = box.Forward;
+    }
 
     void MoveTo(float height, float duration, Curve curve)
     {

@@ -23,7 +23,10 @@ public sealed partial class PetRageWish : PickUpWish, IFulfilledByPickUp
     {
         base.SetupWish(instance);
         var wish = (PetRageWish)instance;
-        (wish.jumpAnim, wish.turnLeftAnim, wish.turnRightAnim, wish.moveSpeed) = (jumpAnim, turnLeftAnim, turnRightAnim, moveSpeed);
+        wish.jumpAnim = jumpAnim;
+        wish.turnLeftAnim = turnLeftAnim;
+        wish.turnRightAnim = turnRightAnim;
+        wish.moveSpeed = moveSpeed;
     }
 
     public override void InitWish() => TryStartHere(IsOnFloor);

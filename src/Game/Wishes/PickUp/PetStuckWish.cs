@@ -51,6 +51,8 @@ public sealed class PetStuckWish : PickUpWish, IFulfilledByPickUp
         base.Restore();
         if (targetPoint is not null)
             ReturnToPoint();
-        (targetPoint, fitTarget, applyRootMotion) = (null, false, false);
+        targetPoint = null;
+        fitTarget = false;
+        applyRootMotion = false;
     }
 }

@@ -36,7 +36,10 @@ public sealed class PoolMattressWish : Wish
     /// <summary>After the mattress has seated the pet.</summary>
     public void PutOnMattress()
     {
-        (IsOnMattress, wait, pet.Enabled, condition.teleporting) = (true, true, false, false);
+        IsOnMattress = true;
+        wait = true;
+        pet.Enabled = false;
+        condition.teleporting = false;
         OnEnd(() => pet.IfAlive()?.Enabled = true);
         HoldPet();
         condition.DropPath();

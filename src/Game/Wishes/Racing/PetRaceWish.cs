@@ -102,13 +102,17 @@ public sealed class PetRaceWish : Wish
     void Run()
     {
         Play(anim);
-        (scaleXZ, scaleY, pet.Enabled) = (1, 1, true);
+        scaleXZ = 1;
+        scaleY = 1;
+        pet.Enabled = true;
     }
 
     IEnumerator Jump(JumpParameters jump)
     {
         Play(jump.jumpAnim);
-        (scaleXZ, scaleY, pet.Enabled) = (jump.xzscale, jump.yScale, false);
+        scaleXZ = jump.xzscale;
+        scaleY = jump.yScale;
+        pet.Enabled = false;
         yield return Pause(jump.duration);
         Run();
     }

@@ -23,7 +23,9 @@ public sealed class SlideWish : Wish
     {
         base.SetupWish(instance);
         var wish = (SlideWish)instance;
-        (wish.slideAnim, wish.standAnim, wish.slideSpeed) = (slideAnim, standAnim, slideSpeed);
+        wish.slideAnim = slideAnim;
+        wish.standAnim = standAnim;
+        wish.slideSpeed = slideSpeed;
     }
 
     public override bool IsValid(PetBehaviourCondition condition) => sliding || base.IsValid(condition);

@@ -106,7 +106,10 @@ public sealed class TeeterboardWish : Wish
         while (teeterboard.swinging);
 
         teeterboard.AddBlocker(this);
-        (pet.Enabled, applyRootMotion, applyGravity, scaleY) = (true, true, true, 1);
+        pet.Enabled = true;
+        applyRootMotion = true;
+        applyGravity = true;
+        scaleY = 1;
         Play(walkAnim);
         yield return Pause(WalkOffSeconds);
     }

@@ -20,7 +20,9 @@ public sealed class TreadmillWish : Wish
     {
         base.SetupWish(instance);
         var wish = (TreadmillWish)instance;
-        (wish.stepUpAnims, wish.walkAnim, wish.useRootMotionMovement) = ([.. stepUpAnims], walkAnim, useRootMotionMovement);
+        wish.stepUpAnims = [.. stepUpAnims];
+        wish.walkAnim = walkAnim;
+        wish.useRootMotionMovement = useRootMotionMovement;
     }
 
     public override void Break()
@@ -54,7 +56,9 @@ public sealed class TreadmillWish : Wish
         Play(anim);
         yield return Pause(RunSeconds);
         SwitchOff();
-        (pet.Enabled, applyRootMotion, applyGravity) = (true, useRootMotionMovement, true);
+        pet.Enabled = true;
+        applyRootMotion = useRootMotionMovement;
+        applyGravity = true;
         Play(walkAnim);
         yield return useRootMotionMovement ? Pause(WalkOffSeconds) : StepOff();
     }

@@ -26,7 +26,10 @@ public sealed class PetRapWish : EmptyHandsWish
     {
         base.SetupWish(instance);
         var wish = (PetRapWish)instance;
-        (wish.playerAnim1, wish.playerAnim2, wish.singAnim, wish.beatDelay) = (playerAnim1, playerAnim2, singAnim, beatDelay);
+        wish.playerAnim1 = playerAnim1;
+        wish.playerAnim2 = playerAnim2;
+        wish.singAnim = singAnim;
+        wish.beatDelay = beatDelay;
     }
 
     public override void StartInteraction(Item? item, IItemHolder holder)

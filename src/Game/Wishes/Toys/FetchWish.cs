@@ -59,7 +59,9 @@ public sealed class FetchWish : Wish
         var from = Entity.Position + Vector3.Up * BallLift;
         var isBlocked = Casts.Ray(from, Entity.Forward, BallDistance + BallClearance, Layers.Obstacles, out var wall, triggers: false);
         rolling.Entity.Position = from + Entity.Forward * (isBlocked ? wall.Distance - BallClearance : BallDistance);
-        (rolling.Entity.Rotation, rolling.rb.Velocity, rolling.rb.AngularVelocity) = (Quaternion.Identity, Vector3.Zero, Vector3.Zero);
+        rolling.Entity.Rotation = Quaternion.Identity;
+        rolling.rb.Velocity = Vector3.Zero;
+        rolling.rb.AngularVelocity = Vector3.Zero;
     }
 
     void Disarm() => fetchMachine?.canShoot = false;

@@ -26,7 +26,9 @@ public sealed partial class LaserPointerWish : Wish
         var wish = (LaserPointerWish)instance;
         (wish.satisfyRadius, wish.detectionRadius) = (satisfyRadius, detectionRadius);
         (wish.jumpStuckDiff, wish.attackTimer) = (jumpStuckDiff, attackTimer);
-        (wish.jumpAnim, wish.turnLeftAnim, wish.turnRightAnim) = (jumpAnim, turnLeftAnim, turnRightAnim);
+        wish.jumpAnim = jumpAnim;
+        wish.turnLeftAnim = turnLeftAnim;
+        wish.turnRightAnim = turnRightAnim;
         (wish.grabLaser, wish.grabLaserFail) = (grabLaser, grabLaserFail);
     }
 

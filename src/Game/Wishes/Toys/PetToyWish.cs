@@ -19,7 +19,9 @@ public sealed class PetToyWish : PlaythingWish<Toy>, IAppropriatenessProvider<Po
     {
         base.SetupWish(instance);
         var wish = (PetToyWish)instance;
-        (wish._isCheckingDesireToy, wish.attachToBone, wish.boneName) = (_isCheckingDesireToy, attachToBone, boneName);
+        wish._isCheckingDesireToy = _isCheckingDesireToy;
+        wish.attachToBone = attachToBone;
+        wish.boneName = boneName;
         (wish.releaseTime, wish.toyPlacePos) = (releaseTime, toyPlacePos);
     }
 

@@ -17,7 +17,10 @@ public sealed class WashWish : WashingWish
     {
         base.SetupWish(instance);
         var wish = (WashWish)instance;
-        (wish.turnAnim, wish.jumpAnim, wish.jumpScaleY, wish.jumpScaleXZ) = (turnAnim, jumpAnim, jumpScaleY, jumpScaleXZ);
+        wish.turnAnim = turnAnim;
+        wish.jumpAnim = jumpAnim;
+        wish.jumpScaleY = jumpScaleY;
+        wish.jumpScaleXZ = jumpScaleXZ;
     }
 
     public override void InitWish()
@@ -57,7 +60,9 @@ public sealed class WashWish : WashingWish
 
     protected override IEnumerator WishJob()
     {
-        (pet.Enabled, applyRootMotion, scaleY) = (false, true, TurningScaleY);
+        pet.Enabled = false;
+        applyRootMotion = true;
+        scaleY = TurningScaleY;
         Play(turnAnim);
         yield return Pause(DurationOf(turnAnim));
 
