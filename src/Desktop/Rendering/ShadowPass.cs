@@ -1,7 +1,7 @@
 namespace Wishnook.Desktop.Rendering;
 
 /// <summary>
-/// Soft shadows of moving things. Casters are flattened along the sun's rays into a map of the ground ahead of the camera, which
+/// Soft shadows of moving things. Casters are flattened, away from the sun, into a map of the ground ahead of the camera, which
 /// holds their coverage and height. Blurring the small map once is far cheaper than filtering it at every pixel.
 /// </summary>
 sealed class ShadowPass(Gpu gpu, PosedMeshes meshes) : IDisposable
@@ -10,6 +10,9 @@ sealed class ShadowPass(Gpu gpu, PosedMeshes meshes) : IDisposable
     const float Width = 22, Height = 6;
     const float Penumbra = 0.25f;
     const float Ahead = 8, BelowEye = 3.5f;
+
+    /// <summary>Shadows fall more steeply than the sunlight. Under a low sun, a big head on thin legs seems to hover.</summary>
+    const float Slant = 0.3f;
 
     /// <summary>For each metre of distance. The shadow of anything smaller is a faint speck, and not worth a second drawing.</summary>
     const float SmallestCaster = 0.07f;
@@ -41,7 +44,8 @@ sealed class ShadowPass(Gpu gpu, PosedMeshes meshes) : IDisposable
 
     public void Draw(in View view, Atmosphere atmosphere)
     {
-        Aim(view, atmosphere.ToSun);
+        var slope = (atmosphere.ToSun * Slant / MathF.Max(atmosphere.ToSun.Y, 0.2f)) with { Y = 1 };
+        Aim(view, slope);
         map.BeginDrawingInto();
         Gpu.Clear(Color.Clear);
         Gpu.SetTranslucent(false);
@@ -49,7 +53,7 @@ sealed class ShadowPass(Gpu gpu, PosedMeshes meshes) : IDisposable
         shadowed.Clear();
         foreach (var mesh in meshes.All)
         {
-            if (Quality.Level > QualityLevel.Low && Casts(mesh, view, atmosphere.ToSun))
+            if (Quality.Level > QualityLevel.Low && Casts(mesh, view, slope))
                 DrawCaster(mesh);
         }
 
@@ -66,9 +70,8 @@ sealed class ShadowPass(Gpu gpu, PosedMeshes meshes) : IDisposable
             part.Dispose();
     }
 
-    void Aim(in View view, Vector3 toSun)
+    void Aim(in View view, Vector3 slope)
     {
-        var slope = toSun / MathF.Max(toSun.Y, 0.2f);
         var flatten = new Matrix4x4(1, 0, 0, 0, -slope.X, -slope.Z, 1, 0, 0, 1, 0, 0, 0, 0, 0, 1);
         var focus = view.Eye + (view.Rotation * Vector3.Forward).Flat * Ahead + Vector3.Down;
         var corner = Vector3.Transform(focus, flatten) with { Z = view.Eye.Y } - new Vector3(Width / 2, Width / 2, BelowEye);
@@ -78,7 +81,7 @@ sealed class ShadowPass(Gpu gpu, PosedMeshes meshes) : IDisposable
         ToMap = flatten * Matrix4x4.CreateTranslation(-corner) * Matrix4x4.CreateScale(1 / Width, 1 / Width, 1 / Height);
     }
 
-    bool Casts(in PosedMesh mesh, in View view, Vector3 toSun)
+    bool Casts(in PosedMesh mesh, in View view, Vector3 slope)
     {
         if (!mesh.Renderer.CastsShadow || mesh.IsTranslucent || mesh.Material.Dissolve > 0.5f)
             return false;
@@ -86,7 +89,7 @@ sealed class ShadowPass(Gpu gpu, PosedMeshes meshes) : IDisposable
             return false;
         if (mesh.Bounds.Size.Length() < SmallestCaster * Vector3.Distance(view.Eye, mesh.Bounds.Center))
             return false;
-        var fall = -toSun * (mesh.Bounds.Size.Y + 1);
+        var fall = -slope * (mesh.Bounds.Size.Y + 1);
         return view.Sees(mesh.Bounds.Including(new Bounds(mesh.Bounds.Min + fall, mesh.Bounds.Max + fall)))
             && !view.IsWalledOff(mesh.Renderer.Entity, mesh.Bounds, margin: mesh.Bounds.Size.Y)
             && mesh.Bounds.Transformed(ToMap).Overlaps(new(Vector3.Zero, Vector3.One));

@@ -57,9 +57,10 @@ void main()
     float hazed = clamp((range - hazeRange.x) / (hazeRange.y - hazeRange.x), 0.0, 1.0) * (1.0 - traits.x);
     lit = vec4(mix(albedo * (ambient + direct) + (albedo * 0.7 + 0.3) * rim, albedo, traits.x), mix(1.0, paint.a, traits.y));
 #ifdef SHADOWED
-    shaded = vec4(albedo * (ambient * UnderMovingThing + direct * 0.1), hazed);
+    // The map is seen from above, so on a wall it would be stretched into streaks.
+    shaded = vec4(mix(lit.rgb, albedo * (ambient * UnderMovingThing + direct * 0.1), smoothstep(0.05, 0.55, n.y)), hazed);
     // A caster looks itself up a little outside its own skin, or it would shade itself all over.
-    onShadowMap = (toShadowMap * vec4(world + (n * 0.06 + toSun * 0.14) * traits.z, 1.0)).xyz;
+    onShadowMap = (toShadowMap * vec4(world + (n * 0.06 + vec3(0.0, 0.12, 0.0)) * traits.z, 1.0)).xyz;
 #else
     haze = hazed;
 #endif
