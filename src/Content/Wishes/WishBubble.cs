@@ -18,7 +18,14 @@ public static class WishBubble
     {
         var canvas = Canvas.InScene("Wish bubble", null, new(100), MetresPerUnit);
         var cloud = canvas.AddIcon(Cloud, 100).Popping(0.2f);
-        var icon = cloud.AddIcon(null, 56).CenteredAt(Anchor.Center, 0, 9);
-        return canvas.Entity.Add(new Billboard { rect = canvas.Entity.Rect, icon = icon, inverse = true, scaleWithDist = true });
+        var icon = cloud.AddIcon(null, 60).CenteredAt(Anchor.Center, 0, 9);
+        return canvas.Entity.Add(new Billboard
+        {
+            rect = canvas.Entity.Rect,
+            icon = icon,
+            inverse = true,
+            scaleWithDist = true,
+            shrinksWithin = 2.2f,
+        });
     });
 }

@@ -56,7 +56,8 @@ public sealed class WishRecipe<T>(WishBook book, T wish) where T : Wish
         return Step(element.elementID, wish.Entity.GetOrAdd<TutorialElementTargetProvider>(), cue, height);
     }
 
-    public WishRecipe<T> StepAtPet(Cue cue) => Step(WishTutorial.PetTarget, cue, WishBubble.OverHead.Y / 2);
+    /// <summary>The pin stands on the pet's head, between its face and its bubble.</summary>
+    public WishRecipe<T> StepAtPet(Cue cue) => Step(WishTutorial.PetTarget, cue, WishBubble.OverHead.Y - 0.18f);
 
     /// <summary>The next step points at what a shared provider finds.</summary>
     public WishRecipe<T> Step<TProvider>(Cue cue, float height, string targetId = "")

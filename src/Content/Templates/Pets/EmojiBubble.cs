@@ -37,6 +37,7 @@ public static class EmojiBubble
             icon = rect.AddIcon(Pleased, Size).Named("Face"),
             inverse = true,
             shift = Vector3.Up * 0.45f,
+            shrinksWithin = 2.2f,
         });
         rect.Entity.Add(new ClipPlayer { AutoPlay = Float }).EventFired += _ => bubble.Entity.ActiveSelf = false;
         return bubble;

@@ -54,7 +54,9 @@ public sealed class PlayerHud
         var dot = Root.AddDisc(9, Palette.Ink.WithAlpha(0.45f)).Named("Crosshair").At(Anchor.Center);
         dot.AddDisc(5, Color.White).At(Anchor.Center);
         var icon = dot.AddIcon(Icons.Hand, 42).At(Anchor.Center).Popping(0.5f);
-        var name = Root.AddText(size: 22, width: 420).Outlined().Literal().Named("Focus name").CenteredAt(Anchor.Center, 0, -46);
+
+        // Down between the hands, clear of a pet's face and of the pin that points at it.
+        var name = Root.AddText(size: 22, width: 420).Outlined().Literal().Named("Focus name").CenteredAt(Anchor.Center, 0, -255);
         Root.Entity.Add(new InteractionIcon { finder = communicator.finder, itemHolder = hands, icon = icon, defaultIcon = Icons.Hand });
         Root.Entity.Add(new InteractableInfo { communicator = communicator, lblInfo = name });
     }
