@@ -3,8 +3,6 @@ namespace Wishnook.Content.Effects;
 /// <summary>White pictures for particles to tint. Each is a function of a point from -1 to 1, with y upward.</summary>
 public static class ParticlePictures
 {
-    const int Pixels = 96;
-
     public static readonly Texture Drop = Paint(p => Shaded(p, p.Length() - 0.9f));
 
     public static readonly Texture Puff = Paint(p =>
@@ -50,12 +48,12 @@ public static class ParticlePictures
         .Blend(Color.Hex(0xd6d0e4), Color.White, Num.SmoothStep(1.5f, 0.4f, Vector2.Distance(p, new(-0.25f, 0.4f))))
         .WithAlpha(Num.SmoothStep(0, -softness, outside));
 
-    static PixelTexture Paint(Func<Vector2, Color> colorAt) => new(Pixels, Pixels, () =>
+    internal static PixelTexture Paint(Func<Vector2, Color> colorAt, int pixels = 96) => new(pixels, pixels, () =>
     {
-        var bytes = new byte[Pixels * Pixels * 4];
-        for (var i = 0; i < Pixels * Pixels; i++)
+        var bytes = new byte[pixels * pixels * 4];
+        for (var i = 0; i < pixels * pixels; i++)
         {
-            var color = colorAt(new Vector2(i % Pixels + 0.5f, Pixels - i / Pixels - 0.5f) * 2 / Pixels - Vector2.One);
+            var color = colorAt(new Vector2(i % pixels + 0.5f, pixels - i / pixels - 0.5f) * 2 / pixels - Vector2.One);
             var premultiplied = color.WithAlpha(1).AsVector() * color.A * 255;
             for (var channel = 0; channel < 4; channel++)
                 bytes[i * 4 + channel] = (byte)premultiplied[channel];

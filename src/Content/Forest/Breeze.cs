@@ -40,6 +40,7 @@ static class Breeze
     {
         petals.AddUnder(parent, Plantings.BlossomTree + Vector3.Up * 3.6f);
         glints.AddUnder(parent, Terrain.PondCenter + Vector3.Up * 0.04f);
+        Stirrings.AddRipples(parent, Terrain.PondCenter with { Y = Terrain.WaterLevel }, radius: 1.2f);
         Vector3[] haunts = [new(-3.5f, 0, -5.5f), new(3.5f, 0, -5), new(5, 0, 2), new(-8, 0, -8), new(0, 0, 10), new(10, 0, -9)];
         foreach (var (index, haunt) in haunts.Index())
             AddButterfly(parent.AddChild("Haunt", haunt, yaw: index * 70), index % 2 == 0 ? Palette.Butter : Palette.Sky.Lighter(0.3f));

@@ -32,7 +32,6 @@ public static class Clearing
     static readonly Model water = new("Water", Pond.AddWater, Lighting.None);
     static readonly Model rainbow = new("Rainbow", Skyline.AddRainbow, Lighting.None);
     static readonly Model clouds = new("Clouds", Skyline.AddClouds, Lighting.None);
-    static readonly AnimationClip drift = new AnimationClip("drift", 1500, loop: true).Turn("", t => new(0, t * 360, 0));
 
     public static IEnumerable<Action> WarmUps => scenery.Append(clouds).Select(model => (Action)model.WarmUp);
 
@@ -52,7 +51,7 @@ public static class Clearing
             model.AddUnder(root);
         water.AddUnder(root).Require<MeshRenderer>().Material.Translucent = true;
         rainbow.AddUnder(root).Require<MeshRenderer>().Material.Translucent = true;
-        clouds.AddUnder(root).Add(new ClipPlayer { AutoPlay = drift });
+        Stirrings.AddClouds(root, clouds);
         Breeze.AddTo(root);
         AddColliders(root.AddChild("Colliders"));
         root.Add(new WalkableArea { Layers = Layers.Scenery, Walker = new(CellSize: 0.2f) });

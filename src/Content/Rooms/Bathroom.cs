@@ -28,7 +28,7 @@ static class Bathroom
         s.Put(BathFittings.Hamper, -9.5f, 0.52f);
         s.Put(p => PotPlants.Tall(p, Ivory), -7.7f, 0.7f).Scale(0.8f);
         s.Put(b => Cabinets.Shelves(b, 1, 3, Ivory, Mint, StockShelf), -7.38f, 4.2f, West);
-        Rugs.Round(s, [(0.3f, Coral.Lighter(0.35f)), (0.4f, Ivory), (0.5f, Coral)], stretch: 0.8f).At(-11.3f, 0, 3.75f);
+        Rugs.Round(s, [(0.3f, Coral.Lighter(0.35f)), (0.4f, Ivory), (0.5f, Coral)], stretch: 0.6f).At(-10.95f, 0, 3.85f);
         Rugs.Striped(s, 1.1f, 0.6f, Mint, Ivory).At(-8.3f, 0, 4.8f);
     }
 

@@ -75,7 +75,8 @@ static class Garden
         for (var i = 0; i < 150; i++)
         {
             var at = new Vector2(Scatter.Between(-6.7f, 6.7f, i, 11), Scatter.Between(-18.7f, deck.Y - 0.2f, 13, i));
-            if (SwimmingPool.Surround.Contains(at) || Math.Abs(at.X - 1.6f) < 0.8f)
+            var isInSpring = Vector3.Distance(new(at.X, 0, at.Y), GardenPlan.Geyser.Position) < 1;
+            if (SwimmingPool.Surround.Contains(at) || Math.Abs(at.X - 1.6f) < 0.8f || isInSpring)
                 continue;
             if (i % 2 == 0)
                 s.Put(Greenery.Tuft, at.X, at.Y, i * 40).Scale(0.7f);

@@ -17,7 +17,8 @@ public sealed class House
     {
     }
 
-    public static IEnumerable<Action> WarmUps => scenery.Select(model => (Action)model.WarmUp).Concat(HouseDoors.WarmUps);
+    public static IEnumerable<Action> WarmUps =>
+        scenery.Append(Countryside.Clouds).Select(model => (Action)model.WarmUp).Concat(HouseDoors.WarmUps);
 
     /// <summary>The parent for a room's devices and items: at the origin, and with no collider of its own.</summary>
     public Entity this[RoomPlan room] => rooms[room];
@@ -27,6 +28,8 @@ public sealed class House
         var root = new Entity("Scenery");
         foreach (var model in scenery)
             model.AddUnder(root);
+        Stirrings.AddClouds(root, Countryside.Clouds);
+        PoolWater.AddUnder(root);
         SwimmingPool.KeepPathsOut(root);
         root.Add(Sightlines());
         root.Add(new Atmosphere { Bounce = Color.Hex(0x88858a) });

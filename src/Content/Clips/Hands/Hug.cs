@@ -3,7 +3,7 @@ namespace Wishnook.Content.Clips.Hands;
 /// <summary>The clips for something that is carried between both hands, low and to the right so that the view stays clear.</summary>
 public sealed class Hug(float width)
 {
-    static readonly Vector3 Held = new(0.2f, -0.25f, 0.6f);
+    static readonly Vector3 Held = new(0.21f, -0.21f, 0.62f);
     static readonly Vector3 Outstretched = new(0.03f, -0.17f, 0.76f);
 
     public HandPose Right => Beside(Held, side: 1);

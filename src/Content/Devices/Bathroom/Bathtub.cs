@@ -70,7 +70,7 @@ public static class Bathtub
         Attached = false,
     };
 
-    static readonly HandPose Upended = HandPose.Present.Moved(right: 0.13f, up: 0.21f).Turned(pitch: -38, yaw: -12, roll: 100);
+    static readonly HandPose Upended = HandPose.Present.Moved(right: 0.12f, up: 0.31f, ahead: 0.03f).Turned(pitch: -38, yaw: -12, roll: 100);
 
     static readonly HandsAnimationSettings Squeeze = new HandsClip("Shampoo", 1.7f)
         .Repeat(Hand.Right, 0.18f, 0.86f, times: 3, Upended, Upended.Moved(-0.04f, -0.02f).Turned(roll: 14).Curled(1))
@@ -86,11 +86,13 @@ public static class Bathtub
     {
         var entity = Tub.AddTo(BathroomPlan.Bath.Place("Bath", room));
         var low = entity.AddChild("Low water", Vector3.Up * (SeatHeight + 0.04f));
+        var water = Water.AddUnder(entity, low.LocalPosition);
+        Stirrings.AddRipples(water, Vector3.Up * 0.005f, radius: 0.42f);
         return entity.Add(new Bath
         {
             interactableName = "Items/bath",
             waterSwitch = Plumbing.Add(room),
-            waterLevel = Water.AddUnder(entity, low.LocalPosition),
+            waterLevel = water,
             offPosition = low,
             onPosition = entity.AddChild("High water", Vector3.Up * (RimHeight - 0.08f)),
             placePoint = entity.AddChild("Seat", Vector3.Up * SeatHeight),
@@ -102,7 +104,7 @@ public static class Bathtub
 
     public static Shampoo AddShampoo(Entity room)
     {
-        var shampoo = new Shampoo { itemName = "Items/shampoo", applyAnim = Squeeze, sizeInHands = 1.15f };
+        var shampoo = new Shampoo { itemName = "Items/shampoo", applyAnim = Squeeze, sizeInHands = 1 };
         Handheld.Place(shampoo, Bottle, Grip.Fist(new(0.02f, 0.035f, 0)), BathroomPlan.Shampoo, room);
         shampoo.vfx = shampoo.Entity.AddChild("Spout", Vector3.Up * BottleHeight);
         Lather.AddUnder(shampoo.vfx).Entity.LocalAngles = new(90, 0, 0);

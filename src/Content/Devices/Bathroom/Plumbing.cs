@@ -29,7 +29,7 @@ public static class Plumbing
 
     static readonly Model Rose = new("Rose", s =>
     {
-        s.Extrude(Outline.Flower(0.3f, 9), 0.04f, Palette.Butter).Turn(pitch: 90);
+        s.Extrude(Outline.Scalloped(0.3f, 8), 0.04f, Palette.Butter).Turn(pitch: 90);
         s.Egg(0.17f, 0.07f, 0.17f, Palette.DarkWood);
     });
 

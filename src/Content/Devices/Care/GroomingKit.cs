@@ -19,7 +19,7 @@ public static class GroomingKit
         s.Collider(0.14f, 0.08f, 0.32f).On(0, 0, 0);
     });
 
-    static readonly Model BrushingMat = Mat(Outline.Flower(0.46f, 8), Palette.Lilac);
+    static readonly Model BrushingMat = Mat(Outline.Scalloped(0.46f, 8), Palette.Lilac);
     static readonly Model MassageMat = Mat(Outline.Heart(0.95f), Color.Hex(0xffb3c7));
 
     static readonly ParticleEffect Fluff =

@@ -42,7 +42,7 @@ public static class Pantry
         s.Collider(0.12f, 0.15f, 0.12f).On(0, 0, 0);
     });
 
-    static readonly HandPose Tipped = HandPose.Present.Moved(right: 0.08f, up: 0.1f).Turned(roll: 105);
+    static readonly HandPose Tipped = HandPose.Present.Moved(right: 0.1f, up: 0.25f, ahead: 0.04f).Turned(pitch: -42, yaw: -14, roll: 92);
 
     static readonly HandsAnimationSettings Pour = new HandsClip("Pour", 1.5f)
         .Right(0.15f, HandPose.Present)

@@ -11,6 +11,7 @@ public static class PunchingBag
     {
         s.Cylinder(Radius, Length, Palette.Sky, round: 0.12f);
         s.Cylinder(Radius + 0.008f, 0.09f, Palette.Butter, round: 0.01f).At(0, -0.3f, 0).Repeat(2, 0, 0.62f, 0);
+        s.Detail = 1.8f;
         s.Group(Face).At(0, 0.02f, 0);
         s.Detail = 0.5f;
         s.Rod(new(0, Length / 2 - 0.02f, Radius * 0.65f), new(0, Length / 2 + 0.3f, 0), 0.014f, Palette.Ivory).Around(4);
@@ -29,7 +30,7 @@ public static class PunchingBag
     static readonly Sprite Picture = Portrait.Of("Punching bag", () => Bag.Mesh, yaw: 12, pitch: 6, roll: -12);
 
     static readonly HandPose Guard = new(new(0.17f, -0.17f, 0.52f), new(-38, -14, 40), Curl: 1);
-    static readonly HandPose Blow = new(new(0.05f, -0.07f, 0.88f), new(-16, -10, 85), Curl: 1);
+    static readonly HandPose Blow = new(new(0.05f, -0.06f, 0.8f), new(-42, -24, 70), Curl: 1);
 
     static readonly HandsAnimationSettings
         RaiseFists = new HandsClip("Raise fists", 0.25f).Both(0, HandPose.Rest).Both(1, Guard).Action(),

@@ -11,7 +11,6 @@ public static class PaddlingPool
     const int Laps = 2, PointsPerLap = 16;
 
     static readonly Color Water = Color.Hex(0x6fd0ee);
-    static readonly (float X, float Z, float Size)[] ripples = [(0.1f, 0.05f, 0.3f), (0.1f, 0.05f, 0.17f), (-0.5f, -0.4f, 0.13f)];
 
     static readonly Model Model = new("Paddling pool", s =>
     {
@@ -19,11 +18,6 @@ public static class PaddlingPool
         s.Torus(Radius - Tube, Tube, Ivory).At(0, 2.6f * Tube, 0);
         s.Extrude(Outline.Star(0.055f), 0.012f, Butter).At(0, 2.6f * Tube, Radius).Around(10);
         s.Cylinder(Radius - Tube, WaterLevel, Water, round: 0).On(0, 0, 0);
-        foreach (var (x, z, size) in ripples)
-        {
-            s.Extrude(Outline.Circle(size), 0, Water.Lighter(0.55f)).Turn(pitch: -90).At(x, WaterLevel + 0.005f - size / 100, z);
-            s.Extrude(Outline.Circle(size - 0.02f), 0, Water).Turn(pitch: -90).At(x, WaterLevel + 0.006f - size / 100, z);
-        }
 
         // Filled in, so that what is thrown in floats and nobody gets stuck inside.
         s.Collider(0.8f, WaterLevel - Draught, 1).On(0, 0, 0.5f).Around(8);
@@ -33,6 +27,7 @@ public static class PaddlingPool
     public static ChillPool Add(Entity room, float bearing)
     {
         var entity = Model.AddTo(GardenPlan.PaddlingPool.Place("Paddling pool", room));
+        Stirrings.AddRipples(entity, Vector3.Up * WaterLevel, radius: 0.8f);
         var pool = entity.Add(new ChillPool { moveSpeed = 0.85f });
         for (var i = 0; i <= Laps * PointsPerLap; i++)
         {

@@ -16,6 +16,7 @@ public static class Tennis
 
     static readonly Model Ball = new(BallName, s =>
     {
+        s.Detail = 1.3f;
         s.Ball(BallRadius, Felt).At(0, BallRadius, 0).Solid();
         s.Torus(BallRadius * 0.83f, 0.005f, Ivory).Turn(roll: 70).At(BallRadius * 0.5f, BallRadius * 0.82f, 0).MirrorX();
     });

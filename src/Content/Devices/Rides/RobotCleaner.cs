@@ -14,12 +14,13 @@ public static class RobotCleaner
         s.Detail = 0.75f;
         s.Cylinder(Radius, 0.075f, Mint, round: 0.03f).On(0, 0.01f, 0);
         s.Cylinder(0.24f, 0.02f, Ivory, round: 0.008f).On(0, Top - 0.018f, 0);
-        s.Egg(0.16f, 0.095f, 0.12f, Ivory).At(0, 0.105f, 0.33f);
         s.Tube([new(0, 0.06f, -0.31f), new(0, 0.12f, -0.41f), new(0, 0.26f, -0.38f), new(0, 0.34f, -0.43f)], 0.012f, Coral);
-        s.Detail = 0.5f;
+        s.Detail = 1.2f;
+        s.Egg(0.16f, 0.095f, 0.12f, Ivory).At(0, 0.105f, 0.33f);
         s.Egg(0.07f, 0.07f, 0.022f, Mint).Turn(yaw: 15).At(0.14f, 0.21f, 0.31f).MirrorX();
         s.Extrude(Outline.Circle(0.042f, 12), 0, Coral.Lighter(0.4f)).Turn(yaw: 15).At(0.146f, 0.21f, 0.333f).MirrorX();
         s.Egg(0.018f, 0.024f, 0.012f, Ink).At(0.065f, 0.135f, 0.43f).MirrorX();
+        s.Detail = 0.7f;
         s.Ball(0.024f, Coral).At(0, 0.095f, 0.452f);
         s.Ball(0.03f, Butter).At(0, 0.35f, -0.435f);
     });

@@ -69,7 +69,7 @@ public static class Slide
             .ToArray();
         Band(s, bed, -Lip, 0, ChuteWidth, Sky);
         Band(s, bed, -Lip, 0.13f, 0.07f, Coral).At(ChuteWidth / 2, 0, 0).MirrorX();
-        s.Ball(0.1f, Butter).At(ChuteWidth / 2, 0.11f, ChuteEnd).MirrorX();
+        s.Ball(0.125f, Butter).At(ChuteWidth / 2, 0.12f, ChuteEnd).MirrorX();
         s.Cylinder(0.04f, HeightAt(0.35f) - Lip, Ivory).On(0.24f, 0, 0.35f).MirrorX();
 
         // In steps too high for anybody to walk up.

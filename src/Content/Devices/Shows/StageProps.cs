@@ -1,6 +1,6 @@
 namespace Wishnook.Content.Devices;
 
-/// <summary>What performers use: the stage's microphone, and the mask that stands for play-acting.</summary>
+/// <summary>What performers use: the stage's microphone and spotlight, and the mask that stands for play-acting.</summary>
 public static class StageProps
 {
     static readonly Model Microphone = new("Microphone", s =>
@@ -17,6 +17,14 @@ public static class StageProps
         s.Cylinder(0.011f, 0.32f, Palette.Ivory, 0).On(0, 0, 0);
         s.Add(Microphone).Turn(pitch: -30, roll: 35).At(0, 0.33f, 0);
     }, Lighting.Standing);
+
+    static readonly Model Spotlight = new("Spotlight", s =>
+    {
+        var light = Color.Hex(0xfff3b8);
+        s.Detail = 0.8f;
+        s.Cone(0.62f, 0.12f, 2.8f, light.WithAlpha(0.14f), round: 0).On(0, 0.012f, 0).Glow();
+        s.Extrude(Outline.Circle(0.62f, 30), 0, light.WithAlpha(0.45f)).Turn(pitch: -90).At(0, 0.008f, 0).Glow();
+    }, Lighting.None);
 
     public static readonly Sprite MicrophoneIcon = Portrait.Of("Microphone", () => Microphone.Mesh, roll: 35);
 
@@ -35,6 +43,16 @@ public static class StageProps
         });
     });
 
-    /// <summary>Beside the middle of the stage, where it hides nobody's face.</summary>
-    public static void AddMicrophone(Entity room) => Stand.AddUnder(MusicRoomPlan.Stage.Place("Stage", room), new(0.36f, 0, 0.34f));
+    /// <returns>The spotlight and the notes, which are off.</returns>
+    public static Entity AddStage(Entity room)
+    {
+        var stage = MusicRoomPlan.Stage.Place("Stage", room);
+
+        // To one side, where it hides nobody's face.
+        Stand.AddUnder(stage, new(0.36f, 0, 0.34f));
+        var lights = Spotlight.AddUnder(stage);
+        (Disco.Notes with { Area = new(0.6f, 0.1f, 0.1f), Rate = 7 }).AddUnder(lights, new(0, 0.5f, -0.2f));
+        lights.ActiveSelf = false;
+        return lights;
+    }
 }

@@ -36,7 +36,7 @@ public static class Television
     static readonly Model Cushion = new("Cushion", s =>
     {
         s.Cylinder(0.44f, CushionHeight, Palette.Sky, 0.055f).On(0, 0, 0);
-        s.Extrude(Outline.Flower(0.3f, 6), 0, Palette.Ivory).Turn(pitch: -90).At(0, CushionHeight + 0.002f, 0);
+        s.Extrude(Outline.Scalloped(0.27f, 6), 0, Palette.Ivory).Turn(pitch: -90).At(0, CushionHeight + 0.002f, 0);
         s.Extrude(Outline.Circle(0.11f), 0, Palette.Butter).Turn(pitch: -90).At(0, CushionHeight + 0.004f, 0);
         s.Collider(0.72f, CushionHeight, 0.72f, Layers.Floor).On(0, 0, 0);
     }, Lighting.Standing);
@@ -52,8 +52,8 @@ public static class Television
     ];
 
     static readonly HandsAnimationSettings Insert = new HandsClip("Insert disc", 0.9f)
-        .Right(0.4f, HandPose.Present.Moved(-0.05f, -0.04f, -0.05f).Turned(pitch: 60))
-        .Right(1, HandPose.Present.Moved(-0.08f, -0.06f, 0.14f).Turned(pitch: 72))
+        .Right(0.4f, HandPose.Present.Moved(0.02f, 0.04f, -0.08f).Turned(pitch: -10, yaw: -20, roll: 55))
+        .Right(1, HandPose.Present.Moved(0, 0.07f, 0.14f).Turned(pitch: -15, yaw: 15, roll: 85))
         .Action();
 
     public static Sprite Icon => films[0].Icon;

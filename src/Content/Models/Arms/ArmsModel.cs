@@ -51,9 +51,9 @@ public static class ArmsModel
     static void Sleeve(Sculpt s)
     {
         s.Bone("Shoulder", null, Shoulder);
-        s.Attach(Limb(Shoulder, Elbow, 5.4f), Wool, ownCell: 3);
+        s.Attach(Limb(Shoulder, Elbow, 4.2f), Wool, ownCell: 3);
         s.Bone("Elbow", "Shoulder", Elbow);
-        var taper = Tube(16, t => new(Vector3.Lerp(Elbow, OnHand(0, 0, -7), t), float.Lerp(5.4f, 4.5f, t)));
+        var taper = Tube(16, t => new(Vector3.Lerp(Elbow, OnHand(0, 0, -6.5f), t), float.Lerp(4.2f, 3.9f, t)));
         var forearm = s.Attach(taper, Wool, ownCell: 1.5f);
         foreach (var along in (float[])[-10, -18, -26, -34])
             forearm.Paint(Block(OnHand(0, 0, along), new(14, 14, 3), 0), Wool.Lighter(0.4f));

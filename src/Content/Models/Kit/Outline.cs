@@ -27,7 +27,11 @@ public sealed class Outline
     public static Outline Flower(float radius, int petals = 5) =>
         Round(petals * 4, (i, direction) => direction * radius * (i % 4 == 2 ? 0.55f : i % 4 == 0 ? 1 : 0.9f));
 
-    public static Outline Heart(float width) => Round(24, (_, d) =>
+    /// <summary>A flower with round petals, for one that is large or seen from close by.</summary>
+    public static Outline Scalloped(float radius, int petals) => Round(petals * 8, (i, direction) =>
+        direction * radius * (0.68f + 0.32f * MathF.Sqrt(MathF.Abs(float.CosPi(i / 8f)))));
+
+    public static Outline Heart(float width) => Round(width < 0.3f ? 24 : 56, (_, d) =>
     {
         var angle = MathF.Atan2(d.X, d.Y);
         var height = 13 * d.Y - 5 * MathF.Cos(2 * angle) - 2 * MathF.Cos(3 * angle) - MathF.Cos(4 * angle);

@@ -37,6 +37,13 @@ sealed partial class PetSculpt
         FitCollar(Trunk, center, Girth(center, Vector3.Right) + margin, (front + back) / 2, tilt);
     }
 
+    /// <summary>For a pet with no neck, on which a level collar would be a belt: it hangs from the nape down to this height.</summary>
+    public void NecklaceAt(float y)
+    {
+        const float tilt = 20;
+        CollarAt(y + Girth(Vector3.Up * y, Vector3.Forward) * MathF.Tan(tilt * Num.ToRadians), tilt: tilt, margin: -0.6f);
+    }
+
     /// <summary>Fits collars under the chin of a pet whose body lies behind its head.</summary>
     public void ChinStrapAt(float y)
     {
@@ -73,7 +80,7 @@ sealed partial class PetSculpt
         for (var strand = 0; strand < 2; strand++)
         {
             var stray = new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 10 - new Vector3(5);
-            Attach(Limb(root - outward, root + outward * 7 + stray, 2.5f, 0.6f), coat.Lighter(0.3f * strand), ownCell: 8);
+            Attach(Limb(root - outward, root + outward * 5 + stray * 0.8f, 2.9f, 1.1f), coat.Lighter(0.3f * strand), ownCell: 8);
         }
     }
 

@@ -21,11 +21,12 @@ static class BathFittings
     public static void WashingMachine(Shapes s)
     {
         s.Box(0.82f, 0.95f, 0.72f, Color.White, 0.08f).On(0, 0, 0).Solid();
+        s.Put(towels => Trinkets.Stack(towels, 3, 3, 0.08f), 0.1f, 0, y: 0.95f);
+        s.Detail = 1.4f;
         s.Torus(0.24f, 0.045f, Coral).Turn(pitch: 90).At(0, 0.42f, 0.37f);
         s.Egg(0.23f, 0.23f, 0.06f, Sky.Darker(0.25f)).Fade(Sky.Lighter(0.5f)).At(0, 0.42f, 0.36f);
         s.Box(0.26f, 0.08f, 0.03f, Mint).At(0.18f, 0.81f, 0.36f);
         s.Cylinder(0.04f, 0.05f, Butter, 0).Turn(pitch: 90).At(-0.25f, 0.81f, 0.37f).Repeat(2, 0.13f, 0, 0);
-        s.Put(towels => Trinkets.Stack(towels, 3, 3, 0.08f), 0.1f, 0, y: 0.95f);
     }
 
     public static void Hamper(Shapes s)

@@ -14,6 +14,7 @@ static class Cabinets
         s.Group(d =>
         {
             d.Box(door - 0.05f, height - 0.26f, 0.05f, fronts, 0.02f);
+            d.Detail = 1.15f;
             d.Ball(0.035f, Butter).At(0, height / 2 - 0.24f, 0.04f);
         }).At(door * (1 - doors) / 2, height / 2 + 0.04f, 0.295f).Repeat(doors, door, 0, 0);
         s.Collider(width, height, 0.6f).On(0, 0, 0);

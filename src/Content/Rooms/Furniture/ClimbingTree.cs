@@ -35,8 +35,8 @@ static class ClimbingTree
         Platform(s, Climb.HighHeight, Mint);
         s.Cylinder(0.008f, 0.42f, Ivory, 0).At(0, Climb.HighHeight - 0.3f, 0.48f);
         s.Ball(0.07f, Coral).At(0, Climb.HighHeight - 0.55f, 0.48f);
-        s.Tube([new(-0.46f, 1.35f, -0.46f), new(-0.47f, 1.9f, -0.47f), new(-0.36f, 2.45f, -0.36f)], 0.055f, Wood, 0.04f);
-        s.Group(crown => crown.Egg(0.13f, 0.025f, 0.26f, Leaf).Turn(pitch: 16).At(0, 0, 0.22f).Around(6)).At(-0.3f, 2.45f, -0.28f);
+        s.Tube([new(-0.46f, 1.35f, -0.46f), new(-0.47f, 2.1f, -0.47f), new(-0.36f, 2.78f, -0.36f)], 0.055f, Wood, 0.04f);
+        s.Group(crown => crown.Egg(0.13f, 0.025f, 0.26f, Leaf).Turn(pitch: 16).At(0, 0, 0.22f).Around(6)).At(-0.3f, 2.78f, -0.28f);
     }
 
     static void Platform(Shapes s, float height, Color color)

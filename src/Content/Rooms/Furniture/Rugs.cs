@@ -15,7 +15,7 @@ static class Rugs
     public static Shape Round(Shapes s, (float Radius, Color Color)[] bands, float stretch = 0)
     {
         var mesh = new MeshBuilder();
-        var rim = Rim(Math.Clamp((int)(bands[^1].Radius * 16), 14, 32), stretch);
+        var rim = Rim(Math.Clamp((int)(bands[^1].Radius * 22), 16, 32), stretch);
         var inner = 0f;
         foreach (var (outer, color) in bands)
         {

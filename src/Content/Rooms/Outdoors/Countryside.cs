@@ -19,6 +19,7 @@ static class Countryside
 
     public static readonly Model Near = new("Woods", Woods, Lighting.None);
     public static readonly Model Far = new("Horizon", Horizon, Lighting.None);
+    public static readonly Model Clouds = new("Clouds", CloudRing, Lighting.None);
 
     static void Woods(Shapes s)
     {
@@ -39,7 +40,10 @@ static class Countryside
             var (width, height) = (Scatter.Between(24, 30, i, 4), Scatter.Between(9, 12.5f, i, 5) + i % 2 * 2);
             s.Egg(width, height, 22, Leaf).Fade(Leaf.Lighter(0.15f)).Turn(i * 26).At(Ring(i * 26, 56 + i % 2 * 12) with { Y = -6 });
         }
+    }
 
+    static void CloudRing(Shapes s)
+    {
         s.Detail = 0.15f;
         for (var i = 0; i < 12; i++)
         {

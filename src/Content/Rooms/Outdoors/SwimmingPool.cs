@@ -4,7 +4,7 @@ using static Wishnook.Content.Palette;
 
 namespace Wishnook.Content.Rooms.Outdoors;
 
-/// <summary>The garden's basin and its water, in the world's own coordinates.</summary>
+/// <summary>The garden's basin, in the world's own coordinates.</summary>
 static class SwimmingPool
 {
     const float Paving = 0.6f;
@@ -34,10 +34,6 @@ static class SwimmingPool
             s.Box(Tread, height, basin.Height, Ivory, 0.02f).On(basin.Max.X - Tread * (step - 0.5f), water.Min.Y, basin.Center.Y)
                 .Solid(Layers.Floor);
         }
-
-        var surface = Color.Hex(0x55c8e8, 0.7f);
-        s.Box(basin.Width, 0.002f, basin.Height, surface, 0).At(water.Center with { Y = water.Max.Y }).Paint(point =>
-            surface.Lighter(0.16f + 0.16f * MathF.Sin(point.X * 3.1f + 2 * MathF.Sin(point.Z * 2.3f)) * MathF.Sin(point.Z * 3.7f)));
     }
 
     /// <summary>Pets walk round the water, though its steps would let them in.</summary>

@@ -15,7 +15,7 @@ static class Joinery
         if (hole.Y > 0)
             f.Box(hole.Width + 0.36f, 0.08f, depth + 0.12f, color, 0.024f).At(0, -0.02f, z + 0.06f);
         else
-            f.Box(hole.Width, 0.02f, Wall.Depth, Palette.DarkWood, 0).At(0, -0.004f, -Wall.Depth / 2);
+            f.Box(hole.Width, 0.02f, Wall.Depth + 0.04f, Palette.DarkWood, 0).At(0, 0, -Wall.Depth / 2);
     }).At(hole.Center.X, hole.Y, 0);
 
     public static void Sash(Shapes s, Rect hole) => s.Group(w =>

@@ -22,7 +22,11 @@ public sealed class GiftBox
 
     GiftBox(Color paper, Color ribbon)
     {
-        body = new("Gift box", s => Wrap(s, Width, Height, paper, ribbon), Lighting.Standing);
+        body = new("Gift box", s =>
+        {
+            Wrap(s, Width, Height, paper, ribbon);
+            s.Box(Width - 0.09f, 0.02f, Width - 0.09f, paper.Darker(0.6f), 0).At(0, Height + 0.005f, 0);
+        }, Lighting.Standing);
         lid = new("Gift lid", s =>
         {
             Wrap(s, Width + 0.07f, 0.15f, paper.Lighter(0.2f), ribbon);

@@ -23,7 +23,7 @@ public static class PetTemplate
         var model = PetModel.Build(info.SkeletonType, root);
         var body = root.Add(new CharacterController { Radius = BodyRadius, Height = BodyHeight, Center = Vector3.Up * BodyHeight / 2 });
         var pet = AddPet(root, info, model, body);
-        var item = HandheldPet.Setup(root.Add(new Item { _interactionIcon = pet.icon }));
+        var item = HandheldPet.Setup(root.Add<Item>(), model.Look.Anatomy);
 
         // The AI comes before the controller, so that a behaviour takes its first step in the frame in which it is chosen.
         var ai = root.Add(new PetAI { behavioursHolder = PetBehaviours.AddUnder(root) });

@@ -8,7 +8,7 @@ namespace Wishnook.Content.Templates;
 /// </summary>
 sealed class ArmsRig
 {
-    static readonly Vector3 ElbowHint = new(0.5f, -0.9f, 0);
+    static readonly Vector3 ElbowHint = new(0.62f, -0.9f, 0);
 
     public ArmsRig(Entity eye)
     {

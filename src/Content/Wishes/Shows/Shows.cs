@@ -71,9 +71,9 @@ public static class Shows
             .At(Room, DanceFloor.Position, boomBox.Entity.Position)
             .Step(boomBox, Cue.Use, 0.55f);
 
-        StageProps.AddMicrophone(room);
         var frontRow = new Site(Stage.ToWorld(0, -StageHeight, 1.45f), Stage.Yaw + 180).Place("Front row", room);
         var rap = new PetRapWish { anim = Rap, singAnim = HighNote, playerAnim1 = FistBump, playerAnim2 = KeepBeat };
+        rap.stageLights = StageProps.AddStage(room);
         house.Wishes.Add("rap", StageProps.MicrophoneIcon, rap)
             .OfferedIn(Room)
             .At(Room, Stage.Position, frontRow.Position, frontRow)

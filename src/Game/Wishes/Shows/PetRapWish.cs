@@ -17,6 +17,9 @@ public sealed class PetRapWish : EmptyHandsWish
     public AnimationsContainer singAnim = null!;
     public float beatDelay = 0.5f;
 
+    /// <summary>On for as long as the beat plays.</summary>
+    public Entity stageLights = null!;
+
     bool isInDuet;
     int musicId = NoSound;
 
@@ -30,6 +33,7 @@ public sealed class PetRapWish : EmptyHandsWish
         wish.playerAnim2 = playerAnim2;
         wish.singAnim = singAnim;
         wish.beatDelay = beatDelay;
+        wish.stageLights = stageLights;
     }
 
     public override void StartInteraction(Item? item, IItemHolder holder)
@@ -48,6 +52,7 @@ public sealed class PetRapWish : EmptyHandsWish
         StartHands();
         yield return Pause(beatDelay);
         musicId = SoundManager.Instance.PlaySound(AudioClipID.cat_beatbox, loop: true, Entity);
+        stageLights.ActiveSelf = true;
         SoundManager.Instance.GetMusicAudio()?.FadeTo(QuietMusic, MusicFadeSeconds);
         while (isInDuet)
             yield return null;
@@ -72,6 +77,7 @@ public sealed class PetRapWish : EmptyHandsWish
             hands.ResetHands();
         if (musicId == NoSound)
             return;
+        stageLights.IfAlive()?.ActiveSelf = false;
         SoundManager.Existing?.StopSound(musicId);
         SoundManager.Existing?.GetMusicAudio()?.FadeTo(1, MusicFadeSeconds);
         musicId = NoSound;

@@ -40,7 +40,7 @@ static class Birds
         var yolk = Color.Hex(0xffd84a);
         p.Blob(Gait.TwoLegs, Egg(new(0, 27, 0), new(20, 21, 19)), yolk);
         p.Add(Egg(new(0, 20, -2), new(20, 14, 19)), yolk, 3);
-        p.CollarAt(19.5f);
+        p.NecklaceAt(20);
         p.HatAt(42.5f);
         p.Paint(Egg(new(0, 12, 14), new(12, 9, 11)), Color.Hex(0xfff4c2), 1.5f);
         p.Eyes(9, 31.5f, 3.8f, Color.Hex(0xc47a2c));

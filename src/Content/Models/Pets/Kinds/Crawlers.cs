@@ -65,7 +65,7 @@ static class Crawlers
     {
         var (mint, pale, drop) = (Color.Hex(0x6fd6c0), Color.Hex(0xeafbe6), Color.Hex(0xff9ec0));
         p.Blob(Gait.ManyLegs, Egg(new(0, 23, 0), new(19, 16.5f, 18)), mint);
-        p.CollarAt(14.5f, tilt: 4);
+        p.NecklaceAt(14);
         p.HatAt(34.5f);
         p.Paint(Egg(new(0, 9, 10), new(17, 8, 16)), pale, 2);
         p.Eyes(8.6f, 25.5f, 4.3f, Color.Hex(0x2fb5a8));

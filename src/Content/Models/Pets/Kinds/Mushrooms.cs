@@ -52,7 +52,7 @@ static class Mushrooms
         var (puff, down, stalk) = (Color.Hex(0xffe2a8), Color.Hex(0xfffdf6), Color.Hex(0xa8d47a));
         p.Blob(Gait.Hovering, Egg(new(0, 28, 0), new(18, 16.5f, 17)), puff);
         p.Add(Limb(new(0, 36, 0), new(0, 44, -1), 8, 2.5f), puff, 7);
-        p.CollarAt(19.5f, tilt: 4);
+        p.NecklaceAt(19);
         p.HatAt(40.5f);
         p.Paint(Above(41), stalk, 5).Paint(Below(16), Color.Hex(0xffb98a), 6);
         p.Eyes(8.2f, 29, 3.9f, Color.Hex(0x6fb04a));
@@ -79,7 +79,7 @@ static class Mushrooms
     {
         p.Blob(Gait.TwoLegs, Egg(new(0, radii.Y + 5, 0), radii), Stalk);
         p.Add(Limb(new(0, 24, 0), new(0, 38, -1), radii.X - 4, radii.X - 6), Stalk);
-        p.CollarAt(15.5f, tilt: 4);
+        p.NecklaceAt(16.5f);
         p.Paint(Below(9), Color.Hex(0xefcfa8), 5);
         p.Eyes(7.4f, 27, 3.5f, iris);
         p.Smile(22.5f, 2.3f);

@@ -11,7 +11,7 @@ static class Plants
     {
         var (nut, cup) = (Color.Hex(0xf5c488), Color.Hex(0xa9744a));
         p.Blob(Gait.TwoLegs, Egg(new(0, 25, 0), new(17.5f, 19, 16.5f)), nut);
-        p.CollarAt(14.5f, tilt: 4);
+        p.NecklaceAt(15);
         p.HatAt(44, 13.5f, z: -1);
         p.Paint(Below(11), Color.Hex(0xffdfae), 6);
         p.Eyes(8, 25.5f, 3.7f, Color.Hex(0xb5651d));
@@ -34,7 +34,7 @@ static class Plants
         var (white, rose) = (Color.Hex(0xfff6ee), Color.Hex(0xf5628f));
         p.Blob(Gait.TwoLegs, Egg(new(0, 23, 0), new(19.5f, 17, 18)), white);
         p.Add(Limb(new(0, 32, 0), new(0, 40, 0), 8, 3.5f), white, 7);
-        p.CollarAt(14, tilt: 4);
+        p.NecklaceAt(13.5f);
         p.HatAt(36);
         p.Paint(Above(32), rose, 7);
         p.Eyes(8.8f, 24, 3.9f, rose);

@@ -12,7 +12,7 @@ static class Spirits
         p.Bone(PetBones.Body);
         p.Add(Drum(new(0, 13, -1), 19, 19, 15, 4), sheet, 5);
         Around(8, outward => p.Add(Ball(outward * 16.5f + new Vector3(0, 14, -1), 5), sheet, 3), 22.5f);
-        p.CollarAt(29);
+        p.NecklaceAt(28);
         p.HatAt(52);
         p.Paint(Below(15), hem, 7);
         p.Stamp(new(0, 22, 0), new(0.55f, 0, 1), Decal.Heart(3.2f, Color.Hex(0xffa9c4)));
