@@ -15,6 +15,5 @@ sealed class ForestShots : ShotSet
         studio.Capture("toadstools", from: new(-2, 1.5f, -6), at: new(-7, 1.4f, 1));
         studio.Capture("gate", from: new(1, 1.5f, -6), at: new(2, 1.4f, -19));
         studio.Capture("vista", from: new(2, 1.5f, 11), at: new(8, 2.5f, 25));
-        studio.Capture("from-above", from: new(0, 24, -26), at: new(0, 0, -2));
     }
 }

@@ -5,14 +5,16 @@ sealed class HandsShots : ShotSet
 {
     public override void Take(Studio studio)
     {
-        using var game = PlaySession.InHouse(save => save.WithPets("chick"));
+        using var game = PlaySession.InHouse(save => save.WithPets("chick", "bat"));
+        WishesManager.Instance.disable = true;
         var robot = game.Robot;
         var ball = World.FindAll<Item>().First(item => item.itemName == "Items/ball");
         robot.AimAt(ball);
         robot.Wait(0.5f);
         studio.Capture("rest");
         Handle("ball", ball);
-        Handle("pet", game.Find<Pet>());
+        foreach (var pet in PetsManager.Instance.Pets.ToArray())
+            Handle(pet.initialName, pet);
 
         robot.Tap(Bindings.ToggleCursor);
         PlayerDamageVFX.Instance.Show();

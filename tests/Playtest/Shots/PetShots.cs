@@ -1,26 +1,43 @@
 using Wishnook.Content.Clips.Pets;
+using Wishnook.Content.Models.Pets;
+using Wishnook.Content.Tables;
 using Wishnook.Game.Pets;
 
 namespace Wishnook.Playtest.Shots;
 
-/// <summary>The 24 kinds together, and each from close by.</summary>
+/// <summary>The 24 kinds together, in each of their states.</summary>
 sealed class PetShots : ShotSet
 {
     public override void Take(Studio studio)
     {
         using var host = new HeadlessHost();
         var stage = new PetStage(host, studio);
-        var kinds = Enum.GetValues<SkeletonType>();
-        stage.LineUp("all", kinds, columns: 8, yaw: 12);
-        stage.LineUp("backs", kinds, columns: 8, yaw: 130);
-        stage.LineUp("unkempt", kinds, columns: 8, yaw: 12, (pet, _) => pet.Fur.ActiveSelf = true);
-        stage.LineUp("muddy-and-fading", kinds, columns: 8, yaw: 12, (pet, index) =>
-            pet.Body.Material = index < 16 ? new() { Dirt = DirtyScript.MuddiestCover } : new() { Dissolve = 0.45f });
-        stage.LineUp("lounging", kinds, columns: 8, yaw: 35, (pet, index) => PetStage.Freeze(pet, PetClips.Lounge.For(kinds[index]), 0.6f));
-        stage.LineUp("sitting", kinds, columns: 8, yaw: 25, (pet, index) => PetStage.Freeze(pet, PetClips.Sit.For(kinds[index]), 0.8f));
-        stage.LineUp("happy", kinds, columns: 8, yaw: 12, (pet, index) => PetStage.Freeze(pet, PetClips.Happy.For(kinds[index]), 0.34f));
-        stage.LineUp("sad", kinds, columns: 8, yaw: 12, (pet, index) => PetStage.Freeze(pet, PetClips.Sad.For(kinds[index]), 0));
-        foreach (var (index, group) in kinds.Chunk(8).Index())
-            stage.LineUp($"close-{index + 1}", group, columns: 4, yaw: 18);
+        stage.LineUp("all", yaw: 12);
+        stage.LineUp("dressed", yaw: 12, Dress);
+        stage.LineUp("unkempt", yaw: 12, (pet, _) => pet.Fur.ActiveSelf = true);
+        stage.LineUp("muddy", yaw: 12, (pet, _) => pet.Body.Material = new() { Dirt = DirtyScript.MuddiestCover });
+        stage.LineUp("lounging", yaw: 35, Frozen(PetClips.Lounge, 0.6f));
+        stage.LineUp("happy", yaw: 12, Frozen(PetClips.Happy, 0.34f));
+        stage.LineUp("sad", yaw: 12, Frozen(PetClips.Sad, 0));
+    }
+
+    static Action<PetModel, SkeletonType> Frozen(PetClip performance, float time) => (pet, kind) =>
+    {
+        var clip = performance.For(kind);
+        pet.Entity.Add(new Animator { Graph = AnimatorGraph.Of(clip), Speed = 0 }).Play(clip.Name, normalizedTime: time);
+    };
+
+    static void Dress(PetModel pet, SkeletonType kind)
+    {
+        var (hat, collar) = (Pick(WardrobeItemType.Hat), Pick(WardrobeItemType.Collar));
+        foreach (var item in (WardrobeItem[])[hat, collar])
+            item.ItemModel!.Instantiate(pet.Bone(item.MountPoint.ToString()));
+        pet.Ears?.Enabled = hat.IsEarsVisible((MeshType)kind);
+
+        WardrobeItem Pick(WardrobeItemType type)
+        {
+            var items = GameTables.Current.Wardrobe.GetItemsByType(type);
+            return items[(int)kind % items.Count];
+        }
     }
 }

@@ -31,7 +31,15 @@ sealed class Studio : IDisposable
         var tripod = new Entity("Shot camera") { Position = from };
         tripod.LookAt(at);
         var sees = LayerMask.All.Without(Layers.Hands, Layers.Preview);
-        Save(name, tripod.Add(new Camera { FieldOfView = fieldOfView, Sees = sees, Enabled = false }), overlay: false);
+        var camera = tripod.Add(new Camera { FieldOfView = fieldOfView, Sees = sees, Enabled = false });
+        foreach (var bubble in World.FindAll<Billboard>())
+            bubble.Face(camera);
+
+        // Without the hands, what they hold would hang in the air.
+        var held = World.Find<TakeItemAbility>()?.currentItem?.Entity.GetAllInChildren<MeshRenderer>().FindAll(part => part.Enabled);
+        held?.ForEach(part => part.Enabled = false);
+        Save(name, camera, overlay: false);
+        held?.ForEach(part => part.Enabled = true);
         tripod.Destroy();
     }
 

@@ -3,17 +3,18 @@ namespace Wishnook.Playtest.Shots;
 /// <summary>Each wish as the pet calls, as the player's hands work on it, and as the pet enjoys it.</summary>
 sealed class WishShots : ShotSet
 {
-    const int FramesIntoAction = 40;
+    const int FramesIntoAction = 40, Seeds = 4;
 
     public override void Take(Studio studio)
     {
-        foreach (var script in WishScript.All.Where(script => studio.Wants(script.Id)))
-            Take(studio, script);
+        // The seed chooses the pet, so that every build is seen at work.
+        foreach (var (index, script) in WishScript.All.Index().Where(entry => studio.Wants(entry.Item.Id)))
+            Take(studio, script, seed: 1 + index % Seeds);
     }
 
-    static void Take(Studio studio, WishScript script)
+    static void Take(Studio studio, WishScript script, int seed)
     {
-        using var trial = new WishTrial(script);
+        using var trial = new WishTrial(script, seed);
         var wish = trial.Summon();
         trial.Game.StepSeconds(0.5f);
         CaptureFromAside(studio, $"{script.Id}-calling", wish);
@@ -41,8 +42,6 @@ sealed class WishShots : ShotSet
         var direction = ((float[])[35, -35, 70, -70, 105, -105, 145, -145, 180])
             .Select(yaw => Quaternion.Yaw(yaw) * (wish.Entity.Forward.Flat.Normalized + Vector3.Up * 0.35f).Normalized)
             .MaxBy(side => Casts.Ray(pet, side, distance, Layers.Scenery, out var hit, triggers: false) ? hit.Distance : distance);
-        foreach (var bubble in World.FindAll<Billboard>())
-            bubble.Entity.Forward = -direction;
         studio.Capture(name, pet + direction * distance, pet);
     }
 }
