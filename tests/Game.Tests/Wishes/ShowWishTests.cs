@@ -27,9 +27,12 @@ public sealed class ShowWishTests
         var wish = trial.Summon();
         trial.Robot.Act(wish);
         trial.Game.StepUntil(() => MusicVolume <= 0.2f);
+        var lights = ((PetRapWish)wish).stageLights;
+        Assert.True(lights.ActiveSelf);
         WishTrial.Drop(wish);
         trial.Game.StepSeconds(0.6f);
         Assert.True(trial.Robot.Body.canMove);
+        Assert.False(lights.ActiveSelf);
         Assert.Equal(1, MusicVolume);
         Assert.DoesNotContain(Mixer.Voices, voice => voice.Clip!.Name == nameof(AudioClipID.cat_beatbox));
     }

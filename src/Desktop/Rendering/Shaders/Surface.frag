@@ -36,8 +36,10 @@ float shadow()
     float above = (caster.g / max(caster.r, 0.004) - onShadowMap.z) * ShadowMapHeight;
     vec2 fromMiddle = abs(onShadowMap.xy - 0.5);
     float inside = clamp((0.5 - max(fromMiddle.x, fromMiddle.y)) * 12.0, 0.0, 1.0);
+    // Casters are only lightly shaded, since the map's coarse heights would mottle them.
+    float beneath = clamp(mix(above * 12.0 + 0.9, min(above * 2.4 - 0.1, 0.7), traits.z), 0.0, 1.0);
     // It pales with distance, so it neither falls through a wall nor needs to sharpen near the feet.
-    return caster.r * inside * clamp(mix(above * 12.0 + 0.9, min(above * 2.4 - 0.1, 0.7), traits.z), 0.0, 1.0) * clamp(1.1 - above * 0.4, 0.0, 1.0);
+    return caster.r * inside * beneath * clamp(1.1 - above * 0.4, 0.0, 1.0);
 }
 #else
 in float haze;
