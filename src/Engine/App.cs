@@ -25,8 +25,6 @@ public static class App
 
     public static void Resume() => Runtime.Current.SetCover(null);
 
-    public static void Quit() => Runtime.Current.WantsToQuit = true;
-
     /// <summary>Opens a web page. Any other kind of address is refused.</summary>
     public static bool OpenUrl(string address)
     {

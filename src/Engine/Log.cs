@@ -36,6 +36,13 @@ public static class Log
         }
     }
 
+    /// <summary>Calls each listener, so that one that throws does not keep the news from the others.</summary>
+    public static void GuardEach(Action? listeners)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+            Guard(listener, static listener => listener());
+    }
+
     static void Write(LogEntry entry)
     {
         Runtime.Current.Host.Write(entry);

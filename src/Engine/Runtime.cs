@@ -24,7 +24,6 @@ public sealed class Runtime : IDisposable
     public GameDefinition Game { get; }
     public IHost Host { get; }
     public InputFeed Input { get; } = new();
-    public bool WantsToQuit { get; internal set; }
 
     internal Entity? Cover { get; private set; }
     internal KeyValueStore Store { get; }

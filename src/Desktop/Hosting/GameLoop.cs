@@ -32,12 +32,12 @@ public sealed class GameLoop : IDisposable
         lastPaced = Stopwatch.GetTimestamp();
     }
 
-    /// <summary>Until the player, the game or the system asks to quit.</summary>
+    /// <summary>Until the player or the system asks to quit.</summary>
     public void Run()
     {
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
         using var onBreak = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
-        while (!interrupted && !runtime.WantsToQuit && !Raylib.WindowShouldClose())
+        while (!interrupted && !Raylib.WindowShouldClose())
             Tick();
     }
 

@@ -48,15 +48,12 @@ readonly struct View
     public bool Sees(Bounds bounds)
     {
         var columns = Matrix4x4.Transpose(toClip);
-        var (center, reach) = (new Vector4(bounds.Center, 1), bounds.Size / 2);
         for (var axis = 0; axis < 3; axis++)
         {
-            if (IsBehind(columns.W + columns[axis]) || IsBehind(columns.W - columns[axis]))
+            if (bounds.IsBehind(columns.W + columns[axis]) || bounds.IsBehind(columns.W - columns[axis]))
                 return false;
         }
 
         return true;
-
-        bool IsBehind(Vector4 plane) => Vector4.Dot(plane, center) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), reach) < 0;
     }
 }

@@ -11,9 +11,6 @@ public abstract class AnimationSource : Component
     public float Speed { get; set; } = 1;
     public bool UnscaledTime { get; set; }
 
-    /// <summary>Multiplies every bone shift, to fit clips to a smaller or larger rig.</summary>
-    public float MoveScale { get; set; } = 1;
-
     /// <summary>Raised once for each text event that a clip passes, after the frame's pose is set.</summary>
     public event Action<AnimationEvent>? EventFired;
 
@@ -23,7 +20,7 @@ public abstract class AnimationSource : Component
         poser ??= new(Entity);
         poser.Begin();
         AddLayers(poser);
-        poser.Apply(MoveScale);
+        poser.Apply();
     }
 
     internal static void AdvanceAll(Entity? under = null)

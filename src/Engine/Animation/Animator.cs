@@ -38,8 +38,6 @@ public sealed class Animator : AnimationSource
 
     public float GetFloat(string name, float unset = 0) => parameters.GetValueOrDefault(name, unset);
 
-    public bool GetBool(string name) => GetFloat(name) != 0;
-
     public void SetFloat(string name, float value) => parameters[name] = value;
 
     public void SetInteger(string name, int value) => SetFloat(name, value);

@@ -24,10 +24,10 @@ internal sealed class Poser(Entity root)
         Drive(timeline.Playing[^1]);
     }
 
-    public void Apply(float moveScale)
+    public void Apply()
     {
         for (var i = 0; i < bones.Count; i++)
-            bones[i].Take(pose[i], moveScale);
+            bones[i].Take(pose[i]);
     }
 
     void FadeIn(Playback playback)
@@ -109,10 +109,10 @@ internal sealed class Poser(Entity root)
         public Entity Entity { get; } = entity;
 
         // A channel that no clip asks for is put back once, and then left to whoever else sets it.
-        public void Take(in BoneOffset offset, float moveScale)
+        public void Take(in BoneOffset offset)
         {
             if (moved | (moved = offset.MoveShare > 0))
-                Entity.LocalPosition = position + offset.Move * moveScale;
+                Entity.LocalPosition = position + offset.Move;
             if (turned | (turned = offset.TurnShare > 0))
                 Entity.LocalRotation = rotation * offset.Turn;
             if (scaled | (scaled = offset.ScaleShare > 0))

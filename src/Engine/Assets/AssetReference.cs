@@ -21,7 +21,8 @@ public sealed class AssetReference(Func<object> create, Action? warmUp = null)
             Loader.Instance.StartRoutine(LoadLater(onDone));
     }
 
-    public void Instantiate(Action<Entity?> onDone, Entity? parent = null) => Load<Entity>(template => onDone(template?.Instantiate(parent)));
+    public void Instantiate(Action<Entity?> onDone, Entity? parent = null) =>
+        Load<Entity>(template => onDone(template?.Instantiate(parent)));
 
     static T? As<T>(object? asset) where T : class =>
         asset as T ?? (asset as Entity ?? (asset as Component)?.Entity) switch { T entity => entity, var entity => entity?.Get<T>() };

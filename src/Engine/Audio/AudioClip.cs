@@ -8,7 +8,8 @@ public sealed class AudioClip : Asset
     readonly Lazy<Task<float[]>>? rendering;
     volatile AudioClip? filling;
 
-    public AudioClip(string name, int sampleCount, Func<float[]> render) : this(name, sampleCount) => rendering = new(() => Task.Run(render));
+    public AudioClip(string name, int sampleCount, Func<float[]> render) : this(name, sampleCount) =>
+        rendering = new(() => Task.Run(render));
 
     /// <summary>Silent until it is filled.</summary>
     public AudioClip(string name, int sampleCount)

@@ -32,7 +32,8 @@ public sealed class Mixer
     public static ref float ChannelVolume(AudioChannel channel) => ref instance.Value.channelVolumes[(int)channel];
 
     /// <summary>A missing clip gives a voice that has already ended.</summary>
-    public static Voice Play(AudioClip? clip, AudioChannel channel = AudioChannel.Sound, float volume = 1, bool loop = false, Entity? source = null)
+    public static Voice Play(
+        AudioClip? clip, AudioChannel channel = AudioChannel.Sound, float volume = 1, bool loop = false, Entity? source = null)
     {
         var mixer = instance.Value;
         var voice = new Voice(++mixer.lastHandle, clip, channel, volume, loop, source);

@@ -33,13 +33,13 @@ public static class Drawing
         remove => state.Value.Finished -= value;
     }
 
-    public static void ReportStart() => Log.Guard(state.Value.Starting, static listeners => listeners?.Invoke());
+    public static void ReportStart() => Log.GuardEach(state.Value.Starting);
 
     public static void ReportFinish(DrawnFrame frame)
     {
         state.Value.FrameCount++;
         state.Value.Last = frame;
-        Log.Guard(state.Value.Finished, static listeners => listeners?.Invoke());
+        Log.GuardEach(state.Value.Finished);
     }
 
     sealed class State

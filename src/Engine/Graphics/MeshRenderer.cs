@@ -11,8 +11,6 @@ public sealed class MeshRenderer : Component
     /// <summary>Off for still geometry, whose shadows are baked.</summary>
     public bool CastsShadow { get; set; } = true;
 
-    public Bounds WorldBounds => Mesh?.Bounds.Transformed(Entity.WorldMatrix) ?? new(Entity.Position, Entity.Position);
-
     protected internal override void OnEnable() => ActiveList<MeshRenderer>.Items.Add(this);
 
     protected internal override void OnDisable() => ActiveList<MeshRenderer>.Items.Remove(this);

@@ -79,7 +79,7 @@ public sealed class Sightlines : Component
         var edges = glimpses[glimpse].Edges;
         for (var i = 0; i < 4; i++)
         {
-            if (Vector4.Dot(edges[i], new(bounds.Center, 1)) + Vector3.Dot(Vector3.Abs(edges[i].AsVector3()), bounds.Size / 2) < 0)
+            if (bounds.IsBehind(edges[i]))
                 return false;
         }
 

@@ -3,7 +3,8 @@ namespace Wishnook.Engine.Localization;
 /// <summary>Texts in the current language, which starts as the system's if the game has it.</summary>
 public static class Translations
 {
-    static readonly PerRun<Language> current = new(() => Languages.FirstOrDefault(language => language.Code == App.SystemLanguage, Languages[0]));
+    static readonly PerRun<Language> current =
+        new(() => Languages.FirstOrDefault(language => language.Code == App.SystemLanguage, Languages[0]));
     static readonly PerRun<Action?> changed = new();
 
     public static IReadOnlyList<Language> Languages => Runtime.Current.Game.Glossary.Languages;
@@ -17,8 +18,7 @@ public static class Translations
             if (Languages.FirstOrDefault(language => language.Name == value) is not { } chosen || chosen == current.Value)
                 return;
             current.Value = chosen;
-            foreach (var listener in Delegate.EnumerateInvocationList(changed.Value))
-                Log.Guard(listener, static listener => listener());
+            Log.GuardEach(changed.Value);
         }
     }
 

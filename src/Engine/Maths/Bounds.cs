@@ -21,6 +21,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
+    /// <summary>Whether all of it lies on the negative side of a plane, given as its normal and its offset.</summary>
+    public bool IsBehind(Vector4 plane) => Vector4.Dot(plane, new(Center, 1)) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), Size / 2) < 0;
+
     public Bounds Transformed(in Matrix4x4 m) => Around(
         Vector3.Transform(Center, m),
         Vector3.Abs(m.X.AsVector3()) * Size.X + Vector3.Abs(m.Y.AsVector3()) * Size.Y + Vector3.Abs(m.Z.AsVector3()) * Size.Z);

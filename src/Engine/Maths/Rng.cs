@@ -10,17 +10,6 @@ public static class Rng
     /// <summary>0 to 1, both included.</summary>
     public static float Value => source.Value.Next(Steps + 1) / (float)Steps;
 
-    public static Vector3 InsideUnitSphere
-    {
-        get
-        {
-            Vector3 point;
-            do point = new(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
-            while (point.LengthSquared() > 1);
-            return point;
-        }
-    }
-
     /// <summary>Excludes <paramref name="max"/>; an empty range gives <paramref name="min"/>.</summary>
     public static int Range(int min, int max) => max <= min ? min : source.Value.Next(min, max);
 

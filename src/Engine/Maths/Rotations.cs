@@ -54,8 +54,5 @@ public static class Rotations
         public static Quaternion Blend(Quaternion from, Quaternion to, float t) => Quaternion.Lerp(from, to, Num.Clamp01(t));
 
         public static Quaternion BlendArc(Quaternion from, Quaternion to, float t) => Quaternion.Slerp(from, to, Num.Clamp01(t));
-
-        public static Quaternion TurnTowards(Quaternion from, Quaternion to, float maxDegrees) =>
-            Quaternion.Angle(from, to) is > 0 and var angle ? Quaternion.BlendArc(from, to, maxDegrees / angle) : to;
     }
 }

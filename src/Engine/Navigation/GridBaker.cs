@@ -15,8 +15,7 @@ internal sealed class GridBaker(HeightGrid grid)
     public static HeightGrid Bake(Walker walker, List<Collider> colliders)
     {
         // A sum, since the order of the colliders means nothing.
-        var geometry = colliders.Aggregate(
-            walker.GetHashCode(), (sum, collider) => sum + HashCode.Combine(collider.shape, (collider as MeshCollider)?.Mesh));
+        var geometry = colliders.Aggregate(walker.GetHashCode(), (sum, collider) => sum + HashCode.Combine(collider.shape));
         return baked.GetOrAdd((geometry, colliders.Count), _ => new(() =>
         {
             var extent = colliders.Aggregate(default(Bounds), (all, collider) => all.Including(collider.bounds));
@@ -27,23 +26,18 @@ internal sealed class GridBaker(HeightGrid grid)
     HeightGrid Fill(List<Collider> colliders)
     {
         foreach (var collider in colliders)
-        {
-            if (collider is MeshCollider ground)
-                Array.ForEach(ground.triangles, triangle => AddSolid(triangle, triangle.Bounds, isGround: true));
-            else
-                AddSolid(collider.shape, collider.shape.Bounds, isGround: false);
-        }
-
+            AddSolid(collider.shape);
         for (var cell = 0; cell < firstSolid.Length; cell++)
             grid.Heights[cell] = LowestSurface(cell);
         KeepAwayFromEdges();
         return grid;
     }
 
-    void AddSolid<T>(T shape, Bounds bounds, bool isGround) where T : struct, IConvex
+    void AddSolid(Convex shape)
     {
+        var bounds = shape.Bounds;
         // The probe covers its whole cell, so that no thin wall slips between two.
-        var radius = isGround ? 0 : grid.Walker.CellSize * 0.71f;
+        var radius = grid.Walker.CellSize * 0.71f;
         var reach = bounds.Size.Y + 2;
         foreach (var cell in grid.CellsIn(bounds.Grown(radius)))
         {
@@ -51,7 +45,7 @@ internal sealed class GridBaker(HeightGrid grid)
             if (!Proximity.Cast(shape, new(center with { Y = bounds.Max.Y + 1 }, Vector3.Down), radius, reach, out var top))
                 continue;
             var fromBelow = new Ray(center with { Y = bounds.Min.Y - 1 }, Vector3.Up);
-            var bottom = !isGround && Proximity.Cast(shape, fromBelow, radius, reach, out var hit) ? hit.Point.Y : float.MinValue;
+            var bottom = Proximity.Cast(shape, fromBelow, radius, reach, out var hit) ? hit.Point.Y : float.MinValue;
             solids.Add((bottom, top.Point.Y, firstSolid[cell]));
             firstSolid[cell] = solids.Count - 1;
         }

@@ -4,7 +4,7 @@ namespace Wishnook.Engine.Physics;
 public sealed class CharacterController : CapsuleCollider
 {
     /// <summary>Ground within this distance still carries it.</summary>
-    internal const float Skin = 0.002f;
+    const float Skin = 0.002f;
 
     const float SteepestGroundNormal = 0.64f;
     const int MostStrides = 64;

@@ -23,23 +23,23 @@ public abstract class Collider : Component
     public PhysicsMaterial? Material { get; set => Reshape(ref field, value); }
 
     /// <summary>In world space, whether or not it is enabled.</summary>
-    public virtual Bounds Bounds => Measure().Bounds;
+    public Bounds Bounds => Measure().Bounds;
 
     public RigidBody? Body => Entity.GetInParents<RigidBody>();
 
     internal abstract Convex Measure();
 
-    internal virtual void Place()
+    internal void Place()
     {
         shape = Measure();
         bounds = shape.Bounds;
     }
 
-    internal virtual bool Cast(in Ray ray, float radius, float reach, out Hit hit) => Proximity.Cast(shape, ray, radius, reach, out hit);
+    internal bool Cast(in Ray ray, float radius, float reach, out Hit hit) => Proximity.Cast(shape, ray, radius, reach, out hit);
 
-    internal virtual bool Overlaps(in Convex other) => shape.IsRound ? shape.Overlaps(other) : other.Overlaps(shape);
+    internal bool Overlaps(in Convex other) => shape.IsRound ? shape.Overlaps(other) : other.Overlaps(shape);
 
-    internal virtual Gap GapTo(in Convex round, out Vector3 point) => Proximity.Between(shape, round, out point);
+    internal Gap GapTo(in Convex round, out Vector3 point) => Proximity.Between(shape, round, out point);
 
     protected internal override void OnEnable()
     {

@@ -27,8 +27,6 @@ public sealed class RigidBody : Component
     /// <summary>In kilograms.</summary>
     public float Mass { get; set; } = 1;
 
-    public bool UseGravity { get; set; } = true;
-
     /// <summary>The rate per second at which it loses speed.</summary>
     public float Drag { get; set; } = 0.05f;
 

@@ -6,7 +6,6 @@ public sealed partial class Entity
     Matrix4x4 worldMatrix;
     Quaternion worldRotation;
     Vector3 worldScale;
-    int poseVersion;
     bool poseIsStale = true;
 
     public Vector3 LocalPosition { get; set => SetLocal(ref field, value); }
@@ -42,9 +41,6 @@ public sealed partial class Entity
     public Vector3 Up => Rotation * Vector3.UnitY;
     public Vector3 WorldScale => Posed().worldScale;
     public ref readonly Matrix4x4 WorldMatrix => ref Posed().worldMatrix;
-
-    /// <summary>Differs from its last reading whenever the world pose may have changed.</summary>
-    public int PoseVersion => Posed().poseVersion;
 
     /// <summary>Raised by the first change after the world pose was read.</summary>
     internal event Action? PoseInvalidated;
@@ -86,7 +82,6 @@ public sealed partial class Entity
         if (!poseIsStale)
             return this;
         poseIsStale = false;
-        poseVersion++;
         worldMatrix = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
         worldMatrix.Translation = LocalPosition;
         (worldRotation, worldScale) = (LocalRotation, LocalScale);

@@ -43,8 +43,8 @@ public sealed class SceneDirector
     internal void OpenFirstScene()
     {
         var game = Runtime.Current.Game;
-        Open(game.Scenes.FirstOrDefault(), () => game.StartHooks.ForEach(hook => Log.Guard(hook, static hook => hook())));
-        AnnounceLoaded();
+        Open(game.Scenes.FirstOrDefault(), () => game.StartHooks.ForEach(Log.GuardEach));
+        Log.GuardEach(loaded);
     }
 
     internal void Advance()
@@ -54,7 +54,7 @@ public sealed class SceneDirector
         pending = null;
         Runtime.Current.Stage.Clear(includingKept: false);
         Open(load.Recipe);
-        AnnounceLoaded();
+        Log.GuardEach(loaded);
         load.Complete();
     }
 
@@ -62,11 +62,5 @@ public sealed class SceneDirector
     {
         (open, openedAt) = (recipe, Time.Scaled);
         Runtime.Current.Stage.Assemble(() => recipe?.Build(), beforeHooks);
-    }
-
-    void AnnounceLoaded()
-    {
-        foreach (var listener in Delegate.EnumerateInvocationList(loaded))
-            Log.Guard(listener, static listener => listener());
     }
 }

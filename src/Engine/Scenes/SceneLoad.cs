@@ -37,6 +37,6 @@ public sealed class SceneLoad
         Progress = 1;
         foreach (var failed in warmUps.Where(task => task.IsFaulted))
             Log.Exception(failed.Exception!.GetBaseException());
-        Log.Guard(Completed, static completed => completed?.Invoke());
+        Log.GuardEach(Completed);
     }
 }

@@ -12,7 +12,8 @@ public static class Prefs
 
     public static int GetInt(string key, int fallback = 0) => Store.Get(key, fallback);
 
-    public static float GetFloat(string key, float fallback = 0) => Store.Get(key, fallback) is var value && float.IsFinite(value) ? value : fallback;
+    public static float GetFloat(string key, float fallback = 0) =>
+        Store.Get(key, fallback) is var value && float.IsFinite(value) ? value : fallback;
 
     public static string GetString(string key, string fallback = "") => Store.Get(key, fallback);
 

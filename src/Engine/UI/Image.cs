@@ -1,6 +1,6 @@
 namespace Wishnook.Engine.UI;
 
-public enum ImageFill { Whole, FromLeft, FromBottom, Clockwise }
+public enum ImageFill { Whole, FromLeft, Clockwise }
 
 /// <summary>A tinted sprite, sliced if it has a border; without one, a plain rectangle. A camera's texture can be a sprite too.</summary>
 public sealed class Image : Graphic
@@ -23,12 +23,7 @@ public sealed class Image : Graphic
     protected internal override void Draw(Painter painter)
     {
         var area = DrawnArea();
-        var shown = Fill switch
-        {
-            ImageFill.FromLeft => area with { Width = area.Width * FillAmount },
-            ImageFill.FromBottom => area with { Height = area.Height * FillAmount },
-            _ => area,
-        };
+        var shown = Fill == ImageFill.FromLeft ? area with { Width = area.Width * FillAmount } : area;
         if (shown is not { Width: > 0, Height: > 0 })
             return;
         if (Sprite is not null && Sprite.Border != Vector4.Zero)

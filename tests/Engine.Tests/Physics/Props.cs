@@ -8,16 +8,8 @@ static class Props
     public static BoxCollider Floor() => Box(new(0, -0.5f, 0), new(20, 1, 20));
 
     /// <summary>Rises by one in four along +Z, through the origin.</summary>
-    public static MeshCollider Hillside() => new Entity("Hillside").Add(new MeshCollider
-    {
-        Mesh = new Mesh
-        {
-            Positions = [new(-8, -2, -8), new(-8, 2, 8), new(8, 2, 8), new(8, -2, -8)],
-            Indices = [0, 1, 2, 0, 2, 3],
-            Normals = [],
-            Colors = [],
-        },
-    });
+    public static BoxCollider Hillside() => new Entity("Hillside") { Rotation = Quaternion.Look(new(0, 1, 4)) }
+        .Add(new BoxCollider { Center = Vector3.Down / 2, Size = new(16, 1, 16) });
 
     public static RigidBody Ball(Vector3 position, int layer = 0)
     {
@@ -38,7 +30,13 @@ sealed class Witness : Component, ITriggerListener, IContactListener
     public List<string> Heard { get; } = [];
     public int Stays { get; private set; }
 
-    public void OnTriggerEnter(Collider other) => Heard.Add($"enter {other.Entity}");
+    public Action<Collider>? Greet { get; init; }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        Heard.Add($"enter {other.Entity}");
+        Greet?.Invoke(other);
+    }
 
     public void OnTriggerStay(Collider other) => Stays++;
 

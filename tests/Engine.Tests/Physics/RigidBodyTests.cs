@@ -100,4 +100,14 @@ public sealed class RigidBodyTests : IDisposable
         Assert.Equal(["enter Box"], visitor.Heard);
         Assert.Equal(3, volume.Stays);
     }
+
+    [Fact]
+    public void A_trigger_hears_no_exit_without_an_entry()
+    {
+        Box(Vector3.Zero, new(2), trigger: true).Entity.Add(new Witness { Greet = visitor => visitor.Enabled = false });
+        var late = Box(Vector3.Zero, new(2), trigger: true).Entity.Add<Witness>();
+        Walker(Vector3.Zero);
+        host.Step(3);
+        Assert.Empty(late.Heard);
+    }
 }

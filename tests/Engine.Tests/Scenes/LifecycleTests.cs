@@ -19,6 +19,29 @@ public sealed class LifecycleTests : HeadlessTest
     }
 
     [Fact]
+    public void A_frame_runs_its_stages_in_order()
+    {
+        var diarist = new Entity("a").Add<Diarist>();
+        Tween.DelayedCall(null, 0, () => Diarist.Write("tween"));
+        var player = diarist.Entity.Add(new ClipPlayer { AutoPlay = new AnimationClip("clip").Event(0, "animator") });
+        player.EventFired += fired => Diarist.Write(fired.Text);
+        diarist.StartRoutine(Waits());
+        diarist.Destroy();
+        Diarist.Read();
+
+        Host.Step();
+        Assert.Equal("a.start a.physics a.update routine animator tween a.late end a.disable a.destroy", Diarist.Read());
+
+        static IEnumerator Waits()
+        {
+            yield return null;
+            Diarist.Write("routine");
+            yield return Wait.EndOfFrame;
+            Diarist.Write("end");
+        }
+    }
+
+    [Fact]
     public void Hooks_wait_for_activation_and_then_run_down_the_tree()
     {
         var parent = new Entity("a") { ActiveSelf = false };

@@ -31,6 +31,19 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(-1, Prefs.GetInt("float", -1));
     }
 
+    [Fact]
+    public void Losing_the_focus_saves_without_waiting()
+    {
+        Prefs.SetInt("score", 1);
+        host.Step();
+        Prefs.SetInt("score", 2);
+        host.Runtime.SetFocus(false);
+        host.Step();
+
+        host.KillAndRestart();
+        Assert.Equal(2, Prefs.GetInt("score"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{ \"score\": 2, \"na")]

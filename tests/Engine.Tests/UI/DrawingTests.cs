@@ -47,7 +47,7 @@ public sealed class DrawingTests : UiTest
         Draw(frames: 30);
         window.ActiveSelf = false;
         Draw(frames: 3);
-        Assert.InRange(list.Vertices[0].Color >> 24, 50u, 200u);
+        Assert.InRange(list.Vertices[0].Color.A, 50, 200);
         Assert.Null(UiPointer.HitTest(new(20)));
         Draw(frames: 10);
         Assert.Empty(list.Vertices);

@@ -4,7 +4,7 @@ using Jitter2.LinearMath;
 namespace Wishnook.Engine.Physics;
 
 /// <summary>A box padded by a radius, which also makes a sphere (no box) and a capsule (a box that is only a line).</summary>
-internal readonly record struct Convex(Vector3 Center, Quaternion Rotation, Vector3 Extents, float Radius) : IConvex
+internal readonly record struct Convex(Vector3 Center, Quaternion Rotation, Vector3 Extents, float Radius) : ISupportMappable
 {
     public Bounds Bounds
     {
@@ -44,6 +44,6 @@ internal readonly record struct Convex(Vector3 Center, Quaternion Rotation, Vect
 
     public void GetCenter(out JVector point) => point = Center;
 
-    public bool Overlaps<T>(in T other) where T : struct, IConvex =>
+    public bool Overlaps(in Convex other) =>
         IsRound ? Proximity.Between(other, this, out _).Distance < 0 : NarrowPhase.Overlap(this, other, JQuaternion.Identity, JVector.Zero);
 }

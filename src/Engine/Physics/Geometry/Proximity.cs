@@ -1,6 +1,6 @@
 namespace Wishnook.Engine.Physics;
 
-/// <summary>Casts and capsule distances, for any shape that knows its distance to a point.</summary>
+/// <summary>Casts and capsule distances, worked out from a shape's distance to a point.</summary>
 internal static class Proximity
 {
     /// <summary>A ray is a sphere this thin, which keeps the normal of its hit well defined.</summary>
@@ -10,7 +10,7 @@ internal static class Proximity
 
     /// <param name="round">A sphere or a capsule.</param>
     /// <param name="point">The nearest point of <paramref name="shape"/>.</param>
-    public static Gap Between<T>(in T shape, in Convex round, out Vector3 point) where T : struct, IConvex
+    public static Gap Between(in Convex shape, in Convex round, out Vector3 point)
     {
         var axis = round.Rotation * round.Extents;
         var at = round.Center - axis;
@@ -33,7 +33,7 @@ internal static class Proximity
     }
 
     /// <summary>A cast that starts inside the shape does not hit it.</summary>
-    public static bool Cast<T>(in T shape, in Ray ray, float radius, float reach, out Hit hit) where T : struct, IConvex
+    public static bool Cast(in Convex shape, in Ray ray, float radius, float reach, out Hit hit)
     {
         var padding = MathF.Max(radius, RayRadius);
         var travelled = 0f;
@@ -59,7 +59,7 @@ internal static class Proximity
         return false;
     }
 
-    static Vector3 OnSurface<T>(in T shape, Vector3 point) where T : struct, IConvex
+    static Vector3 OnSurface(in Convex shape, Vector3 point)
     {
         var gap = shape.GapTo(point);
         return point - gap.Normal * gap.Distance;

@@ -68,7 +68,6 @@ internal sealed partial class DynamicBody
         if (Owner.force != Vector3.Zero)
             body.AddForce(Owner.force);
         Owner.force = Vector3.Zero;
-        body.AffectedByGravity = Owner.UseGravity;
         body.Damping = (Num.Clamp01(Owner.Drag * Time.Step), Num.Clamp01(Owner.AngularDrag * Time.Step));
     }
 

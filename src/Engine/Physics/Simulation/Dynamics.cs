@@ -1,7 +1,5 @@
 using Jitter2.Collision;
-using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
-using Jitter2.LinearMath;
 using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Wishnook.Engine.Physics;
@@ -54,8 +52,7 @@ internal sealed class Dynamics : IBroadPhaseFilter, IDisposable
 
     internal static PhysicsMaterial MaterialOf(SolverBody body) => (body.Tag as Collider)?.Material ?? PhysicsMaterial.Plain;
 
-    static int LayerOf(IDynamicTreeProxy proxy) =>
-        (proxy is SolidShape solid ? solid.Collider : (Collider)((RigidBodyShape)proxy).RigidBody.Tag!).Entity.Layer;
+    static int LayerOf(IDynamicTreeProxy proxy) => ((SolidShape)proxy).Collider.Entity.Layer;
 
     void MatchBodies()
     {
@@ -85,7 +82,7 @@ internal sealed class Dynamics : IBroadPhaseFilter, IDisposable
         carrier?.Carry(collider);
 
         var isFixture = isSolid && carrier is null;
-        if ((!isFixture || collider is MeshCollider) && fixtures.Remove(collider, out var old))
+        if (!isFixture && fixtures.Remove(collider, out var old))
             solver.Remove(old);
         if (isFixture)
             PlaceFixture(collider);
@@ -100,13 +97,6 @@ internal sealed class Dynamics : IBroadPhaseFilter, IDisposable
         }
 
         body.Friction = MaterialOf(body).Friction;
-        if (collider is MeshCollider mesh)
-        {
-            JTriangle[] triangles = [.. mesh.triangles.Select(triangle => new JTriangle(triangle.A, triangle.B, triangle.C))];
-            body.AddShapes(TriangleShape.CreateAllShapes(new TriangleMesh(triangles.AsSpan(), true)), MassInertiaUpdateMode.Preserve);
-            return;
-        }
-
         var shape = body.Shapes.Count > 0 ? (SolidShape)body.Shapes[0] : new SolidShape(collider);
         shape.Local = collider.shape with { Center = Vector3.Zero };
         body.Position = collider.shape.Center;

@@ -26,11 +26,14 @@ internal sealed class TriggerTracker
                 Report(overlap, Phase.Exit);
         }
 
-        foreach (var overlap in present)
+        for (var i = 0; i < present.Count; i++)
         {
-            // An earlier listener may have switched either off.
+            // An earlier listener may have switched either off. One that was never heard to enter must not be heard to exit.
+            var (overlap, isKnown) = (present[i], previous.Contains(present[i]));
             if (overlap.Own.IsActive && overlap.Other.IsActive)
-                Report(overlap, previous.Contains(overlap) ? Phase.Stay : Phase.Enter);
+                Report(overlap, isKnown ? Phase.Stay : Phase.Enter);
+            else if (!isKnown)
+                present.RemoveAt(i--);
         }
     }
 

@@ -2,9 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Wishnook.Engine.UI;
 
-/// <param name="Color">Premultiplied RGBA, red in the lowest byte.</param>
+/// <param name="Color">Premultiplied.</param>
 [StructLayout(LayoutKind.Sequential)]
-public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, uint Color);
+public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, Rgba Color);
 
 /// <summary>What a run of triangles has in common.</summary>
 /// <param name="Texture">Null for the atlas.</param>

@@ -101,10 +101,5 @@ public sealed class Painter
 
     UiVertex Vertex(PaintPoint point) => new(Vector2.Transform(point.Position, matrix), picture.At(point.Uv), Pack(point.Color));
 
-    uint Pack(Color color)
-    {
-        var opaque = Vector4.Clamp(color.WithAlpha(1).AsVector(), Vector4.Zero, Vector4.One);
-        var bytes = Vector4.Round(opaque * Num.Clamp01(color.A * alpha) * 255);
-        return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
-    }
+    Rgba Pack(Color color) => Rgba.Premultiplied(color.WithAlpha(color.A * alpha));
 }

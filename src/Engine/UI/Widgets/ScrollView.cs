@@ -12,8 +12,6 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     [Transient] bool isDragged;
     float lastOffset;
 
-    public event Action? Scrolled;
-
     public UiRect Content { get; set; } = null!;
     public Axis Direction { get; set; } = Axis.Vertical;
 
@@ -85,10 +83,7 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
         Scrollbar?.Entity.ActiveSelf = MaxOffset > 0;
         if (MaxOffset > 0)
             Scrollbar?.Show(Progress, Viewport.Size.Along(Direction) / Content.Size.Along(Direction));
-        if (Offset == lastOffset)
-            return;
         lastOffset = Offset;
-        Scrolled?.Invoke();
     }
 
     float OffsetOf(UiRect content) => Direction == Axis.Horizontal

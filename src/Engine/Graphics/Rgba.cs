@@ -1,7 +1,7 @@
-namespace Wishnook.Desktop.Rendering;
+namespace Wishnook.Engine.Graphics;
 
 /// <summary>Four values from 0 to 1, packed as a vertex attribute.</summary>
-readonly record struct Rgba(byte R, byte G, byte B, byte A)
+public readonly record struct Rgba(byte R, byte G, byte B, byte A)
 {
     public static Rgba Of(Vector4 value)
     {
@@ -9,5 +9,6 @@ readonly record struct Rgba(byte R, byte G, byte B, byte A)
         return new((byte)scaled.X, (byte)scaled.Y, (byte)scaled.Z, (byte)scaled.W);
     }
 
-    public static Rgba Premultiplied(Color color) => Of(color.WithAlpha(1).AsVector() * color.A);
+    public static Rgba Premultiplied(Color color) =>
+        Of(Vector4.Min(color.WithAlpha(1).AsVector(), Vector4.One) * Num.Clamp01(color.A));
 }
