@@ -72,6 +72,47 @@ public sealed class DeliveryTests : IDisposable
     }
 
     [Fact]
+    public void A_player_with_tickets_may_watch_an_ad_instead()
+    {
+        var delivery = Send("bee", 4000);
+        CurrencyManager.Instance.AddCurrencyValue((CurrencyType.Ticket, 1));
+        Robot.Press(game.Find<DeliveryCard>());
+        game.StepUntil(() => AdsService.Instance.IsAdReady(AdType.Rewarded));
+        Robot.Press(Window.btnGetTicket.Entity.FindChild("Ad instead")!.Rect);
+        game.StepUntil(() => delivery.timeLeftSeconds < 4000 - 1800);
+        Assert.Equal(1, game.Balance(CurrencyType.Ticket));
+    }
+
+    [Fact]
+    public void A_level_up_that_comes_during_the_naming_has_the_screen_to_itself_and_the_pet_is_still_claimed()
+    {
+        Send("bee", 0);
+        Robot.Press(Window.btnRename);
+        game.EarnUpTo("ball_1");
+        game.StepUntil(() => UIManager.Instance.CurrentView is LevelUpMenu);
+        Assert.False(Window.setPetNameMenu.IsActive || Window.IsActive);
+
+        Robot.Tap(Bindings.Back);
+        Robot.Press(Window.btnClaim);
+        game.StepUntil(() => game.State == "Game" && PetsManager.Instance.BoxesCount == 1);
+    }
+
+    [Fact]
+    public void The_reward_window_keeps_only_a_name_that_will_do()
+    {
+        var window = UIManager.Instance.Show<RewardMenu>()!;
+        window.SetReward(RewardsManager.Instance.Get("bee")!);
+        foreach (var (typed, kept) in ((string, string)[])[("___", "Buzzy"), ("Honey", "Honey")])
+        {
+            Robot.Type(window.input, typed);
+            Assert.Equal((kept, kept), (window.input.Text, PetsManager.PetGivenName("bee")));
+        }
+
+        Robot.CloseWindow();
+        game.StepUntil(() => game.State == "Game");
+    }
+
+    [Fact]
     public void The_name_in_the_field_is_the_one_stored_and_is_drawn_as_typed()
     {
         Send("bee", 0);

@@ -97,7 +97,7 @@ public sealed class PassTests
     {
         using var game = Start(tickets: 1, justBefore: "ball_2");
         game.Host.Click("MainCanvas/HUDRight/Pass");
-        game.Robot.Press(Pass.panel.GetAllInChildren<AdButton>()[^1].buttonTickets);
+        game.Robot.Press(Pass.panel.GetInChildren<AdButton>()!.buttonTickets);
         game.StepUntil(() => Window is LevelUpMenu);
         Assert.True(Pass.panel.IsActive);
 
@@ -137,7 +137,7 @@ public sealed class PassTests
         game.Host.Click("MainCanvas/HUDRight/Pass");
         Assert.StartsWith("-30 ", wolf._buttonText.Text);
 
-        game.Robot.Press(wolf.offer!.buttonTickets);
+        game.Robot.Press(wolf.btnGetTicket!);
         game.Step();
         Assert.Equal("Get", wolf._buttonText.Text);
         var truck = Pass.progressbar.Entity.FindChild("Delivery")!.Rect;
@@ -159,7 +159,7 @@ public sealed class PassTests
     {
         game.Host.Click("MainCanvas/HUDRight/Pass");
         game.Robot.Press(gift.btnClaim!);
-        game.Robot.Press(gift.offer!.buttonTickets);
+        game.Robot.Press(gift.btnGetTicket!);
         game.Robot.CloseWindow();
     }
 

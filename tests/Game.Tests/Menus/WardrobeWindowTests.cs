@@ -45,6 +45,14 @@ public sealed class WardrobeWindowTests : IDisposable
     }
 
     [Fact]
+    public void AnItemWhoseStoredStatusIsDamagedIsOnOfferAgain()
+    {
+        Open(save => save.With(() => Prefs.SetString("top_hat_status", "Op#ned")));
+        Select("top_hat");
+        Assert.True(Window.buyAdButton.IsActive);
+    }
+
+    [Fact]
     public void TheCarouselGoesRoundAndDressesThePetThatIsArriving()
     {
         Open(save => save.WithPets("chick", "bee", "bat"));

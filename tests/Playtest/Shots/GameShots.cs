@@ -35,6 +35,9 @@ sealed class GameShots : ShotSet
             game.StepSeconds(0.5f);
             studio.Capture($"tablet-{name}");
         }
+
+        UIManager.Instance.Show<PetTabOfflineMenu>()!.lblReward.Text = "7";
+        studio.CaptureWindow(game.Host, "tablet-notice");
     }
 
     static void TakeBag(Studio studio)

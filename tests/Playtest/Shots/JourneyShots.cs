@@ -73,6 +73,10 @@ sealed class JourneyShots : ShotSet
         studio.CaptureWindow(game.Host, "rename");
         game.Robot.Press(rename.btnClose);
 
+        UIManager.Instance.Show<RewardMenu>()!.SetReward(RewardsManager.Instance.Get("wolf")!);
+        studio.CaptureWindow(game.Host, "reward");
+        game.Robot.CloseWindow();
+
         game.Robot.Press(game.Find<ProgressionUI>());
         studio.CaptureWindow(game.Host, "to-forest");
         game.Robot.Press(game.Find<GoToForestMenu>().btnGo);

@@ -15,7 +15,7 @@ sealed class PassShots : ShotSet
         game.Host.Click("MainCanvas/HUDRight/Pass");
         studio.CaptureWindow(game.Host, "start");
         robot.Press(pass.Marks[0].btnClaim!);
-        robot.Press(pass.Marks[0].offer!.buttonTickets);
+        robot.Press(pass.Marks[0].btnGetTicket!);
         robot.Press(pass.Marks[3].btnClaim!);
         game.StepSeconds(2);
         studio.CaptureWindow(game.Host, "gifts");

@@ -2,6 +2,8 @@ namespace Wishnook.Playtest.Visits;
 
 sealed class WardrobeVisit : WindowVisit
 {
+    protected override string Trigger => "inter_exit_customization";
+
     protected override void Open(PlaySession game) => PressSideButton(game, "Wardrobe");
 
     protected override void Use(PlaySession game)
@@ -17,6 +19,8 @@ sealed class WardrobeVisit : WindowVisit
 
 sealed class ArchiveVisit : WindowVisit
 {
+    protected override string Trigger => "inter_exit_house_settings";
+
     protected override PlaySession Start() => PlaySession.InHouse(save => save.WithPets("chick", "bee"));
 
     protected override void Open(PlaySession game) => PressSideButton(game, "Archive");
@@ -44,12 +48,5 @@ class BestiaryVisit : WindowVisit
 
 sealed class ForestBestiaryVisit : BestiaryVisit
 {
-    protected override PlaySession Start()
-    {
-        var game = PlaySession.InHouse(save => save.WithCurrency(CurrencyType.Balls, 1));
-        SceneManager2.Instance.LoadScene(SceneIndex.Forest);
-        game.StepUntil(() => game.Scene == "Forest", seconds: 30);
-        game.FinishLoading();
-        return game;
-    }
+    protected override PlaySession Start() => StartInForest();
 }

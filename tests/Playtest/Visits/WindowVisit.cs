@@ -5,16 +5,23 @@ abstract class WindowVisit
 {
     public string Name => Subclasses.NameOf(this, "Visit");
 
+    /// <summary>The occasion for an interstitial that the visit must raise, if any.</summary>
+    protected virtual string? Trigger => null;
+
     /// <summary>Afterwards Esc must close the window, and the player must be able to walk on.</summary>
     public void Run()
     {
         using var game = Start();
+        var triggers = new List<string>();
+        Events<GameEvents>.AddListener<string>(GameEvents.OnInterstitialTrigger, triggers.Add);
         Open(game);
         game.StepUntil(() => UIManager.Instance.IsShowingSomething, what: "the window to open");
         Use(game);
         if (UIManager.Instance.IsShowingSomething)
             game.Robot.CloseWindow();
         game.StepUntil(() => game.State == "Game" && Time.Scale == 1 && InputClaim.Topmost is null, what: "play to go on");
+        if (Trigger is not null)
+            game.StepUntil(() => triggers.Count(Trigger.Equals) == 1, seconds: 1, what: $"{Trigger} to be raised once");
         game.Robot.TakeControl();
         var player = game.Find<FirstPersonController>().Entity;
         var start = player.Position;
@@ -23,6 +30,18 @@ abstract class WindowVisit
     }
 
     protected static void PressSideButton(PlaySession game, string name) => game.Host.Click($"MainCanvas/HUDRight/{name}");
+
+    protected static void PressNamed(PlaySession game, string name) =>
+        game.Robot.Press(UIManager.Instance.CurrentView!.Entity.GetAllInChildren<Button>().Single(button => button.Entity.Name == name));
+
+    protected static PlaySession StartInForest()
+    {
+        var game = PlaySession.InHouse(save => save.WithCurrency(CurrencyType.Balls, 1));
+        SceneManager2.Instance.LoadScene(SceneIndex.Forest);
+        game.StepUntil(() => game.Scene == "Forest", seconds: 30);
+        game.FinishLoading();
+        return game;
+    }
 
     protected virtual PlaySession Start() => PlaySession.InHouse();
 

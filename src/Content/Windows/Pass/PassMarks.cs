@@ -40,10 +40,10 @@ static class PassMarks
         mark.deliveryPanel = delivery.Entity;
         mark.lblTimeLeft = delivery.AddText("", 22).Outlined().CenteredAt(Anchor.Bottom, 0, 78);
         mark.animatedText = delivery.AddTerm("Delivery/sped_up", 28).Outlined(Tones.Go).Popping(0.3f).Hidden().Entity;
-        mark.offer = AddOffer(delivery, "rew_petdelivery_orvelle");
-        mark._buttonText = mark.offer.buttonAd.Entity.GetInChildren<Label>()!;
+        AddOffer(mark, delivery, "rew_petdelivery_orvelle");
+        mark._buttonText = mark.btnGetAd!.Entity.GetInChildren<Label>()!;
         mark._buttonText.Require<LocalizedText>().Term = "";
-        mark._buttonTicketsText = mark.offer.buttonTickets.Entity.GetInChildren<Label>(includeInactive: true)!;
+        mark._buttonTicketsText = mark.btnGetTicket!.Entity.GetInChildren<Label>(includeInactive: true)!;
         mark._buttonTicketsText.FontSize = Texts.Body;
         return WithHint(mark, card);
     }
@@ -90,7 +90,7 @@ static class PassMarks
         tooltip.AddImage(Faces.Glow, 170, 170, Palette.Butter).CenteredAt(Anchor.Center, 0, 30);
         mark.itemIcon = tooltip.AddIcon(null, 112).CenteredAt(Anchor.Center, 0, 34);
         mark._wardrobeItemText = tooltip.AddText("", Texts.Smallest).CenteredAt(Anchor.Bottom, 0, 78);
-        mark.offer = AddOffer(tooltip, "rew_decoration_orvelle");
+        mark.payButtons = AddOffer(mark, tooltip, "rew_decoration_orvelle");
         return WithHint(mark, card);
     }
 
@@ -120,11 +120,13 @@ static class PassMarks
     static Label AddCaption(Component card, string term) =>
         card.AddTerm(term, Texts.Smallest).Sized(CardWidth - 20, 50).At(Anchor.Bottom, 0, 6);
 
-    static AdButton AddOffer(Component card, string placement)
+    static Entity AddOffer(OrvelleMark mark, Component card, string placement)
     {
-        var offer = card.AddOffer(placement, adTerm: "Pass/get", width: CardWidth + 36).CenteredAt(Anchor.Bottom, 0, 34);
+        mark.adPlacement = placement;
+        (mark.btnGetAd, mark.btnGetTicket, _) = card.AddPayButtons("Pass/get", CardWidth + 36);
+        var offer = mark.btnGetAd.Rect.Parent!.CenteredAt(Anchor.Bottom, 0, 34);
         offer.Entity.LocalScale = new(0.75f);
-        return offer;
+        return offer.Entity;
     }
 
     static T WithHint<T>(T mark, Image card) where T : OrvelleMark

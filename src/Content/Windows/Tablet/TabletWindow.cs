@@ -19,19 +19,26 @@ public static class TabletWindow
             yellow = Faces.Button(Tones.Price),
             gray = Faces.Button(Tones.Off),
         };
-        AddOfflinePanel(frame, menu);
+        (menu.offlinePanel, menu.offlineReward) = AddOfflinePanel(frame);
         AddNormalPanel(frame, menu);
         AddButtons(frame.Body.AddRow(24), menu);
         frame.Close.Clicked += menu.Close;
         frame.Root.Add(menu);
+        AddOfflineNotice(house);
     }
 
-    static void AddOfflinePanel(WindowFrame frame, PetTabMenu menu)
+    static void AddOfflineNotice(HouseScene house)
+    {
+        var frame = new WindowFrame(house.WindowLayer.Rect, nameof(PetTabOfflineMenu), "Tablet/welcome", Palette.Lilac, Width);
+        frame.Holding(new PetTabOfflineMenu { lblReward = AddOfflinePanel(frame).Amount });
+    }
+
+    static (Entity Panel, Label Amount) AddOfflinePanel(WindowFrame frame)
     {
         var panel = frame.Body.AddColumn(8);
         panel.AddPrize(Tablet.Picture, 170);
         panel.AddTerm("Tablet/offline", 24, frame.InnerWidth);
-        (menu.offlinePanel, menu.offlineReward) = (panel.Entity, AddHearts(panel));
+        return (panel.Entity, AddHearts(panel));
     }
 
     static void AddNormalPanel(WindowFrame frame, PetTabMenu menu)

@@ -18,7 +18,9 @@ public sealed class Delivery
 
     public Delivery(Reward reward, DateTime deliveryTime, float initialTimeSec)
     {
-        (this.reward, this.deliveryTime, this.initialTimeSec) = (reward, deliveryTime, initialTimeSec);
+        this.reward = reward;
+        this.deliveryTime = deliveryTime;
+        this.initialTimeSec = initialTimeSec;
         Resync();
     }
 

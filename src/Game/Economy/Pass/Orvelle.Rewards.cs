@@ -70,7 +70,9 @@ public sealed partial class Orvelle
     {
         if (!levelUpRequested && !levelUpMenu.IsCelebrating && nextLevelUpMark is { state: MarkState.Reached } mark)
         {
-            (currReward, levelUpRequested, isWindowDue) = (mark.reward, true, true);
+            currReward = mark.reward;
+            levelUpRequested = true;
+            isWindowDue = true;
             blocker.ActiveSelf = mark is PetMark;
         }
 

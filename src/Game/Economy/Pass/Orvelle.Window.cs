@@ -53,7 +53,8 @@ public sealed partial class Orvelle
 
     public void Close()
     {
-        (levelUp, wasClosed) = (false, true);
+        levelUp = false;
+        wasClosed = true;
         GoBack();
     }
 
@@ -99,7 +100,8 @@ public sealed partial class Orvelle
     void ScrollAtOnce(float offset)
     {
         scroll.StopMovement();
-        (scroll.Offset, targetContentPos) = (offset, null);
+        scroll.Offset = offset;
+        targetContentPos = null;
         UpdateVisibility();
     }
 

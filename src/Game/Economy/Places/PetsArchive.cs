@@ -28,8 +28,12 @@ public sealed partial class PetsArchive : AbstractSingleton<PetsArchive>
 
     public PlaceID GetPlaceID(string petID) => _places.Find(place => place.ContainsPet(petID))?.placeID ?? PlaceID.None;
 
-    public int GetPlaceCapacity(PlaceID placeID) =>
-        GetPlace(placeID) is not { } place ? 0 : place.IsUnlimitedPlace ? short.MaxValue : place.Capacity;
+    public int GetPlaceCapacity(PlaceID placeID) => GetPlace(placeID) switch
+    {
+        null => 0,
+        { IsUnlimitedPlace: true } => short.MaxValue,
+        var place => place.Capacity,
+    };
 
     public bool IsPlaceFull(PlaceID placeID) => GetPlace(placeID) is { IsUnlimitedPlace: false } place && place.PetsCount >= place.Capacity;
 
@@ -60,14 +64,19 @@ public sealed partial class PetsArchive : AbstractSingleton<PetsArchive>
 
     protected override void Initialize()
     {
-        // The pass counts its levels from 1.
-        var earned = DatabasesManager.Instance.OrvelleDatabase.GetSlotIndexByLevel(GameController.Instance.Progression.Level + 1);
-        SetCapacity(Math.Max(Prefs.GetInt(CapacityKey(PlaceID.House), FirstHouseCapacity), earned), PlaceID.House);
+        SetCapacity(GetSavedCapacity(), PlaceID.House);
         PetsManager.Instance.OnNewPetAddedOnScene += Instance_OnNewPetAddedOnScene;
         StartRoutine(PlaceRoster());
     }
 
     protected override void OnDestroy() => PetsManager.Existing?.OnNewPetAddedOnScene -= Instance_OnNewPetAddedOnScene;
+
+    /// <summary>The house's, and no less than the level has earned. The pass counts its levels from 1.</summary>
+    static int GetSavedCapacity()
+    {
+        var earned = DatabasesManager.Instance.OrvelleDatabase.GetSlotIndexByLevel(GameController.Instance.Progression.Level + 1);
+        return Math.Max(Prefs.GetInt(CapacityKey(PlaceID.House), FirstHouseCapacity), earned);
+    }
 
     IEnumerator PlaceRoster()
     {

@@ -40,7 +40,8 @@ public sealed class FlyingCoins : AbstractSingleton<FlyingCoins>
                 copy.MoveToFront();
             }
 
-            (copy.Position, copy.ActiveSelf) = (path[0], true);
+            copy.Position = path[0];
+            copy.ActiveSelf = true;
             GrowAfter(copy, delay, unscaledTime);
             onCreateCallback?.Invoke(copy, index, delay);
         }

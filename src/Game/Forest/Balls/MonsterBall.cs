@@ -83,7 +83,8 @@ public sealed class MonsterBall : Item, ITriggerListener, IContactListener
         Hide();
         appearVFX.ActiveSelf = true;
         yield return Wait.Seconds(appearTime);
-        (model.LocalScale, ready) = (modelOriginalScale!.Value, true);
+        model.LocalScale = modelOriginalScale!.Value;
+        ready = true;
     }
 
     IEnumerator DisappearJob()

@@ -27,7 +27,7 @@ public sealed class BallOffer : Component
 
     public void GetBallTickets()
     {
-        if (CurrencyManager.Instance.TrySubtractCurrencyValue((CurrencyType.Ticket, adTicketsPrice)))
+        if (TicketOffers.TryPay(adTicketsPrice))
             DoGetBall();
     }
 
@@ -60,7 +60,6 @@ public sealed class BallOffer : Component
     void Refresh(CurrencyType changed)
     {
         ballsCount = MonsterBallsManager.BallsCount;
-        var affordable = CurrencyManager.Instance.IsCurrencyEnough(CurrencyType.Ticket, adTicketsPrice);
-        (btnGetTicket.ActiveSelf, btnGetAd.ActiveSelf) = (affordable, !affordable);
+        TicketOffers.ShowPayButton(btnGetAd, btnGetTicket, adTicketsPrice);
     }
 }

@@ -28,10 +28,11 @@ public sealed class OpenFishButton : Component
     {
         if (fish is null)
             Log.Error($"Not found fish {fishName}");
-        var affordable = canOpenByTicket && CurrencyManager.Instance.IsCurrencyEnough(CurrencyType.Ticket, adTicketsPrice);
-        var shown = fish is { IsUnlockStatus: true } ? openedFishButton : affordable ? openFishTicketButton : openFishAdButton;
-        foreach (var button in (ReadOnlySpan<Button>)[openedFishButton, openFishTicketButton, openFishAdButton])
-            button.Entity.ActiveSelf = button == shown;
+        var affordable = canOpenByTicket && TicketOffers.CanPay(adTicketsPrice);
+        var owned = fish is { IsUnlockStatus: true };
+        openedFishButton.Entity.ActiveSelf = owned;
+        openFishTicketButton.Entity.ActiveSelf = !owned && affordable;
+        openFishAdButton.Entity.ActiveSelf = !owned && !affordable;
     }
 
     void OnActivateFishAd_BtnClick()
@@ -43,7 +44,7 @@ public sealed class OpenFishButton : Component
     void OnActivateFishTicket_BtnClick()
     {
         uiSoundWindowComponent?.ButtonTapSoundPlay();
-        Conclude(CurrencyManager.Instance.TrySubtractCurrencyValue((CurrencyType.Ticket, adTicketsPrice)), byAd: false);
+        Conclude(TicketOffers.TryPay(adTicketsPrice), byAd: false);
     }
 
     void Conclude(bool paid, bool byAd)

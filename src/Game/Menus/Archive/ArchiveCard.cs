@@ -27,7 +27,8 @@ public sealed class ArchiveCard : TranslatedWidget
 
     public void Setup(Pet pet)
     {
-        (Pet, image.Sprite) = (pet, pet.icon);
+        Pet = pet;
+        image.Sprite = pet.icon;
         Translate();
         SetActiveStatus(true);
     }

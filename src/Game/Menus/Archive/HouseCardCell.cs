@@ -22,7 +22,9 @@ public sealed class HouseCardCell : PetMenuUiCardCell
 
     void Paint(Color light)
     {
-        (_cellImage.Color, _backImage.Color, _iconPetImage.Color) = (_cellImageColor, _backImageColor, _iconPetImageColor);
+        _cellImage.Color = _cellImageColor;
+        _backImage.Color = _backImageColor;
+        _iconPetImage.Color = _iconPetImageColor;
         _lightImage.Color = light;
     }
 }

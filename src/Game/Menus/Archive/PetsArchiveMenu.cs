@@ -103,8 +103,15 @@ public sealed partial class PetsArchiveMenu : Menu
     void CheckChangesStatus()
     {
         hasChanges = !house.PetIds.SequenceEqual(petsInHouse) || !archive.PetIds.SequenceEqual(petsInArchive);
-        (backButtonIconImage.Sprite, backButtonImage.Sprite, backButtonIconImage.Color) =
-            hasChanges ? hasChangesButtonVisual : defaultButtonVisual;
+        UpdateExitButtonVisual();
+    }
+
+    void UpdateExitButtonVisual()
+    {
+        var visual = hasChanges ? hasChangesButtonVisual : defaultButtonVisual;
+        backButtonImage.Sprite = visual.buttonSprite;
+        backButtonIconImage.Sprite = visual.iconSprite;
+        backButtonIconImage.Color = visual.iconColor;
     }
 
     void ShowBubble(string term, Entity over)

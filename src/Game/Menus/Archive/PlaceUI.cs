@@ -135,7 +135,8 @@ public sealed class PlaceUI : TranslatedWidget
     void Bind(PetMenuUiCardCell cell)
     {
         var card = cell.ArchiveCard;
-        (card.place, card.dnd.dragStartOnHold) = (this, dragStartOnHold);
+        card.place = this;
+        card.dnd.dragStartOnHold = dragStartOnHold;
         card.SetPassEventObjects(passEventsTo);
         card.dnd.onBreakDragAction += () => onBreakDragAction?.Invoke(this);
         _petsArchiveMenu.AddActionsOnCard(card);

@@ -55,7 +55,8 @@ public sealed class BestiaryMenu : Menu
         foreach (var other in petsButtons)
             other.SetPickedStatus(other == button);
         var figures = button.PetInfo.rpgParameters;
-        (petPortrait.Sprite, petPortrait.Color) = (button.PetInfo.Icon, button.monsterPortraitImage.Color);
+        petPortrait.Sprite = button.PetInfo.Icon;
+        petPortrait.Color = button.monsterPortraitImage.Color;
         mightParameter.SetParameterValue(figures.monsterMight);
         healthParameter.SetParameterValue(figures.monsterHealth);
         magicParameter.SetParameterValue(figures.monsterMana);

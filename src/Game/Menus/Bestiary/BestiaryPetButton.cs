@@ -21,16 +21,19 @@ public sealed class BestiaryPetButton : TranslatedWidget
 
     public void Initialize(PetInfo petInfo, bool canClickedWhileLocked, Action<BestiaryPetButton> pickAction)
     {
-        (this.petInfo, this.canClickedWhileLocked, monsterPortraitImage.Sprite) = (petInfo, canClickedWhileLocked, petInfo.Icon);
+        this.petInfo = petInfo;
+        this.canClickedWhileLocked = canClickedWhileLocked;
+        monsterPortraitImage.Sprite = petInfo.Icon;
         pickMonsterButton.Clicked += () => pickAction(this);
     }
 
     public void SetLockedStatus(bool locked)
     {
-        (IsLocked, pickMonsterButton.Interactable) = (locked, canClickedWhileLocked || !locked);
-        (monsterPortraitImage.Color, monsterPortraitBackImage.Color, gradientImage.Color) = locked
-            ? (lockedPortraitColor, lockedPortraitBackColor, lockedGradientColor)
-            : (openedPortraitColor, openedPortraitBackColor, openedGradientColor);
+        IsLocked = locked;
+        pickMonsterButton.Interactable = canClickedWhileLocked || !locked;
+        monsterPortraitImage.Color = locked ? lockedPortraitColor : openedPortraitColor;
+        monsterPortraitBackImage.Color = locked ? lockedPortraitBackColor : openedPortraitBackColor;
+        gradientImage.Color = locked ? lockedGradientColor : openedGradientColor;
         UpdateVisual();
     }
 
@@ -45,16 +48,24 @@ public sealed class BestiaryPetButton : TranslatedWidget
 
     void UpdateVisual()
     {
-        var visual = IsLocked
-            ? IsPicked ? lockedPickedVisual : lockedUnpickedVisual
-            : IsPicked ? openedPickedVisual : openedUnpickedVisual;
+        var visual = (IsLocked, IsPicked) switch
+        {
+            (true, true) => lockedPickedVisual,
+            (true, false) => lockedUnpickedVisual,
+            (false, true) => openedPickedVisual,
+            (false, false) => openedUnpickedVisual,
+        };
         Dress(pickedLightImage, visual.backSprite, visual.backColor, visual.backScale);
         Dress(pickMonsterButton.Require<Image>(), visual.buttonSprite, visual.buttonColor, visual.buttonScale);
         innedLine.Entity.ActiveSelf = IsLocked && IsPicked;
         Translate();
 
-        static void Dress(Image image, Sprite sprite, Color color, Vector2 scale) =>
-            (image.Sprite, image.Color, image.Entity.LocalScale) = (sprite, color, new(scale, 1));
+        static void Dress(Image image, Sprite sprite, Color color, Vector2 scale)
+        {
+            image.Sprite = sprite;
+            image.Color = color;
+            image.Entity.LocalScale = new(scale, 1);
+        }
     }
 
     public sealed record ButtonVisual(

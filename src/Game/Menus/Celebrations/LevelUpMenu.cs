@@ -86,10 +86,13 @@ public sealed class LevelUpMenu : Menu
     {
         if (wasOpened)
             return;
-        (wasOpened, progressBarCopyScale.dontCopy) = (true, true);
+        wasOpened = true;
+        progressBarCopyScale.dontCopy = true;
         var ring = progressBar.Entity;
         ring.SetParent(progressBarOriginalParent);
-        (ring.SiblingIndex, ring.LocalScale, ring.Rect.AnchoredPosition) = (progressBarOriginalIndex, Vector3.One, progressBarOriginalPos);
+        ring.SiblingIndex = progressBarOriginalIndex;
+        ring.LocalScale = Vector3.One;
+        ring.Rect.AnchoredPosition = progressBarOriginalPos;
     }
 
     public void Closed()
@@ -121,10 +124,13 @@ public sealed class LevelUpMenu : Menu
         if (!wasOpened)
             return;
         var ring = progressBar.Entity;
-        (progressBarOriginalParent, progressBarOriginalIndex) = (ring.Parent, ring.SiblingIndex);
+        progressBarOriginalParent = ring.Parent;
+        progressBarOriginalIndex = ring.SiblingIndex;
         progressBarOriginalPos = ring.Rect.AnchoredPosition;
         ring.SetParent(progressBarParent);
         ring.MoveToFront();
-        (wasOpened, progressBarCopyScale.target, progressBarCopyScale.dontCopy) = (false, ring, false);
+        wasOpened = false;
+        progressBarCopyScale.target = ring;
+        progressBarCopyScale.dontCopy = false;
     }
 }

@@ -12,9 +12,18 @@ public sealed class DeliveryCard : Component
 
     public Delivery? delivery { get; private set; }
 
-    public void SetUp(Delivery d) => (delivery, delivered, lblTime.Text) = (d, false, Utils.GetTimeStr(d.timeLeftSeconds));
+    public void SetUp(Delivery d)
+    {
+        delivery = d;
+        delivered = false;
+        lblTime.Text = Utils.GetTimeStr(d.timeLeftSeconds);
+    }
 
-    public void Delivered() => (delivered, lblTime.Text) = (true, Translations.Get(getNowKey));
+    public void Delivered()
+    {
+        delivered = true;
+        lblTime.Text = Translations.Get(getNowKey);
+    }
 
     public void ShowInfo()
     {

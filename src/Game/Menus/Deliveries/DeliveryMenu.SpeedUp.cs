@@ -34,10 +34,16 @@ public sealed partial class DeliveryMenu
             SpeedUp(delivery, "ticket_watch");
     }
 
+    /// <summary>An ad, for a player who has tickets and would rather keep them.</summary>
     public void Accelerate()
     {
-        if (currentDelivery is { } delivery && HasAd())
-            DeliveryManager.Instance.Accelerate(delivery, reduceTime, () => ShowSpeedUp(delivery));
+        if (currentDelivery is not { } delivery || !HasAd())
+            return;
+        DeliveryManager.Instance.Accelerate(delivery, reduceTime, () =>
+        {
+            animating = true;
+            ShowSpeedUp(delivery);
+        });
     }
 
     /// <summary>Tells the player when there is none.</summary>
@@ -51,7 +57,13 @@ public sealed partial class DeliveryMenu
         return false;
     }
 
-    void ShowTimer(bool shown) => (panelTimer.ActiveSelf, panelNoAd.ActiveSelf, _canUpdate, updateInterval) = (shown, !shown, shown, 0);
+    void ShowTimer(bool shown)
+    {
+        panelTimer.ActiveSelf = shown;
+        panelNoAd.ActiveSelf = !shown;
+        _canUpdate = shown;
+        updateInterval = 0;
+    }
 
     void SpeedUp(Delivery delivery, string analyticsEvent)
     {
@@ -64,7 +76,8 @@ public sealed partial class DeliveryMenu
     void ShowSpeedUp(Delivery delivery)
     {
         LabelSpeedUp(delivery);
-        (updateInterval, speedUpText.ActiveSelf) = (0, true);
+        updateInterval = 0;
+        speedUpText.ActiveSelf = true;
         Tween.DelayedCall(this, SpeedUpSeconds, () => animating = speedUpText.ActiveSelf = false).Unscaled();
     }
 

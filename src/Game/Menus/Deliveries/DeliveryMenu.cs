@@ -44,10 +44,17 @@ public sealed partial class DeliveryMenu : OfferMenu
 
     public void SetDelivery(Delivery delivery, Reward reward)
     {
-        (currentDelivery, currentReward) = (delivery, reward);
+        currentDelivery = delivery;
+        currentReward = reward;
         if (CurrentPet?.Pet is { } pet)
-            (portrait.Sprite, superBox.ActiveSelf, box.ActiveSelf) = (pet.IconDelivery ?? pet.Icon, pet.IsIap, !pet.IsIap);
-        (lblName.Text, lblTime.Text) = (reward.displayName, Utils.GetTimeStr(delivery.timeLeftSeconds));
+        {
+            portrait.Sprite = pet.IconDelivery ?? pet.Icon;
+            superBox.ActiveSelf = pet.IsIap;
+            box.ActiveSelf = !pet.IsIap;
+        }
+
+        lblName.Text = reward.displayName;
+        lblTime.Text = Utils.GetTimeStr(delivery.timeLeftSeconds);
         ShowPanel(arrived: reward.deliveryTimeSeconds <= 0 || delivery.delivered);
         LabelSpeedUp(delivery);
     }
@@ -104,6 +111,10 @@ public sealed partial class DeliveryMenu : OfferMenu
     }
 
     // A reward that has come must be claimed, so there is no way to close on it.
-    void ShowPanel(bool arrived) =>
-        (panelReward.ActiveSelf, panelDelivery.ActiveSelf, btnClose.Entity.ActiveSelf) = (arrived, !arrived, !arrived);
+    void ShowPanel(bool arrived)
+    {
+        panelReward.ActiveSelf = arrived;
+        panelDelivery.ActiveSelf = !arrived;
+        btnClose.Entity.ActiveSelf = !arrived;
+    }
 }

@@ -13,7 +13,11 @@ public class ChangeLayerWhileDrag : Component
         dragged.onDrop += Lower;
     }
 
-    protected virtual void Lift() => (storedLayer, Entity.Layer) = (Entity.Layer, Layers.Hands);
+    protected virtual void Lift()
+    {
+        storedLayer = Entity.Layer;
+        Entity.Layer = Layers.Hands;
+    }
 
     protected virtual void Lower() => Entity.Layer = storedLayer;
 }

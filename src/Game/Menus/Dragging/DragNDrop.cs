@@ -51,7 +51,9 @@ public class DragNDrop : Component
     public void OnPress()
     {
         deltaPos = DeltaPos;
-        (startPos, pointerDown, holdTimer) = (StartPos, true, 0);
+        startPos = StartPos;
+        pointerDown = true;
+        holdTimer = 0;
         dragDelta = 0;
         if (!canBeDragged)
             onBreakDragAction?.Invoke();
@@ -80,7 +82,8 @@ public class DragNDrop : Component
             Announcer?.OnDrop();
         else if (DragDelta <= TapLimit)
             (dragDelta <= dragThreshold ? Announcer ?? this : this).onClick?.Invoke();
-        (dragDelta, dragging) = (0, false);
+        dragDelta = 0;
+        dragging = false;
         if (dragged)
             onCompleteDragAction?.Invoke();
     }
@@ -110,12 +113,14 @@ public class DragNDrop : Component
     /// <summary>The scene sends no pointer events, so the collider is watched for them.</summary>
     protected virtual void WatchPointer()
     {
-        if (Controls.WasPressed(Key.MouseLeft) && (isCaught = IsPointedAt()))
-            OnPress();
-        else if (isCaught && (isCaught = Controls.IsHeld(Key.MouseLeft)))
-            OnMove();
-        else
+        var pressed = Controls.WasPressed(Key.MouseLeft);
+        isCaught = pressed ? IsPointedAt() : isCaught && Controls.IsHeld(Key.MouseLeft);
+        if (!isCaught)
             OnRelease();
+        else if (pressed)
+            OnPress();
+        else
+            OnMove();
     }
 
     protected override void OnStart() => Initialize();

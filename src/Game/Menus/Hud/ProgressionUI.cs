@@ -53,9 +53,17 @@ public sealed partial class ProgressionUI : Component
     public void UpdateLevelText() =>
         progressLevelText.Text = Source.Level >= Source.LevelMax ? Translations.Get(max_loc_key) : (Source.Level + 1).ToString();
 
-    public void ShowFullfilled() => (_fullEmountImage.Entity.ActiveSelf, _arrowImage.Entity.ActiveSelf) = (true, false);
+    public void ShowFullfilled()
+    {
+        _fullEmountImage.Entity.ActiveSelf = true;
+        _arrowImage.Entity.ActiveSelf = false;
+    }
 
-    public void HideFullfilled() => (_fullEmountImage.Entity.ActiveSelf, _arrowImage.Entity.ActiveSelf) = (false, true);
+    public void HideFullfilled()
+    {
+        _fullEmountImage.Entity.ActiveSelf = false;
+        _arrowImage.Entity.ActiveSelf = true;
+    }
 
     protected override void Update()
     {

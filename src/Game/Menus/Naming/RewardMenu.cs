@@ -27,7 +27,8 @@ public sealed class RewardMenu : Menu
         currentReward = reward;
         input.SetSilently(reward.displayName);
         var travels = reward.deliveryTimeSeconds > 0;
-        (panelDelivery.ActiveSelf, panelReward.ActiveSelf) = (travels, !travels);
+        panelDelivery.ActiveSelf = travels;
+        panelReward.ActiveSelf = !travels;
     }
 
     public void ApplyNewName(string name)

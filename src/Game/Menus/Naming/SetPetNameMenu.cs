@@ -3,8 +3,6 @@ namespace Wishnook.Game.Menus;
 /// <summary>Gives a pet a name, free or for an ad or tickets. It opens over its caller, outside the menu stack.</summary>
 public sealed class SetPetNameMenu : Menu
 {
-    const float LockSeconds = 1;
-
     public TextField petName = null!;
     public Label caution = null!;
     public Button btnChange = null!, btnChangeAds = null!, btnChangeTickets = null!, btnClose = null!;
@@ -31,7 +29,11 @@ public sealed class SetPetNameMenu : Menu
 
     public void Show(string startPetName, string petID, string? placement, MenuCallSource source, Action<string>? onSet = null)
     {
-        (this.startPetName, this.petID, this.placement, this.source, this.onSet) = (startPetName, petID, placement, source, onSet);
+        this.startPetName = startPetName;
+        this.petID = petID;
+        this.placement = placement;
+        this.source = source;
+        this.onSet = onSet;
         petName.SetSilently(startPetName);
         TryName();
         Opened?.Invoke(petID);
@@ -81,7 +83,7 @@ public sealed class SetPetNameMenu : Menu
 
     public void ApplyNameTickets()
     {
-        if (TryName() && CurrencyManager.Instance.TrySubtractCurrencyValue((CurrencyType.Ticket, adTicketsPrice)))
+        if (TryName() && TicketOffers.TryPay(adTicketsPrice))
             ApplyPaid(petName.Text, "ticket_watch");
     }
 
@@ -96,10 +98,22 @@ public sealed class SetPetNameMenu : Menu
     protected override void OnEnable()
     {
         CurrencyManager.Instance.OnCurrencyValueChange += ShowPayButton;
+        UIManager.Instance.OnVewShown += GiveWay;
         ShowPayButton(CurrencyType.Ticket);
     }
 
-    protected override void OnDisable() => CurrencyManager.Existing?.OnCurrencyValueChange -= ShowPayButton;
+    protected override void OnDisable()
+    {
+        CurrencyManager.Existing?.OnCurrencyValueChange -= ShowPayButton;
+        UIManager.Existing?.OnVewShown -= GiveWay;
+    }
+
+    // Its caller has lost the screen, and the menu stack will bring that one back. Doing so from here would show two windows at once.
+    void GiveWay(View shown)
+    {
+        if (shown != this)
+            Hide();
+    }
 
     // Enter confirms, but never pays.
     void OnEditingEnded(string text)
@@ -114,9 +128,10 @@ public sealed class SetPetNameMenu : Menu
 
     void ShowPayButton(CurrencyType changed)
     {
-        var affordable = CurrencyManager.Instance.IsCurrencyEnough(CurrencyType.Ticket, adTicketsPrice);
+        var affordable = TicketOffers.CanPay(adTicketsPrice);
         btnChange.Entity.ActiveSelf = free;
-        (btnChangeTickets.Entity.ActiveSelf, btnChangeAds.Entity.ActiveSelf) = (!free && affordable, !free && !affordable);
+        btnChangeTickets.Entity.ActiveSelf = !free && affordable;
+        btnChangeAds.Entity.ActiveSelf = !free && !affordable;
     }
 
     /// <summary>Shows whether the field's text will do, and why not.</summary>
@@ -124,11 +139,13 @@ public sealed class SetPetNameMenu : Menu
     {
         var warning = PetsManager.IsAppropriateName(petName.Text, startPetName);
         var acceptable = warning is null;
-        (caution.Text, caution.Entity.ActiveSelf) = (warning ?? "", !acceptable);
+        caution.Text = warning ?? "";
+        caution.Entity.ActiveSelf = !acceptable;
         btnChange.Interactable = acceptable;
         btnChangeAds.Interactable = btnChangeTickets.Interactable = acceptable && !locked;
-        (btnChangeImg.Sprite, btnChangeAdsImg.Sprite, adIcon.Sprite) =
-            acceptable ? (activeButton, activeAdsButton, enableAdIconSprite) : (disabledButton, disabledButton, disableAdIconSprite);
+        btnChangeImg.Sprite = acceptable ? activeButton : disabledButton;
+        btnChangeAdsImg.Sprite = acceptable ? activeAdsButton : disabledButton;
+        adIcon.Sprite = acceptable ? enableAdIconSprite : disableAdIconSprite;
         return acceptable;
     }
 
@@ -146,7 +163,7 @@ public sealed class SetPetNameMenu : Menu
         onNameChanged?.Invoke(petID);
         onSet?.Invoke(name);
         Lock(true);
-        ScheduleManager.Instance.Schedule(this, LockSeconds, () => Lock(false), useUnscaledTime: true);
+        ScheduleManager.Instance.Schedule(this, TicketOffers.LockSeconds, () => Lock(false), useUnscaledTime: true);
     }
 
     void Lock(bool value)

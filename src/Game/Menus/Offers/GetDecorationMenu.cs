@@ -38,7 +38,8 @@ public sealed class GetDecorationMenu : OfferMenu
     {
         if (!IsPresent(item))
             return;
-        (wardrobeItem, _itemIcon.Sprite) = (item, item.ItemIcon);
+        wardrobeItem = item;
+        _itemIcon.Sprite = item.ItemIcon;
         ShowHeader();
     }
 

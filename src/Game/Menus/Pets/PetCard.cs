@@ -27,11 +27,21 @@ public sealed class PetCard : TranslatedWidget
 
     public void SetUp(Pet? cat, int level, Delivery? delivery)
     {
-        (this.cat, this.delivery, neededLevel, updateInterval) = (cat, delivery, level, 0);
-        var shown = delivery is not null ? onDelivery : cat is not null ? onCatKnown : onCatUnknown;
+        this.cat = cat;
+        this.delivery = delivery;
+        neededLevel = level;
+        updateInterval = 0;
+        var shown = (cat, delivery) switch
+        {
+            (_, not null) => onDelivery,
+            (not null, _) => onCatKnown,
+            _ => onCatUnknown,
+        };
         foreach (var piece in onCatKnown.Concat(onCatUnknown).Concat(onDelivery))
             piece.ActiveSelf = shown.Contains(piece);
-        (btnClaim.Entity.ActiveSelf, catIcon.Sprite, lblLevel.Text) = (false, cat?.icon, level.ToString());
+        btnClaim.Entity.ActiveSelf = false;
+        catIcon.Sprite = cat?.icon;
+        lblLevel.Text = level.ToString();
         Translate();
     }
 

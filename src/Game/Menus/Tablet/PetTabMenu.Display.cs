@@ -54,20 +54,23 @@ public sealed partial class PetTabMenu
     {
         var reward = prevReward = tab.reward;
         var caption = Translations.Get(normalClaimKey).Split(CaptionSeparator);
-        (normalClaim1.Text, normalClaim2.Text) = ($"{caption[0]} {reward}", caption.ElementAtOrDefault(1) ?? "");
+        normalClaim1.Text = $"{caption[0]} {reward}";
+        normalClaim2.Text = caption.ElementAtOrDefault(1) ?? "";
         lblReward.Text = offlineReward.Text = reward.ToString();
         x3Reward.Text = x3RewardTickets.Text = (reward * Multiplier).ToString();
 
         var isActive = reward > 0;
         grayCam.ActiveSelf = !isActive;
-        foreach (var (button, face) in (ReadOnlySpan<(Button, Sprite)>)[(btnClaim, green), (btnGetAd, yellow), (btnGetTicket, yellow)])
-            (button.Interactable, button.Require<Image>().Sprite) = (isActive, isActive ? face : gray);
+        btnClaim.Interactable = btnGetAd.Interactable = btnGetTicket.Interactable = isActive;
+        btnClaim.Require<Image>().Sprite = isActive ? green : gray;
+        btnGetAd.Require<Image>().Sprite = btnGetTicket.Require<Image>().Sprite = isActive ? yellow : gray;
     }
 
     void ShowTime()
     {
         prevSeconds = (int)tab.workingTime;
-        (lblTime.Text, lblMaxTime.Text) = (Utils.GetTimeStr(tab.workingTime), Utils.GetTimeStr(tab.maxWorkingTime));
+        lblTime.Text = Utils.GetTimeStr(tab.workingTime);
+        lblMaxTime.Text = Utils.GetTimeStr(tab.maxWorkingTime);
         var x = Num.Blend(pbStartPos, pbEndPos, tab.workingTime / tab.maxWorkingTime);
         progressBar.AnchoredPosition = progressBar.AnchoredPosition with { X = x };
 

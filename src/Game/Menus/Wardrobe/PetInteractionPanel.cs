@@ -38,6 +38,8 @@ public sealed class PetInteractionPanel : Component
     public bool isSwipeProcess => swipeSequence is { IsRunning: true };
 
     Vector3 smallScale => defaultScale * smallScaleMultiply;
+    Pet? lastPet => Neighbour(-1);
+    Pet? nextPet => Neighbour(1);
 
     public void Initialize()
     {
@@ -86,8 +88,8 @@ public sealed class PetInteractionPanel : Component
         informationPanel.SetPet(CurrentPet!);
         backwardButton.Entity.ActiveSelf = forwardButton.Entity.ActiveSelf = pets.Count > 1;
         petCurrent.SetPetVisual(CurrentPet, isAnimationPlay: true);
-        petLast.SetPetVisual(Neighbour(-1), isAnimationPlay: false);
-        petNext.SetPetVisual(Neighbour(1), isAnimationPlay: false);
+        petLast.SetPetVisual(lastPet, isAnimationPlay: false);
+        petNext.SetPetVisual(nextPet, isAnimationPlay: false);
     }
 
     void OnScrollForwardButton() => Swipe(1);
@@ -117,8 +119,7 @@ public sealed class PetInteractionPanel : Component
             : (petHidden, petLast, petCurrent, petNext);
         informationPanel.StartChangePetAnimation(arriving, isNew: !IsPetVisibleEarly(arriving));
         OnChangePet?.Invoke();
-        petLast.UpdateWardrobeItems();
-        petNext.UpdateWardrobeItems();
+        ReturnUiPetsItemsToDefault();
 
         swipeSequence = Tween.Sequence(this);
         Glide(petLast, petLastPoint, smallScale);
@@ -126,6 +127,13 @@ public sealed class PetInteractionPanel : Component
         Glide(petNext, petNextPoint, smallScale);
         Glide(petHidden, step > 0 ? petLastHiddenPoint : petNextHiddenPoint, Vector3.Zero);
         swipeSequence.Unscaled().OnComplete(EndSwipe);
+    }
+
+    // The window sees to the one in the middle.
+    void ReturnUiPetsItemsToDefault()
+    {
+        petLast.UpdateWardrobeItems();
+        petNext.UpdateWardrobeItems();
     }
 
     void Glide(UiPetVisual slot, Entity point, Vector3 scale) =>

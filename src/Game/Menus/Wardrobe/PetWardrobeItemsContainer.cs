@@ -77,11 +77,12 @@ public sealed class PetWardrobeItemsContainer : Component
         return wardrobe.GetWardrobeItemStatus(id) switch
         {
             WardrobeItemStatus.Opened => worn ? (ButtonStatus.Equipped, false) : (ButtonStatus.Opened, wardrobe.IsItemSeen(id)),
-            WardrobeItemStatus.LockedByAd => (ButtonStatus.Ad, wardrobe.IsItemSeenFirstTime(id)),
             WardrobeItemStatus.LockedByOrvelle => (ButtonStatus.LockedByOrvelle, false),
             WardrobeItemStatus.LockedByShop => (ButtonStatus.LockedByShop, false),
             WardrobeItemStatus.LockedByDailyReward => (ButtonStatus.LockedByDailyReward, false),
-            var other => throw new ArgumentOutOfRangeException(nameof(button), other, $"{id} has no status."),
+
+            // Also for an item whose stored status is damaged, so that it can be won back.
+            _ => (ButtonStatus.Ad, wardrobe.IsItemSeenFirstTime(id)),
         };
     }
 

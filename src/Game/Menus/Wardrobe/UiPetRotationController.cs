@@ -10,5 +10,7 @@ public sealed class UiPetRotationController : Component, IDragHandler
 
     public event Action<Vector3>? OnRotate;
 
-    public void OnDrag(PointerEvent pointer) => OnRotate?.Invoke(rotationSpeed * rotationDirection * -pointer.Delta.X);
+    public void OnDrag(PointerEvent pointer) => HandleRotate(pointer.Delta.X);
+
+    public void HandleRotate(float deltaX) => OnRotate?.Invoke(rotationSpeed * rotationDirection * -deltaX);
 }

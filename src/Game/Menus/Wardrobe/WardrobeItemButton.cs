@@ -33,8 +33,11 @@ public sealed class WardrobeItemButton : Component
 
     public void Initialize(WardrobeItem? item, Action<WardrobeItemButton> onClick)
     {
-        (WardrobeItem, onButtonClick, _itemIcon.Sprite) = (item, onClick, item?.ItemIcon);
-        (_crossIcon.Entity.ActiveSelf, _buttonImage.Alpha) = (IsEmpty, IsEmpty ? 0 : 1);
+        WardrobeItem = item;
+        onButtonClick = onClick;
+        _itemIcon.Sprite = item?.ItemIcon;
+        _crossIcon.Entity.ActiveSelf = IsEmpty;
+        _buttonImage.Alpha = IsEmpty ? 0 : 1;
         Entity.Name += IsEmpty ? "_EMPTY" : "_" + WardrobeItemId;
         _button.Clicked += () => onButtonClick?.Invoke(this);
         SetItemSeenStatus(true);
@@ -52,8 +55,10 @@ public sealed class WardrobeItemButton : Component
             _ => _btnBlue,
         };
         _itemIcon.Entity.ActiveSelf = !IsEmpty && !isSecret;
-        (_lockVisual.Entity.ActiveSelf, _lockVisual.Sprite) = (isSecret, status == ButtonStatus.LockedByOrvelle ? icnCity : icnReward);
-        (_adPoint.Entity.ActiveSelf, iconShop.Entity.ActiveSelf) = (status == ButtonStatus.Ad, status == ButtonStatus.LockedByShop);
+        _lockVisual.Entity.ActiveSelf = isSecret;
+        _lockVisual.Sprite = status == ButtonStatus.LockedByOrvelle ? icnCity : icnReward;
+        _adPoint.Entity.ActiveSelf = status == ButtonStatus.Ad;
+        iconShop.Entity.ActiveSelf = status == ButtonStatus.LockedByShop;
     }
 
     public void SetItemSeenStatus(bool isItemSeen) => _newItemIcon.Entity.ActiveSelf = !isItemSeen && !IsEmpty && !IsLocked;

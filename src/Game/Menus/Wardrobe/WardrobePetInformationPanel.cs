@@ -30,7 +30,8 @@ public sealed class WardrobePetInformationPanel : TranslatedWidget
     public void StartChangePetAnimation(Pet pet, bool isNew)
     {
         SetPet(pet);
-        (currentObject.ActiveSelf, starImage.Entity.ActiveSelf) = (!isHideOnChangeAnimation, isNew);
+        currentObject.ActiveSelf = !isHideOnChangeAnimation;
+        starImage.Entity.ActiveSelf = isNew;
     }
 
     public void EndChangePetAnimation() => currentObject.ActiveSelf = true;

@@ -10,12 +10,17 @@ public sealed class WardrobePopupButtonVisual : Component
 
     public void SetEnableStatusVisual(bool active)
     {
-        (_popupButtonImage.Sprite, _popupButtonText.OutlineColor, var scale) =
-            active ? _popupButtonVisualActive : _popupButtonVisualDeactive;
-        (Entity.LocalScale, _popupButton.Interactable) = (new(scale, scale, 1), !active);
+        var visual = active ? _popupButtonVisualActive : _popupButtonVisualDeactive;
+        _popupButtonImage.Sprite = visual.buttonImage;
+        _popupButtonText.OutlineColor = visual.iconColor;
+        _popupButton.Interactable = !active;
+        Entity.LocalScale = visual.ButtonScale;
     }
 
     public void SetMarkIconStatus(bool shown) => _newItemsMark.Entity.ActiveSelf = shown;
 
-    public sealed record PopupButtonVisualData(Sprite buttonImage, Color iconColor, float buttonScale);
+    public sealed record PopupButtonVisualData(Sprite buttonImage, Color iconColor, float buttonScale)
+    {
+        public Vector3 ButtonScale => new(buttonScale, buttonScale, 1);
+    }
 }

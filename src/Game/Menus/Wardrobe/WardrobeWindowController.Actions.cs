@@ -3,8 +3,6 @@ namespace Wishnook.Game.Menus;
 // What can be done with the selected item. One button shows at a time.
 public sealed partial class WardrobeWindowController
 {
-    const float LockSeconds = 1;
-
     public Button equippedButton = null!, equipButton = null!, takeOffButton = null!, buyAdButton = null!, buyTicketButton = null!;
 
     /// <summary>They lead to where the item is earned.</summary>
@@ -32,7 +30,7 @@ public sealed partial class WardrobeWindowController
 
     void ShowActionFor(WardrobeItemButton item)
     {
-        var affordable = CurrencyManager.Instance.IsCurrencyEnough(CurrencyType.Ticket, adTicketsPrice);
+        var affordable = TicketOffers.CanPay(adTicketsPrice);
         var fitting = item.CurrentButtonStatus switch
         {
             ButtonStatus.Ad => affordable ? buyTicketButton : buyAdButton,
@@ -70,7 +68,7 @@ public sealed partial class WardrobeWindowController
 
     void OnBuyTicketButtonClick()
     {
-        if (CurrencyManager.Instance.TrySubtractCurrencyValue((CurrencyType.Ticket, adTicketsPrice)))
+        if (TicketOffers.TryPay(adTicketsPrice))
             BuyItem(ticketKeyMessage);
     }
 
@@ -95,15 +93,10 @@ public sealed partial class WardrobeWindowController
         Wardrobe.SetItemStatus(Selected.WardrobeItemId!, WardrobeItemStatus.Opened);
         Selected.SetButtonStatus(ButtonStatus.Opened);
         SetWardrobeItem(Selected, withSounds: true);
-        LockRewardButtons();
-        ScheduleManager.Instance.Schedule(this, LockSeconds, UnLockRewardButtons, useUnscaledTime: true);
+        TicketOffers.LockBriefly(this, buyAdButton, buyTicketButton);
         AnalyticsService.Instance.SendEvent(
             AnalyticsProviderType.AppMetrica, analyticsEvent, (decorationsKeyMessage, custScreenKeyMessage));
     }
-
-    void LockRewardButtons() => buyAdButton.Interactable = buyTicketButton.Interactable = false;
-
-    void UnLockRewardButtons() => buyAdButton.Interactable = buyTicketButton.Interactable = true;
 
     void OpenInOrvelleButtonClick()
     {

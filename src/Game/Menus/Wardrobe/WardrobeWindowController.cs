@@ -87,7 +87,8 @@ public sealed partial class WardrobeWindowController : Menu
 
     void ShowItemsCategory(WardrobeItemType type, bool withSounds)
     {
-        (openedContainerType, buyAdButtonCaution.ActiveSelf) = (type, false);
+        openedContainerType = type;
+        buyAdButtonCaution.ActiveSelf = false;
         uiSoundWindowComponent.SkinTabSwitchSoundPlay();
         foreach (var (other, container) in wardrobeItemsContainer)
             container.SetActiveStatus(other == type);
@@ -132,6 +133,11 @@ public sealed partial class WardrobeWindowController : Menu
             button.SetItemSeenStatus(true);
         }
 
+        UpdateSeenMarkStatus();
+    }
+
+    void UpdateSeenMarkStatus()
+    {
         foreach (var (type, tab) in wardrobePopupButton)
             tab.SetMarkIconStatus(Wardrobe.HasNotSeenMark(type));
     }

@@ -29,7 +29,8 @@ public sealed class MaskProgressbar : BarWithMarker, IProgressbar
     {
         if (_value != value || colorPoints != prevColorPoints)
         {
-            (value, prevColorPoints) = (_value, colorPoints);
+            value = _value;
+            prevColorPoints = colorPoints;
             Apply();
         }
 

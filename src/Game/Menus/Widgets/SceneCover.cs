@@ -9,7 +9,11 @@ public sealed class SceneCover : Component
     protected override void LateUpdate()
     {
         if (blinded is null && Require<UiGroup>().Alpha >= 1 && Camera.Main is { } camera)
-            (blinded, sees, camera.Sees) = (camera, camera.Sees, default);
+        {
+            blinded = camera;
+            sees = camera.Sees;
+            camera.Sees = default;
+        }
     }
 
     protected override void OnDisable()

@@ -49,13 +49,15 @@ public sealed class CatchMonsterTutorial : Component
         var (eye, target) = (player.cameraPivot, prevTarget?.Entity);
         var aimed = target is not null
             && Vector3.Dot((target.Position + Vector3.Up * AimHeight - eye.Position).Normalized, eye.Forward) > precision;
-        (tutorialFinger.ActiveSelf, aimHint.ActiveSelf) = (aimed, target is not null && !aimed);
+        tutorialFinger.ActiveSelf = aimed;
+        aimHint.ActiveSelf = target is not null && !aimed;
     }
 
     IEnumerator KeepPointing()
     {
         yield return Wait.Until(() => !controlsTutorial.IsAlive() && ForestSceneManager.Instance.initialized);
-        for (List<Pet> pets = [.. World.FindAll<Pet>()]; ;)
+        List<Pet> pets = [.. World.FindAll<Pet>()];
+        while (true)
         {
             PointAt(GetNearestVisible(pets));
             yield return Wait.Seconds(ChoosingInterval);

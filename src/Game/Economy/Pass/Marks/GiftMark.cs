@@ -12,6 +12,9 @@ public sealed class GiftMark : OrvelleMark
     /// <summary>What stays on the mark once the item is the player's.</summary>
     public Image ownedIcon = null!;
 
+    /// <summary>Holds the ad and the ticket button.</summary>
+    public Entity payButtons = null!;
+
     public Label _wardrobeItemText = null!;
     public Dictionary<WardrobeItemType, string> itemLocKeys = [];
 
@@ -21,7 +24,12 @@ public sealed class GiftMark : OrvelleMark
     public override void Init(int score, int currScore, string id, Reward reward)
     {
         if (reward is WardrobeReward { Item: var item })
-            (itemIcon.Sprite, ownedIcon.Sprite, itemLocKey) = (item.ItemIcon, item.ItemIcon, itemLocKeys[item.Type]);
+        {
+            itemIcon.Sprite = item.ItemIcon;
+            ownedIcon.Sprite = item.ItemIcon;
+            itemLocKey = itemLocKeys[item.Type];
+        }
+
         base.Init(score, currScore, id, reward);
     }
 
@@ -83,7 +91,7 @@ public sealed class GiftMark : OrvelleMark
 
     void OfferToBuy()
     {
-        tooltip!.ActiveSelf = true;
+        ActivateTooltip();
         if (itemUnlocked)
             return;
         itemUnlocked = true;
@@ -105,7 +113,7 @@ public sealed class GiftMark : OrvelleMark
     void FadeTooltip(UiGroup group)
     {
         tweening = true;
-        itemIcon.Entity.ActiveSelf = offer!.Entity.ActiveSelf = false;
+        itemIcon.Entity.ActiveSelf = payButtons.ActiveSelf = false;
         Tween.Value(this, 1, 0, FadeSeconds, alpha => group.Alpha = alpha).Unscaled().OnComplete(() => group.Entity.ActiveSelf = false);
     }
 }

@@ -12,7 +12,13 @@ public sealed class KeyMark : OrvelleMark
     public override void Init(int score, int currScore, string id, Reward reward)
     {
         if (reward is KeyReward key)
-            (_notReachedKey, _reachedKey, itemIcon.Sprite, icon.Sprite) = (key.notReachedKey, key.reachedKey, key.image, key.icon);
+        {
+            _notReachedKey = key.notReachedKey;
+            _reachedKey = key.reachedKey;
+            itemIcon.Sprite = key.image;
+            icon.Sprite = key.icon;
+        }
+
         base.Init(score, currScore, id, reward);
         if (score <= currScore)
             Reached();

@@ -1,9 +1,7 @@
-using Wishnook.Game.Ads;
-
 namespace Wishnook.Game.Economy;
 
 /// <summary>A reward on the season pass. It shows its state and reports what the player does; the track decides and stores.</summary>
-public abstract class OrvelleMark : Component
+public abstract partial class OrvelleMark : Component
 {
     const float ClaimSeconds = 0.7f;
 
@@ -12,9 +10,6 @@ public abstract class OrvelleMark : Component
     public Entity iconDone = null!;
     public Entity? tooltip;
     public Button? btnClaim;
-
-    /// <summary>Pays for the reward, or for hurrying it, with an ad or a ticket.</summary>
-    public AdButton? offer;
 
     /// <summary>Says how much score is missing, between the two halves of <see cref="hintLocKey"/>.</summary>
     public Entity? hint;
@@ -25,7 +20,7 @@ public abstract class OrvelleMark : Component
     /// <summary>It is, or has been, the next level-up.</summary>
     public bool youAreNext;
 
-    public event Action<OrvelleMark>? onAdWatched, onClaimPressed, onTap;
+    public event Action<OrvelleMark>? onClaimPressed, onTap;
 
     public string id { get; private set; } = "";
     public Reward reward { get; private set; } = null!;
@@ -44,9 +39,13 @@ public abstract class OrvelleMark : Component
 
     public virtual void Init(int score, int currScore, string id, Reward reward)
     {
-        (this.score, this.currScore, this.id, this.reward) = (score, currScore, id, reward);
+        this.score = score;
+        this.currScore = currScore;
+        this.id = id;
+        this.reward = reward;
         lblScore.Text = score.ToString();
-        offer?.OnClick += () => onAdWatched?.Invoke(this);
+        btnGetAd?.Clicked += GetForAD;
+        btnGetTicket?.Clicked += GetForTicket;
         OnTranslate();
     }
 
@@ -56,7 +55,11 @@ public abstract class OrvelleMark : Component
             (hintLine1!.Text, hintLine3!.Text) = (before, after);
     }
 
-    public virtual void UpdateScore(float currentScore) => (currScore, IsReached) = ((int)currentScore, score - currentScore < 1);
+    public virtual void UpdateScore(float currentScore)
+    {
+        currScore = (int)currentScore;
+        IsReached = score - currentScore < 1;
+    }
 
     public void Tap()
     {
@@ -91,11 +94,20 @@ public abstract class OrvelleMark : Component
     protected override void OnEnable()
     {
         Translations.Changed += OnTranslate;
+        CurrencyManager.Instance.OnCurrencyValueChange += ShowPayButton;
+        ShowPayButton(CurrencyType.Ticket);
         if (reward is not null)
             OnTranslate();
     }
 
-    protected override void OnDisable() => Translations.Changed -= OnTranslate;
+    protected override void OnDisable()
+    {
+        Translations.Changed -= OnTranslate;
+        CurrencyManager.Existing?.OnCurrencyValueChange -= ShowPayButton;
+    }
+
+    /// <summary>It pops up by itself as it appears.</summary>
+    protected void ActivateTooltip() => tooltip?.ActiveSelf = true;
 
     /// <summary>Goes ahead even if the window is shut meanwhile.</summary>
     protected void After(float seconds, Action action) => ScheduleManager.Instance.Schedule(this, seconds, action, useUnscaledTime: true);

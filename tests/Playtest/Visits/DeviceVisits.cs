@@ -1,0 +1,36 @@
+namespace Wishnook.Playtest.Visits;
+
+sealed class TabletVisit : WindowVisit
+{
+    protected override void Open(PlaySession game)
+    {
+        var tablet = game.Find<PetTab>();
+        tablet.AddSec(tablet.maxWorkingTime);
+        game.Robot.Act(tablet);
+    }
+
+    protected override void Use(PlaySession game)
+    {
+        game.Robot.Press(game.Find<PetTabMenu>().btnClaim);
+        game.StepUntil(() => game.Score > 0);
+        game.Robot.Wait(3);
+    }
+}
+
+/// <summary>A locked device, whose offer is paid for with a ticket.</summary>
+abstract class UnlockVisit<TDevice> : WindowVisit where TDevice : Component
+{
+    protected override PlaySession Start() => PlaySession.InHouse(save => save.AllRoomsOpen().WithCurrency(CurrencyType.Ticket, 1));
+
+    protected override void Open(PlaySession game) => game.Robot.Act(game.Find<TDevice>());
+
+    protected override void Use(PlaySession game)
+    {
+        game.Robot.Press(((UnlockMenu)UIManager.Instance.CurrentView!).btnGetTicket);
+        game.StepUntil(() => game.Balance(CurrencyType.Ticket) == 0 && !UIManager.Instance.IsShowingSomething);
+    }
+}
+
+sealed class CleanerVisit : UnlockVisit<RoboCleaner>;
+
+sealed class PunchingBagVisit : UnlockVisit<GymDummy>;
