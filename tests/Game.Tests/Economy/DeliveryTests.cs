@@ -92,7 +92,7 @@ public sealed class DeliveryTests : IDisposable
         game.StepUntil(() => UIManager.Instance.CurrentView is LevelUpMenu);
         Assert.False(Window.setPetNameMenu.IsActive || Window.IsActive);
 
-        Robot.Tap(Bindings.Back);
+        Robot.CloseWindow();
         Robot.Press(Window.btnClaim);
         game.StepUntil(() => game.State == "Game" && PetsManager.Instance.BoxesCount == 1);
     }
