@@ -75,4 +75,19 @@ public sealed class RoomTests
         Assert.True(shut.LiesAcross(shut.Entity.ToWorld(before), [shut.Entity.ToWorld(behind)]));
         Assert.False(shut.LiesAcross(shut.Entity.ToWorld(before), [next.Entity.ToWorld(before), next.Entity.ToWorld(behind)]));
     }
+
+    [Fact]
+    public void TheToyChestOpensAndShutsAndIsNamedForWhatComesNext()
+    {
+        using var game = PlaySession.InHouse(save => save.AllRoomsOpen());
+        var chest = game.Find<Opener>();
+        var lid = chest.doors[0];
+        foreach (var (angles, name) in ((Vector3, string)[])[(lid.openedRot2, chest.closeKey), (lid.closedRot, chest.openKey)])
+        {
+            game.Robot.Act(chest);
+            game.StepSeconds(1);
+            Assert.InRange(Quaternion.Angle(lid.Pivot.LocalRotation, Quaternion.Euler(angles)), 0, 1);
+            Assert.Equal(name, chest.interfaceName);
+        }
+    }
 }

@@ -107,4 +107,19 @@ public sealed class ControlsTests : PlayerTest
     }
 
     sealed class Window : View;
+
+    [Fact]
+    public void OnlyAListedWindowSwitchesTheCameraOff()
+    {
+        var cameras = CameraManager.Instance;
+        cameras.viewIds.Add(Orvelle.ViewId);
+        UIManager.Instance.Show<SettingsWindowController>();
+        Assert.True(cameras.mainCamera!.Enabled);
+        Robot.CloseWindow();
+
+        UIManager.Instance.Show<Menu>(true, Orvelle.ViewId);
+        Assert.False(cameras.mainCamera.Enabled);
+        Robot.CloseWindow();
+        Assert.True(cameras.mainCamera.Enabled);
+    }
 }

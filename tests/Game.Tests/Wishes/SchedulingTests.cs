@@ -106,4 +106,18 @@ public sealed class SchedulingTests
         trial.Game.StepSeconds(15);
         Assert.Equal((WishState.Active, 0), (unserved.state, bowl.ChargesLeft));
     }
+
+    [Fact]
+    public void APetThatArrivesDuringTheFirstWishesTakesTheNextStartPoint()
+    {
+        using var game = PlaySession.InHouse(save => save.With(() => Prefs.Delete(FirstWishesTutorial.DoneKey)));
+        var pet = game.Find<Pet>();
+        var start = new Entity("Start") { Position = pet.Entity.Position + Vector3.Right };
+        game.Find<FirstWishesTutorial>().startPoints.Add(start);
+
+        pet.Entity.ActiveSelf = false;
+        pet.Entity.ActiveSelf = true;
+        Assert.Equal((start.Position, start.Position), (pet.Entity.Position, pet.initialPosition));
+        Assert.Empty(game.Find<FirstWishesTutorial>().startPoints);
+    }
 }
