@@ -81,5 +81,6 @@ public static class Bowls
 
     static Sprite Icon(Model dish, Model portion) =>
         Portrait.Of(
-            portion.Name, () => [(dish.Mesh, Matrix4x4.Identity), (portion.Mesh, Matrix4x4.CreateTranslation(DishFloor))], yaw: 0, pitch: 32);
+            portion.Name,
+            () => [(dish.Mesh, Matrix4x4.Identity), (portion.Mesh, Matrix4x4.CreateTranslation(DishFloor))], yaw: 0, pitch: 32);
 }

@@ -22,8 +22,8 @@ public static class Pantry
     static readonly Model Bottle = new("Bottle", s =>
     {
         s.Detail = 1.5f;
-        s.Lathe(Color.Hex(0xdff3ff, 0.5f), [(0, 0), (0.055f, 0), (0.055f, 0.19f), (0.022f, 0.25f), (0.022f, 0.28f), (0, 0.28f)], round: 0.02f)
-            .Solid();
+        s.Lathe(Color.Hex(0xdff3ff, 0.5f),
+            [(0, 0), (0.055f, 0), (0.055f, 0.19f), (0.022f, 0.25f), (0.022f, 0.28f), (0, 0.28f)], round: 0.02f).Solid();
         s.Cylinder(0.029f, 0.035f, Palette.Coral).On(0, BottleHeight - 0.035f, 0);
         s.Cylinder(0.057f, 0.035f, Palette.Sky, round: 0.01f).On(0, 0, 0);
         s.Torus(0.054f, 0.006f, Palette.Ivory).At(0, 0.18f, 0);
