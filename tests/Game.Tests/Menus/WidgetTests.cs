@@ -8,7 +8,8 @@ public sealed class WidgetTests : WorldTest
     public void RectanglesAreHeldBetweenTwoOthersAndAChangeIsReportedOnce()
     {
         var (follower, reports) = (Add(0), new List<float>());
-        var lerp = canvas.Add(new LerpRT { rt = Add(0), rts = [follower], startPos = Add(100), targetPos = Add(300), onUpdate = reports.Add });
+        var lerp = canvas.Add(new LerpRT { rt = Add(0), rts = [follower], startPos = Add(100), targetPos = Add(300) });
+        lerp.onUpdate = reports.Add;
         foreach (var (share, x) in ((float, float)[])[(0.25f, 150), (2, 300)])
         {
             lerp.lerp = share;
@@ -47,6 +48,29 @@ public sealed class WidgetTests : WorldTest
         var shown = panel.Size * panel.Entity.WorldScale.XY;
         Assert.Equal(share * Screen.Size.X, shown.X, 0.1f);
         Assert.Equal(setsHeight ? 0.7f * Screen.Size.Y : shown.X / 2, shown.Y, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(0.1f, 4, 1)]
+    [InlineData(0.1f, 6, 0)]
+    [InlineData(0.6f, 0, 0)]
+    public void APressIsPassedOnAndIsAClickOnlyWhenShortAndStill(float seconds, float travel, int expectedClicks)
+    {
+        var (receiver, piece) = (canvas.AddChild("Receiver").Add<PointerTrigger>(), Add(0));
+        var (releases, clicks) = (0, 0);
+        piece.Size = new(200);
+        piece.Entity.Add(new Image { TakesPointer = true });
+        piece.Entity.Add(new PassEvents { passEventsTo = [receiver.Entity] }).onClick += () => clicks++;
+        receiver.Released += () => releases++;
+        Host.Step(2);
+
+        Host.Input.MovePointer(piece.ScreenArea.Center);
+        Host.Input.Press(Key.MouseLeft);
+        Host.StepSeconds(seconds);
+        Host.Input.MovePointer(piece.ScreenArea.Center + new Vector2(travel, 0));
+        Host.Input.Release(Key.MouseLeft);
+        Host.Step();
+        Assert.Equal((1, expectedClicks), (releases, clicks));
     }
 
     UiRect Add(float x)

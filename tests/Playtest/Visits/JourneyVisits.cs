@@ -5,7 +5,8 @@ sealed class DeliveryVisit : WindowVisit
 {
     protected override string Trigger => "inter_exit_delivery";
 
-    protected override void Open(PlaySession game) => DeliveryManager.Instance.Create(RewardsManager.Instance.Get("bee")!, 0, silent: false);
+    protected override void Open(PlaySession game) =>
+        DeliveryManager.Instance.Create(RewardsManager.Instance.Get("bee")!, 0, silent: false);
 
     protected override void Use(PlaySession game)
     {

@@ -75,7 +75,7 @@ public static class PassWindow
         footer.AddTerm("Pass/how", color: Tones.Faint).Sized(0, Buttons.Height).Growing();
         footer.AddWallet(CurrencyType.Ticket);
 
-        var bonus = footer.AddCard(366, Buttons.Height + 12).Named("Bonus").AsRow(10, Edges.Sides(8, 0));
+        var bonus = footer.AddCard(366, Buttons.Height + 12).Named("Bonus").Popping(0.3f).AsRow(10, Edges.Sides(8, 0));
         var hearts = bonus.AddIcon(Icons.Heart, 56);
         bonus.AddText($"+{HeartsOnOffer}", 32).Outlined(Tones.Score);
         var offer = bonus.AddOffer("rew_exp_orvelle", width: 210);

@@ -57,7 +57,20 @@ public sealed class ABTestsManager : AbstractSingleton<ABTestsManager>
 
         public T GetVal<T>(int ind, T def) => variants.ElementAtOrDefault(ind) is { } variant ? variant.GetVal(def) : def;
 
-        public T? GetObj<T>(int ind) where T : Asset => variants.ElementAtOrDefault(ind)?.obj as T;
+        public T? GetObj<T>(int ind) where T : Asset => variants.ElementAtOrDefault(ind)?.GetObj<T>();
+
+        /// <summary>A draw of its own, which is neither stored nor reported.</summary>
+        public T GetRandomVal<T>(T def, out int vind)
+        {
+            vind = GetRandomVInd();
+            return GetVal(vind, def);
+        }
+
+        public T? GetRandomObj<T>(out int vind) where T : Asset
+        {
+            vind = GetRandomVInd();
+            return GetObj<T>(vind);
+        }
 
         public string GetVariantID(int ind) => variants.ElementAtOrDefault(ind)?.id ?? "NotSet";
 
@@ -74,6 +87,8 @@ public sealed class ABTestsManager : AbstractSingleton<ABTestsManager>
         public float weight = 1;
 
         public T GetVal<T>(T def) => Parse(typeof(T)) is T value ? value : def;
+
+        public T? GetObj<T>() where T : Asset => obj as T;
 
         object? Parse(Type type) => Type.GetTypeCode(type) switch
         {

@@ -95,6 +95,18 @@ public sealed partial class DeliveryMenu : OfferMenu
         });
     }
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Translations.Changed += Translate;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Translations.Changed -= Translate;
+    }
+
     protected override void Update()
     {
         if (!_canUpdate || currentDelivery is not { } delivery)
@@ -108,6 +120,12 @@ public sealed partial class DeliveryMenu : OfferMenu
             updateInterval = 1;
             lblTime.Text = Utils.GetTimeStr(MathF.Max(delivery.timeLeftSeconds, 0));
         }
+    }
+
+    void Translate()
+    {
+        if (currentDelivery is not null && currentReward is not null)
+            SetDelivery(currentDelivery, currentReward);
     }
 
     // A reward that has come must be claimed, so there is no way to close on it.
