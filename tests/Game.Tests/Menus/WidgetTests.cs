@@ -2,7 +2,9 @@ namespace Wishnook.Game.Tests.Menus;
 
 public sealed class WidgetTests : WorldTest
 {
-    readonly Entity canvas = Canvas.OnScreen("Canvas", 0).Entity;
+    readonly Entity canvas;
+
+    public WidgetTests() => canvas = Canvas.OnScreen("Canvas", 0).Entity;
 
     [Fact]
     public void RectanglesAreHeldBetweenTwoOthersAndAChangeIsReportedOnce()
