@@ -3,7 +3,8 @@ namespace Wishnook.Playtest.Soak;
 /// <summary>Presses and releases anything, several keys at a time, while the mouse flails.</summary>
 sealed class MashKeys : Mischief
 {
-    static readonly Key[] anyKey = Enum.GetValues<Key>()[1..];
+    // The developer panel has a mischief of its own.
+    static readonly Key[] anyKey = [.. Enum.GetValues<Key>().Except([Key.None, Bindings.DeveloperPanel[0]])];
     static readonly Key[] playKeys = [Key.W, Key.W, Key.A, Key.S, Key.D, Bindings.Act, Bindings.Act, Bindings.Throw, Bindings.Put];
 
     public override int Weight => 16;

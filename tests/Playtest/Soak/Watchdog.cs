@@ -21,6 +21,7 @@ sealed class Watchdog
         game.Host.Stepped += Look;
     }
 
+    public bool IsAsleep { get; set; }
     public int WishesFulfilled { get; private set; }
 
     public string Summary =>
@@ -31,7 +32,7 @@ sealed class Watchdog
 
     void Look()
     {
-        if (Time.Frame % FramesBetweenLooks != 0)
+        if (IsAsleep || Time.Frame % FramesBetweenLooks != 0)
             return;
         Limit(game, "has been loading", GameStateManager.IsLoading || SceneDirector.ActiveIndex == SceneIndex.Boot, 30);
         Limit(game, "has been behind an ad", App.Cover is not null, 45);
