@@ -22,9 +22,7 @@ public sealed class ControlsTests : PlayerTest
         Robot.Type(field, "wasd f");
         Robot.Press(field);
         Robot.Tap(Key.Escape);
-        Assert.Equal(("wasd f", true), (field.Text, UIManager.Instance.IsShowingSomething));
-
-        Robot.CloseWindow();
+        Assert.Equal(("wasd f", false), (field.Text, UIManager.Instance.IsShowingSomething));
         Robot.Wait(0.5f);
         Assert.Equal((true, Ball), (Controls.CursorCaptured, Robot.Held));
     }

@@ -61,7 +61,7 @@ public static class WishList
             errorColor = Tones.Stop.Lighter(0.7f),
             distanceBetweenSubline = 32,
             addedSublineContainerHeight = 18,
-            charactersPerLine = 18,
+            charactersPerLine = 19,
         });
     }
 

@@ -20,6 +20,7 @@ public static class LockedDoorWindow
             lblLine3 = body.AddText("", 26, frame.InnerWidth),
         });
         menu.lblLine2.AddIcon(Icons.Heart, 62).CenteredAt(Anchor.Right, 40);
+        body.AddArea("Gap", 0, 0);
         body.AddButton("Doors/ok", Tones.Go).OnClick(menu.GoBack);
     }
 }

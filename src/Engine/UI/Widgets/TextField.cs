@@ -3,7 +3,7 @@ namespace Wishnook.Engine.UI;
 /// <summary>One line that the player can type into. A long text slides inside the label's parent, which should carry a mask.</summary>
 public sealed class TextField : Selectable
 {
-    const float BlinkSeconds = 1;
+    const float BlinkSeconds = 1, SelectionAlpha = 0.2f;
 
     static readonly PerRun<TextField?> editing = new();
 
@@ -11,6 +11,7 @@ public sealed class TextField : Selectable
     [Transient] float blinkStart, slide;
     string text = "";
     int caret;
+    bool allSelected;
 
     public event Action<string>? Changed;
 
@@ -71,6 +72,13 @@ public sealed class TextField : Selectable
         MoveCaret(text.Length);
     }
 
+    /// <summary>Begins editing so that whatever is typed first replaces the text.</summary>
+    public void SelectAll()
+    {
+        BeginEditing();
+        allSelected = IsEditing && text.Length > 0;
+    }
+
     public void EndEditing()
     {
         if (!IsEditing)
@@ -114,6 +122,8 @@ public sealed class TextField : Selectable
         var pastes = Controls.IsHeld(Key.Control) && Controls.WasPressed(Key.V);
         if ((pastes ? App.Clipboard : Controls.TypedText) is { Length: > 0 } typed)
             Insert(typed);
+        if (Controls.WasPressed(Key.Backspace) || Controls.WasPressed(Key.Delete))
+            EraseSelection();
         if (Controls.WasPressed(Key.Backspace) && caret > 0)
             Text = text.Remove(--caret, 1);
         if (Controls.WasPressed(Key.Delete) && caret < text.Length)
@@ -127,6 +137,7 @@ public sealed class TextField : Selectable
     // The typeface has nothing beyond the basic plane, and half of such a character must never be stored.
     void Insert(string typed)
     {
+        EraseSelection();
         var room = CharacterLimit > 0 ? CharacterLimit - text.Length : int.MaxValue;
         var accepted = string.Concat(typed.Where(letter => !char.IsControl(letter) && !char.IsSurrogate(letter)).Take(room));
         var end = caret + accepted.Length;
@@ -134,7 +145,20 @@ public sealed class TextField : Selectable
         MoveCaret(end);
     }
 
-    void MoveCaret(int place) => (caret, blinkStart) = (Math.Clamp(place, 0, text.Length), Time.Unscaled);
+    void EraseSelection()
+    {
+        if (!allSelected)
+            return;
+        Text = "";
+        MoveCaret(0);
+    }
+
+    void MoveCaret(int place)
+    {
+        caret = Math.Clamp(place, 0, text.Length);
+        blinkStart = Time.Unscaled;
+        allSelected = false;
+    }
 
     Vector2 CaretPoint(int place)
     {
@@ -146,9 +170,11 @@ public sealed class TextField : Selectable
     void ShowCaret(Image bar)
     {
         var (point, area) = (CaretPoint(caret), Label.Rect.Area);
-        (bar.Color, bar.Rect.Size) = (Label.Color, new(2, Label.FittedFontSize * 1.1f));
-        bar.Entity.LocalPosition = new(point, 0);
-        bar.Enabled = (Time.Unscaled - blinkStart) % BlinkSeconds < BlinkSeconds / 2;
+        var start = allSelected ? CaretPoint(0) : point;
+        bar.Color = allSelected ? Label.Color.WithAlpha(SelectionAlpha) : Label.Color;
+        bar.Rect.Size = new(point.X - start.X + 2, Label.FittedFontSize * 1.1f);
+        bar.Entity.LocalPosition = new((start + point) / 2, 0);
+        bar.Enabled = allSelected || (Time.Unscaled - blinkStart) % BlinkSeconds < BlinkSeconds / 2;
         Slide(Math.Clamp(point.X, area.X, MathF.Max(area.X, area.Max.X)) - point.X);
     }
 

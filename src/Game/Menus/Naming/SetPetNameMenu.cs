@@ -39,7 +39,7 @@ public sealed class SetPetNameMenu : Menu
         Opened?.Invoke(petID);
         Show();
         uiSoundWindowComponent.WindowOpenSoundPlay();
-        petName.BeginEditing();
+        petName.SelectAll();
     }
 
     public void ShowForCustomization(Pet pet) => Show(pet.petName, pet.initialName, "rew_namechange_customization", MenuCallSource.None);

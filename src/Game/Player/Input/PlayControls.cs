@@ -11,7 +11,6 @@ public sealed class PlayControls : Component
     public List<Entity> freeCursorOnly = [];
 
     bool wantsCapture = true;
-    bool wasTyping;
 
     public bool IsMuted { get; private set; }
 
@@ -36,7 +35,7 @@ public sealed class PlayControls : Component
         HasMouse = !IsMuted && Controls.CursorCaptured;
         if (!IsMuted)
             ReadCursorKeys();
-        else if (!typing && Controls.WasPressed(Bindings.Back))
+        else if (Controls.WasPressed(Bindings.Back))
             CloseButton.Under(InputClaim.Topmost?.Entity ?? TopWindow?.Entity)?.Click();
 
         Controls.CursorCaptured = wantsCapture && !IsMuted;
