@@ -59,6 +59,7 @@ static class BoosterOffer
         var amount = row.AddText("", 30).Outlined(Tones.Ad);
         row.AddIcon(Icons.Heart, 38);
         row.AddIcon(Icons.Ad, 36);
+        button.WaitingForAd(explains: false);
 
         var graph = AnimatorGraph.Of(hidden, appear, idle, hide).Transition(appear.Name, idle.Name, When.Finished);
         var visual = place.Entity.Add(new AddPointsBoosterContainerVisual

@@ -35,7 +35,7 @@ static class MoreGamesWindow
         foreach (var (index, game) in PromotedGame.All.Index())
             menu.promos.Add(AddCard(menu, game, index));
 
-        var button = house.Hud.AddSideButton("More games", "UI/more_games", Icons.Gamepad, Palette.Sky);
+        var button = house.Hud.Postpone(house.Hud.AddSideButton("More games", "UI/more_games", Icons.Gamepad, Palette.Sky));
         button.OnClick(button.Entity.Add(new CrossPromoNotify { notify = button.AddBadge().Entity }).Clicked);
     }
 

@@ -75,7 +75,7 @@ public sealed class HouseScene : PlayScene
         HouseDoors.AddTo(house);
         WardrobeWindow.AddTo(house);
         ArchiveWindow.AddTo(house);
-        BestiaryWindow.AddTo(house);
+        house.Hud.Postpone(BestiaryWindow.AddTo(house));
         PetsWindow.AddTo(house);
 
         // Offers, tutorials and tracking.

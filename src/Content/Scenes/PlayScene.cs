@@ -50,7 +50,7 @@ public abstract class PlayScene
 
     public Canvas Canvas { get; }
 
-    /// <summary>The canvas's three full-screen layers, back to front. The top one is for flying icons and pointers.</summary>
+    /// <summary>The canvas's three full-screen layers, back to front. The top one is for flying icons.</summary>
     public Entity HudLayer { get; }
 
     /// <summary>The menu stack finds a window by itself. Build it switched off.</summary>

@@ -47,6 +47,7 @@ public sealed class WishBook
     public FirstWishesTutorial ScriptFirstWishes() => House.AddManager(new FirstWishesTutorial
     {
         firstWishes = [.. firstWishIds.Select(id => Scheduler.wishes.Single(wish => wish.wishId == id))],
+        activateOnDone = House.Hud.Postponed,
         normalOptions = Scheduler.options,
         tutorOptions = new() { timeBetweenWishes = 1, keepsOrder = true },
     });

@@ -8,7 +8,8 @@ public sealed class AdNotReadyChecker : Component
     /// <summary>The ad icon, and the waiting sign that takes its place.</summary>
     public Entity tv = null!, circle = null!;
 
-    public Entity message = null!;
+    /// <summary>None where the window has words of its own.</summary>
+    public Entity? message;
 
     bool prevState = true;
     float timer;
@@ -16,7 +17,7 @@ public sealed class AdNotReadyChecker : Component
     /// <summary>The button's taps while an ad is ready. What is bound to the button itself runs regardless.</summary>
     public event Action? Clicked;
 
-    public void HideMessage() => message.ActiveSelf = false;
+    public void HideMessage() => message?.ActiveSelf = false;
 
     protected override void OnStart() => Require<Button>().Clicked += OnClick;
 
@@ -40,6 +41,6 @@ public sealed class AdNotReadyChecker : Component
         if (prevState)
             Clicked?.Invoke();
         else
-            message.ActiveSelf = true;
+            message?.ActiveSelf = true;
     }
 }

@@ -118,9 +118,11 @@ public sealed class DeliveryTests : IDisposable
         Send("bee", 0);
         var naming = Window.setPetNameMenu;
         Robot.Press(Window.btnRename);
-        Robot.Type(naming.petName, "___");
+        game.Host.Input.Type("___");
+        game.Step();
+        Assert.Equal("___", naming.petName.Text);
         Assert.True(naming.caution.IsActive && naming.petName.IsEditing);
-        Robot.Press(naming.btnClose);
+        Robot.Tap(Bindings.Back);
         Assert.Null(TextField.Editing);
         Assert.Equal("Buzzy", Window.lblName.Text);
 

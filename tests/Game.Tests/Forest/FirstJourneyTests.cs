@@ -80,5 +80,7 @@ public sealed class FirstJourneyTests
         Assert.Equal("Biscuit", PetsManager.Instance.Pets[1].Entity.Name);
         game.StepUntil(() => WishesManager.Instance.CharactersList.Any(pet => pet.currentWish is { wasActivated: true }), 20);
         Assert.InRange(Time.Unscaled - arrival, 0, 20);
+        var sideButtons = World.FindEntity("MainCanvas/HUDRight")!.Children.Where(button => button.ActiveSelf);
+        Assert.Equal(["Settings", "Pass"], sideButtons.Select(button => button.Name));
     }
 }

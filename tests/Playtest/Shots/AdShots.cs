@@ -10,8 +10,6 @@ sealed class AdShots : ShotSet
     {
         using var game = PlaySession.InHouse(save => save.AtLevel(2).With(() => Prefs.SetInt("NoAdsWatchAdCount", 2)));
         WishesManager.Instance.disable = true;
-        game.StepUntil(() => game.Find<BoosterContainerVisual>().activateBoosterButton.Interactable, seconds: 65);
-        studio.CaptureWindow(game.Host, "hud");
         TakeWindow<InterstitialMenu>(studio, game, "break");
         TakeWindow<CrossPromoMenu>(studio, game, "more-games");
         TakeWindow<NoAdsAdRewardMenu>(studio, game, "no-ads");
@@ -20,21 +18,12 @@ sealed class AdShots : ShotSet
         studio.Capture("no-ads-running");
     }
 
-    // Opened anew in each language, since some texts are written as the window opens.
     static void TakeWindow<T>(Studio studio, PlaySession game, string name) where T : View
     {
-        Translations.Changed += Reopen;
         UIManager.Instance.Show<T>();
-        studio.CaptureWindow(game.Host, name);
-        Translations.Changed -= Reopen;
+        studio.CaptureWindow(game.Host, name, () => UIManager.Instance.Show<T>(keepInHistory: false));
         UIManager.Instance.GoBack();
         game.StepSeconds(0.3f);
-
-        void Reopen()
-        {
-            UIManager.Instance.Show<T>(keepInHistory: false);
-            game.StepSeconds(0.4f);
-        }
     }
 
     static void TakeOfflinePromotion(Studio studio, PlaySession game)

@@ -11,8 +11,11 @@ sealed class DoorShots : ShotSet
         studio.Capture("east", new(1.5f, 1.5f, 1), new(7, 1.3f, -1.5f), 65);
         foreach (var (name, room) in ((string, int)[])[("locked", 1), ("locked-far", 3)])
         {
-            game.Robot.Act(game.Find<DoorsManager>().settings[room].door);
-            studio.CaptureWindow(game.Host, name);
+            studio.CaptureWindow(game.Host, name, () =>
+            {
+                game.Robot.TakeControl();
+                game.Robot.Act(game.Find<DoorsManager>().settings[room].door);
+            });
             game.Robot.CloseWindow();
         }
 

@@ -63,14 +63,15 @@ sealed class JourneyShots : ShotSet
             DeliveryManager.Instance.Create(RewardsManager.Instance.Get(id)!, seconds, silent: false).paused = false;
         game.StepSeconds(0.2f);
         studio.Capture("cards");
-        game.Robot.Press(game.Find<DeliveryCard>());
-        studio.CaptureWindow(game.Host, "on-its-way");
+        studio.CaptureWindow(game.Host, "on-its-way", () =>
+        {
+            game.Robot.TakeControl();
+            game.Robot.Press(game.Find<DeliveryCard>());
+        });
         game.Robot.CloseWindow();
 
         var rename = World.FindAll<SetPetNameMenu>(includeInactive: true).First(menu => !menu.free);
-        rename.Show("Pip", "chick", null, SetPetNameMenu.MenuCallSource.None);
-        game.Host.Input.Type("pa");
-        studio.CaptureWindow(game.Host, "rename");
+        studio.CaptureWindow(game.Host, "rename", () => rename.Show("Pip", "chick", null, SetPetNameMenu.MenuCallSource.None));
         game.Robot.Press(rename.btnClose);
 
         UIManager.Instance.Show<RewardMenu>()!.SetReward(RewardsManager.Instance.Get("wolf")!);

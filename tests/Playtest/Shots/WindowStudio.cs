@@ -7,15 +7,19 @@ static class WindowStudio
     static readonly (string Name, Vector2 Pixels)[] shapes = [("4x3", new(1024, 768)), ("16x9", new(1280, 720)), ("21x9", new(1680, 720))];
 
     /// <summary>Pictures the screen in each language and shape, as "name-ru-4x3", and reports any text that does not fit.</summary>
-    public static void CaptureWindow(this Studio studio, HeadlessHost host, string name)
+    /// <param name="reopen">For a window that writes texts as it opens; called in each language.</param>
+    public static void CaptureWindow(this Studio studio, HeadlessHost host, string name, Action? reopen = null)
     {
         var (language, pixels) = (Translations.CurrentLanguage, Screen.Pixels);
         host.StepSeconds(PopSeconds);
         foreach (var other in Translations.Languages)
         {
+            Translations.CurrentLanguage = other.Name;
+            reopen?.Invoke();
+            host.StepSeconds(reopen is null ? 0 : PopSeconds);
             foreach (var shape in shapes)
             {
-                (Translations.CurrentLanguage, Screen.Pixels) = (other.Name, shape.Pixels);
+                Screen.Pixels = shape.Pixels;
                 host.Step(2);
                 studio.Capture($"{name}-{other.Code}-{shape.Name}");
                 foreach (var label in Widgets.CutOffLabels())

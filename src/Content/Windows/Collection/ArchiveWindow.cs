@@ -33,7 +33,7 @@ public static class ArchiveWindow
         });
         frame.Close.Clicked += menu.Apply;
 
-        var button = house.Hud.AddSideButton("Archive", "Archive/title", Icons.Paw, Palette.Mint).OnClick(menu.Open);
+        var button = house.Hud.Postpone(house.Hud.AddSideButton("Archive", "Archive/title", Icons.Paw, Palette.Mint)).OnClick(menu.Open);
         button.Entity.Add(new PetsArchiveMainMenuButtonMarkerControl { _nonSawItemMarker = button.AddBadge() });
         AddFullNotice(house);
     }

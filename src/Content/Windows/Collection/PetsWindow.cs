@@ -24,7 +24,7 @@ public static class PetsWindow
         var bar = owned.AddBar(Inner - 26, 22, Tones.Score).At(Anchor.Bottom, 12, 32);
         bar.AddIcon(Icons.Heart, 40).CenteredAt(Anchor.Left, -8);
         var timer = coming.AddPlate(140, 32, Palette.Ink.WithAlpha(0.8f), 16).At(Anchor.Top, 0, -126);
-        var speedUp = coming.AddButton(null, Tones.Ad, Icons.Ad, Inner, 54).At(Anchor.Bottom, 0, 16);
+        var speedUp = coming.AddButton(null, Tones.Ad, Icons.Ad, Inner, 54).At(Anchor.Bottom, 0, 16).WaitingForAd();
 
         var card = face.Entity.Add(new PetCard
         {

@@ -21,8 +21,8 @@ public static class DeliveryCards
     /// <returns>The card that is copied for each delivery.</returns>
     public static DeliveryCard AddTo(HouseScene house)
     {
-        // Clear of two columns of side buttons, and of the timer beside them.
-        var list = house.HudLayer.Rect.AddArea("Deliveries", Width + 16, 2 * (Height + Spacing)).At(Anchor.TopRight, -164, -100);
+        // Clear of two columns of side buttons, and of the no-ads timer above.
+        var list = house.HudLayer.Rect.AddArea("Deliveries", Width + 16, 2 * (Height + Spacing)).At(Anchor.TopRight, -164, -116);
         var viewport = list.AddArea("Viewport", list.Width, list.Height).At(Anchor.TopLeft);
         var content = viewport.AddArea("Content").Place(Anchor.TopLeft, Vector2.Zero, list.Size);
         content.AsColumn(Spacing, Edges.Sides(0, Spacing / 2)).Fitted(width: false);

@@ -49,7 +49,7 @@ public static class DeliveryWindow
             .CenteredAt(Anchor.Right, -64).Popping(0.3f).Hidden().Entity;
 
         var pay = panel.AddArea("Pay", ButtonWidth, Buttons.Height);
-        menu.btnGetAd = pay.AddButton(null, Tones.Ad, Icons.Ad, ButtonWidth).Named("Ad");
+        menu.btnGetAd = pay.AddButton(null, Tones.Ad, Icons.Ad, ButtonWidth).Named("Ad").WaitingForAd(explains: false);
         menu.btnGetTicket = pay.AddButton(null, Tones.Price, Icons.Ticket, ButtonWidth).Named("Tickets").Hidden();
         menu.btnGetTicket.AddRoundButton(Icons.Ad, Tones.Ad).Named("Ad instead").CenteredAt(Anchor.Right, 46).OnClick(menu.Accelerate);
         menu.lblSpeedUpAd = menu.btnGetAd.Entity.GetInChildren<Label>()!;

@@ -20,6 +20,9 @@ public static class NameWindows
         var caution = frame.Body.AddArea("Caution", frame.InnerWidth, 28).AddText(size: 20, color: Tones.Faint).Stretched();
         var (ad, tickets, _) = frame.Body.AddPayButtons("Naming/confirm");
         var confirm = ad.Entity.Parent!.Rect.AddButton("Naming/confirm", Tones.Go, Icons.Paw, ad.Rect.Width);
+
+        // In ink, since the button's face changes colour under it.
+        confirm.Entity.GetInChildren<Label>()!.Outlined();
         var menu = frame.Root.Add(new SetPetNameMenu
         {
             free = free,
@@ -31,7 +34,7 @@ public static class NameWindows
             btnClose = frame.Close,
             btnChangeImg = confirm.Require<Image>(),
             btnChangeAdsImg = ad.Require<Image>(),
-            adIcon = ad.Entity.Children[0].Require<Image>(),
+            adIcon = ad.Entity.FindChild(Icons.Ad.Name)!.Require<Image>(),
             activeButton = Faces.Button(Tones.Go),
             activeAdsButton = Faces.Button(Tones.Ad),
             disabledButton = Faces.Button(Tones.Off),

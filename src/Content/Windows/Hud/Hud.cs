@@ -46,6 +46,15 @@ public sealed class Hud
     /// <summary>For the wish list: 280 wide and at least 360 high.</summary>
     public UiRect WishArea { get; }
 
+    /// <summary>What a new player is spared until the first wishes are done.</summary>
+    public List<Entity> Postponed { get; } = [];
+
+    public T Postpone<T>(T piece) where T : Component
+    {
+        Postponed.Add(piece.Entity);
+        return piece.Hidden();
+    }
+
     /// <summary>The next round button at the right, which says what it is under the pointer. There is room for ten.</summary>
     public Button AddSideButton(string name, string term, Sprite icon, Color color)
     {

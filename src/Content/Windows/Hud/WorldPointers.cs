@@ -27,8 +27,9 @@ public static class WorldPointers
     /// <summary>After the player.</summary>
     public static TutorialManager AddTo(PlayScene scene)
     {
-        var layer = scene.HudLayer.Rect.AddArea("Pointers").Stretched();
-        layer.Entity.SiblingIndex = 0;
+        // Over the HUD, whose buttons and wishes line the very edges that a pin sticks to.
+        var layer = scene.Canvas.AddArea("Pointers").Stretched();
+        layer.Entity.SiblingIndex = scene.WindowLayer.SiblingIndex;
         return scene.AddManager(new TutorialManager
         {
             pointerPrefab = Pointer(scene, layer),

@@ -6,7 +6,7 @@ public static class Buttons
     public const float Width = 240, Height = 68;
 
     /// <summary>Over the scene's canvas, and so over neighbouring buttons.</summary>
-    const int TooltipOrder = 20;
+    public const int TooltipOrder = 20;
 
     extension(Component parent)
     {

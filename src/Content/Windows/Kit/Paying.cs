@@ -22,8 +22,7 @@ public static class Paying
         public (Button Ad, Button Tickets, Label Price) AddPayButtons(string adTerm = "UI/watch_ad", float width = 260)
         {
             var place = parent.AddArea("Pay", width, Buttons.Height);
-            var ad = place.AddButton(adTerm, Tones.Ad, Icons.Ad, width).Named("Ad");
-            AddNotReadyState(ad);
+            var ad = place.AddButton(adTerm, Tones.Ad, Icons.Ad, width).Named("Ad").WaitingForAd();
             var tickets = place.AddPriceButton(Icons.Ticket, width).Named("Tickets").Hidden();
             return (ad, tickets, tickets.Entity.GetInChildren<Label>()!);
         }
@@ -46,15 +45,25 @@ public static class Paying
         public Entity Icon => wallet.Entity.FindChild("Icon")!;
     }
 
-    static void AddNotReadyState(Button ad)
+    /// <summary>While there is no ad to be had, a clock takes the place of the button's ad icon.</summary>
+    /// <param name="explains">Whether a press is then answered with a bubble.</param>
+    public static Button WaitingForAd(this Button ad, bool explains = true)
     {
         var icon = ad.Entity.FindChild(Icons.Ad.Name)!;
         var waiting = ad.AddIcon(Icons.Clock, icon.Rect.Width).Playing(Motions.Pulse).Hidden();
         waiting.Entity.SiblingIndex = icon.SiblingIndex;
-        var message = ad.AddPlate(0, 40, Palette.Ink.WithAlpha(0.9f)).Named("Not ready").CenteredAt(Anchor.Top, 0, 26).Hidden().Popping();
-        message.AsRow(padding: Edges.Sides(18, 0)).Fitted(height: false).AddTerm("UI/ad_not_ready", 20, color: Color.White);
-        var checker = ad.Entity.Add(new AdNotReadyChecker { tv = icon, circle = waiting.Entity, message = message.Entity });
-        message.TakesPointer = true;
-        message.Entity.Add<Button>().Clicked += checker.HideMessage;
+        var checker = ad.Entity.Add(new AdNotReadyChecker { tv = icon, circle = waiting.Entity });
+        if (explains)
+            checker.message = AddNotReadyBubble(ad).OnClick(checker.HideMessage).Entity;
+        return ad;
+    }
+
+    static Button AddNotReadyBubble(Button ad)
+    {
+        var bubble = ad.AddPlate(0, 40, Palette.Ink.WithAlpha(0.9f)).Named("Not ready").CenteredAt(Anchor.Top, 0, 26).Hidden().Popping();
+        bubble.AsRow(padding: Edges.Sides(18, 0)).Fitted(height: false).AddTerm("UI/ad_not_ready", 20, color: Color.White);
+        bubble.TakesPointer = true;
+        bubble.Entity.Add(new Canvas { SortingOrder = Buttons.TooltipOrder });
+        return bubble.Entity.Add<Button>();
     }
 }

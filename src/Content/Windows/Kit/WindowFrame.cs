@@ -18,9 +18,12 @@ public sealed class WindowFrame
         Backdrop.TakesPointer = true;
 
         var panel = root.AddArea("Panel", width, 0).CenteredAt(Anchor.Center, 0, -14).Popping();
-        Body = panel.AsColumn(18, margins).Fitted(width: false);
+        Panel = panel.AsColumn().Fitted(width: false).Entity;
         panel.AddShadow();
         panel.AddImage(Faces.Panel, 0, 0).Stretched().TakesPointer = true;
+
+        // Before the ribbon, so that a prize's rays pass behind that.
+        Body = panel.AddArea("Body", width, 0).AsColumn(18, margins).Fitted(width: false);
 
         var ribbon = panel.AddImage(Faces.Ribbon(color), Math.Clamp(width - 150, 300, 560), 76).CenteredAt(Anchor.Top, 0, -2);
         Title = (title is null ? ribbon.AddText("", 34) : ribbon.AddTerm(title, 34)).Outlined(color).Stretched(new(48, 17, 48, 1));
@@ -32,7 +35,7 @@ public sealed class WindowFrame
     public Entity Root { get; }
 
     public Image Backdrop { get; }
-    public Entity Panel => Body.Entity;
+    public Entity Panel { get; }
 
     /// <summary>A centred column for the window's content.</summary>
     public StackLayout Body { get; }

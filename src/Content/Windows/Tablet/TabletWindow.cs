@@ -91,6 +91,7 @@ public static class TabletWindow
         var place = row.AddArea("Triple", ButtonWidth, ButtonHeight);
         (menu.btnGetAd, menu.x3Reward) = AddTriple(place, "Ad", Icons.Ad, price: null);
         (menu.btnGetTicket, menu.x3RewardTickets) = AddTriple(place, "Tickets", Icons.Ticket, menu.adTicketsPrice);
+        menu.btnGetAd.WaitingForAd();
         var adIcon = menu.btnGetAd.Entity.FindChild(Icons.Ad.Name)!.Rect;
         menu.grayCam = adIcon.AddIcon(Icons.Ad).Stretched().Entity;
         menu.grayCam.Require<Image>().Color = Tones.Off.Darker(0.2f);

@@ -38,7 +38,7 @@ public static class WardrobeWindow
         window.blockedPopupText = explanation.Entity.Add(new LocalizedText { Term = window.blockedPopupKeyPass });
         frame.Close.Clicked += window.CheckIfCloseFirstTime;
 
-        var button = house.Hud.AddSideButton("Wardrobe", "Wardrobe/title", Icons.Hat, Palette.Lilac).OnClick(window.Open);
+        var button = house.Hud.Postpone(house.Hud.AddSideButton("Wardrobe", "Wardrobe/title", Icons.Hat, Palette.Lilac)).OnClick(window.Open);
         button.Entity.Add(new WardrobeMainMenuButtonMarkerControl { _nonSawItemMarker = button.AddBadge() });
     }
 
@@ -94,7 +94,7 @@ public static class WardrobeWindow
     static void AddActions(WardrobeWindowController window, Component body)
     {
         (window.buyAdButton, window.buyTicketButton, _) = body.AddPayButtons(width: ActionWidth);
-        window.buyAdButtonCaution = window.buyAdButton.Require<AdNotReadyChecker>().message;
+        window.buyAdButtonCaution = window.buyAdButton.Require<AdNotReadyChecker>().message!;
         var place = window.buyAdButton.Rect.Parent!;
         window.equippedButton = Action("Wardrobe/worn", Tones.Off, Icons.Tick);
         window.equipButton = Action("Wardrobe/put_on", Tones.Go, Icons.Tick);

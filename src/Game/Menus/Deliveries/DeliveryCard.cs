@@ -33,10 +33,10 @@ public sealed class DeliveryCard : Component
 
     protected override void Update()
     {
-        if (delivery is null || delivered || (updateInterval -= Time.UnscaledDelta) > 0)
+        if (delivery is null || (updateInterval -= Time.UnscaledDelta) > 0)
             return;
         updateInterval = 1;
-        if (delivery.timeLeftSeconds < 0)
+        if (delivered || delivery.timeLeftSeconds < 0)
             Delivered();
         else
             lblTime.Text = Utils.GetTimeStr(delivery.timeLeftSeconds);

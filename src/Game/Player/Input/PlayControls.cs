@@ -28,10 +28,7 @@ public sealed class PlayControls : Component
 
     protected override void Update()
     {
-        // The Esc that ends typing has been used up by the time this runs.
-        var typing = wasTyping || TextField.Editing is not null;
-        wasTyping = TextField.Editing is not null;
-        IsMuted = typing || App.Cover is not null || TopWindow is not null || InputClaim.Topmost is not null;
+        IsMuted = TextField.Editing is not null || App.Cover is not null || TopWindow is not null || InputClaim.Topmost is not null;
         HasMouse = !IsMuted && Controls.CursorCaptured;
         if (!IsMuted)
             ReadCursorKeys();
