@@ -15,7 +15,7 @@ public sealed class OfferTests : HouseAdsTest
         Game.Host.Click(window.watchAdButton.buttonAd);
         Game.StepSeconds(4.5f);
 
-        Assert.Equal(script == AdScript.NoFill, window.watchAdButton.buttonAd.Require<AdNotReadyChecker>().message.IsActive);
+        Assert.Equal(script == AdScript.NoFill, window.watchAdButton.buttonAd.Require<AdNotReadyChecker>().message!.IsActive);
         Assert.Equal(script == AdScript.Reward ? ["""reward_watch {"reward_noads_watch":"reward_ads_1"}"""] : [], Reported("reward_watch"));
         Assert.Equal(script == AdScript.Reward ? 1 : 0, Prefs.GetInt("NoAdsWatchAdCount"));
         Game.Host.Click(window.closeButton);

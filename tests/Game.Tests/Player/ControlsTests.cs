@@ -28,6 +28,19 @@ public sealed class ControlsTests : PlayerTest
     }
 
     [Fact]
+    public void ReachingWithFullHandsShowsTheKeyThatEmptiesThem()
+    {
+        var hint = Game.Find<FullHandsHint>().hint;
+        Robot.Take(Ball);
+        Robot.AimAt(PetsManager.Instance.Pets[0].Require<Item>());
+        Assert.False(hint.ActiveSelf);
+        Robot.Tap(Bindings.Act);
+        Assert.True(hint.ActiveSelf);
+        Robot.Put();
+        Assert.False(hint.ActiveSelf);
+    }
+
+    [Fact]
     public void TheClickThatRecapturesTheCursorDoesNothingElse()
     {
         Robot.AimAt(Ball);

@@ -20,6 +20,7 @@ public sealed class PlayerHud
         controls = body.Entity.Add<PlayControls>();
         scene.AddManager(AddScratches());
         AddCrosshair(communicator, hands);
+        AddFullHandsHint(communicator, hands);
         AddCursorHint();
         Act = AddButton(VirtualButtons.Act, Bindings.Act, "UI/act", Icons.Hand, Tones.Go, 88)
             .CenteredAt(Anchor.BottomRight, -70, 80);
@@ -59,6 +60,15 @@ public sealed class PlayerHud
         var name = Root.AddText(size: 22, width: 420).Outlined().Literal().Named("Focus name").CenteredAt(Anchor.Center, 0, -255);
         Root.Entity.Add(new InteractionIcon { finder = communicator.finder, itemHolder = hands, icon = icon, defaultIcon = Icons.Hand });
         Root.Entity.Add(new InteractableInfo { communicator = communicator, lblInfo = name });
+    }
+
+    void AddFullHandsHint(InteractionCommunicator communicator, TakeItemAbility hands)
+    {
+        var hint = Root.AddPlate(0, 56, Palette.Ink.WithAlpha(0.9f)).Named("Full hands").CenteredAt(Anchor.Center, 0, -90).Hidden();
+        hint.Popping().AsRow(12, Edges.Sides(18, 0)).Fitted(height: false);
+        AddKey(hint, Bindings.Put);
+        hint.AddTerm("UI/hands_full", color: Color.White);
+        Root.Entity.Add(new FullHandsHint { communicator = communicator, hands = hands, hint = hint.Entity });
     }
 
     void AddCursorHint()
