@@ -63,15 +63,14 @@ sealed class JourneyShots : ShotSet
             DeliveryManager.Instance.Create(RewardsManager.Instance.Get(id)!, seconds, silent: false).paused = false;
         game.StepSeconds(0.2f);
         studio.Capture("cards");
-        studio.CaptureWindow(game.Host, "on-its-way", () =>
-        {
-            game.Robot.TakeControl();
-            game.Robot.Press(game.Find<DeliveryCard>());
-        });
+        game.Robot.Press(game.Find<DeliveryCard>());
+        studio.CaptureWindow(game.Host, "on-its-way");
         game.Robot.CloseWindow();
 
         var rename = World.FindAll<SetPetNameMenu>(includeInactive: true).First(menu => !menu.free);
-        studio.CaptureWindow(game.Host, "rename", () => rename.Show("Pip", "chick", null, SetPetNameMenu.MenuCallSource.None));
+        rename.Show("Pip", "chick", null, SetPetNameMenu.MenuCallSource.None);
+        game.Host.Input.Type("Pippa");
+        studio.CaptureWindow(game.Host, "rename");
         game.Robot.Press(rename.btnClose);
 
         UIManager.Instance.Show<RewardMenu>()!.SetReward(RewardsManager.Instance.Get("wolf")!);
