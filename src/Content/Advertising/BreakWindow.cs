@@ -13,6 +13,6 @@ static class BreakWindow
         var menu = window.Holding(new InterstitialMenu { addScore = Hearts });
         window.Body.AddPrize(Icons.Heart).AddText($"+{Hearts}", 44).Outlined(Tones.Score).Stretched(new(0, 8, 0, 0));
         window.Body.AddTerm("UI/break_description", width: window.InnerWidth);
-        window.Body.AddButton("UI/watch_ad", Tones.Ad, Icons.Ad, 280).OnClick(menu.WatchAd);
+        menu.watchButton = window.Body.AddButton("UI/watch_ad", Tones.Ad, Icons.Ad, 280).OnClick(menu.WatchAd);
     }
 }

@@ -44,7 +44,7 @@ public sealed class RunnableTestWidget : Widget
     {
         if (test is null)
         {
-            status.ShowError("No Test!");
+            status.SetNoTestView("No Test!");
             Log.Error("There is no assigned test!");
         }
         else if (test.TestResult == TestResult.InProgress)

@@ -27,6 +27,11 @@ public sealed class TestStatusView
         };
     }
 
-    internal void ShowError(string reason) =>
-        (caption.Text, toggleBackground.Color, toggleLabel.Text, button.Interactable) = (reason, SignalColors.Red, "Error", false);
+    internal void SetNoTestView(string reason)
+    {
+        caption.Text = reason;
+        toggleBackground.Color = SignalColors.Red;
+        toggleLabel.Text = "Error";
+        button.Interactable = false;
+    }
 }

@@ -30,7 +30,8 @@ public abstract class TestSuiteWidget : GroupWidget
             ApplyDefaultColors();
         foreach (var test in tests)
             RunnableTestWidget.Create(suite.DevMenu, test, this, autoStart: false, useDefaultColors);
-        (defaultLabel, model) = (Label, tests.Length > 0 ? suite : null);
+        defaultLabel = Label;
+        model = tests.Length > 0 ? suite : null;
         suite.OnStateChanged += UpdateView;
         suite.PrintMessage += PrintMessage;
         PrintMessage(null);
@@ -44,7 +45,7 @@ public abstract class TestSuiteWidget : GroupWidget
     void UpdateView()
     {
         if (model is null)
-            status.ShowError("No Tests!");
+            status.SetNoTestView("No Tests!");
         else
             status.Show(model.TestResult);
     }

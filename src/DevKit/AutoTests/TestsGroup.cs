@@ -29,12 +29,18 @@ public class TestsGroup : Testable
         SetState(TestResult.Stopped);
     }
 
-    void UpdateState() => SetState(
-        Any(TestResult.InProgress) ? TestResult.InProgress
-        : Any(TestResult.Failed) ? TestResult.Failed
-        : Any(TestResult.Success) && !Any(TestResult.NotStarted) ? TestResult.Success
-        : Any(TestResult.Success) || Any(TestResult.Stopped) ? TestResult.Stopped
-        : TestResult.NotStarted);
+    void UpdateState() => SetState(SumUp());
+
+    TestResult SumUp()
+    {
+        if (Any(TestResult.InProgress))
+            return TestResult.InProgress;
+        if (Any(TestResult.Failed))
+            return TestResult.Failed;
+        if (Any(TestResult.Success) && !Any(TestResult.NotStarted))
+            return TestResult.Success;
+        return Tests.All(test => test.TestResult == TestResult.NotStarted) ? TestResult.NotStarted : TestResult.Stopped;
+    }
 
     bool Any(TestResult result) => Tests.Any(test => test.TestResult == result);
 }

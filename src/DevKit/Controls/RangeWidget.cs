@@ -19,7 +19,8 @@ public abstract class RangeWidget<T> : Widget where T : struct, INumber<T>
         get => T.CreateTruncating(slider.Min);
         set
         {
-            (slider.Min, minValue.Text) = (float.CreateTruncating(value), $"{value}");
+            slider.Min = float.CreateTruncating(value);
+            minValue.Text = $"{value}";
             SetValueWithoutNotify(Value);
         }
     }
@@ -29,7 +30,8 @@ public abstract class RangeWidget<T> : Widget where T : struct, INumber<T>
         get => T.CreateTruncating(slider.Max);
         set
         {
-            (slider.Max, maxValue.Text) = (float.CreateTruncating(value), $"{value}");
+            slider.Max = float.CreateTruncating(value);
+            maxValue.Text = $"{value}";
             SetValueWithoutNotify(Value);
         }
     }
@@ -55,7 +57,8 @@ public abstract class RangeWidget<T> : Widget where T : struct, INumber<T>
 
     internal void SetUp(T min, T max, T value, Action<T>? onChanged)
     {
-        (MinValue, MaxValue) = (min, max);
+        MinValue = min;
+        MaxValue = max;
         SetValueWithoutNotify(value);
         OnValueChanged += onChanged;
     }

@@ -26,7 +26,8 @@ public abstract class TextEntryWidget : Widget
 
     protected void SetUp(string? placeholder, string? text, Action<string>? onChanged)
     {
-        (PlaceholderText, Text) = (placeholder ?? PlaceholderText, text ?? Text);
+        PlaceholderText = placeholder ?? PlaceholderText;
+        Text = text ?? Text;
         OnValueChanged += onChanged;
     }
 }

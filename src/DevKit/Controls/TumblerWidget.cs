@@ -52,5 +52,9 @@ public sealed class TumblerWidget : Widget
         Repaint();
     }
 
-    public void Repaint() => (indicatorOn.Entity.ActiveSelf, indicatorOff.Entity.ActiveSelf) = (isOn, !isOn);
+    public void Repaint()
+    {
+        indicatorOn.Entity.ActiveSelf = isOn;
+        indicatorOff.Entity.ActiveSelf = !isOn;
+    }
 }

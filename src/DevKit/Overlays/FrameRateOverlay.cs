@@ -24,6 +24,9 @@ public abstract class FrameRateOverlay : OverlayWidget
     void Refresh()
     {
         if (Time.Unscaled >= nextUpdate)
-            (textFps.Text, nextUpdate) = (frameDataProvider.Describe(FpsTemplate), Time.Unscaled + UpdateFrequency);
+        {
+            textFps.Text = frameDataProvider.Describe(FpsTemplate);
+            nextUpdate = Time.Unscaled + UpdateFrequency;
+        }
     }
 }

@@ -25,7 +25,8 @@ public abstract class OverlayWidget : Widget, IDragHandler
 
     public virtual void Initialize(int index)
     {
-        (indexInSection, defaultSize) = (index, handleImage.Rect.Size);
+        indexInSection = index;
+        defaultSize = handleImage.Rect.Size;
         rootCanvas = Entity.Parent?.GetInParents<Canvas>();
         if (rootCanvas is null)
             Log.Warning("An overlay widget must have a parent rectangle on a canvas.");

@@ -13,7 +13,10 @@ public sealed partial class AnalyticsBehaviour
     {
         if (TextFieldWidget.Create(DevMenu, label, group: group) is not { } table)
             return null;
-        (table.RichText, table.FontStyle, table.TextBestFit, table.TextSize) = (true, FontStyle.Monospaced, false, 60);
+        table.RichText = true;
+        table.FontStyle = FontStyle.Monospaced;
+        table.TextBestFit = false;
+        table.TextSize = 60;
         return table;
     }
 

@@ -12,7 +12,9 @@ sealed class OverlayControls<T> where T : OverlayRecord, new()
     /// <param name="corner">The <see cref="Anchor"/> point of the screen where it starts.</param>
     public OverlayControls(OverlayWidget overlay, OverlaySaveData<T> saved, Vector2 corner)
     {
-        (this.overlay, this.saved, this.corner) = (overlay, saved, corner);
+        this.overlay = overlay;
+        this.saved = saved;
+        this.corner = corner;
         if (saved.IsFirstSave)
         {
             saved.SizeFactor = OverlayRecord.DEFAULT_SIZE_FACTOR;

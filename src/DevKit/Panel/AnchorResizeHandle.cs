@@ -19,7 +19,8 @@ public sealed class AnchorResizeHandle : Component, IDragHandler
     protected override void OnCreate()
     {
         var copy = targetGraphicsRectTransform = new Entity(Entity.Name, rectTransform.Entity.Parent).Rect;
-        (copy.Pivot, copy.Size) = (Entity.Rect.Pivot, Entity.Rect.Size);
+        copy.Pivot = Entity.Rect.Pivot;
+        copy.Size = Entity.Rect.Size;
         if (Get<Image>() is not { } own)
             return;
         copy.Entity.Add(new Image { Sprite = own.Sprite, Color = own.Color, BorderScale = own.BorderScale, TakesPointer = false });

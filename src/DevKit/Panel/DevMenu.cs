@@ -63,12 +63,14 @@ public sealed partial class DevMenu : SelfInstancingMono
         yield return Wait.RealSeconds(LaunchDelay);
         closeButton.Clicked += () => SwitchMenuState(false);
         SceneDirector.Loaded += OnSceneLoaded;
-        (selfCanvas.OverrideSorting, selfCanvas.SortingOrder) = (true, Settings.SortingOrder);
+        selfCanvas.OverrideSorting = true;
+        selfCanvas.SortingOrder = Settings.SortingOrder;
         RegisterSections();
         RegisterWidgets();
         BuildPages();
         SwitchMenuState(false);
-        (background.Color, topPanel.Color) = (Settings.BackgroundColor, Settings.TopPanelColor);
+        background.Color = Settings.BackgroundColor;
+        topPanel.Color = Settings.TopPanelColor;
         isLaunched = true;
     }
 }

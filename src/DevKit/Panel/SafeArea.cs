@@ -12,7 +12,8 @@ public sealed class SafeArea : Component
         if (Screen.SafeArea == LastSafeArea)
             return;
         LastSafeArea = Screen.SafeArea;
-        (Panel.AnchorMin, Panel.AnchorMax) = (LastSafeArea.Min / Screen.Size, LastSafeArea.Max / Screen.Size);
+        Panel.AnchorMin = LastSafeArea.Min / Screen.Size;
+        Panel.AnchorMax = LastSafeArea.Max / Screen.Size;
     }
 
     protected override void OnCreate() => Refresh();

@@ -43,7 +43,8 @@ public sealed class TabControl : Component
     void AddButton(TabButton prototype, Section section)
     {
         var (button, index) = (prototype.Instantiate(tabsButtonsContent), tabsButtons.Count);
-        (button.Entity.Name, button.image.Sprite) = (section.name, section.icon);
+        button.Entity.Name = section.name;
+        button.image.Sprite = section.icon;
         button.Clicked += () => Select(index);
         tabsButtons.Add(button);
     }

@@ -17,6 +17,9 @@ public sealed class FramesChartWidget : Widget
     protected override void Update()
     {
         if (Time.Unscaled > nextUpdate)
-            (textFps.Text, nextUpdate) = (frameDataProvider.Describe(FrameRate.Template), Time.Unscaled + UpdateFrequency);
+        {
+            textFps.Text = frameDataProvider.Describe(FrameRate.Template);
+            nextUpdate = Time.Unscaled + UpdateFrequency;
+        }
     }
 }

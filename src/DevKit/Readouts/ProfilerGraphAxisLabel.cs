@@ -13,14 +13,18 @@ public sealed class ProfilerGraphAxisLabel : SampledComponent
     public void SetValue(float frameTime, float yPosition)
     {
         if (frameTime != prevFrameTime || yPosition != this.yPosition)
-            (queuedFrameTime, this.yPosition) = (frameTime, yPosition);
+        {
+            queuedFrameTime = frameTime;
+            this.yPosition = yPosition;
+        }
     }
 
     protected override void OnSampled()
     {
         if (queuedFrameTime is not { } frameTime)
             return;
-        (prevFrameTime, queuedFrameTime) = (frameTime, null);
+        prevFrameTime = frameTime;
+        queuedFrameTime = null;
         // In single precision: as doubles, a hundredth of a second would be 9 ms.
         Text.Text = $"{MathF.Floor(frameTime * 1000)}ms ({MathF.Round(1 / frameTime)}FPS)";
         Entity.Rect.AnchoredPosition = new(Entity.Rect.Width / 2 + Indent, yPosition);

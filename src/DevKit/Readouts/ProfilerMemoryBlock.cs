@@ -7,7 +7,8 @@ public sealed class ProfilerMemoryBlock : MemoryBlock
     {
         var (used, reserved) = Machine.ProcessMemory();
         ShowBar(used, reserved);
-        (CurrentUsedText.Text, TotalAllocatedText.Text) = (Amount(used), $"Reserved: {Amount(reserved)}");
+        CurrentUsedText.Text = Amount(used);
+        TotalAllocatedText.Text = $"Reserved: {Amount(reserved)}";
     }
 
     public void TriggerCleanup() => StartRoutine(CleanUp());

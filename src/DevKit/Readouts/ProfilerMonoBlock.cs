@@ -13,7 +13,8 @@ public sealed class ProfilerMonoBlock : MemoryBlock
         var isSupported = used > 0;
         // The heap's size is as of the last collection, and may have been outgrown since.
         var total = isSupported ? Math.Max(GC.GetGCMemoryInfo().TotalCommittedBytes, used) : GC.GetTotalMemory(forceFullCollection: false);
-        (NotSupportedMessage.ActiveSelf, CurrentUsedText.Entity.ActiveSelf) = (!isSupported, isSupported);
+        NotSupportedMessage.ActiveSelf = !isSupported;
+        CurrentUsedText.Entity.ActiveSelf = isSupported;
         ShowBar(used, total);
         TotalAllocatedText.Text = $"Total: {Amount(total)}";
         if (Megabytes(used) > 0)

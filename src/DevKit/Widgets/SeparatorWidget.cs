@@ -23,5 +23,9 @@ public sealed class SeparatorWidget : Widget
 
     public static SeparatorWidget? Create(
         DevMenu devMenu, string? label = null, float? space = null, bool isLinesVisible = true, GroupWidget? group = null) =>
-        Place<SeparatorWidget>(devMenu, label, group, made => (made.Space, made.IsLinesVisible) = (space ?? made.Space, isLinesVisible));
+        Place<SeparatorWidget>(devMenu, label, group, made =>
+        {
+            made.Space = space ?? made.Space;
+            made.IsLinesVisible = isLinesVisible;
+        });
 }

@@ -33,7 +33,8 @@ public abstract class Widget : Component
 
     public virtual void Initialize(Section section)
     {
-        (RootSection, indexInSection) = (section, section.Widgets.Count);
+        RootSection = section;
+        indexInSection = section.Widgets.Count;
         if (UseDefaultColors)
             ApplyDefaultColors();
     }

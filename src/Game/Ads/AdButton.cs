@@ -62,7 +62,8 @@ public class AdButton : Component
     public void UpdateButtonsState()
     {
         var affordable = canUseTickets && HasTickets;
-        (buttonAd.Entity.ActiveSelf, buttonTickets.Entity.ActiveSelf) = (!affordable, affordable);
+        buttonAd.Entity.ActiveSelf = !affordable;
+        buttonTickets.Entity.ActiveSelf = affordable;
         ticketsWallet?.ActiveSelf = affordable;
         lblTicketsPrice?.Text = $"${ticketsPrice}";
     }

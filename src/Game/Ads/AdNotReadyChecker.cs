@@ -31,7 +31,9 @@ public sealed class AdNotReadyChecker : Component
         var ready = AdsService.Instance.IsAdReady(AdType.Rewarded);
         if (ready == prevState)
             return;
-        (prevState, tv.ActiveSelf, circle.ActiveSelf) = (ready, ready, !ready);
+        prevState = ready;
+        tv.ActiveSelf = ready;
+        circle.ActiveSelf = !ready;
         if (ready)
             HideMessage();
     }

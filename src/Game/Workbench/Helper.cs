@@ -24,7 +24,10 @@ public sealed class Helper : Component
     public void OnAnimatorMoveCallback()
     {
         if (applyrootMotion)
-            (Entity.Position, Entity.Rotation) = (anim.RootPosition, anim.RootRotation);
+        {
+            Entity.Position = anim.RootPosition;
+            Entity.Rotation = anim.RootRotation;
+        }
     }
 
     protected override void OnCreate() => current.Value = this;

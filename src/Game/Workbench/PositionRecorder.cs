@@ -13,7 +13,10 @@ public sealed class PositionRecorder : Component
     public void Draw()
     {
         if (times.Count > 0)
-            (graphXZ, graphY) = (Curve.Linear([.. keysXZ.Order()]), Curve.Linear([.. keysY.Order()]));
+        {
+            graphXZ = Curve.Linear([.. keysXZ.Order()]);
+            graphY = Curve.Linear([.. keysY.Order()]);
+        }
     }
 
     protected override void OnStart() => graphXZ = graphY = null;

@@ -21,7 +21,8 @@ public sealed class LocalAdStage : Component
 
     internal void ShowBanner(BannerOptions options, Action onImpression)
     {
-        (bannerRefreshes, onBannerImpression) = (options.Refreshes, onImpression);
+        bannerRefreshes = options.Refreshes;
+        onBannerImpression = onImpression;
         var edge = options.Position == BannerPosition.TopCenter ? Anchor.Top : Anchor.Bottom;
         banner.Rect.Place(edge, options.Offset, new(options.FixedWidth ?? Screen.Size.X, banner.Rect.Height));
         banner.Color = options.Background;

@@ -21,7 +21,8 @@ public sealed class LocalPromotion : Component
             slides[i].ActiveSelf = i == plays % slides.Length;
         plays++;
         rewardNote?.ActiveSelf = isRewarded;
-        (secondsLeft, this.onEnd) = (isCutShort ? seconds / 3 : seconds, onEnd);
+        secondsLeft = isCutShort ? seconds / 3 : seconds;
+        this.onEnd = onEnd;
         Entity.ActiveSelf = true;
         App.Suspend(Entity);
     }

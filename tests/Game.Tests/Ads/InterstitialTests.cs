@@ -82,7 +82,10 @@ public sealed class InterstitialTests : HouseAdsTest
         {
             var popup = UIManager.Instance.Show<InterstitialMenu>()!;
             Game.StepSeconds(0.3f);
-            Game.Host.Click(popup.Entity.FindDescendant("UI watch_ad")!.Rect);
+            // The first tap's wait is still running at the second opening.
+            Assert.Equal(opening == 1, popup.watchButton.Interactable);
+            Game.StepUntil(() => popup.watchButton.Interactable, seconds: 3);
+            Game.Host.Click(popup.watchButton);
             Game.StepUntil(() => Game.Score == opening * popup.addScore);
             Assert.Equal(opening, Reported("inter_success").Count);
             AssertPlayGoesOn();

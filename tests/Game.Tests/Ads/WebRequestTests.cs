@@ -38,17 +38,18 @@ public sealed class WebRequestTests : ServicesTest
     {
         using var server = new LoopbackServer();
         using var picture = new SKBitmap(6, 4);
-        server.Pages["/wide?app=Game&market=android"] = picture.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+        server.Pages["/wide/Game&market=android"] = picture.Encode(SKEncodedImageFormat.Png, 100).ToArray();
         Boot(beforeBoot: () => Sdks.Web = server);
 
         _ = new AdNetworkPostBack.Call("").Execute();
         _ = new AdNetworkPostBack.Call(server.Address) { fields = { [AdNetworkPostBack.PostBackField.Event] = "a&b=c d" } }.Execute();
+        _ = new AdNetworkPostBack.Call("file:///etc").Execute();
         var offline = World.Find<VantrelAdsProvider>()!;
-        offline.horizontalImageURL = $"{server.Address}/wide?app=";
+        offline.horizontalImageURL = $"{server.Address}/wide/";
         offline.InitializeWwwImage(updateImage: false);
         offline.InitializeWwwImage(updateImage: false);
 
-        Assert.Equal(["/v1/events?event=a%26b%3Dc%20d", "/wide?app=Game&market=android"], server.Requests);
+        Assert.Equal(["/v1/events?event=a%26b%3Dc%20d", "/wide/Game&market=android"], server.Requests);
         Assert.Equal(new(6, 4), offline.adWwwImage!.Size);
     }
 

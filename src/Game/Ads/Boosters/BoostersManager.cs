@@ -34,7 +34,10 @@ public sealed class BoostersManager : AbstractSingleton<BoostersManager>
 
         // A booster accepted just before the house was left has been paid for; it only runs out.
         if (StoredDate.Read(BoosterTimeKey) - Time.UtcNow is { TotalSeconds: > 1 and var left })
-            (isBoosterActive, timer) = (true, MathF.Min((float)left, boosterTime));
+        {
+            isBoosterActive = true;
+            timer = MathF.Min((float)left, boosterTime);
+        }
     }
 
     protected override void Update()
@@ -52,13 +55,17 @@ public sealed class BoostersManager : AbstractSingleton<BoostersManager>
     {
         if (!data.Booster.CanActivate)
             return;
-        (currentActiveBooster, hided, timer) = (data, false, timeShow);
+        currentActiveBooster = data;
+        hided = false;
+        timer = timeShow;
         data.Visual.Show(immediately: false, ActivateBooster);
     }
 
     void HideBooster(bool immediately)
     {
-        (isBoosterActive, hided, timer) = (false, true, timeHide);
+        isBoosterActive = false;
+        hided = true;
+        timer = timeHide;
         currentActiveBooster?.Visual.Hide(immediately);
     }
 
@@ -68,7 +75,9 @@ public sealed class BoostersManager : AbstractSingleton<BoostersManager>
             return;
         if (currentActiveBooster is { } offer)
         {
-            (isBoosterActive, hided, timer) = (true, false, boosterTime);
+            isBoosterActive = true;
+            hided = false;
+            timer = boosterTime;
             offer.Booster.ActivateBooster();
             offer.Visual.SetBattleInteractableStatus(false);
             offer.Visual.Hide(immediately: false);

@@ -5,12 +5,16 @@ public sealed class InterstitialMenu : Menu
 {
     const string Placement = "inter_inactivity";
 
-    // For so long after a tap the popup waits for its ad; after that, a tap closes it.
+    // For so long after a tap the popup waits for its ad and takes no other. What is left of the wait carries over to the next opening.
     const float SkipSeconds = 3;
 
+    public Button watchButton = null!;
     public int addScore = 100;
 
     float skipTimer;
+
+    // Until the wait has run out once, a tap leaves the popup open for its ad.
+    bool skip;
     bool requested;
 
     public override void Show()
@@ -18,24 +22,42 @@ public sealed class InterstitialMenu : Menu
         base.Show();
         uiSoundWindowComponent.WindowOpenSoundPlay();
         Report("meta_activities", "inactivity_popup_show");
-        (requested, skipTimer) = (false, 0);
+        skip = true;
+        requested = false;
     }
 
     public void WatchAd()
     {
+        if (skipTimer > 0)
+            return;
         if (!requested)
         {
-            (requested, skipTimer) = (true, SkipSeconds);
+            requested = true;
             AdsService.Instance.ShowInterstitial(Pay, Placement);
             Report("meta_activities", "inactivity_btn_success");
         }
-        else if (skipTimer <= 0)
+
+        if (skip)
+            SetWait(SkipSeconds);
+        else
             CloseIfCurrent();
     }
 
-    protected override void Update() => skipTimer -= Time.UnscaledDelta;
+    protected override void Update()
+    {
+        if (skipTimer <= 0)
+            return;
+        SetWait(skipTimer - Time.UnscaledDelta);
+        skip = skipTimer > 0;
+    }
 
     static void Report(string name, string value) => AnalyticsService.Instance.SendEvent(AnalyticsProviderType.AppMetrica, name, value);
+
+    void SetWait(float seconds)
+    {
+        skipTimer = seconds;
+        watchButton.Interactable = seconds <= 0;
+    }
 
     void Pay()
     {

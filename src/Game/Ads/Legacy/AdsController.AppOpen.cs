@@ -20,7 +20,10 @@ public sealed partial class AdsController
         if (!appOpenAds)
             return;
         if (paused)
-            (appJustOpened, timeOfPause) = (adShowing, Time.Clock.GetTimestamp());
+        {
+            appJustOpened = adShowing;
+            timeOfPause = Time.Clock.GetTimestamp();
+        }
         else if (appJustOpened)
             appJustOpened = false;
         else if (Time.Clock.GetElapsedTime(timeOfPause).TotalSeconds >= ShortestAbsence)

@@ -55,7 +55,11 @@ public sealed partial class AdsController
         || TryShow(AdType.skipablevideo, onFinish)
         || TryShow(AdType.interstitial, onFinish);
 
-    public bool TryToShowVideoBanner() => TryShow(AdType.unskipablevideo, watched => (watched ? onVideoFinished : null)?.Invoke());
+    public bool TryToShowVideoBanner() => TryShow(AdType.unskipablevideo, watched =>
+    {
+        if (watched)
+            onVideoFinished?.Invoke();
+    });
 
     public bool TryToShowVideoBannerSkippable() => TryShow(AdType.skipablevideo, null);
 
@@ -84,7 +88,7 @@ public sealed partial class AdsController
 
         bool IsPreferred(AdsProvider provider) => provider.Enabled
             && (int.IsOddInteger(count) ? provider.onOdd : provider.onEven)
-            && Rng.Range(0, 100) < provider.chance
+            && Rng.Range(0f, 100f) < provider.chance
             && provider.IsAdReady(type);
     }
 }

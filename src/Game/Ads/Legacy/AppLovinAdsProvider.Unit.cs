@@ -30,7 +30,10 @@ public sealed partial class AppLovinAdsProvider
         {
             retryAttempt = 0;
             if (format == Format.Banner)
-                (owner.bannerLoaded, owner.bannerState) = (true, true);
+            {
+                owner.bannerLoaded = true;
+                owner.bannerState = true;
+            }
         }
 
         public void OnLoadFailedEvent(string adUnitId, AdError errorInfo)

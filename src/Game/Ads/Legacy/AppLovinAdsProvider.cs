@@ -40,7 +40,10 @@ public sealed partial class AppLovinAdsProvider : AdsProvider
         if (type == AdType.banner)
             isBannerShowing = true;
         else
-            (this.onFinish, callbackResult) = (onFinish, null);
+        {
+            this.onFinish = onFinish;
+            callbackResult = null;
+        }
         Sdks.Mediation.Show(FormatOf(type), IdOf(FormatOf(type)), string.IsNullOrEmpty(placement) ? null : placement);
     }
 
@@ -57,7 +60,8 @@ public sealed partial class AppLovinAdsProvider : AdsProvider
         if (!ready)
             return;
         Sdks.Mediation.HideBanner(bannerAdUnitIdAndroid);
-        (isBannerShowing, bannerState) = (false, false);
+        isBannerShowing = false;
+        bannerState = false;
     }
 
     protected override void OnDestroy()
@@ -98,7 +102,8 @@ public sealed partial class AppLovinAdsProvider : AdsProvider
     void ReportResults()
     {
         var (callback, result, banner) = (onFinish, callbackResult, bannerState);
-        (callbackResult, bannerState) = (null, null);
+        callbackResult = null;
+        bannerState = null;
         if (result is not null)
         {
             onFinish = null;

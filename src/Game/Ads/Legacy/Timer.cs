@@ -26,6 +26,7 @@ public sealed class Timer : Component
         timer = left;
         lblTimer.Text = $"{(int)left}";
         bar.FillAmount = Num.Share(0, time, left);
-        (lblTimer.Entity.ActiveSelf, close.ActiveSelf) = (left > 0, left <= 0);
+        lblTimer.Entity.ActiveSelf = left > 0;
+        close.ActiveSelf = left <= 0;
     }
 }

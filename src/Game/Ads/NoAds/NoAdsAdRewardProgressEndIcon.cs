@@ -17,5 +17,9 @@ public sealed class NoAdsAdRewardProgressEndIcon : NoAdsAdRewardProgressIcon
 
     protected override void OnEnable() => iconDescriptionText.Text = Translations.Get(iconDescriptionKey).Replace("%%", $"{hours}");
 
-    void ShowLock(bool shown) => (noAdsImage.Entity.ActiveSelf, lockImage.Entity.ActiveSelf) = (true, shown);
+    void ShowLock(bool shown)
+    {
+        noAdsImage.Entity.ActiveSelf = true;
+        lockImage.Entity.ActiveSelf = shown;
+    }
 }

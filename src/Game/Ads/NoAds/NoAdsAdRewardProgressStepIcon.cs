@@ -42,5 +42,9 @@ public sealed class NoAdsAdRewardProgressStepIcon : NoAdsAdRewardProgressIcon
         ShowCheck(active);
     }
 
-    void ShowCheck(bool shown) => (checkboxImage.Entity.ActiveSelf, lockImage.Entity.ActiveSelf) = (shown, !shown);
+    void ShowCheck(bool shown)
+    {
+        checkboxImage.Entity.ActiveSelf = shown;
+        lockImage.Entity.ActiveSelf = !shown;
+    }
 }

@@ -24,10 +24,11 @@ public sealed class BannerBG : Component
     {
         if (bannerBG is null)
             return;
-        var (density, scale) = (Sdks.Mediation.ScreenDensity, bannerBG.Entity.Parent?.LocalScale.X ?? 1);
+        var density = Sdks.Mediation.ScreenDensity;
+        var scale = bannerBG.Entity.Parent?.LocalScale.X ?? 1;
         var top = (density * Sdks.Mediation.AdaptiveBannerHeight(-1) + TopRim) / scale;
         bannerBG.Size = new((density * width + SideRims) / scale, top + heightAdded);
-        bannerBG.AnchoredPosition = new(0, top);
+        bannerBG.AnchoredPosition = new(0, top + Screen.SafeArea.Y);
         bannerBG.Entity.ActiveSelf = shown;
     }
 }

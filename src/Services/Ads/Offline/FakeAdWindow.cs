@@ -14,7 +14,9 @@ public sealed class FakeAdWindow : Component
 
     public void ShowFakeAd(Sprite gameImage, string url)
     {
-        (_blockCloseWindowTimer, _adImage.Sprite, _imageURL) = (_blockAdTimeMax, gameImage, url);
+        _blockCloseWindowTimer = _blockAdTimeMax;
+        _adImage.Sprite = gameImage;
+        _imageURL = url;
         ShowCountdown();
         Entity.ActiveSelf = true;
     }

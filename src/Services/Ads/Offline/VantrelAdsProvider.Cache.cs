@@ -15,7 +15,7 @@ public sealed partial class VantrelAdsProvider
         if (!updateImage && TryUsePicture(UserFiles.Read(CacheFile)))
             return;
         var imageURL = Screen.Aspect > 1 ? horizontalImageURL : verticalImageURL;
-        if (WebAddress.Of(imageURL, $"{Uri.EscapeDataString(App.ProductName)}&market=android") is { } address)
+        if (WebAddress.Of($"{imageURL}{Uri.EscapeDataString(App.ProductName)}&market=android") is { } address)
             StartRoutine(Download(address));
     }
 

@@ -95,7 +95,9 @@ public sealed partial class VantrelAdsProvider : AdsProvider
         interrupted = new(Mixer.ListenerVolume, Mixer.ListenerPaused, Time.Scale, adsService.IsBannerShown);
         try
         {
-            (Mixer.ListenerVolume, Mixer.ListenerPaused, Time.Scale) = (0, true, 0);
+            Mixer.ListenerVolume = 0;
+            Mixer.ListenerPaused = true;
+            Time.Scale = 0;
             if (interrupted.HadBanner)
                 adsService.HideBanner();
             _fakeAdWindow.ShowFakeAd(ad.GetSprite(orientation)!, ad.GetGameURL()!);
@@ -114,8 +116,11 @@ public sealed partial class VantrelAdsProvider : AdsProvider
         if (interrupted is not { } before)
             return;
         var callback = onInterstitialAdsShownCallback;
-        (interrupted, onInterstitialAdsShownCallback) = (null, null);
-        (Mixer.ListenerVolume, Mixer.ListenerPaused, Time.Scale) = (before.Volume, before.AudioPaused, before.TimeScale);
+        interrupted = null;
+        onInterstitialAdsShownCallback = null;
+        Mixer.ListenerVolume = before.Volume;
+        Mixer.ListenerPaused = before.AudioPaused;
+        Time.Scale = before.TimeScale;
         _fakeAdWindow.Entity.ActiveSelf = false;
         callback?.Invoke(true);
         if (before.HadBanner)
