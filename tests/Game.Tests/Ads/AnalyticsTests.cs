@@ -92,4 +92,16 @@ public sealed class AnalyticsTests : ServicesTest
         Assert.Equal(["tj_uptime_6"], Reported(AnalyticsChannel.Attribution, "tj_"));
         Assert.Contains("IsUpdate = True", Reported(AnalyticsChannel.App, "activated").Single());
     }
+
+    [Fact]
+    public void Exceptions_and_the_pauses_of_a_session_are_reported()
+    {
+        Boot();
+        Host.CatchLogged(() => Log.Guard("oops", text => throw new InvalidOperationException(text)));
+        App.Suspend(new Entity("Elsewhere"));
+        App.Resume();
+
+        Assert.Equal(["error InvalidOperationException: oops"], Reported(AnalyticsChannel.App, "error"));
+        Assert.Equal(["session_resumed", "session_paused", "session_resumed"], Reported(AnalyticsChannel.App, "session"));
+    }
 }

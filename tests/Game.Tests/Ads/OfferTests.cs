@@ -51,6 +51,23 @@ public sealed class OfferTests : HouseAdsTest
     }
 
     [Fact]
+    public void A_period_that_ran_out_while_the_game_was_closed_ends_and_another_reason_withdraws_the_offer()
+    {
+        EnterHouse(save => save.WithCurrency(CurrencyType.Ticket, 1).With(() => Prefs.SetInt("NoAdsWatchAdCount", 4)));
+        NoAdsAdRewardSystem.Instance.TryIncreaseAdWatchCount(Assert.True);
+        Assert.Equal((true, 0), (Ads.IsNoAdsActive, Game.Balance(CurrencyType.Ticket)));
+
+        Game.Host.Restart(beforeBoot: () => Game.Host.Clock.Advance(TimeSpan.FromHours(7)));
+        Game.FinishLoading();
+        Assert.Equal((false, true, 0), (Ads.IsNoAdsActive, Ads.IsBannerShown, Prefs.GetInt("NoAdsWatchAdCount")));
+
+        NoAdsAdRewardSystem.Instance.anotherNoAdsReasonsForCheck.Add("bought");
+        Ads.AddNoAdsReason("bought");
+        Game.StepUntil(() => !Game.Find<NoAdsAdRewardButton>().IsActive, seconds: 2);
+        Assert.False(Ads.IsBannerShown);
+    }
+
+    [Fact]
     public void A_test_variant_is_drawn_and_reported_once()
     {
         EnterHouse();
@@ -116,10 +133,18 @@ public sealed class OfferTests : HouseAdsTest
         Assert.False(Game.Find<CrossPromoNotify>().notify.IsActive);
     }
 
-    [Fact]
-    public void The_banner_keeps_clear_of_every_control()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_banner_keeps_clear_of_every_control(bool inForest)
     {
         EnterHouse();
+        if (inForest)
+        {
+            SceneManager2.Instance.LoadScene(SceneIndex.Forest);
+            Game.FinishLoading();
+        }
+
         Game.Host.Tap(Bindings.ToggleCursor);
         var banner = Game.Find<LocalAdStage>().banner.Rect.ScreenArea;
         Assert.DoesNotContain(

@@ -136,4 +136,50 @@ public class PanelPlayTests
         Assert.InRange(near.timeLeftSeconds, 1, 3);
         Assert.InRange(far.timeLeftSeconds, 490, 500);
     }
+
+    [Theory]
+    [InlineData("Индекс кота")]
+    [InlineData("Желание")]
+    public void AChoiceThatIsNoLongerThereGivesNoWish(string listLabel)
+    {
+        using var game = PlaySession.InHouse();
+        var scheduler = WishesManager.Instance;
+        scheduler.disable = true;
+        var wish = scheduler.wishes.First();
+        Assert.False(scheduler.IsWishScheduled(wish, out _));
+        game.OpenPanel("GameProgression");
+        game.PressInPanel("Старый способ");
+        var list = game.PanelWidget<DropdownWidget>(listLabel);
+        list.OnOpened += () => list.SetOptions([.. list.dropdown.Options, "gone"]);
+        game.Robot.Press(list.dropdown);
+        game.Robot.Press(list.Entity.GetAllInChildren<Toggle>()[^1]);
+
+        game.Robot.Press(game.PanelWidgets<ButtonWidget>("Добавить желание")[^1].button);
+        game.PressInPanel("Добавить желание");
+
+        Assert.DoesNotContain(scheduler.wishes, each => scheduler.IsWishScheduled(each, out _));
+        Assert.False(game.IsPanelOpen);
+    }
+
+    [Fact]
+    public void SwitchesAdsOffFillsTheTabletEndsTheNoAdsPeriodAndCopesWithAHugeStep()
+    {
+        using var game = PlaySession.InHouse(save => save.AllRoomsOpen().With(() => Prefs.SetInt("NoAdsWatchAdCount", 5)));
+        game.OpenPanel("Common");
+        game.PressInPanel("Статус NoAds");
+        game.PressInPanel("Заполнить");
+        var tablet = game.Find<PetTab>();
+        Assert.Equal(tablet.maxWorkingTime - 2, tablet.workingTime, 0.5f);
+
+        game.OpenPanel("GameProgression");
+        game.PressInPanel("Сбросить No Ad Reward");
+        Assert.False(AdsService.Instance.HasNoAdsReason(NoAdsAdRewardSystem.NoAdsReason));
+        Assert.True(AdsService.Instance.HasNoAdsReason("no_ads_debug"));
+
+        var before = game.Score;
+        game.OpenPanel("GameProgression");
+        game.Robot.Type(game.PanelWidget<InputWidget>("Шаг прогрессии").inputField, $"{int.MaxValue}");
+        game.PressInPanel("Добавить очков прогресса");
+        Assert.True(game.Score > before);
+    }
 }
