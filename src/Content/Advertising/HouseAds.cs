@@ -15,5 +15,6 @@ public static class HouseAds
         NoAdsWindow.AddTo(house, house.Hud.Postpone(offers.AddArea("No ads", 66, 66).At(Anchor.TopRight)));
         BoosterOffer.AddTo(house, offers.AddArea("Booster", 190, 72).At(Anchor.TopRight, -92));
         MoreGamesWindow.AddTo(house);
+        GameStripWindow.AddTo(house);
     }
 }

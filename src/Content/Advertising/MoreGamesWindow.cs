@@ -17,19 +17,13 @@ static class MoreGamesWindow
             .Move(Hero, t => new(0, 30 * MathF.Abs(float.SinPi(6 * t)) * MathF.Max(0, 1 - 2 * t), 0))
             .Turn(Hero, t => new(0, 0, 4 * float.SinPi(2 * t))));
 
-    static readonly Sprite dots = Sketch.Picture("Dots", new(72), s =>
-    {
-        s.Twinkle(18, 18, 10, Color.White);
-        s.Disc(54, 54, 5, Color.White);
-    });
-
     public static void AddTo(HouseScene house)
     {
         var window = new WindowFrame(house.WindowLayer.Rect, "CrossPromoMenu", "UI/more_games", Palette.Sky, 1060);
         var well = window.Body.AddPlate(window.InnerWidth, 440, Palette.Sky.Lighter(0.45f));
         var menu = window.Holding(new CrossPromoMenu
         {
-            backMoveImage = well.AddArea("Pattern").Stretched(Edges.All(8)).Entity.Add(new TiledImage { Sprite = dots, Alpha = 0.5f }),
+            backMoveImage = well.AddPattern(),
             parent = well.AddArea("Cards", CardsWidth, 440),
         });
         foreach (var (index, game) in PromotedGame.All.Index())

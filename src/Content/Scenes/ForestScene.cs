@@ -31,6 +31,7 @@ public sealed class ForestScene : PlayScene
         SettingsWindow.AddTo(forest);
         CaughtPopup.AddTo(forest);
         BallHud.AddTo(forest);
+        SubscriberWindow.AddTo(forest);
         visit.tutorial = FirstHints.AddCatching(forest);
         visit.tutorial.toHide.Add(TripWindows.AddTo(forest, visit).Entity);
         visit.tutorial.toHide.Add(BestiaryWindow.AddTo(forest, visit).Entity);

@@ -73,14 +73,20 @@ public sealed class HouseScene : PlayScene
         TripWindows.AddTo(house);
         house.Pass = PassWindow.AddTo(house);
         HouseDoors.AddTo(house);
-        WardrobeWindow.AddTo(house);
+        var wardrobeButton = WardrobeWindow.AddTo(house);
         ArchiveWindow.AddTo(house);
         house.Hud.Postpone(BestiaryWindow.AddTo(house));
         PetsWindow.AddTo(house);
+        ShopWindow.AddTo(house);
 
         // Offers, tutorials and tracking.
         FirstHints.AddControls(house).firstWishesTutorial = house.Wishes.ScriptFirstWishes();
         HouseAds.AddTo(house);
+        CommunityWindow.AddTo(house);
+        RatingWindow.AddTo(house);
+        DailyRewardsWindow.AddTo(house);
+        SubscriberWindow.AddTo(house);
+        DecorationOffer.AddTo(house, wardrobeButton);
         Retention.AddTo(house);
     }
 }

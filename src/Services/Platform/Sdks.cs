@@ -10,11 +10,13 @@ public static class Sdks
     static readonly PerRun<ISocialSdk> social = new(() => new LocalSocial());
     static readonly PerRun<ICloudAnalyticsSdk> cloudAnalytics = new(() => new LocalCloudAnalytics());
     static readonly PerRun<Func<string, IAttributionSdk>> attribution = new(() => _ => new LocalAttribution());
+    static readonly PerRun<IReviewSdk> reviews = new(() => new LocalReviews());
     static readonly PerRun<IWebClient> web = new(() => new HttpWebClient());
 
     public static ref IMediationSdk Mediation => ref mediation.Value;
     public static ref IAppAnalyticsSdk AppAnalytics => ref appAnalytics.Value;
     public static ref ISocialSdk Social => ref social.Value;
+    public static ref IReviewSdk Reviews => ref reviews.Value;
     public static ref ICloudAnalyticsSdk CloudAnalytics => ref cloudAnalytics.Value;
 
     /// <summary>Gives the SDK for an API key.</summary>

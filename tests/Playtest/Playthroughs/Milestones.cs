@@ -6,7 +6,8 @@ public sealed class FirstPetMilestone : Milestone
     public override float LatestMinute => 3;
 
     public override bool IsReached(PlaySession game) => PetsManager.Existing is { } roster
-        && roster.Pets.Exists(pet => pet.Entity.IsActive && !roster.DefaultPets.Contains(pet.initialName));
+        && roster.Pets.Exists(pet => pet is { Entity.IsActive: true, PetCapabilitiesType: PetCapabilitiesType.Default }
+            && !roster.DefaultPets.Contains(pet.initialName));
 }
 
 /// <summary>The first key has opened its room, and the player has been told.</summary>

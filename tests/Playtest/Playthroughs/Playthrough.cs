@@ -13,7 +13,8 @@ public sealed class Playthrough
         Game = game;
         Diary = new(game);
         game.Robot.WhenWindowIsInTheWay = DealWith;
-        game.Robot.IsInterruption = window => window is LevelUpMenu or NewRoomMenu or DeliveryMenu or InterstitialMenu;
+        game.Robot.IsInterruption = window => window is LevelUpMenu or NewRoomMenu or DeliveryMenu or InterstitialMenu
+            or DailyRewardMenu or SubscribeDailyBonusMenu or GetDecorationMenu or RateMenu;
     }
 
     public PlaySession Game { get; }

@@ -9,10 +9,12 @@ public sealed class PlaySession : IDisposable
     const float LongestLoad = 30;
 
     readonly bool tabletCallsPet;
+    readonly PreparedSave? firstSave;
 
     /// <param name="save">None for a new player, who begins in the forest.</param>
     public PlaySession(PreparedSave? save = null, int seed = 1)
     {
+        firstSave = save;
         Host = new(WishnookGame.Create(), seed, () => BeforeBoot(save));
         Robot = new(Host);
         tabletCallsPet = save?.TabletCallsPet ?? true;
@@ -73,9 +75,10 @@ public sealed class PlaySession : IDisposable
 
     public void Dispose() => Host.Dispose();
 
-    static void BeforeBoot(PreparedSave? save)
+    void BeforeBoot(PreparedSave? save)
     {
         save?.Write();
+        SceneDirector.Loaded += () => firstSave?.HoldBackExtras();
         Log.Written += FailOnSilentFault;
     }
 

@@ -1,7 +1,7 @@
 namespace Wishnook.Playtest.Visits;
 
 /// <summary>And on to the languages, which Esc then closes.</summary>
-sealed class SettingsVisit : WindowVisit
+class SettingsVisit : WindowVisit
 {
     protected override void Open(PlaySession game) => PressSideButton(game, "Settings");
 
@@ -13,4 +13,9 @@ sealed class SettingsVisit : WindowVisit
         game.Robot.Press(settings.languagesWindowController.localizationButtons[^1]);
         game.StepUntil(() => SoundManager.Instance.MusicVolume == 0 && Translations.CurrentLanguage == "Spanish");
     }
+}
+
+sealed class ForestSettingsVisit : SettingsVisit
+{
+    protected override PlaySession Start() => StartInForest();
 }

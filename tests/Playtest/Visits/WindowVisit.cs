@@ -8,12 +8,15 @@ abstract class WindowVisit
     /// <summary>The occasion for an interstitial that the visit must raise, if any.</summary>
     protected virtual string? Trigger => null;
 
+    public WindowCensus Census { get; } = new();
+
     /// <summary>Afterwards Esc must close the window, and the player must be able to walk on.</summary>
     public void Run()
     {
         using var game = Start();
         var triggers = new List<string>();
         Events<GameEvents>.AddListener<string>(GameEvents.OnInterstitialTrigger, triggers.Add);
+        Census.Follow(game);
         Open(game);
         game.StepUntil(() => UIManager.Instance.IsShowingSomething, what: "the window to open");
         Use(game);
@@ -34,9 +37,18 @@ abstract class WindowVisit
     protected static void PressNamed(PlaySession game, string name) =>
         game.Robot.Press(UIManager.Instance.CurrentView!.Entity.GetAllInChildren<Button>().Single(button => button.Entity.Name == name));
 
-    protected static PlaySession StartInForest()
+    protected static T Await<T>(PlaySession game, float seconds = 10) where T : View
     {
-        var game = PlaySession.InHouse(save => save.WithCurrency(CurrencyType.Balls, 1));
+        game.StepUntil(() => UIManager.Existing?.CurrentView is T, seconds, $"the {typeof(T).Name}");
+        return (T)UIManager.Instance.CurrentView!;
+    }
+
+    protected static Button PayButtonOf(OfferMenu offer) => offer.btnGetAd.Entity.ActiveSelf ? offer.btnGetAd : offer.btnGetTicket;
+
+    /// <summary>On a later trip, with one ball.</summary>
+    protected static PlaySession StartInForest(Func<PreparedSave, PreparedSave>? more = null)
+    {
+        var game = PlaySession.InHouse(save => (more?.Invoke(save) ?? save).WithCurrency(CurrencyType.Balls, 1));
         SceneManager2.Instance.LoadScene(SceneIndex.Forest);
         game.StepUntil(() => game.Scene == "Forest", seconds: 30);
         game.FinishLoading();

@@ -38,20 +38,12 @@ public sealed class PromotedGame
     public string StoreId => $"org.example.{Id}";
     public string StorePage => VantrelSettings.LoadOrDefault().StorePageOf(StoreId) ?? "";
 
-    static void Paste(SKCanvas canvas, Sprite sprite, SKRect area)
-    {
-        var texture = (PixelTexture)sprite.Texture;
-        var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var image = SKImage.FromPixelCopy(format, texture.Pixels);
-        canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear));
-    }
-
     Sprite Poster(Vector2 size, SKRect heroAt, SKPoint titleAt) => Paints.Sprite($"{Title} poster", size, canvas =>
     {
         var sceneryWidth = size.Y * scenerySize.X / scenerySize.Y;
         canvas.ClipRoundRect(new(SKRect.Create(size.X, size.Y), 22), antialias: true);
-        Paste(canvas, Scenery, SKRect.Create((size.X - sceneryWidth) / 2, 0, sceneryWidth, size.Y));
-        Paste(canvas, Hero, heroAt);
+        canvas.Paste(Scenery, SKRect.Create((size.X - sceneryWidth) / 2, 0, sceneryWidth, size.Y));
+        canvas.Paste(Hero, heroAt);
         PaintTitle(canvas, titleAt);
     }, density: PosterDensity);
 

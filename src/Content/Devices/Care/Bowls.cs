@@ -46,6 +46,9 @@ public static class Bowls
 
     public static readonly Sprite FoodIcon = Icon(FoodDish, FoodPortion), WaterIcon = Icon(WaterDish, WaterPortion);
 
+    public static readonly Sprite FeederIcon = AutomatedIcon("Feeder", FoodDish, FoodPortion, FoodStock);
+    public static readonly Sprite DrinkerIcon = AutomatedIcon("Drinker", WaterDish, WaterPortion, WaterStock);
+
     static Vector3 DishFloor => new(0, 0.04f, 0);
 
     public static PetBowl AddFood(Entity room) =>
@@ -78,6 +81,15 @@ public static class Bowls
     }, Lighting.Standing);
 
     static Model Stock(Color color) => new("Stock", s => s.Cylinder(TankRadius - 0.015f, TankHeight - 0.03f, color).On(0, 0, 0));
+
+    static Sprite AutomatedIcon(string name, Model dish, Model portion, Model stock) => Portrait.Of(name, () =>
+    [
+        (dish.Mesh, Matrix4x4.Identity),
+        (portion.Mesh, Matrix4x4.CreateTranslation(DishFloor)),
+        (Dispenser.Mesh, Matrix4x4.Identity),
+        (stock.Mesh, Matrix4x4.CreateTranslation(0, TankBottom, TankBack)),
+        (Cap.Mesh, Matrix4x4.CreateTranslation(0, TankBottom + TankHeight, TankBack - TankRadius)),
+    ], yaw: 30, pitch: 20);
 
     static Sprite Icon(Model dish, Model portion) =>
         Portrait.Of(

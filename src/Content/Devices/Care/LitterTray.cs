@@ -105,6 +105,14 @@ public static class LitterTray
         (Poo.Mesh, Matrix4x4.CreateScale(3) * Matrix4x4.CreateTranslation(0, LitterHeight, 0)),
     ], pitch: 28);
 
+    public static readonly Sprite AutomatedIcon = Portrait.Of("Automated tray", () =>
+    [
+        (Tray.Mesh, Matrix4x4.Identity),
+        (Machine.Mesh, Matrix4x4.Identity),
+        (Arm.Mesh, Matrix4x4.CreateTranslation(0, ArmHeight, Back)),
+        (Lid.Mesh, Matrix4x4.CreateTranslation(0.33f, HopperHeight, Back - 0.1f)),
+    ], pitch: 24);
+
     public static PetTray Add(Entity room)
     {
         var entity = Tray.AddTo(LivingRoomPlan.Tray.Place("Tray", room));

@@ -49,4 +49,13 @@ public static class Paints
             paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur);
         canvas.DrawRoundRect(area, radius, radius, paint);
     }
+
+    /// <summary>Draws a painted sprite into another.</summary>
+    public static void Paste(this SKCanvas canvas, Sprite sprite, SKRect area)
+    {
+        var texture = (PixelTexture)sprite.Texture;
+        var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var image = SKImage.FromPixelCopy(format, texture.Pixels);
+        canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear));
+    }
 }

@@ -37,6 +37,7 @@ public sealed class Hud
         sideButtons = scene.Canvas.AddArea("HUDRight").At(Anchor.TopRight, -Margin, -Margin).Fitted();
         sideButtons.Entity.Add(new GridLayout { Rows = ButtonsInColumn, CellSize = new(ButtonSize), Spacing = new(8) });
         sideButtons.Entity.SiblingIndex = scene.WindowLayer.SiblingIndex;
+        layer.Entity.Add(new SafeArea { leftSide = [Ring.Button.Rect, wallets.Rect, WishArea], rightSide = [sideButtons] });
     }
 
     public LevelRing Ring { get; }

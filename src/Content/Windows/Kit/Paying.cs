@@ -19,18 +19,20 @@ public static class Paying
         }
 
         /// <summary>An ad button and a ticket button in one place, for a window that shows one of them by rules of its own.</summary>
-        public (Button Ad, Button Tickets, Label Price) AddPayButtons(string adTerm = "UI/watch_ad", float width = 260)
+        public (Button Ad, Button Tickets, Label Price) AddPayButtons(
+            string adTerm = "UI/watch_ad", float width = 260, float height = Buttons.Height)
         {
-            var place = parent.AddArea("Pay", width, Buttons.Height);
-            var ad = place.AddButton(adTerm, Tones.Ad, Icons.Ad, width).Named("Ad").WaitingForAd();
-            var tickets = place.AddPriceButton(Icons.Ticket, width).Named("Tickets").Hidden();
+            var place = parent.AddArea("Pay", width, height);
+            var ad = place.AddButton(adTerm, Tones.Ad, Icons.Ad, width, height).Named("Ad").WaitingForAd();
+            var tickets = place.AddPriceButton(Icons.Ticket, width, height).Named("Tickets").Hidden();
             return (ad, tickets, tickets.Entity.GetInChildren<Label>()!);
         }
 
         /// <summary>The same pair, choosing between its buttons and taking the payment by itself.</summary>
-        public AdButton AddOffer(string placement, int tickets = 1, string adTerm = "UI/watch_ad", float width = 260)
+        public AdButton AddOffer(
+            string placement, int tickets = 1, string adTerm = "UI/watch_ad", float width = 260, float height = Buttons.Height)
         {
-            var (ad, ticket, price) = parent.AddPayButtons(adTerm, width);
+            var (ad, ticket, price) = parent.AddPayButtons(adTerm, width, height);
 
             // Written here, because the offer would put a dollar sign before it, and nothing in this game costs money.
             price.Text = tickets.ToString();

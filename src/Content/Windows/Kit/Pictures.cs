@@ -1,8 +1,16 @@
+using Wishnook.Content.Advertising;
+
 namespace Wishnook.Content.Windows.Kit;
 
 /// <summary>Pieces that are only looked at: the pointer passes through them.</summary>
 public static class Pictures
 {
+    static readonly Sprite dots = Sketch.Picture("Dots", new(72), s =>
+    {
+        s.Twinkle(18, 18, 10, Color.White);
+        s.Disc(54, 54, 5, Color.White);
+    });
+
     extension(Component parent)
     {
         public Image AddImage(Sprite? sprite, float width, float height, Color? tint = null) =>
@@ -26,6 +34,10 @@ public static class Pictures
         }
 
         public Image AddDisc(float diameter, Color color) => parent.AddImage(Faces.Disc, diameter, diameter, color);
+
+        /// <summary>Twinkles and dots all over the parent, for the game to set drifting.</summary>
+        public TiledImage AddPattern() =>
+            parent.AddArea("Pattern").Stretched(Edges.All(8)).Entity.Add(new TiledImage { Sprite = dots, Alpha = 0.5f });
 
         /// <summary>A soft shadow of the parent. Add it before whatever casts it.</summary>
         public Image AddShadow(float scale = 1)

@@ -9,7 +9,8 @@ public static class WardrobeWindow
     static readonly (WardrobeItemType Type, string Term, string Sample)[] Categories =
         [(WardrobeItemType.Hat, "Wardrobe/hats", "straw_hat"), (WardrobeItemType.Collar, "Wardrobe/collars", "bow_tie")];
 
-    public static void AddTo(HouseScene house)
+    /// <returns>Its HUD button.</returns>
+    public static Button AddTo(HouseScene house)
     {
         var frame = new WindowFrame(house.WindowLayer.Rect, "Wardrobe", "Wardrobe/title", Palette.Lilac, PanelWidth);
         frame.Body.CenteredAt(Anchor.Center, PanelX, -14).Spacing = 12;
@@ -40,6 +41,7 @@ public static class WardrobeWindow
 
         var button = house.Hud.Postpone(house.Hud.AddSideButton("Wardrobe", "Wardrobe/title", Icons.Hat, Palette.Lilac)).OnClick(window.Open);
         button.Entity.Add(new WardrobeMainMenuButtonMarkerControl { _nonSawItemMarker = button.AddBadge() });
+        return button;
     }
 
     static void PaintWall(Image backdrop)

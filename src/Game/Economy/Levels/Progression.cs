@@ -29,6 +29,7 @@ public sealed class Progression : IProgression
     public int Level { get; private set; }
     public int LevelMax { get; }
     public int Score { get; private set; }
+    public IReadOnlyList<int> Marks => marks;
     public int CurrentLevelScore => GetLevelScore(Level);
     public int NextLevelScore => GetLevelScore(Level + 1);
 

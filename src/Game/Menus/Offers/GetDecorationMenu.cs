@@ -53,7 +53,7 @@ public sealed class GetDecorationMenu : OfferMenu
     void ShowHeader()
     {
         if (wardrobeItem is not null && headerKey.TryGetValue(wardrobeItem.Type, out var term))
-            _headerText.Text = Translations.Get(term);
+            _headerText.Entity.GetOrAdd<LocalizedText>().Term = term;
     }
 
     void OnGetItemAdButtonClick()

@@ -112,7 +112,7 @@ public sealed partial class WardrobeWindowController
             orvelle.FocusOnReward(reward, instant: true);
     }
 
-    static void OpenInShopButtonClick() => UIManager.Instance.Show<Menu>(id: "Shop");
+    static void OpenInShopButtonClick() => UIManager.Instance.Show<IapShop>()?.ScrollToHalloweenPack();
 
-    static void OpenDailyRewardsButtonClick() => UIManager.Instance.Show<Menu>(id: "DailyRewards");
+    static void OpenDailyRewardsButtonClick() => DailyRewardMenu.Open();
 }

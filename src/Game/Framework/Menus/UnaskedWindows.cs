@@ -1,0 +1,19 @@
+using Wishnook.Game.Forest;
+
+namespace Wishnook.Game.Framework;
+
+/// <summary>The moment for a window that opens by itself: never behind the loading screen, over another, or ahead of a new pet.</summary>
+public static class UnaskedWindows
+{
+    const float DueSeconds = 1;
+
+    /// <summary>The scene can be seen, and the catches from the forest have become deliveries.</summary>
+    public static bool HasArrived =>
+        GameStateManager.Instance.Initied && !GameStateManager.IsLoading && SceneManager2.Existing is not { IsLoading: true }
+        && (DeliveryManager.Existing is null || !CatchRecord.Ids.Any());
+
+    public static bool IsDeliveryDue =>
+        DeliveryManager.Existing?.Deliveries.Exists(static delivery => delivery.timeLeftSeconds <= DueSeconds) ?? false;
+
+    public static Wait FreeScreen => Wait.Until(static () => !UIManager.Instance.IsShowingSomething && !IsDeliveryDue && HasArrived);
+}
