@@ -19,6 +19,9 @@ public sealed partial class Robot
 
             // Nearer, there is less to get in between.
             within = MathF.Max(1, within * 0.85f);
+
+            // A pet that is walking under the player's feet needs a moment to pass.
+            Wait(0.25f);
         }
 
         throw Failure($"aim at {target}");
