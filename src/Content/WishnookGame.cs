@@ -11,9 +11,11 @@ namespace Wishnook.Content;
 /// <summary>The whole game, as a host starts it.</summary>
 public static class WishnookGame
 {
+    public const string Name = "Wishnook";
+
     public static GameDefinition Create() => new()
     {
-        ProductName = "Wishnook",
+        ProductName = Name,
         Version = typeof(WishnookGame).Assembly.GetName().Version!.ToString(3),
         Glossary = Terms.Glossaries.All,
         Collisions = Layers.Collisions,

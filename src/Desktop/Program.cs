@@ -2,21 +2,22 @@ using Wishnook.Content;
 using Wishnook.Desktop.Hosting;
 using Wishnook.Engine.Storage;
 
-var game = WishnookGame.Create();
+// The terms are read while the graphics driver loads.
+var game = Task.Run(WishnookGame.Create);
 var dataFolder = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-var userFolder = Path.Combine(dataFolder, game.ProductName);
+var userFolder = Path.Combine(dataFolder, WishnookGame.Name);
 AppDomain.CurrentDomain.UnhandledException += (_, crash) => Console.Error.WriteLine(CrashLog.Write(userFolder, crash.ExceptionObject));
 
-using var window = new GameWindow(game.ProductName, ConfigFlags.VSyncHint);
+using var window = new GameWindow(WishnookGame.Name, ConfigFlags.VSyncHint);
 using var renderer = new Renderer(window);
 using var save = SaveFile.TryOpen(userFolder);
 if (save is null)
-    return Farewell.Show($"{game.ProductName} is already running.", seconds: 3, window, renderer);
+    return Farewell.Show($"{WishnookGame.Name} is already running.", seconds: 3, window, renderer);
 
 try
 {
     using var host = new DesktopHost(userFolder, save);
-    using var loop = new GameLoop(game, host, window, renderer);
+    using var loop = new GameLoop(game.GetAwaiter().GetResult(), host, window, renderer);
     loop.Run();
     return 0;
 }

@@ -17,8 +17,7 @@ public sealed class House
     {
     }
 
-    public static IEnumerable<Action> WarmUps =>
-        scenery.Append(Countryside.Clouds).Select(model => (Action)model.WarmUp).Concat(HouseDoors.WarmUps);
+    public static IEnumerable<Action> WarmUps => scenery.Append(Countryside.Clouds).Select(model => (Action)model.WarmUp);
 
     /// <summary>The parent for a room's devices and items: at the origin, and with no collider of its own.</summary>
     public Entity this[RoomPlan room] => rooms[room];

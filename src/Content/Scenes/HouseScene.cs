@@ -15,7 +15,7 @@ public sealed class HouseScene : PlayScene
     public static SceneRecipe Recipe { get; } = new("House", Build)
     {
         IsRehearsed = true,
-        WarmUps = [.. House.WarmUps, .. PlayerTemplate.WarmUps, .. PetLook.WarmUps, .. Garment.WarmUps, .. DressingRoom.WarmUps],
+        WarmUps = [.. House.WarmUps, .. PlayerTemplate.WarmUps, .. PetLook.WarmUps, .. Garment.WarmUps],
     };
 
     public House Rooms { get; }

@@ -25,15 +25,21 @@ internal sealed class GridBaker(HeightGrid grid)
 
     HeightGrid Fill(List<Collider> colliders)
     {
-        foreach (var collider in colliders)
-            AddSolid(collider.shape);
+        // On all cores, since the scene's first frame waits for it. The order of a cell's solids means nothing.
+        var columns = colliders.AsParallel().SelectMany(collider => ColumnsOf(collider.shape)).ToArray();
+        foreach (var (cell, bottom, top) in columns)
+        {
+            solids.Add((bottom, top, firstSolid[cell]));
+            firstSolid[cell] = solids.Count - 1;
+        }
+
         for (var cell = 0; cell < firstSolid.Length; cell++)
             grid.Heights[cell] = LowestSurface(cell);
         KeepAwayFromEdges();
         return grid;
     }
 
-    void AddSolid(Convex shape)
+    IEnumerable<(int Cell, float Bottom, float Top)> ColumnsOf(Convex shape)
     {
         var bounds = shape.Bounds;
         // The probe covers its whole cell, so that no thin wall slips between two.
@@ -46,8 +52,7 @@ internal sealed class GridBaker(HeightGrid grid)
                 continue;
             var fromBelow = new Ray(center with { Y = bounds.Min.Y - 1 }, Vector3.Up);
             var bottom = Proximity.Cast(shape, fromBelow, radius, reach, out var hit) ? hit.Point.Y : float.MinValue;
-            solids.Add((bottom, top.Point.Y, firstSolid[cell]));
-            firstSolid[cell] = solids.Count - 1;
+            yield return (cell, bottom, top.Point.Y);
         }
     }
 

@@ -9,10 +9,9 @@ static class StartBench
 {
     static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
 
-    public static void Run(PreparedSave save, GameWindow window, Renderer renderer)
+    public static void Run(GameDefinition game, PreparedSave save, GameWindow window, Renderer renderer)
     {
         var folder = Directory.CreateTempSubdirectory("wishnook-");
-        var game = WishnookGame.Create();
         game.StartHooks.Insert(0, save.Write);
         using (var host = new DesktopHost(folder.FullName, new MemorySave()))
         using (var loop = new GameLoop(game, host, window, renderer))

@@ -17,11 +17,12 @@ sealed class BenchCommand : Command
         var only = arguments.Option("--only");
         if (only is not (null or "start" or "frames" or "views" or "memory"))
             throw new UsageException($"There are no figures called {only}.");
+        var definition = Task.Run(WishnookGame.Create);
         using var window = new GameWindow("Wishnook bench");
         using var renderer = new Renderer(window);
         // First, while nothing has been generated or compiled.
         if (only is null or "start")
-            StartBench.Run(FullHouse(), window, renderer);
+            StartBench.Run(definition.Result, FullHouse(), window, renderer);
 
         using var game = new PlaySession(FullHouse());
         if (PetsManager.Instance.Pets.Count != heaviestPets.Length)

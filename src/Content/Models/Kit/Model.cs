@@ -36,7 +36,7 @@ public sealed class Model
 
     internal Action<Shapes> Recipe { get; }
 
-    /// <summary>Makes it now; for a scene's warm-ups.</summary>
+    /// <summary>Makes it now. Only large scenery needs this: a scene's rehearsal makes all the rest.</summary>
     public void WarmUp() => _ = baked.Value;
 
     /// <summary>Gives the entity a renderer for each mesh, and the recipe's colliders.</summary>

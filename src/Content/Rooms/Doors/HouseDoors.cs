@@ -9,9 +9,6 @@ public static class HouseDoors
     /// <summary>It takes in the wait points.</summary>
     static readonly Vector3 NoticedWithin = new(2, 2, 3.8f);
 
-    public static IEnumerable<Action> WarmUps =>
-        Entrance.All.Select(entrance => entrance.Leaf).Append(DoorModels.Padlock).Select(model => (Action)model.WarmUp);
-
     public static void AddTo(HouseScene house)
     {
         var doors = new Entity("Doors");

@@ -17,8 +17,6 @@ public static class DressingRoom
         s.Group(Curtain).At(0, 0, Back - 0.06f).MirrorX();
     });
 
-    public static IEnumerable<Action> WarmUps => [Set.WarmUp];
-
     /// <summary>Builds the stage for the carousel. The result is the camera that pictures it.</summary>
     public static Camera Build(PetInteractionPanel carousel)
     {
