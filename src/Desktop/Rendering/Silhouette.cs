@@ -3,8 +3,8 @@ namespace Wishnook.Desktop.Rendering;
 /// <summary>A mesh with only as many triangles as its blurred shadow can show.</summary>
 static class Silhouette
 {
-    /// <summary>About one texel of the shadow map.</summary>
-    const float Cell = 0.04f;
+    /// <summary>About two texels of the shadow map, which its blur hides.</summary>
+    const float Cell = 0.07f;
 
     /// <summary>The vertices in each cell of a grid become one, and the triangles that this flattens are left out.</summary>
     public static Mesh Of(Mesh mesh)

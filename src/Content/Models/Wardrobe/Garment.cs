@@ -68,5 +68,7 @@ public sealed class Garment
         item.HideEarsExceptions = covers == Covers.Topknot ? [.. SideEared] : [];
     }
 
-    public Entity Template() => World.Template(() => new Entity(icon.Name).Add(new MeshRenderer { Mesh = mesh.Value }).Entity);
+    // A collar's shadow would be lost in its wearer's.
+    public Entity Template() => World.Template(() =>
+        new Entity(icon.Name).Add(new MeshRenderer { Mesh = mesh.Value, CastsShadow = covers != Covers.Nothing }).Entity);
 }
