@@ -19,6 +19,8 @@ sealed class Studio : IDisposable
 
     public int Saved { get; private set; }
 
+    public bool TakesEverySet => filter == "";
+
     /// <summary>Whether a picture of this name would be saved; a set may skip slow preparations for the others.</summary>
     public bool Wants(string name) => (prefix + name).StartsWith(filter, StringComparison.OrdinalIgnoreCase);
 

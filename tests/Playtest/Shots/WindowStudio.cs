@@ -6,13 +6,16 @@ static class WindowStudio
 
     static readonly (string Name, Vector2 Pixels)[] shapes = [("4x3", new(1024, 768)), ("16x9", new(1280, 720)), ("21x9", new(1680, 720))];
 
-    /// <summary>Pictures the screen in each language and shape, as "name-ru-4x3", and reports any text that does not fit.</summary>
+    /// <summary>
+    /// Reports any text that does not fit, in each language and shape, and pictures them as "name-ru-4x3". A run of every set
+    /// saves only one shape for each language, to stay short.
+    /// </summary>
     /// <param name="reopen">For a window that writes texts as it opens; called in each language.</param>
     public static void CaptureWindow(this Studio studio, HeadlessHost host, string name, Action? reopen = null)
     {
         var (language, pixels) = (Translations.CurrentLanguage, Screen.Pixels);
         host.StepSeconds(PopSeconds);
-        foreach (var other in Translations.Languages)
+        foreach (var (index, other) in Translations.Languages.Index())
         {
             Translations.CurrentLanguage = other.Name;
             reopen?.Invoke();
@@ -21,7 +24,8 @@ static class WindowStudio
             {
                 Screen.Pixels = shape.Pixels;
                 host.Step(2);
-                studio.Capture($"{name}-{other.Code}-{shape.Name}");
+                if (!studio.TakesEverySet || shape == shapes[(index + 1) % shapes.Length])
+                    studio.Capture($"{name}-{other.Code}-{shape.Name}");
                 foreach (var label in Widgets.CutOffLabels())
                     Console.Error.WriteLine($"{name}, {other.Code}, {shape.Name}: \"{label.Text}\" does not fit {label.Entity.Path}");
             }

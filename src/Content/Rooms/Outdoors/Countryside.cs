@@ -44,7 +44,7 @@ static class Countryside
 
     static void CloudRing(Shapes s)
     {
-        s.Detail = 0.15f;
+        s.Detail = 0.21f;
         for (var i = 0; i < 12; i++)
         {
             var height = Scatter.Between(11, 17, i, 6) + i % 2 * 12;

@@ -64,8 +64,8 @@ static class Greenery
 
     public static void Tuft(Shapes s)
     {
-        s.Extrude(Outline.Of((-0.025f, 0), (0.025f, 0), (0.03f, 0.1f), (0, 0.2f), (-0.03f, 0.1f)), 0, Leaf.Darker(0.2f))
-            .Fade(Leaf.Lighter(0.3f)).Turn(pitch: -28).At(0, 0, -0.01f).Around(5).Glow();
+        s.Extrude(Outline.Of((-0.025f, 0), (0.025f, 0), (0.03f, 0.1f), (0, 0.2f), (-0.03f, 0.1f)), 0, Color.Hex(0x4fa850))
+            .Fade(Color.Hex(0xa8e47e)).Turn(pitch: -28).At(0, 0, -0.01f).Around(5).Glow();
     }
 
     public static void Toadstool(Shapes s)
