@@ -30,7 +30,7 @@ sealed class BreakVisit : WindowVisit
 
     protected override void Use(PlaySession game)
     {
-        game.Robot.Press(game.Find<InterstitialMenu>().Entity.GetAllInChildren<Button>()[^1]);
+        game.Robot.Press(game.Find<InterstitialMenu>().watchButton);
         game.StepUntil(() => game.Score > 0);
     }
 }

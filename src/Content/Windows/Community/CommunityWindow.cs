@@ -32,7 +32,7 @@ public static class CommunityWindow
         var makers = AddLink(list, links["community_makers"], Icons.Globe, Palette.Sky);
         makers.Entity.Add(new SocialDeveloperElement { _socialElementSettings = links["community_makers"], _button = makers });
 
-        var button = house.Hud.AddSideButton("Community", "Community/title", chat, Palette.Coral);
+        var button = house.Hud.Postpone(house.Hud.AddSideButton("Community", "Community/title", chat, Palette.Coral));
         button.Entity.Add(new SocialMediaNotify { _opneScialMediaBtn = button, _notify = button.AddBadge().Entity });
     }
 
