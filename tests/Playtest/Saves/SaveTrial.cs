@@ -8,7 +8,7 @@ static class SaveTrial
     /// <returns>The save afterwards. It throws if the game could not be played.</returns>
     public static Dictionary<string, object> Play(Dictionary<string, object> save)
     {
-        using var game = new PlaySession(new PreparedSave().WithValues(save).WithTabletCalling());
+        using var game = new PlaySession(new PreparedSave().WithValues(save).WithTabletCalling().WithExtras());
         var run = new SoakRun(game);
         new Checkup(run).BeFree();
         if (game.Scene == "House")
