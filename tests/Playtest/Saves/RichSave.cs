@@ -7,6 +7,9 @@ static class RichSave
 {
     const int MinutesOfPlay = 6;
 
+    static readonly string[] rareFlags =
+        ["aquarium_status", "InterestBasedAds", "IapShop:heartsOwed", "NumRateTries", RateMenu.DontRateKey, "SocialMediaNotify"];
+
     public static Dictionary<string, object> Make()
     {
         using var game = new PlaySession();
@@ -17,6 +20,7 @@ static class RichSave
         game.Restart();
         game.Robot.TakeControl();
         AddWhatPlayMayMiss();
+        AddExtras();
         game.StepSeconds(1);
         return game.Host.Save.Read(out _);
     }
@@ -36,8 +40,15 @@ static class RichSave
         World.FindAll<DeviceLock>().ForEach(padlock => Prefs.SetFlag(padlock.key));
         World.FindAll<AutomatedDevice>().ForEach(device => device.SaveData());
         World.FindAll<FishController>(includeInactive: true)[0].OpenFish();
-        Prefs.SetFlag("aquarium_status");
         CatchRecord.Add("spore");
         (SoundManager.Instance.SoundVolume, SoundManager.Instance.MusicVolume) = (1, 0);
+    }
+
+    static void AddExtras()
+    {
+        Array.ForEach(rareFlags, key => Prefs.SetFlag(key));
+        World.FindAll<OneTimeGood>().ForEach(good => Prefs.SetFlag($"IapShop:granted:{good.id}"));
+        World.FindAll<SocialPetElement>(includeInactive: true).ForEach(link => Prefs.SetFlag(link._socialElementSettings.Name));
+        DailyRewardsManager.Instance.TryClaim(0);
     }
 }
