@@ -35,10 +35,11 @@ public sealed class Playthrough
     }
 
     /// <summary>Waits a moment when none is due.</summary>
-    public void RunErrand()
+    /// <param name="skips">Errands that are not to be run.</param>
+    public void RunErrand(Predicate<Errand>? skips = null)
     {
         Game.Robot.TakeControl();
-        if (errands.Exists(errand => errand.TryRun(Game)))
+        if (errands.Exists(errand => skips?.Invoke(errand) != true && errand.TryRun(Game)))
         {
             Diary.NoteBusy();
             return;

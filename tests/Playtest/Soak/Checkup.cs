@@ -27,6 +27,10 @@ sealed class Checkup(SoakRun run)
         Insist(() => "the player is locked", () => isFree = Walk(), () => isFree, SecondsToGetFree);
     }
 
+    /// <summary>A clock put forward brings hundreds of balls, and the robot would do nothing else.</summary>
+    public static bool IsOuting(Errand errand) =>
+        errand is TravelToForest || (errand is CatchPet && ForestSceneManager.Existing is { isTutorial: false });
+
     void Serve()
     {
         // The pet at the tablet has no wishes, and may be the only one at home.
@@ -34,7 +38,7 @@ sealed class Checkup(SoakRun run)
             Robot.Take(worker);
         if (Robot.Held?.Get<Pet>() is not null && !World.FindAll<Wish>().Exists(wish => wish.wasActivated && wish.item?.holder is null))
             Robot.Put();
-        run.Play.RunErrand();
+        run.Play.RunErrand(skips: IsOuting);
     }
 
     bool Walk()

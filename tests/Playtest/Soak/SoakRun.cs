@@ -111,13 +111,13 @@ sealed class SoakRun
             () => World.Find<TakeItemAbility>() is { animating: true },
             () => GameActionsManager.Existing?.playerMovement.IsActionAllowed() == false || UIManager.Existing?.CurrentView is not null,
             () => App.Cover is not null || GameStateManager.IsLoading)!;
-        var hasCome = false;
+        var (hasCome, staysHome) = (false, Dice.Chance(0.5f));
         Attempt(RunErrands, Dice.Between(2, 30), () => (hasCome = hasCome || moment()) && --framesLeft <= 0);
 
         void RunErrands()
         {
             while (true)
-                Play.RunErrand();
+                Play.RunErrand(skips: staysHome ? Checkup.IsOuting : null);
         }
     }
 }
