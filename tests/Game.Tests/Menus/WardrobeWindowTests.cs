@@ -53,6 +53,24 @@ public sealed class WardrobeWindowTests : IDisposable
     }
 
     [Fact]
+    public void LockedItemsLeadToTheDailyRewardsAndToTheShopAndBackAgain()
+    {
+        Open(save => save);
+        Select("sailor_hat");
+        game.Robot.Press(Window.btnDailyRewards);
+        Assert.IsType<DailyRewardMenu>(UIManager.Instance.CurrentView);
+        game.Robot.CloseWindow();
+
+        Select("pirate_hat");
+        game.Robot.Press(Window.btnToShop);
+        game.Robot.Press(game.Find<IapPack>().itemCard);
+        game.StepUntil(() => !game.Find<IapShop>().isBusy);
+        game.Robot.CloseWindow();
+        Select("pirate_hat");
+        Assert.True(Window.equipButton.IsActive);
+    }
+
+    [Fact]
     public void TheCarouselGoesRoundAndDressesThePetThatIsArriving()
     {
         Open(save => save.WithPets("chick", "bee", "bat"));

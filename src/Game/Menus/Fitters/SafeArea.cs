@@ -8,7 +8,7 @@ public sealed class SafeArea : Component
 
     public List<UiRect> leftSide = [], rightSide = [];
 
-    public void Apply() => Apply(Screen.SafeArea);
+    public void Apply() => Apply(SafeAreaUtility.GetSafeArea());
 
     /// <summary>Both sides move by the left inset, which keeps the HUD symmetrical.</summary>
     public void Apply(Rect safeArea)

@@ -5,6 +5,8 @@ public static class SafeAreaUtility
 {
     const float NotchScreenProportion = 44f / 812, HomeButtonNotchScreenProportion = 0.056f;
 
+    public static Rect GetSafeArea() => Screen.SafeArea;
+
     public static Rect ApplyCutoutTop(Rect rect) => Cut(rect, top: true, bottom: false).Inset(rect);
 
     public static Rect ApplyCutoutBottom(Rect rect) => Cut(rect, top: false, bottom: true).Inset(rect);

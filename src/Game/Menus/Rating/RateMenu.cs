@@ -48,6 +48,9 @@ public sealed class RateMenu : Menu
 
     public void Rate()
     {
+        // The store is still answering the first click.
+        if (showIAR)
+            return;
         Prefs.SetFlag(DontRateKey);
         if (currentRating < LeastGoodRating || (useSystemWindow && !iarRequested))
         {
