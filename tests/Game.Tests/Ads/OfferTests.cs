@@ -57,8 +57,7 @@ public sealed class OfferTests : HouseAdsTest
         NoAdsAdRewardSystem.Instance.TryIncreaseAdWatchCount(Assert.True);
         Assert.Equal((true, 0), (Ads.IsNoAdsActive, Game.Balance(CurrencyType.Ticket)));
 
-        Game.Host.Restart(beforeBoot: () => Game.Host.Clock.Advance(TimeSpan.FromHours(7)));
-        Game.FinishLoading();
+        Game.Restart(new PreparedSave().With(() => Game.Host.Clock.Advance(TimeSpan.FromHours(7))));
         Assert.Equal((false, true, 0), (Ads.IsNoAdsActive, Ads.IsBannerShown, Prefs.GetInt("NoAdsWatchAdCount")));
 
         NoAdsAdRewardSystem.Instance.anotherNoAdsReasonsForCheck.Add("bought");

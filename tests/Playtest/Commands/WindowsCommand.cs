@@ -7,7 +7,7 @@ sealed class WindowsCommand : Command
 {
     /// <summary>Nothing in the game opens these; only their pictures and tests do.</summary>
     static readonly string[] unreachable =
-        ["House/CrossPromoScrollMenu", "House/PetTabOfflineMenu", "House/Pets", "House/Place full", "House/Rename", "House/Reward"];
+        ["House/CrossPromoScrollMenu", "House/PetTabOfflineMenu", "House/Pets", "House/Place full", "House/Reward"];
 
     public override string Usage => "[--only NAME,NAME]";
 

@@ -17,6 +17,23 @@ sealed class WardrobeVisit : WindowVisit
     }
 }
 
+/// <summary>From the wardrobe, where a new name costs a ticket.</summary>
+sealed class RenameVisit : WindowVisit
+{
+    protected override PlaySession Start() => PlaySession.InHouse(save => save.WithCurrency(CurrencyType.Ticket, 1));
+
+    protected override void Open(PlaySession game) => PressSideButton(game, "Wardrobe");
+
+    protected override void Use(PlaySession game)
+    {
+        game.Robot.Press(game.Find<WardrobePetInformationPanel>().changeSkinButton);
+        var window = World.Find<SetPetNameMenu>()!;
+        game.Robot.Type(window.petName, "Nugget");
+        game.Robot.Press(window.btnChangeTickets);
+        game.StepUntil(() => PetsManager.PetGivenName("chick") == "Nugget" && game.Balance(CurrencyType.Ticket) == 0);
+    }
+}
+
 sealed class ArchiveVisit : WindowVisit
 {
     protected override string Trigger => "inter_exit_house_settings";
