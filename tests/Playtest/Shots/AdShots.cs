@@ -1,3 +1,4 @@
+using Vantrel.Services;
 using Wishnook.Content.Advertising;
 using Wishnook.Services.Local;
 using Wishnook.Services.Platform;
@@ -8,7 +9,11 @@ sealed class AdShots : ShotSet
 {
     public override void Take(Studio studio)
     {
-        using var game = PlaySession.InHouse(save => save.AtLevel(2).With(() => Prefs.SetInt("NoAdsWatchAdCount", 2)));
+        using var game = PlaySession.InHouse(save => save.AtLevel(2).With(() =>
+        {
+            Prefs.SetInt("NoAdsWatchAdCount", 2);
+            VantrelSettings.Load()!.firstSessionInterstitialPlayCooldown = 0;
+        }));
         WishesManager.Instance.disable = true;
         TakeWindow<InterstitialMenu>(studio, game, "break");
         TakeWindow<CrossPromoMenu>(studio, game, "more-games");
@@ -29,7 +34,7 @@ sealed class AdShots : ShotSet
     static void TakeOfflinePromotion(Studio studio, PlaySession game)
     {
         game.Host.IsOnline = false;
-        game.StepUntil(() => AdsService.Instance.IsAdReady(AdType.Interstitial), seconds: 65);
+        game.StepUntil(() => AdsService.Instance.IsAdReady(AdType.Interstitial));
         AdsService.Instance.ShowInterstitial(null, "shot");
         studio.CaptureWindow(game.Host, "offline");
         game.StepSeconds(6);
