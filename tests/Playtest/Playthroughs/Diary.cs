@@ -12,7 +12,7 @@ public sealed class Diary
     readonly Dictionary<Wish, float> dealtAt = [];
     int frames;
     float? arrivedHome;
-    float lull;
+    float idleSeconds, lull;
 
     public Diary(PlaySession game)
     {
@@ -29,7 +29,7 @@ public sealed class Diary
     /// <summary>The marks of the pass, as the score reached them.</summary>
     public IReadOnlyList<(float Minute, OrvellePointInfo Mark)> Rewards => rewards;
 
-    public float IdleSeconds { get; private set; }
+    public float IdleShare => idleSeconds / (60 * Minutes);
 
     /// <summary>The most seconds in a row with nothing to do.</summary>
     public float LongestLull { get; private set; }
@@ -39,7 +39,7 @@ public sealed class Diary
 
     public void NoteIdle(float seconds)
     {
-        IdleSeconds += seconds;
+        idleSeconds += seconds;
         LongestLull = MathF.Max(LongestLull, lull += seconds);
     }
 

@@ -38,18 +38,16 @@ public sealed class LastLevelMilestone : Milestone
 
     public override float LatestMinute => 140;
 
-    static bool IsEveryPetHome => MonsterBallsManager.BallsCount == 0 && PetsManager.Instance.BoxesCount == 0
-        && PetsManager.Instance.Pets.Count(pet => pet.PetCapabilitiesType == PetCapabilitiesType.Default) >= PetsToCollect;
-
-    // The starter, the first catch, and one for each level.
-    static int PetsToCollect => 2 + GameController.Instance.maxLevel;
+    static bool IsNothingOnItsWay =>
+        MonsterBallsManager.BallsCount == 0 && DeliveryManager.Instance.Deliveries.Count == 0 && PetsManager.Instance.BoxesCount == 0;
 
     static bool IsHouseFull => PetsArchive.Instance.GetPlace(PetsArchive.PlaceID.House) is { } house
         && house.Pets.Count(id => PetsManager.Instance.GetPet(id) is { IsActive: true }) == house.MaxCapacity;
 
     public override bool IsReached(PlaySession game) =>
         GameController.Existing is { Progression: { } progression } && progression.Level == progression.LevelMax
-        && game.Find<DoorsManager>().settings.TrueForAll(room => !room.door.disable) && IsEveryPetHome && IsHouseFull;
+        && game.Find<DoorsManager>().settings.TrueForAll(room => !room.door.disable)
+        && IsNothingOnItsWay && IsHouseFull && OwnsEveryPetOf(game.Find<Orvelle>());
 
     public override IEnumerable<string> FaultsOfPace(Diary diary)
     {
@@ -65,4 +63,10 @@ public sealed class LastLevelMilestone : Milestone
                 yield return $"{after.Mark.RewardId} came {after.Minute - before.Minute:0} minutes after the reward before it.";
         }
     }
+
+    // Its own pets, and one from the forest for each of its balls, besides the starter and the first catch.
+    static bool OwnsEveryPetOf(Orvelle pass) =>
+        pass.Marks.OfType<PetMark>().All(mark => PetsManager.Instance.GetPet(mark.id) is not null)
+        && PetsManager.Instance.Pets.Count(pet => pet.PetCapabilitiesType == PetCapabilitiesType.Default)
+        >= 2 + pass.Marks.Count(mark => mark.levelUp);
 }
