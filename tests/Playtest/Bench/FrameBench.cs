@@ -7,8 +7,18 @@ static class FrameBench
 {
     const int SettlingFrames = 90 * Time.FramesPerSecond, MeasuredFrames = 120 * Time.FramesPerSecond;
 
-    public static void Run(PlaySession game)
+    /// <summary>Each figure is the worse of the two scenes'.</summary>
+    public static void Run(PlaySession game, Tour tour)
     {
+        Cost[] costs = [Measure(game, tour, SceneIndex.Forest), Measure(game, tour, SceneIndex.House)];
+        Figures.Report("frame_ms_median", costs.Max(cost => cost.Milliseconds.Percentile(50)), budget: 0.8);
+        Figures.Report("frame_ms_p99", costs.Max(cost => cost.Milliseconds.Percentile(99)), budget: 4);
+        Figures.Report("alloc_bytes_per_frame", costs.Max(cost => cost.Bytes) / MeasuredFrames, budget: 2048);
+    }
+
+    static Cost Measure(PlaySession game, Tour tour, int scene)
+    {
+        tour.Travel(scene);
         for (var frame = 0; frame < SettlingFrames; frame++)
             Stroll(game, frame);
 
@@ -23,9 +33,7 @@ static class FrameBench
 
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         game.Host.Input.Release(Key.W);
-        Figures.Report("frame_ms_median", milliseconds.Percentile(50), budget: 0.8);
-        Figures.Report("frame_ms_p99", milliseconds.Percentile(99), budget: 4);
-        Figures.Report("alloc_bytes_per_frame", allocated / MeasuredFrames, budget: 2048);
+        return new(milliseconds, allocated);
     }
 
     static void Stroll(PlaySession game, int frame)
@@ -38,4 +46,6 @@ static class FrameBench
         game.Host.Input.MoveMouse(new(14, 0));
         game.Step();
     }
+
+    readonly record struct Cost(double[] Milliseconds, long Bytes);
 }

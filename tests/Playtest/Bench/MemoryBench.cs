@@ -12,8 +12,8 @@ static class MemoryBench
         var afterSecondTrip = 0L;
         for (var trip = 1; trip <= Trips; trip++)
         {
-            tour.Travel(SceneDirector.ActiveIndex == SceneIndex.House ? SceneIndex.Forest : SceneIndex.House);
-            tour.Travel(SceneDirector.ActiveIndex == SceneIndex.House ? SceneIndex.Forest : SceneIndex.House);
+            tour.Travel(SceneIndex.Forest);
+            tour.Travel(SceneIndex.House);
             if (trip == 2)
                 afterSecondTrip = MemoryKept();
         }

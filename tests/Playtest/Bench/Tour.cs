@@ -24,10 +24,12 @@ sealed class Tour(PlaySession game, GameWindow window, Renderer renderer)
         var (position, rotation) = (player.Position, player.Rotation);
         (player.Position, player.Rotation) = (from, Quaternion.Yaw(yaw));
         var (start, workBefore) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
+        var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         Draw();
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         var (time, work) = (Stopwatch.GetElapsedTime(start), Environment.CpuUsage.TotalTime - workBefore);
         (player.Position, player.Rotation) = (position, rotation);
-        return new(from, yaw, Drawing.Last, time, work);
+        return new(from, yaw, Drawing.Last, time, work, bytes);
     }
 
     /// <summary>The same view with every pet lined up in it.</summary>
@@ -50,4 +52,4 @@ sealed class Tour(PlaySession game, GameWindow window, Renderer renderer)
 }
 
 /// <param name="Work">Processor time over all threads, which a busy machine does not stretch.</param>
-sealed record Glance(Vector3 From, float Yaw, DrawnFrame Frame, TimeSpan Time, TimeSpan Work);
+sealed record Glance(Vector3 From, float Yaw, DrawnFrame Frame, TimeSpan Time, TimeSpan Work, long Bytes);

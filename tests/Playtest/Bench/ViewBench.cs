@@ -17,6 +17,7 @@ static class ViewBench
         tour.Travel(SceneIndex.Forest);
         var rim = Enumerable.Range(0, Bearings).Select(i => Quaternion.Yaw(i * 360f / Bearings) * Vector3.Forward * ForestPlan.Radius);
         var forest = Survey(tour, "forest", [Vector3.Zero, ForestPlan.PlayerStart, .. rim]);
+        tour.Travel(SceneIndex.House);
         Figures.Report("draw_calls_max", Math.Max(house.DrawCalls, forest.DrawCalls), budget: 300);
         Figures.Report("triangles_max", Math.Max(house.Triangles, forest.Triangles), budget: 300_000);
         Figures.Report("drawn_ms_median", Math.Max(house.Milliseconds, forest.Milliseconds), budget: 60);
@@ -39,6 +40,7 @@ static class ViewBench
         Console.Error.WriteLine(FormattableString.Invariant($"  from {worst.From:0.0}, facing {worst.Yaw:0}"));
         Figures.Report($"drawn_ms_{name}", cost.Milliseconds);
         Figures.Report($"drawn_cpu_ms_{name}", glances.ConvertAll(glance => glance.Work.TotalMilliseconds).Percentile(50));
+        Figures.Report($"drawn_alloc_bytes_{name}", glances.ConvertAll(glance => (double)glance.Bytes).Percentile(50));
         return cost;
     }
 

@@ -29,7 +29,7 @@ sealed class BenchCommand : Command
             throw new InvalidOperationException($"The house holds {PetsManager.Instance.Pets.Count} pets.");
         var tour = new Tour(game, window, renderer);
         if (only is null or "frames")
-            FrameBench.Run(game);
+            FrameBench.Run(game, tour);
         if (only is null or "views")
             ViewBench.Run(tour);
         if (only is null or "memory")
