@@ -28,10 +28,11 @@ sealed class BenchCommand : Command
         if (PetsManager.Instance.Pets.Count != heaviestPets.Length)
             throw new InvalidOperationException($"The house holds {PetsManager.Instance.Pets.Count} pets.");
         var tour = new Tour(game, window, renderer);
-        if (only is null or "frames")
-            FrameBench.Run(game, tour);
+        // Before any pet has gone into hiding.
         if (only is null or "views")
             ViewBench.Run(tour);
+        if (only is null or "frames")
+            FrameBench.Run(game, tour);
         if (only is null or "memory")
             MemoryBench.Run(tour);
         return true;
