@@ -16,7 +16,7 @@ sealed class HudShots : ShotSet
 
         scheduler.disable = false;
         scheduler.SetOptions(new() { timeBetweenWishes = 0 });
-        foreach (var (pet, id) in PetsManager.Instance.Pets.Zip(["drink", "sleep", "tray"]))
+        foreach (var (pet, id) in PetsManager.Instance.Pets.Zip(["treat", "brush", "toy"]))
             scheduler.SetupWishForced(scheduler.wishes.Single(wish => wish.wishId == id), pet);
         game.StepUntil(() => scheduler.CharactersList.All(pet => pet.currentWish is { wasActivated: true }), seconds: 20);
         game.StepSeconds(1);
