@@ -4,7 +4,7 @@ public static class LockedDoorWindow
 {
     public static void AddTo(HouseScene house)
     {
-        var frame = new WindowFrame(house.WindowLayer.Rect, "Locked door", "Doors/title", Palette.Lilac, width: 520);
+        var frame = new WindowFrame(house.WindowLayer.Rect, "Locked door", "Doors/title", Palette.Lilac, width: 560);
         var body = frame.Body;
         body.Spacing = 10;
         var picture = body.AddArea("Picture", 200, 150);

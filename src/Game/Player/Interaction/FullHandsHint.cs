@@ -3,21 +3,22 @@ namespace Wishnook.Game.Player;
 /// <summary>Says why nothing happens when the player reaches for one thing while holding another.</summary>
 public sealed class FullHandsHint : Component
 {
-    const float Seconds = 3;
-
     public InteractionCommunicator communicator = null!;
     public TakeItemAbility hands = null!;
     public Entity hint = null!;
 
-    float secondsLeft;
+    IInteractable? refused;
+
+    bool AimsAtSecondItem =>
+        hands is { currentItem: not null, animating: false } && communicator.ActiveInterface?.Interface is Item { busy: false };
 
     protected override void LateUpdate()
     {
-        secondsLeft -= Time.UnscaledDelta;
-        if (hands.currentItem is null || hands.animating)
-            secondsLeft = 0;
-        else if (VirtualButtons.WasPressed(VirtualButtons.Act) && communicator.ActiveInterface?.Interface is Item { busy: false })
-            secondsLeft = Seconds;
-        hint.ActiveSelf = secondsLeft > 0;
+        var focus = communicator.finder.currentInteractable;
+        if (hands.currentItem is null || hands.animating || focus != refused)
+            refused = null;
+        if (VirtualButtons.WasPressed(VirtualButtons.Act) && AimsAtSecondItem)
+            refused = focus;
+        hint.ActiveSelf = refused is not null;
     }
 }
