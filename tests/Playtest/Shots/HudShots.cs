@@ -16,8 +16,8 @@ sealed class HudShots : ShotSet
 
         scheduler.disable = false;
         scheduler.SetOptions(new() { timeBetweenWishes = 0 });
-        foreach (var (pet, id) in PetsManager.Instance.Pets.Zip(["treat", "brush", "toy"]))
-            scheduler.SetupWishForced(scheduler.wishes.Single(wish => wish.wishId == id), pet);
+        foreach (var (pet, id) in PetsManager.Instance.Pets.Zip(["brush", "toy", "treat"]))
+            scheduler.ScheduleWish(scheduler.wishes.Single(wish => wish.wishId == id), pet, silent: false);
         game.StepUntil(() => scheduler.CharactersList.All(pet => pet.currentWish is { wasActivated: true }), seconds: 20);
         game.StepSeconds(1);
         studio.CaptureWindow(game.Host, "full");
