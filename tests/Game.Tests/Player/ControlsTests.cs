@@ -32,7 +32,7 @@ public sealed class ControlsTests : PlayerTest
     {
         var hint = Game.Find<FullHandsHint>().hint;
         Robot.Take(Ball);
-        Robot.AimAt(PetsManager.Instance.Pets[0].Require<Item>());
+        Robot.AimAt(Game.Find<WaterSpray>());
         Assert.False(hint.ActiveSelf);
         Robot.Tap(Bindings.Act);
         Assert.True(hint.ActiveSelf);

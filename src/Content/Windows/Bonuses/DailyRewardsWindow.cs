@@ -48,7 +48,7 @@ public static class DailyRewardsWindow
         card.AddText(count?.ToString() ?? "", 36).Outlined().At(Anchor.BottomRight, -16, 4);
 
         var mark = card.AddPlate(0, 0, Palette.Ivory.WithAlpha(0.55f)).Named("Claimed").Stretched();
-        mark.AddImage(Faces.RoundButton(Tones.Go), 66, 66).CenteredAt(Anchor.Center, 0, -22).AddIcon(Icons.Tick, 42);
+        mark.AddImage(Faces.RoundButton(Palette.Ivory), 66, 66).CenteredAt(Anchor.Center, 0, -22).AddIcon(Icons.Tick, 42);
         var header = card.AddPlate(card.Rect.Width - 16, 40, Color.White, 16).At(Anchor.Top, 0, -8);
         return card.Entity.Add(new DailyRewardBadge
         {

@@ -27,13 +27,13 @@ public sealed class PlayerHud
         Throw = AddButton(VirtualButtons.Throw, Bindings.Throw, "UI/throw", Icons.Toss, Tones.Stop, 68)
             .CenteredAt(Anchor.BottomRight, -62, 192);
         Put = AddButton(VirtualButtons.Put, Bindings.Put, "UI/put", Icons.PutDown, Tones.Plain, 68)
-            .CenteredAt(Anchor.BottomRight, -178, 70);
+            .CenteredAt(Anchor.BottomRight, -186, 70);
         Input = body.Entity.Add(new MobileFPCInput
         {
             controller = body,
             controls = controls,
             movementJoystic = AddStick("Move stick").At(Anchor.BottomLeft, 130, 56),
-            lookJoystic = AddStick("Look stick").At(Anchor.BottomRight, -246, 56),
+            lookJoystic = AddStick("Look stick").At(Anchor.BottomRight, -256, 56),
         });
     }
 

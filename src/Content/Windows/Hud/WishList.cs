@@ -5,7 +5,7 @@ public static class WishList
 {
     const int Slots = 4;
     const float Gap = 8;
-    const float BoxWidth = 226, BoxHeight = 72, StepsWidth = 232;
+    const float BoxWidth = 226, BoxHeight = 72, StepsWidth = 250;
 
     static readonly AnimationClip Idle = new AnimationClip("Idle", 2.4f, loop: true).Turn("", t => new(0, 0, 5 * float.SinPi(2 * t)));
 
@@ -31,8 +31,8 @@ public static class WishList
         var ground = box.AddPlate(BoxWidth, BoxHeight, Color.White);
         ground.TakesPointer = true;
         var face = box.AddDisc(58, Palette.Ivory).CenteredAt(Anchor.Left, 37).AddIcon(null, 60);
-        var name = box.AddText(size: Texts.Smallest, color: Palette.Ink.WithAlpha(0.7f)).Sized(140, 24).At(Anchor.TopLeft, 76, -9).Aligned(Anchor.Left);
-        name.RichText = false;
+        var name = box.AddText(size: Texts.Smallest, color: Palette.Ink.WithAlpha(0.7f)).Literal()
+            .Sized(140, 24).At(Anchor.TopLeft, 76, -9).Aligned(Anchor.Left);
 
         var steps = box.AddArea("Steps", StepsWidth, BoxHeight).At(Anchor.TopLeft, BoxWidth + 14);
         steps.AddShadow(0.4f);
@@ -74,7 +74,7 @@ public static class WishList
             image = mark,
             done = mark.AddIcon(Icons.Tick, 26).Entity,
             fail = mark.AddIcon(Icons.Cross, 20).Entity,
-            text = line.AddText(size: Texts.Smallest).Sized(180, 30).Stretched(new(Left: 32)).Aligned(Anchor.Left),
+            text = line.AddText(size: Texts.Smallest).Sized(0, 30).Stretched(new(Left: 32)).Aligned(Anchor.Left),
         });
     }
 }

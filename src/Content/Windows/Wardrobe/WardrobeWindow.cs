@@ -39,7 +39,8 @@ public static class WardrobeWindow
         window.blockedPopupText = explanation.Entity.Add(new LocalizedText { Term = window.blockedPopupKeyPass });
         frame.Close.Clicked += window.CheckIfCloseFirstTime;
 
-        var button = house.Hud.Postpone(house.Hud.AddSideButton("Wardrobe", "Wardrobe/title", Icons.Hat, Palette.Lilac)).OnClick(window.Open);
+        var button = house.Hud.Postpone(house.Hud.AddSideButton("Wardrobe", "Wardrobe/title", Icons.Hat, Palette.Lilac));
+        button.Clicked += window.Open;
         button.Entity.Add(new WardrobeMainMenuButtonMarkerControl { _nonSawItemMarker = button.AddBadge() });
         return button;
     }

@@ -9,8 +9,9 @@ public sealed class FullHandsHint : Component
 
     IInteractable? refused;
 
-    bool AimsAtSecondItem =>
-        hands is { currentItem: not null, animating: false } && communicator.ActiveInterface?.Interface is Item { busy: false };
+    // Not a pet, which often stands in front of the very thing that the held item is for.
+    bool AimsAtSecondItem => hands is { currentItem: not null, animating: false }
+        && communicator.ActiveInterface?.Interface is Item { busy: false } item && item.Get<Pet>() is null;
 
     protected override void LateUpdate()
     {
