@@ -71,6 +71,10 @@ public static class Bowls
         bowl.cap = Cap.AddUnder(bowl.devicePurchased, new(0, TankBottom + TankHeight, TankBack - TankRadius));
         bowl.capAngleOpened = new(-75, 0, 0);
         ChargeGauge.Fit(bowl, new(0, 0.82f, TankBack));
+
+        // Taller than the dish, so that it can be aimed at over the head of the pet that waits in front.
+        new Entity("Reach", entity) { Layer = Layers.Interactable }
+            .Add(new CapsuleCollider { IsTrigger = true, Radius = 0.24f, Height = 0.7f, Center = new(0, 0.15f, 0) });
         return entity.Add(bowl);
     }
 
