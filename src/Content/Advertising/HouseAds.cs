@@ -12,7 +12,9 @@ public static class HouseAds
         house.AddManager(new InterstitialAds());
         house.AddManager(new ABTestsManager());
         BreakWindow.AddTo(house);
-        NoAdsWindow.AddTo(house, house.Hud.Postpone(offers.AddArea("No ads", 66, 66).At(Anchor.TopRight)));
+
+        // In a holder, since the button comes and goes by rules of its own.
+        NoAdsWindow.AddTo(house, house.Hud.Postpone(offers.AddArea("Holder", 0, 0)).AddArea("No ads", 66, 66).At(Anchor.TopRight));
         BoosterOffer.AddTo(house, offers.AddArea("Booster", 190, 72).At(Anchor.TopRight, -92));
         MoreGamesWindow.AddTo(house);
         GameStripWindow.AddTo(house);

@@ -41,7 +41,9 @@ public static class RatingWindow
         var foot = frame.Body.AddArea("Foot", frame.InnerWidth, Buttons.Height);
         foot.AddTerm("Rate/hint", 20, color: Tones.Faint).Sized(250, 40);
         menu.btnRate = foot.AddButton("Rate/rate", Tones.Go, width: 280).OnClick(menu.Rate).Entity;
-        house.AddManager(new RateController());
+
+        // Late enough not to crowd the first level and the first room.
+        house.AddManager(new RateController { numWishesToShow = 18 });
     }
 
     static Entity AddThanks(HouseScene house)

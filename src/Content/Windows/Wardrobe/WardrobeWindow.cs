@@ -13,7 +13,8 @@ public static class WardrobeWindow
     public static Button AddTo(HouseScene house)
     {
         var frame = new WindowFrame(house.WindowLayer.Rect, "Wardrobe", "Wardrobe/title", Palette.Lilac, PanelWidth);
-        frame.Body.CenteredAt(Anchor.Center, PanelX, -14).Spacing = 12;
+        frame.Panel.Rect.CenteredAt(Anchor.Center, PanelX, -14);
+        frame.Body.Spacing = 12;
         PaintWall(frame.Backdrop);
         var window = frame.Root.Add(new WardrobeWindowController
         {
