@@ -113,7 +113,7 @@ public sealed partial class Robot
         Input.Release(Key.W);
         return new($"The robot could not {goal}. It stands at {Position:F1}{(Body.canMove ? "" : " and may not move")}, "
             + $"holds {Held?.ToString() ?? "nothing"} and looks at {Finder.currentInteractable?.ToString() ?? "nothing"}; "
-            + $"window: {UIManager.Existing?.CurrentView?.ToString() ?? InputClaim.Topmost?.ToString() ?? TextField.Editing?.ToString() ?? "none"}.");
+            + $"window: {UIManager.Existing?.CurrentView?.ToString() ?? InputClaim.Topmost?.Entity.Path ?? "none"}.");
     }
 
     static class Known<T> where T : Component

@@ -53,6 +53,6 @@ sealed class Stowaway
         if (PerSecond(2))
             house.AddBalls(1);
         if (PerSecond(0.2f))
-            PetsManager.Instance.AddPet(Random.Shared.GetItems([.. GameTables.Current.Pets.Items], 1)[0].Id, boxType: PetBoxType.DefaultBox);
+            PetsManager.Instance.AddPet(GameTables.Current.Pets.Items.Shuffle().First().Id, boxType: PetBoxType.DefaultBox);
     }
 }

@@ -1,6 +1,6 @@
 namespace Wishnook.Playtest.Soak;
 
-/// <summary>The player calms down, and must be able to close every window, to walk, to serve the calling wishes and then a new one.</summary>
+/// <summary>The player calms down, and must be able to close every window, to walk, and to serve the wishes.</summary>
 sealed class Checkup(SoakRun run)
 {
     const float SecondsToGetFree = 90, SecondsToServe = 240;
@@ -67,6 +67,8 @@ sealed class Checkup(SoakRun run)
             if (run.Attempt(work, seconds, isDone) is not { } trouble)
                 continue;
             lastTrouble = trouble;
+            // The robot's habits do not cover every state in which mischief may leave a window.
+            Robot.Tap(Bindings.Back);
             Wriggle();
             Wriggle();
         }

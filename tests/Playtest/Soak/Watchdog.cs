@@ -85,7 +85,8 @@ sealed class Watchdog
     {
         var now = (game.Score, Pets: PetsManager.SavedIds("").Count());
         progress.Enqueue(now);
-        if (progress.Count * SecondsBetweenLooks > 1 && progress.Dequeue() is var before && (now.Score < before.Score || now.Pets < before.Pets))
+        var before = progress.Count * SecondsBetweenLooks > 1 ? progress.Dequeue() : progress.Peek();
+        if (now.Score < before.Score || now.Pets < before.Pets)
             throw new SoakFault($"score and pets have fallen from {before} to {now}");
     }
 
@@ -128,7 +129,7 @@ sealed class Watchdog
         }
         else if ((lasted[(subject, state)] = lasted.GetValueOrDefault((subject, state)) + SecondsBetweenLooks) > seconds)
         {
-            var name = subject switch { PlaySession => "the game", Pet or Wish => Describe(((Component)subject).Require<Pet>()), _ => subject };
+            var name = subject is Component part ? Describe(part.Require<Pet>()) : "the game";
             lasted.Clear();
             throw new SoakFault($"{name} {state} for {seconds} s");
         }
