@@ -6,25 +6,27 @@ namespace Wishnook.Playtest.Commands;
 /// <summary>Damages each key of a rich save in turn, in every way. The game must still play, and keep the other keys.</summary>
 sealed class DamageCommand : Command
 {
-    const string Gifts = "Currency_|Deliver|InitialTimeSec|MarkState|_status";
+    // A gift may be a pet, which the robot then names.
+    const string Gifts = "Currency_|Deliver|InitialTimeSec|MarkState|_status|NumOpenedCats|^CatName|PetAffection";
 
     // What the rules work out from another key: a forgotten gift is given again, and a lower score locks rooms. These need only stay.
     static readonly (string Cause, string Effects)[] consequences =
     [
-        ("^(IsRewardClaimed|MarkState|FirstMonsterCatched)", Gifts),
-        ($"^{StringConstants.PROGRESSION_KEY}$", $"{Gifts}|DoorState|PetPlace:|LevelUpSent"),
-        ("^RetantionTracker$", "TrackedDay"),
+        ("IsRewardClaimed|MarkState|FirstMonsterCatched|DailyReward|Deliver", $"{Gifts}|claimedDaysCount"),
+        ("OpenedCatName", "NumOpenedCats"),
+        ($"{StringConstants.PROGRESSION_KEY}|heartsOwed", $"{Gifts}|DoorState|PetPlace:|LevelUpSent"),
+        ("RetantionTracker", "TrackedDay"),
     ];
 
-    public override string Usage => "[--only PART-OF-KEY] [--every N]";
+    public override string Usage => "[--only PATTERN] [--every N]";
 
     public override bool Run(Arguments arguments)
     {
         var save = RichSave.Make();
         var undamaged = SaveTrial.Play(save);
         var steadyKeys = save.Keys.Where(key => save[key].Equals(undamaged.GetValueOrDefault(key))).ToList();
-        var (part, every) = (arguments.Option("--only") ?? "", Math.Max(1, arguments.Number("--every", 1)));
-        var cases = save.Keys.Where(key => key.Contains(part)).Order(StringComparer.Ordinal)
+        var (pattern, every) = (arguments.Option("--only") ?? "", Math.Max(1, arguments.Number("--every", 1)));
+        var cases = save.Keys.Where(key => Regex.IsMatch(key, pattern)).Order(StringComparer.Ordinal)
             .SelectMany(_ => Damage.All, (key, damage) => (Key: key, Damage: damage))
             .Where((_, index) => index % every == 0)
             .ToList();
