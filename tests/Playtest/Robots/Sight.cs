@@ -22,7 +22,7 @@ sealed class Sight(InteractableFinder finder, Component target, float range)
         var points = AimPoints();
         var spread = points.Select(point => Vector3.FlatDistance(point, Entity.Position)).DefaultIfEmpty().Max();
 
-        return new(Entity.Position, range + spread, feet => Array.TrueForAll(slips, slip => AimFrom(feet + slip, points, range) is not null));
+        return new(Entity.Position, range + spread, feet => slips.All(slip => AimFrom(feet + slip, points, range) is not null));
     }
 
     public Vector3? AimFrom(Vector3 feet) => AimFrom(feet, AimPoints(), range);

@@ -14,7 +14,8 @@ public sealed class Sketch
     Sketch(SKCanvas canvas, Color? outline, float outlineWidth = 0) =>
         (this.canvas, this.outline, this.outlineWidth) = (canvas, outline, outlineWidth);
 
-    public static Sprite Icon(string name, Action<Sketch> draw, float density = 2.56f, float outlineWidth = 4) => Paints.Sprite(name, new(Side), canvas =>
+    public static Sprite Icon(string name, Action<Sketch> draw, float density = 2.56f, float outlineWidth = 4)
+        => Paints.Sprite(name, new(Side), canvas =>
     {
         draw(new(canvas, Palette.Ink.Lighter(0.1f), outlineWidth));
         draw(new(canvas, null));
