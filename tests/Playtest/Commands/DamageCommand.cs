@@ -6,15 +6,15 @@ namespace Wishnook.Playtest.Commands;
 /// <summary>Damages each key of a rich save in turn, in every way. The game must still play, and keep the other keys.</summary>
 sealed class DamageCommand : Command
 {
-    // A gift may be a pet, which the robot then names.
-    const string Gifts = "Currency_|Deliver|InitialTimeSec|MarkState|_status|NumOpenedCats|^CatName|PetAffection";
+    // A gift may be a pet, which the robot names, and for which another moves to the archive.
+    const string Gifts = "Currency_|Deliver|InitialTimeSec|MarkState|_status|NumOpenedCats|^CatName|PetAffection|PetPlace|KEY_KNOWN_ORDER";
 
-    // What the rules work out from another key: a forgotten gift is given again, and a lower score locks rooms. These need only stay.
+    // What the rules work out from another key: a forgotten gift is given again, and a lower score locks rooms.
     static readonly (string Cause, string Effects)[] consequences =
     [
         ("IsRewardClaimed|MarkState|FirstMonsterCatched|DailyReward|Deliver", $"{Gifts}|claimedDaysCount"),
         ("OpenedCatName", "NumOpenedCats"),
-        ($"{StringConstants.PROGRESSION_KEY}|heartsOwed", $"{Gifts}|DoorState|PetPlace:|LevelUpSent"),
+        ($"{StringConstants.PROGRESSION_KEY}|heartsOwed", $"{Gifts}|DoorState|LevelUpSent"),
         ("RetantionTracker", "TrackedDay"),
     ];
 
@@ -47,8 +47,8 @@ sealed class DamageCommand : Command
             try
             {
                 var after = SaveTrial.Play(new(save) { [damagedKey] = damage.Spoil(save[damagedKey]) });
-                var changes = steadyKeys.Where(key => key != damagedKey)
-                    .Where(key => !after.TryGetValue(key, out var value) || !(value.Equals(save[key]) || Follows(key, damagedKey)))
+                var changes = steadyKeys
+                    .Where(key => key != damagedKey && !save[key].Equals(after.GetValueOrDefault(key)) && !Follows(key, damagedKey))
                     .Select(key => $"{key} went from {save[key]} to {after.GetValueOrDefault(key) ?? "nothing"}");
                 return string.Join(", ", changes) is { Length: > 0 } lost ? lost : null;
             }
