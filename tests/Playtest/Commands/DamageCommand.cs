@@ -15,6 +15,8 @@ sealed class DamageCommand : Command
         ("IsRewardClaimed|MarkState|FirstMonsterCatched|DailyReward|Deliver", $"{Gifts}|claimedDaysCount"),
         ("OpenedCatName", "NumOpenedCats"),
         ($"{StringConstants.PROGRESSION_KEY}|heartsOwed", $"{Gifts}|DoorState|LevelUpSent"),
+        ("PetPlace", "PetPlace|KEY_KNOWN_ORDER"),
+        ("NoAds", "NoAds|AdsRevenue|AdCounter|AdsWatched"),
         ("RetantionTracker", "TrackedDay"),
     ];
 
