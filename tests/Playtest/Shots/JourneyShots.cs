@@ -5,10 +5,13 @@ sealed class JourneyShots : ShotSet
 {
     public override void Take(Studio studio)
     {
-        using var game = new PlaySession();
-        TakeCatch(studio, game);
-        TakeArrival(studio, game);
-        game.Restart(new PreparedSave().TutorialsDone().WithoutAdBreaks().AtLevel(1).WithCurrency(CurrencyType.Ticket, 2));
+        using (var first = new PlaySession())
+        {
+            TakeCatch(studio, first);
+            TakeArrival(studio, first);
+        }
+
+        using var game = PlaySession.InHouse(save => save.WithoutAdBreaks().AtLevel(1).WithCurrency(CurrencyType.Ticket, 2));
         TakeLater(studio, game);
     }
 
