@@ -1,3 +1,6 @@
+using Wishnook.Services.Local;
+using Wishnook.Services.Platform;
+
 namespace Wishnook.Playtest.Shots;
 
 /// <summary>The tablet and the punching bag at work, their windows, and the games in full swing.</summary>
@@ -20,6 +23,13 @@ sealed class GameShots : ShotSet
         using var game = PlaySession.InHouse(save => save.WithPets("wolf").WithTabletReward(7));
         var tablet = game.Find<PetTab>();
         studio.CaptureWindow(game.Host, "tablet-offline");
+        var noFill = ((LocalMediation)Sdks.Mediation).NoFill;
+        noFill.Add(AdType.Rewarded);
+        game.StepSeconds(0.4f);
+        game.Robot.Press(game.Find<PetTabMenu>().btnGetAd);
+        game.StepSeconds(0.4f);
+        studio.Capture("tablet-no-ad");
+        noFill.Clear();
         game.Robot.CloseWindow();
         WishesManager.Instance.disable = true;
         game.Robot.Take(World.Find<Pet>()!);

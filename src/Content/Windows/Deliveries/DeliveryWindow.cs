@@ -51,7 +51,8 @@ public static class DeliveryWindow
         var pay = panel.AddArea("Pay", ButtonWidth, Buttons.Height);
         menu.btnGetAd = pay.AddButton(null, Tones.Ad, Icons.Ad, ButtonWidth).Named("Ad").WaitingForAd(explains: false);
         menu.btnGetTicket = pay.AddButton(null, Tones.Price, Icons.Ticket, ButtonWidth).Named("Tickets").Hidden();
-        menu.btnGetTicket.AddRoundButton(Icons.Ad, Tones.Ad).Named("Ad instead").CenteredAt(Anchor.Right, 46).OnClick(menu.Accelerate);
+        menu.btnGetTicket.AddRoundButton(Icons.Ad, Tones.Ad).Named("Ad instead").CenteredAt(Anchor.Right, 46).OnClick(menu.Accelerate)
+            .WaitingForAd(explains: false);
         menu.lblSpeedUpAd = menu.btnGetAd.Entity.GetInChildren<Label>()!;
         menu.lblSpeedUpTickets = menu.btnGetTicket.Entity.GetInChildren<Label>(includeInactive: true)!;
     }
