@@ -36,9 +36,13 @@ sealed class PlayCommand : Command
 
     static void Print(Diary diary)
     {
-        Console.WriteLine($"        first wish {diary.SecondsToFirstWish:0} s after arriving home");
-        Console.WriteLine($"        idle for {diary.IdleShare:0%} of the time, at most {diary.LongestLull:0} s in a row");
-        Console.WriteLine($"        longest wish {diary.LongestWish.Id}, {diary.LongestWish.Seconds:0} s");
+        // A run that ends before the first wish has nothing to say of wishes.
+        if (diary.SecondsToFirstWish is { } firstWish)
+        {
+            Console.WriteLine($"        first wish {firstWish:0} s after arriving home");
+            Console.WriteLine($"        idle for {diary.IdleShare:0%} of the time, at most {diary.LongestLull:0} s in a row");
+            Console.WriteLine($"        longest wish {diary.LongestWish.Id}, {diary.LongestWish.Seconds:0} s");
+        }
         foreach (var kind in diary.Rewards.GroupBy(reward => reward.Mark.RewardType, reward => $"{reward.Minute:0.0}"))
             Console.WriteLine($"        {kind.Key} at minute {string.Join(", ", kind)}");
     }
