@@ -12,4 +12,22 @@ public static class Widgets
     /// <summary>The texts on show that are too large for their rectangles.</summary>
     public static IEnumerable<Label> CutOffLabels() =>
         World.FindAll<Label>().Where(label => label is { IsActive: true, Text.Length: > 0, Overflows: true });
+
+    /// <summary>
+    /// The texts on show that are still in the first language, where the current one has words of its own. What the player
+    /// types is theirs.
+    /// </summary>
+    public static IEnumerable<Label> UntranslatedLabels()
+    {
+        var first = Translations.Languages[0].Code;
+        var current = Translations.Languages.First(language => language.Name == Translations.CurrentLanguage).Code;
+        if (current == first)
+            return [];
+        var stale = Runtime.Current.Game.Glossary.Terms.Values
+            .Where(texts => texts.TryGetValue(first, out var text) && texts.GetValueOrDefault(current) is { } own && own != text)
+            .Select(texts => texts[first])
+            .ToHashSet();
+        return World.FindAll<Label>().Where(label =>
+            label is { IsActive: true, Text.Length: > 0 } && stale.Contains(label.Text) && label.Entity.GetInParents<TextField>() is null);
+    }
 }

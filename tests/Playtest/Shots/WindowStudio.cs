@@ -29,6 +29,8 @@ static class WindowStudio
                 foreach (var label in Widgets.CutOffLabels())
                     Console.Error.WriteLine($"{name}, {other.Code}, {shape.Name}: \"{label.Text}\" does not fit {label.Entity.Path}");
             }
+            foreach (var label in Widgets.UntranslatedLabels())
+                Console.Error.WriteLine($"{name}, {other.Code}: \"{label.Text}\" is untranslated in {label.Entity.Path}");
         }
 
         (Translations.CurrentLanguage, Screen.Pixels) = (language, pixels);

@@ -31,6 +31,16 @@ public sealed class DeliveryCard : Component
             UIManager.Instance.GetView<DeliveryMenu>()?.OpenFromCard(delivery);
     }
 
+    protected override void OnEnable() => Translations.Changed += Retranslate;
+
+    protected override void OnDisable() => Translations.Changed -= Retranslate;
+
+    void Retranslate()
+    {
+        if (delivered)
+            Delivered();
+    }
+
     protected override void Update()
     {
         if (delivery is null || (updateInterval -= Time.UnscaledDelta) > 0)

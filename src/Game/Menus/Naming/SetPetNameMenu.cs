@@ -99,6 +99,7 @@ public sealed class SetPetNameMenu : Menu
     {
         CurrencyManager.Instance.OnCurrencyValueChange += ShowPayButton;
         UIManager.Instance.OnVewShown += GiveWay;
+        Translations.Changed += Retranslate;
         ShowPayButton(CurrencyType.Ticket);
     }
 
@@ -106,7 +107,11 @@ public sealed class SetPetNameMenu : Menu
     {
         CurrencyManager.Existing?.OnCurrencyValueChange -= ShowPayButton;
         UIManager.Existing?.OnVewShown -= GiveWay;
+        Translations.Changed -= Retranslate;
     }
+
+    // The warning is written in the language of its moment.
+    void Retranslate() => TryName();
 
     // Its caller has lost the screen, and the menu stack will bring that one back. Doing so from here would show two windows at once.
     void GiveWay(View shown)
