@@ -6,7 +6,11 @@ public static class UIUtils
     public static void ResizeToSafeArea(this UiRect rectTransform, Canvas canvas)
     {
         ArgumentNullException.ThrowIfNull(rectTransform);
-        rectTransform.AnchorMin = Screen.SafeArea.Min / canvas.Entity.Rect.Size;
-        rectTransform.AnchorMax = Screen.SafeArea.Max / canvas.Entity.Rect.Size;
+        ArgumentNullException.ThrowIfNull(canvas);
+
+        // The safe area is a part of the screen, so it is shared out over the screen: the canvas's own rect may be nested
+        // or not yet fitted to a resized window.
+        rectTransform.AnchorMin = Screen.SafeArea.Min / Screen.Size;
+        rectTransform.AnchorMax = Screen.SafeArea.Max / Screen.Size;
     }
 }
