@@ -122,6 +122,11 @@ public sealed class DeliveryTests : IDisposable
         game.Step();
         Assert.Equal("___", naming.petName.Text);
         Assert.True(naming.caution.IsActive && naming.petName.IsEditing);
+        var warning = naming.caution.Text;
+        Translations.CurrentLanguage = Translations.Languages[1].Name;
+        Assert.NotEqual(warning, naming.caution.Text);
+        Translations.CurrentLanguage = Translations.Languages[0].Name;
+        Assert.Equal(warning, naming.caution.Text);
         Robot.Tap(Bindings.Back);
         Assert.Null(TextField.Editing);
         Assert.Equal("Buzzy", Window.lblName.Text);
