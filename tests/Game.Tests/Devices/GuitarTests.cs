@@ -63,6 +63,59 @@ public sealed class GuitarTests
         Assert.DoesNotContain(Mixer.Voices, voice => voice.Source == guitar.Entity);
     }
 
+    [Fact]
+    public void AWindowOrATripToTheForestWhileItIsPlayedToListenersLeavesEverybodyFree()
+    {
+        using var game = PlaySession.InHouse(save => save
+            .WithPets("wolf", "bee", "bat").AllRoomsOpen().WithoutAdBreaks().With(() => Prefs.SetInt("GuitarActive", 1)));
+        WishesManager.Instance.disable = true;
+        WishesManager.Instance.CharactersList.ToList().ForEach(record => WishTrial.Drop(record.currentWish));
+        var robot = game.Robot;
+        var guitar = PlayToListeners(game);
+
+        // Esc only frees the cursor; of the side buttons the wardrobe stays shut, but the settings open over the music.
+        robot.Tap(Bindings.Back);
+        robot.Press(SideButton("Wardrobe"));
+        Assert.Null(UIManager.Instance.CurrentView);
+        robot.Press(SideButton("Settings"));
+        Assert.IsType<SettingsWindowController>(UIManager.Instance.CurrentView);
+        game.StepSeconds(1);
+        robot.CloseWindow();
+        Assert.True(guitar.isPlaying && !IsPlayerFree);
+        robot.TakeControl();
+        robot.Tap(Bindings.Throw);
+        game.StepUntil(() => !guitar.isBusy);
+        WishTrial.CheckEverybodyIsFree(game);
+
+        PlayToListeners(game);
+        SceneManager2.Instance.LoadScene(SceneIndex.Forest);
+        game.FinishLoading();
+        game.Step(5);
+        Assert.True(IsPlayerFree);
+        Assert.Equal(1, MusicVolume);
+        Assert.DoesNotContain(Mixer.Voices, voice => voice.Clip!.Name == nameof(AudioClipID.cats_guitar));
+
+        SceneManager2.Instance.LoadScene(SceneIndex.House);
+        game.FinishLoading();
+        WishesManager.Instance.disable = true;
+        WishTrial.CheckEverybodyIsFree(game);
+        guitar = PlayToListeners(game);
+        robot.Tap(Bindings.Throw);
+        game.StepUntil(() => !guitar.isBusy);
+        WishTrial.CheckEverybodyIsFree(game);
+    }
+
+    static Button SideButton(string name) => World.FindEntity($"MainCanvas/HUDRight/{name}")!.Require<Button>();
+
+    static Guitar PlayToListeners(PlaySession game)
+    {
+        var guitar = game.Find<Guitar>();
+        ActFromTheFront(game.Robot, guitar);
+        game.StepUntil(() => guitar.isPlaying);
+        Assert.Contains(World.FindAll<PetAI>(), pet => !pet.Enabled && pet.pet.petItem.busy);
+        return guitar;
+    }
+
     static void ActFromTheFront(Robot robot, Guitar guitar)
     {
         robot.WalkTo(guitar.Entity.ToWorld(new(0, 0, 1.3f)));

@@ -24,6 +24,23 @@ public class GameWishTests
     }
 
     [Fact]
+    public void AHiderDroppedOnItsWayToTheBoxesGoesFreeAndTheGameIsThereForTheNext()
+    {
+        using var trial = WishTrial.Of("hide_and_seek");
+        var wish = (HideAndSeekWish)trial.Deal("hide_and_seek");
+        trial.Game.Step();
+        Assert.False(wish.wasActivated || wish.item!.busy);
+        WishTrial.Drop(wish);
+        trial.CheckEverybodyIsFree();
+
+        // The knock reaches only the wish that is waiting for it.
+        var next = (HideAndSeekWish)trial.Summon();
+        trial.Robot.Act(trial.Game.Find<HideAndSeekBoxes>().StartBox);
+        Assert.True(next.IsGameStarted);
+        trial.Complete(next);
+    }
+
+    [Fact]
     public void BothRacersClearTwoHurdlesAndFinishAtTheLine()
     {
         using var trial = WishTrial.Of("race");

@@ -76,16 +76,20 @@ public sealed class WishTrial : IDisposable
         CheckEverybodyIsFree();
     }
 
-    public void CheckEverybodyIsFree()
+    public void CheckEverybodyIsFree() => CheckEverybodyIsFree(Game);
+
+    /// <summary>Waits until the player can walk, look, open windows and act, and every pet is its own again.</summary>
+    public static void CheckEverybodyIsFree(PlaySession game)
     {
         var gates = GameActionsManager.Instance;
-        Game.StepUntil(
+        game.StepUntil(
             () => gates.playerMovement.IsActionAllowed() && gates.playerRotation.IsActionAllowed() && gates.lockInterface.IsActionAllowed()
-                && Robot.Body.Require<CharacterController>().Enabled && !Robot.Hands.animating,
+                && game.Robot.Body.Require<CharacterController>().Enabled && game.Robot.Body.Require<InteractionCommunicator>().Enabled
+                && !game.Robot.Hands.animating,
             seconds: 8,
             "the player to be free");
         foreach (var pet in World.FindAll<Pet>())
-            Game.StepUntil(() => IsFree(pet), seconds: 40, $"{pet} to be free");
+            game.StepUntil(() => IsFree(pet), seconds: 40, $"{pet} to be free");
     }
 
     public void Dispose() => Game.Dispose();
