@@ -15,5 +15,8 @@ public static class UnaskedWindows
     public static bool IsDeliveryDue =>
         DeliveryManager.Existing?.Deliveries.Exists(static delivery => delivery.timeLeftSeconds <= DueSeconds) ?? false;
 
-    public static Wait FreeScreen => Wait.Until(static () => !UIManager.Instance.IsShowingSomething && !IsDeliveryDue && HasArrived);
+    /// <summary>Nothing is shown, and the scene can be seen. A window opened behind the loading screen of a trip dies unseen with the scene.</summary>
+    public static bool MayOpen => !UIManager.Instance.IsShowingSomething && HasArrived;
+
+    public static Wait FreeScreen => Wait.Until(static () => MayOpen && !IsDeliveryDue);
 }

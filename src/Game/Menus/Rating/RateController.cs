@@ -25,7 +25,7 @@ public sealed class RateController : Component
     // The pause follows the windows a frame late, so both are asked.
     protected override void Update()
     {
-        if (!shouldShow || GameController.gamePaused || UIManager.Instance.IsShowingSomething)
+        if (!shouldShow || GameController.gamePaused || !UnaskedWindows.MayOpen)
             return;
         UIManager.Instance.Show<RateMenu>();
         Destroy();
