@@ -69,6 +69,20 @@ public sealed class BonusTests
         Assert.Equal(opens, game.Find<GetDecorationPopupController>()._openGetDecorationPopupButton.IsActive);
     }
 
+    [Fact]
+    public void AnAbsenceThatEndsOnTheWayToTheForestOpensNoOfferBehindTheLoadingScreen()
+    {
+        using var game = PlaySession.InHouse(save => save.WithExtras());
+        CloseGreetings(game);
+        Assert.Empty(Leaving.ForTheForest(game, () =>
+        {
+            Leaving.ByTheRing(game);
+            game.Host.Runtime.SetFocus(false);
+            game.Host.Clock.Now += TimeSpan.FromHours(1);
+            game.Host.Runtime.SetFocus(true);
+        }));
+    }
+
     static void CloseGreetings(PlaySession game)
     {
         while (game.Host.TryStepUntil(() => UIManager.Instance.IsShowingSomething, 0.2f))

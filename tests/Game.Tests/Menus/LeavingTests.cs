@@ -20,26 +20,33 @@ public sealed class LeavingTests
             return;
         }
 
-        Assert.Empty(LeaveForTheForest(game, () =>
-        {
-            game.Robot.Press(game.Find<ProgressionUI>());
-            game.Robot.Press(game.Find<GoToForestMenu>().btnGo);
-        }));
+        Assert.Empty(Leaving.ForTheForest(game, () => Leaving.ByTheRing(game)));
         Assert.Equal((2, false), (Prefs.GetInt("NumRateTries"), Prefs.GetFlag(RateMenu.DontRateKey)));
     }
 
-    /// <returns>The windows that the house opened once its loading screen was up.</returns>
-    static List<string> LeaveForTheForest(PlaySession game, Action leave)
+    [Fact]
+    public void An_arrival_offer_waiting_for_the_level_up_is_not_opened_behind_its_forest_button_but_at_the_next_arrival()
     {
-        List<string> unseen = [];
-        UIManager.Instance.OnVewShown += view =>
-        {
-            if (SceneManager2.Instance.IsLoading)
-                unseen.Add(view.GetType().Name);
-        };
-        leave();
-        game.StepUntil(() => game.Scene == "Forest", 30);
+        using var game = PlaySession.InHouse(save => save.WithExtras().WithoutAdBreaks().AtMark("ball_1")
+            .With(() => Prefs.Delete(StringConstants.IS_REWARD_CLAIMED + "ball_1"))
+            .With(() => Prefs.SetString("straw_hat" + StringConstants.STATUS_KEY, nameof(WardrobeItemStatus.LockedByAd))));
+        game.StepUntil(() => UIManager.Instance.CurrentView is LevelUpMenu);
+
+        Assert.Empty(Leaving.ForTheForest(game, () =>
+            game.Robot.Press(game.Find<LevelUpMenu>().Entity.GetAllInChildren<Button>().Single(button => button.Entity.Name == "Forest"))));
+        Assert.Equal(1, game.Balance(CurrencyType.Balls));
+
+        game.Robot.TakeControl();
+        game.Host.Click("MainCanvas/HUDRight/Home");
+        game.Robot.Press(game.Find<GoHomeMenu>().btnGo.Require<Button>());
         game.FinishLoading();
-        return unseen;
+        // The daily windows come first.
+        for (var windows = 0; UIManager.Instance.CurrentView is not GetDecorationMenu; windows++)
+        {
+            Assert.InRange(windows, 0, 3);
+            game.StepUntil(() => UIManager.Instance.CurrentView is not null);
+            if (UIManager.Instance.CurrentView is not GetDecorationMenu)
+                game.Robot.CloseWindow();
+        }
     }
 }

@@ -55,7 +55,8 @@ public sealed class GetDecorationPopupController : Component
     {
         var away = Time.LocalNow - currentDateTime;
         currentDateTime = focused ? null : Time.LocalNow;
-        if (!focused || !(away?.TotalSeconds > _appOpenTimerMinCheck) || IsOpenDeliveryWindow() || !ControlsTutorial.IsFirstTutorDone)
+        if (!focused || !(away?.TotalSeconds > _appOpenTimerMinCheck) || IsOpenDeliveryWindow() || !ControlsTutorial.IsFirstTutorDone
+            || !UnaskedWindows.HasArrived)
             return;
         currentWardrobeItem = GetRandomAdWardrobeItem() ?? GetWardrobeItemOrvelle();
         SetInventoryButtonStatus(currentWardrobeItem is not null);
@@ -80,8 +81,7 @@ public sealed class GetDecorationPopupController : Component
             yield break;
         }
 
-        while (UIManager.Instance.IsShowingSomething)
-            yield return null;
+        yield return Wait.Until(static () => UnaskedWindows.MayOpen);
         OpenPopupOnStart();
     }
 
