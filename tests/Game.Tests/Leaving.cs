@@ -18,6 +18,10 @@ static class Leaving
         return unseen;
     }
 
+    /// <summary>"Forest" or "Claim".</summary>
+    public static Button LevelUpChoice(PlaySession game, string name) =>
+        game.Find<LevelUpMenu>().Entity.GetAllInChildren<Button>().Single(button => button.Entity.Name == name);
+
     /// <summary>Through the level ring on the HUD.</summary>
     public static void ByTheRing(PlaySession game)
     {

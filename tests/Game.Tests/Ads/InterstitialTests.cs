@@ -73,6 +73,31 @@ public sealed class InterstitialTests : HouseAdsTest
         AssertPlayGoesOn();
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_idle_popup_due_as_the_level_up_sends_the_player_to_the_forest_is_not_opened_behind_the_loading_screen(bool leaves)
+    {
+        EnterHouse(save => save.AtMark("ball_1", missing: 1));
+        Game.StepUntil(() => UIManager.Instance.CurrentView is InterstitialMenu, seconds: 125);
+        Game.Host.Tap(Bindings.Back);
+        var closed = Time.Unscaled;
+        GameController.Instance.AddScore(1);
+        Game.StepUntil(() => UIManager.Instance.CurrentView is LevelUpMenu);
+
+        // Under a window the popup tries again every 10 s: 120 s after the last, then 130 s.
+        Game.StepSeconds(128 - (Time.Unscaled - closed));
+        var button = Leaving.LevelUpChoice(Game, leaves ? "Forest" : "Claim");
+        if (leaves)
+        {
+            Assert.Empty(Leaving.ForTheForest(Game, () => Game.Robot.Press(button)));
+            return;
+        }
+
+        Game.Robot.Press(button);
+        Game.StepUntil(() => UIManager.Instance.CurrentView is InterstitialMenu, seconds: 3);
+    }
+
     [Theory, MemberData(nameof(Scripts))]
     public void The_popup_pays_once_for_each_opening_whatever_becomes_of_its_ad(AdScript script)
     {

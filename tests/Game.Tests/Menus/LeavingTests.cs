@@ -32,8 +32,7 @@ public sealed class LeavingTests
             .With(() => Prefs.SetString("straw_hat" + StringConstants.STATUS_KEY, nameof(WardrobeItemStatus.LockedByAd))));
         game.StepUntil(() => UIManager.Instance.CurrentView is LevelUpMenu);
 
-        Assert.Empty(Leaving.ForTheForest(game, () =>
-            game.Robot.Press(game.Find<LevelUpMenu>().Entity.GetAllInChildren<Button>().Single(button => button.Entity.Name == "Forest"))));
+        Assert.Empty(Leaving.ForTheForest(game, () => game.Robot.Press(Leaving.LevelUpChoice(game, "Forest"))));
         Assert.Equal(1, game.Balance(CurrencyType.Balls));
 
         game.Robot.TakeControl();

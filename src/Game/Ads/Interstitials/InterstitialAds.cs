@@ -80,7 +80,7 @@ public sealed class InterstitialAds : AbstractSingleton<InterstitialAds>
             return;
 
         var mayInterrupt = AdsService.Instance.IsAdReady(AdType.Interstitial)
-            && !UIManager.Instance.IsShowingSomething
+            && UnaskedWindows.MayOpen
             && GameActionsManager.Instance.showAds.IsActionAllowed(this);
         idleTimer = mayInterrupt ? 0 : idleTimer - RetrySeconds;
         if (mayInterrupt && !dontShowRestMenu && !AdsService.Instance.IsNoAdsActive)
