@@ -34,6 +34,33 @@ public sealed class RoomTests
         Assert.True(Rooms[0].door.isOpened);
     }
 
+    // The ball and the key come with one wish: the level-up offers the forest while the room waits to be announced.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void ARoomThatOpensAsThePlayerLeavesForTheForestIsAnnouncedBackHome(float secondsBeforeLeaving)
+    {
+        using var game = PlaySession.InHouse(save => save.AtMark("key_bathroom", missing: 3).WithoutAdBreaks());
+        game.Host.Stepped += () => Assert.False(SceneManager2.Instance.IsLoading && Window is NewRoomMenu, "announced behind the loading screen");
+        GameController.Instance.AddScore(3);
+        game.StepUntil(() => Window is LevelUpMenu);
+        var levelUp = (LevelUpMenu)Window!;
+        game.StepSeconds(secondsBeforeLeaving);
+        game.Robot.Press(levelUp.Entity.GetAllInChildren<Button>().Single(button => button.Entity.Name == "Forest"));
+        game.StepUntil(() => SceneManager2.Instance.IsLoading);
+        game.FinishLoading();
+        Assert.Equal("Forest", game.Scene);
+
+        while (Window is not null)
+            game.Robot.CloseWindow();
+        game.Host.Click("MainCanvas/HUDRight/Home");
+        game.Robot.Press(Assert.IsType<GoHomeMenu>(Window).btnGo.Rect);
+        game.FinishLoading();
+        Assert.Equal("House", game.Scene);
+        game.StepUntil(() => Window is NewRoomMenu { roomName.Term: "Rooms/bathroom" }, 10);
+        Assert.Equal(1, Prefs.GetInt(DoorsManager.AnnouncedKey(0)));
+    }
+
     [Fact]
     public void AFarDoorNamesALevel()
     {

@@ -14,6 +14,9 @@ public sealed class DoorsManager : Component
     public FirstPersonController player = null!;
     public Orvelle orvelle = null!;
 
+    // Rooms whose announcement is on its way in this house.
+    readonly HashSet<int> announcing = [];
+
     public static string AnnouncedKey(int room) => $"NewRoomShowed{room}";
 
     public void CheckOpenedDoors()
@@ -102,16 +105,17 @@ public sealed class DoorsManager : Component
         OfferWishes(room);
     }
 
+    // The room counts as announced once its window is on show: a trip, a restart or a kill before that announces it again.
     void AnnounceOnce(DoorSettings room, int index)
     {
-        var isNew = Prefs.GetInt(AnnouncedKey(index)) == 0;
+        var key = AnnouncedKey(index);
+        var isNew = Prefs.GetInt(key) == 0;
         Log.Error($"[Key] Show door new menu? {index} {isNew}");
-        if (!isNew)
+        if (!isNew || !announcing.Add(index))
             return;
-        Prefs.SetFlag(AnnouncedKey(index));
         ScheduleManager.Instance.Schedule(this, AnnounceAfterSeconds, () =>
         {
-            UIManager.Instance.GetView<NewRoomMenu>()?.SetReward(room.reward!);
+            UIManager.Instance.GetView<NewRoomMenu>()?.SetReward(room.reward!, seen: () => Prefs.SetFlag(key));
             UIManager.Instance.Schedule<NewRoomMenu>();
         });
         AnalyticsService.Instance.SendEvent(AnalyticsProviderType.AppMetrica, room.analyticKey);
