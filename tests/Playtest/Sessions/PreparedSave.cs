@@ -51,6 +51,9 @@ public sealed partial class PreparedSave
             Prefs.SetString(StringConstants.PET_NAME + index, id);
     });
 
+    /// <summary>Caught in the forest, and not yet brought home: the next arrival at home delivers them.</summary>
+    public PreparedSave WithCatches(params string[] ids) => With(() => Array.ForEach(ids, CatchRecord.Add));
+
     /// <summary>The pass's marks up to that score count as claimed, so that no window opens for them.</summary>
     public PreparedSave WithScore(int score) => With(() => SetScore(score));
 

@@ -1,12 +1,13 @@
 namespace Wishnook.Playtest.Visits;
 
-/// <summary>With the window in which the newcomer is named.</summary>
+/// <summary>A pet caught on the last trip arrives at home, where the newcomer is named.</summary>
 sealed class DeliveryVisit : WindowVisit
 {
     protected override string Trigger => "inter_exit_delivery";
 
-    protected override void Open(PlaySession game) =>
-        DeliveryManager.Instance.Create(RewardsManager.Instance.Get("bee")!, 0, silent: false);
+    protected override PlaySession Start() => PlaySession.InHouse(save => save.WithCatches("bee"));
+
+    protected override void Open(PlaySession game) => Await<DeliveryMenu>(game);
 
     protected override void Use(PlaySession game)
     {
@@ -48,9 +49,19 @@ sealed class CaughtVisit : WindowVisit
 {
     protected override string Trigger => "inter_catch_monster";
 
-    protected override PlaySession Start() => StartInForest();
+    /// <summary>A throw may miss.</summary>
+    protected override PlaySession Start() => StartInForest(save => save.WithCurrency(CurrencyType.Balls, 3));
 
-    protected override void Open(PlaySession game) => ForestSceneManager.Instance.PetCatched(ForestSceneManager.Instance.pets[0]!);
+    protected override void Open(PlaySession game)
+    {
+        var catching = new CatchPet();
+        while (ForestSceneManager.Instance.catchedPets.Count == 0)
+        {
+            game.Robot.TakeControl();
+            if (!catching.TryRun(game))
+                throw new TimeoutException("Every ball missed.");
+        }
+    }
 
     protected override void Use(PlaySession game) => game.StepUntil(() => !UIManager.Instance.IsShowingSomething);
 }
