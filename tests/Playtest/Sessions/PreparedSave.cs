@@ -61,6 +61,10 @@ public sealed partial class PreparedSave
     public PreparedSave AtMark(string rewardId, int missing = 0) =>
         With(() => SetScore(GameTables.Current.Rewards.rewards[rewardId].score - missing));
 
+    /// <summary>With the score of the pass's first mark of that kind, less what is <paramref name="missing"/>.</summary>
+    public PreparedSave AtFirstMark(Reward.RewardType kind, int missing = 0) =>
+        With(() => SetScore(GameTables.Current.Pass.Points.First(mark => mark.RewardType == kind).Score - missing));
+
     /// <summary>Counted from 0.</summary>
     public PreparedSave AtLevel(int level) =>
         With(() => SetScore(GameTables.Current.Pass.levelScore.Take(level + 1).Sum(step => step.value)));

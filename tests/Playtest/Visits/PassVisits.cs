@@ -1,5 +1,3 @@
-using Wishnook.Content.Tables;
-
 namespace Wishnook.Playtest.Visits;
 
 /// <summary>The first gift, unwrapped and paid for with an ad.</summary>
@@ -7,9 +5,8 @@ sealed class PassVisit : WindowVisit
 {
     protected override string Trigger => "inter_exit_orvelle";
 
-    protected override PlaySession Start() => PlaySession.InHouse(save => save.AtMark(FirstGift, missing: 1).WithTabletReward(1));
-
-    static string FirstGift => GameTables.Current.Pass.Points.First(mark => mark.RewardType == Reward.RewardType.Wardrobe).RewardId;
+    protected override PlaySession Start() =>
+        PlaySession.InHouse(save => save.AtFirstMark(Reward.RewardType.Wardrobe, missing: 1).WithTabletReward(1));
 
     protected override void Open(PlaySession game)
     {
