@@ -49,17 +49,20 @@ sealed class CaughtVisit : WindowVisit
 {
     protected override string Trigger => "inter_catch_monster";
 
-    /// <summary>A throw may miss.</summary>
-    protected override PlaySession Start() => StartInForest(save => save.WithCurrency(CurrencyType.Balls, 3));
+    /// <summary>A miss costs nothing, so the robot may throw again.</summary>
+    const int Throws = 5;
+
+    protected override PlaySession Start() => StartInForest();
 
     protected override void Open(PlaySession game)
     {
         var catching = new CatchPet();
-        while (ForestSceneManager.Instance.catchedPets.Count == 0)
+        for (var throws = 0; ForestSceneManager.Instance.catchedPets.Count == 0; throws++)
         {
+            if (throws == Throws)
+                throw new TimeoutException($"The robot caught nothing in {Throws} throws.");
             game.Robot.TakeControl();
-            if (!catching.TryRun(game))
-                throw new TimeoutException("Every ball missed.");
+            catching.TryRun(game);
         }
     }
 
