@@ -45,14 +45,33 @@ abstract class WindowVisit
 
     protected static Button PayButtonOf(OfferMenu offer) => offer.btnGetAd.Entity.ActiveSelf ? offer.btnGetAd : offer.btnGetTicket;
 
-    /// <summary>On a later trip, with one ball.</summary>
+    /// <summary>Score as a player earns it: what the tablet made while the game was closed, which its window offers at the start.</summary>
+    protected static void CollectTabletEarnings(PlaySession game)
+    {
+        var score = game.Score;
+        game.Robot.Press(Await<PetTabMenu>(game).btnClaim);
+        game.StepUntil(() => game.Score > score && UIManager.Instance.CurrentView is not PetTabMenu);
+    }
+
+    /// <summary>On a later trip, with one ball unless <paramref name="more"/> says otherwise.</summary>
     protected static PlaySession StartInForest(Func<PreparedSave, PreparedSave>? more = null)
     {
-        var game = PlaySession.InHouse(save => (more?.Invoke(save) ?? save).WithCurrency(CurrencyType.Balls, 1));
-        SceneManager2.Instance.LoadScene(SceneIndex.Forest);
+        var game = PlaySession.InHouse(save =>
+        {
+            save.WithCurrency(CurrencyType.Balls, 1);
+            return more?.Invoke(save) ?? save;
+        });
+        TravelToForest(game);
+        return game;
+    }
+
+    /// <summary>By the button of the progress bar, as a player goes.</summary>
+    protected static void TravelToForest(PlaySession game)
+    {
+        game.Robot.Press(game.Find<ProgressionUI>());
+        game.Robot.Press(Await<GoToForestMenu>(game).btnGo);
         game.StepUntil(() => game.Scene == "Forest", seconds: 30);
         game.FinishLoading();
-        return game;
     }
 
     protected virtual PlaySession Start() => PlaySession.InHouse();
