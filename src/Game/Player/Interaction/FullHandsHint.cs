@@ -7,19 +7,16 @@ public sealed class FullHandsHint : Component
     public TakeItemAbility hands = null!;
     public Entity hint = null!;
 
-    IInteractable? refused;
-
-    // Not a pet, which often stands in front of the very thing that the held item is for.
-    bool AimsAtSecondItem => hands is { currentItem: not null, animating: false }
-        && communicator.ActiveInterface?.Interface is Item { busy: false } item && item.Get<Pet>() is null;
+    Item? refused;
 
     protected override void LateUpdate()
     {
-        var focus = communicator.finder.currentInteractable;
-        if (hands.currentItem is null || hands.animating || focus != refused)
+        // The hands' own refusal counts, whatever else the same click reached; not a pet's, which often stands in
+        // front of the very thing that the held item is for.
+        if (hands.refusedFrame == Time.Frame && hands.refusedItem is { } item && item.Get<Pet>() is null)
+            refused = item;
+        if (hands.currentItem is null || hands.animating || communicator.finder.currentInteractable?.Interface != refused)
             refused = null;
-        if (VirtualButtons.WasPressed(VirtualButtons.Act) && AimsAtSecondItem)
-            refused = focus;
         hint.ActiveSelf = refused is not null;
     }
 }
