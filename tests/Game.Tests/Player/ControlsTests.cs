@@ -38,7 +38,16 @@ public sealed class ControlsTests : PlayerTest
         Assert.False(hint.ActiveSelf);
         Robot.Tap(Bindings.Act);
         Assert.True(hint.ActiveSelf);
-        Robot.Wait(1);
+
+        // A jerk of the mouse does not take it away at once; looking elsewhere does in the end.
+        Robot.LookAt(Robot.Position + Vector3.Up * 5);
+        Assert.True(hint.ActiveSelf);
+        Robot.Wait(2);
+        Assert.False(hint.ActiveSelf);
+
+        Robot.AimAt(ItemNamed(wanted));
+        Robot.Tap(Bindings.Act);
+        Robot.Wait(2);
         Assert.True(hint.ActiveSelf);
         Robot.Put();
         Assert.False(hint.ActiveSelf);
