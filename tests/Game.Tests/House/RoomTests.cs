@@ -62,6 +62,37 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void LetsSeePointsToTheNewDoorUntilThePlayerComesUpToItAndTheCrossDoesNot()
+    {
+        using var game = PlaySession.InHouse(save => save.AtMark("key_music_room").WithoutAdBreaks().With(() =>
+        {
+            for (var room = 0; room < 3; room++)
+                Prefs.Delete(DoorsManager.AnnouncedKey(room));
+        }));
+        WishesManager.Instance.disable = true;
+        var doors = Rooms.Select(room => room.door.Entity).ToList();
+        var pointed = () => TutorialManager.Instance.PointedObjects.Intersect(doors);
+        game.StepUntil(() => Window is NewRoomMenu);
+        game.Robot.Tap(Bindings.Back);
+        game.StepUntil(() => Window is NewRoomMenu menu && menu.roomName.Term == "Rooms/playroom");
+        Assert.Empty(pointed());
+
+        game.Robot.Press(Assert.IsType<NewRoomMenu>(Window).Entity.FindDescendant("OK")!.Rect);
+        var door = Rooms[1].door;
+        game.StepUntil(() => Window is NewRoomMenu menu && menu.roomName.Term == "Rooms/music_room");
+        game.Robot.Tap(Bindings.Back);
+        game.StepUntil(() => Window is null);
+        Assert.Equal([door.Entity], pointed());
+        var marker = World.FindAll<WorldToCanvas>().Single(marker => marker.target == door.Entity);
+        game.Step(5);
+        Assert.True(marker.Entity.IsActive);
+
+        game.Robot.WalkTo(door.Entity.ToWorld(new(0, 0, -1.5f)));
+        game.Step();
+        Assert.Empty(pointed());
+    }
+
+    [Fact]
     public void AFarDoorNamesALevel()
     {
         using var game = PlaySession.InHouse();

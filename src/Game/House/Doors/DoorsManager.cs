@@ -8,6 +8,12 @@ public sealed class DoorsManager : Component
 
     const float AnnounceAfterSeconds = 2.5f;
 
+    /// <summary>Near enough to a new door that it needs no pointing out.</summary>
+    const float ArrivedWithin = 2.5f;
+
+    /// <summary>About the middle of the doorway.</summary>
+    static readonly Vector3 MarkerShift = new(0, 1.3f, 0);
+
     /// <summary>A room's place in the list is its number in the save.</summary>
     public List<DoorSettings> settings = [];
 
@@ -48,6 +54,13 @@ public sealed class DoorsManager : Component
         UIManager.Instance.Show<ClosedDoorMenu>();
     }
 
+    /// <summary>Points the player to the door of a room that has opened, until they come up to it.</summary>
+    public void PointTo(string roomKey)
+    {
+        if (settings.Find(room => room.reward?.roomKey == roomKey)?.door is { } door)
+            StartRoutine(PointUntilReached(door));
+    }
+
     protected override void OnCreate()
     {
         if (orvelle.marksCreated)
@@ -82,6 +95,15 @@ public sealed class DoorsManager : Component
         shuffled.Shuffle();
         shuffled.ForEach(wish => WishesManager.Instance.AddWishToPool(wish, first: false));
         room.wasClosed = false;
+    }
+
+    IEnumerator PointUntilReached(Door door)
+    {
+        var marker = TutorialManager.Instance.PointObject(door.Entity, MarkerShift);
+        // Through walls too, and from the screen's edge while the door is out of view: the player may be rooms away.
+        (marker.hide, marker.stickToEdge) = (false, true);
+        yield return Wait.Until(() => (door.Entity.Position - player.Entity.Position).Flat.Length() < ArrivedWithin);
+        TutorialManager.Instance.UnPointObject(door.Entity);
     }
 
     void ResolveRewards()

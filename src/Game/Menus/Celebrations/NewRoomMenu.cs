@@ -5,6 +5,7 @@ public sealed class NewRoomMenu : Menu
 {
     public Image icon = null!;
     public LocalizedText roomName = null!;
+    public DoorsManager? doors;
 
     readonly List<RoomData> roomDatas = [];
 
@@ -26,6 +27,14 @@ public sealed class NewRoomMenu : Menu
     {
         if (roomDatas is [var room, ..])
             room.seen?.Invoke();
+    }
+
+    /// <summary>Closes, and points the player to the door of the room that it showed.</summary>
+    public void SeeRoom()
+    {
+        if (roomDatas is [var room, ..])
+            doors?.PointTo(room.roomKey);
+        Close();
     }
 
     public void Close()
