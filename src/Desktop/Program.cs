@@ -1,4 +1,5 @@
 using Wishnook.Content;
+using Wishnook.Content.Windows.Kit;
 using Wishnook.Desktop.Hosting;
 using Wishnook.Engine.Storage;
 
@@ -8,7 +9,7 @@ var dataFolder = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplic
 var userFolder = Path.Combine(dataFolder, WishnookGame.Name);
 AppDomain.CurrentDomain.UnhandledException += (_, crash) => Console.Error.WriteLine(CrashLog.Write(userFolder, crash.ExceptionObject));
 
-using var window = new GameWindow(WishnookGame.Name, ConfigFlags.VSyncHint);
+using var window = new GameWindow(WishnookGame.Name, ConfigFlags.VSyncHint, Screen.SmallestWindowFor(Texts.Smallest));
 using var renderer = new Renderer(window);
 using var save = SaveFile.TryOpen(userFolder);
 if (save is null)

@@ -47,7 +47,11 @@ public sealed class GameLoop : IDisposable
         var frames = AwaitFrames();
         var visible = !Raylib.IsWindowMinimized();
         if (visible)
+        {
+            window.KeepSmallest();
             Screen.Pixels = window.Pixels;
+        }
+
         if (focused != Raylib.IsWindowFocused())
             runtime.SetFocus(focused = !focused);
         input.Pump();

@@ -13,7 +13,8 @@ public sealed unsafe class GameWindow : IDisposable
     static readonly Dictionary<string, string> driverFacts = [];
     static bool isOpening;
 
-    public GameWindow(string title, ConfigFlags flags = 0)
+    /// <param name="smallest">The least size that the player may shrink it to; half the reference size if none.</param>
+    public GameWindow(string title, ConfigFlags flags = 0, Vector2? smallest = null)
     {
         Raylib.SetTraceLogCallback(&OnTrace);
         Raylib.SetConfigFlags(flags | ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow);
@@ -21,15 +22,26 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.InitWindow((int)Screen.Reference.X, (int)Screen.Reference.Y, title);
         isOpening = false;
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize((int)Screen.Reference.X / 2, (int)Screen.Reference.Y / 2);
+        Smallest = smallest ?? Screen.Reference / 2;
+        Raylib.SetWindowMinSize((int)Smallest.X, (int)Smallest.Y);
         Device = DescribeDevice();
     }
 
     public GraphicsDevice Device { get; }
+    public Vector2 Smallest { get; }
     public Vector2 Pixels => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     /// <summary>Shows what has been drawn, and takes in the system's events.</summary>
     public void Present() => Raylib.EndDrawing();
+
+    /// <summary>A window manager keeps the window from shrinking past <see cref="Smallest"/>; without one, it grows back here.</summary>
+    public void KeepSmallest()
+    {
+        var size = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var least = Vector2.Max(size, Smallest);
+        if (least != size && !Raylib.IsWindowFullscreen())
+            Raylib.SetWindowSize((int)least.X, (int)least.Y);
+    }
 
     public void Resize(Vector2 pixels)
     {

@@ -9,7 +9,7 @@ public class MenuStackTests : WorldTest
     {
         var root = new Entity("Root");
         foreach (var id in "ABC")
-            new Entity($"{id}", root) { ActiveSelf = false }.Add(new Menu { viewID = $"{id}" });
+            new Entity($"{id}", root) { ActiveSelf = false }.Add(new WatchedMenu { viewID = $"{id}" });
         menus = Place(new UIManager
         {
             m_Root = root,
@@ -20,6 +20,8 @@ public class MenuStackTests : WorldTest
         menus.OnVewHidden += view => seen.Add($"-{view.viewID}");
         menus.OnAllHidden += () => seen.Add("done");
     }
+
+    static int TimesSeen(string id) => ((WatchedMenu)UIManager.Instance.GetView<Menu>(id)!).timesSeen;
 
     [Fact]
     public void GoingBackWalksTheHistoryAndThenTheQueue()
@@ -47,5 +49,33 @@ public class MenuStackTests : WorldTest
         Assert.Null(menus.Show<Menu>(id: "Z"));
         Assert.Same(below, menus.GetView<Menu>("Z"));
         Assert.Equal(["+A", "+B"], seen);
+    }
+
+    [Fact]
+    public void AWindowDueBehindTheLoadingScreenWaitsAndCountsAsSeenOnlyOnceDrawn()
+    {
+        var loading = Place(new SceneManager2 { panel = new Entity("Panel") { ActiveSelf = false }, lblLoading = Place(new Label()), lblversion = Place(new Label()) });
+        menus.Schedule<Menu>(id: "A");
+        Assert.Equal(["+A"], seen);
+        Host.Step();
+        menus.Show<Menu>(id: "B");
+        menus.GoBack();
+        loading.panel.ActiveSelf = true;
+        menus.GoBack();
+        menus.Schedule<Menu>(id: "C");
+        Host.Step();
+        Assert.Null(menus.CurrentView);
+
+        loading.panel.ActiveSelf = false;
+        Host.Step();
+        Assert.Equal("+A -A +B -B +A -A done +C", string.Join(' ', seen));
+        Assert.Equal((1, 0, 1), (TimesSeen("A"), TimesSeen("B"), TimesSeen("C")));
+    }
+
+    sealed class WatchedMenu : Menu
+    {
+        public int timesSeen;
+
+        public override void Seen() => timesSeen++;
     }
 }

@@ -34,6 +34,64 @@ public sealed class RoomTests
         Assert.True(Rooms[0].door.isOpened);
     }
 
+    // The ball and the key come with one wish: the level-up offers the forest while the room waits to be announced.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void ARoomThatOpensAsThePlayerLeavesForTheForestIsAnnouncedBackHome(float secondsBeforeLeaving)
+    {
+        using var game = PlaySession.InHouse(save => save.AtMark("key_bathroom", missing: 3).WithoutAdBreaks());
+        game.Host.Stepped += () => Assert.False(SceneManager2.Instance.IsLoading && Window is NewRoomMenu, "announced behind the loading screen");
+        GameController.Instance.AddScore(3);
+        game.StepUntil(() => Window is LevelUpMenu);
+        var levelUp = (LevelUpMenu)Window!;
+        game.StepSeconds(secondsBeforeLeaving);
+        game.Robot.Press(levelUp.Entity.GetAllInChildren<Button>().Single(button => button.Entity.Name == "Forest"));
+        game.StepUntil(() => SceneManager2.Instance.IsLoading);
+        game.FinishLoading();
+        Assert.Equal("Forest", game.Scene);
+
+        while (Window is not null)
+            game.Robot.CloseWindow();
+        game.Host.Click("MainCanvas/HUDRight/Home");
+        game.Robot.Press(Assert.IsType<GoHomeMenu>(Window).btnGo.Rect);
+        game.FinishLoading();
+        Assert.Equal("House", game.Scene);
+        game.StepUntil(() => Window is NewRoomMenu { roomName.Term: "Rooms/bathroom" }, 10);
+        Assert.Equal(1, Prefs.GetInt(DoorsManager.AnnouncedKey(0)));
+    }
+
+    [Fact]
+    public void LetsSeePointsToTheNewDoorUntilThePlayerComesUpToItAndTheCrossDoesNot()
+    {
+        using var game = PlaySession.InHouse(save => save.AtMark("key_music_room").WithoutAdBreaks().With(() =>
+        {
+            for (var room = 0; room < 3; room++)
+                Prefs.Delete(DoorsManager.AnnouncedKey(room));
+        }));
+        WishesManager.Instance.disable = true;
+        var doors = Rooms.Select(room => room.door.Entity).ToList();
+        var pointed = () => TutorialManager.Instance.PointedObjects.Intersect(doors);
+        game.StepUntil(() => Window is NewRoomMenu);
+        game.Robot.Tap(Bindings.Back);
+        game.StepUntil(() => Window is NewRoomMenu menu && menu.roomName.Term == "Rooms/playroom");
+        Assert.Empty(pointed());
+
+        game.Robot.Press(Assert.IsType<NewRoomMenu>(Window).Entity.FindDescendant("OK")!.Rect);
+        var door = Rooms[1].door;
+        game.StepUntil(() => Window is NewRoomMenu menu && menu.roomName.Term == "Rooms/music_room");
+        game.Robot.Tap(Bindings.Back);
+        game.StepUntil(() => Window is null);
+        Assert.Equal([door.Entity], pointed());
+        var marker = World.FindAll<WorldToCanvas>().Single(marker => marker.target == door.Entity);
+        game.Step(5);
+        Assert.True(marker.Entity.IsActive);
+
+        game.Robot.WalkTo(door.Entity.ToWorld(new(0, 0, -1.5f)));
+        game.Step();
+        Assert.Empty(pointed());
+    }
+
     [Fact]
     public void AFarDoorNamesALevel()
     {

@@ -1,4 +1,5 @@
 using Rovan.EffectsSystem;
+using Wishnook.Content.Windows.Kit;
 
 namespace Wishnook.Game.Tests.Menus;
 
@@ -25,6 +26,18 @@ public sealed class HudTests
         Assert.Equal((10 + 340f * 2 / (second - first)) / 360, ring.Progressbar.progressbar.FillAmount, 1e-4f);
         Assert.Equal(second - first - 1, Ticks(ring).Count);
         Assert.Equal(2, Ticks(ring).Count(tick => tick.lineImage.Color == tick.destinationColor));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void InTheSmallestWindowEveryTextCanBeRead(bool atHome)
+    {
+        using var game = atHome ? PlaySession.InHouse(save => save.WithPets("chick")) : new PlaySession();
+        Screen.Pixels = Screen.SmallestWindowFor(Texts.Smallest);
+        game.StepSeconds(1);
+        Assert.True(World.FindAll<Label>().Count(label => label.IsActive) > 2);
+        Assert.Empty(Widgets.IllegibleLabels().Select(label => $"{label.Entity.Path}: {label.FittedFontSize * Screen.PixelsPerUnit:0.0} px"));
     }
 
     [Fact]

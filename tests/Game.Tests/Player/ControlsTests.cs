@@ -27,18 +27,46 @@ public sealed class ControlsTests : PlayerTest
         Assert.Equal((true, Ball), (Controls.CursorCaptured, Robot.Held));
     }
 
-    [Fact]
-    public void ReachingWithFullHandsShowsTheKeyThatEmptiesThem()
+    [Theory]
+    [InlineData("Items/toy_bone", "Items/toy_fish")]
+    [InlineData("Items/ball", "Items/spray")]
+    public void ReachingWithFullHandsShowsTheKeyThatEmptiesThem(string held, string wanted)
     {
         var hint = Game.Find<FullHandsHint>().hint;
-        Robot.Take(Ball);
-        Robot.AimAt(Game.Find<WaterSpray>());
+        Robot.Take(ItemNamed(held));
+        Robot.AimAt(ItemNamed(wanted));
         Assert.False(hint.ActiveSelf);
         Robot.Tap(Bindings.Act);
+        Assert.True(hint.ActiveSelf);
+
+        // A jerk of the mouse does not take it away at once; looking elsewhere does in the end.
+        Robot.LookAt(Robot.Position + Vector3.Up * 5);
+        Assert.True(hint.ActiveSelf);
+        Robot.Wait(2);
+        Assert.False(hint.ActiveSelf);
+
+        Robot.AimAt(ItemNamed(wanted));
+        Robot.Tap(Bindings.Act);
+        Robot.Wait(2);
         Assert.True(hint.ActiveSelf);
         Robot.Put();
         Assert.False(hint.ActiveSelf);
     }
+
+    [Fact]
+    public void TheFullHandsHintShowsForAnItemInsideSomethingThatWantsNothing()
+    {
+        var hint = Game.Find<FullHandsHint>().hint;
+        var shelf = AddDevice(new Shelf(), new(0.4f, 0, -1.2f));
+        var stick = AddItem(new Item(), shelf.Entity.Position + new Vector3(0, 0.45f, 0));
+        stick.Entity.SetParent(shelf.Entity);
+        Robot.Take(Ball);
+        Robot.AimAt(stick);
+        Robot.Tap(Bindings.Act);
+        Assert.True(hint.ActiveSelf);
+    }
+
+    static Item ItemNamed(string term) => World.FindAll<Item>().First(item => item.itemName == term);
 
     [Fact]
     public void TheClickThatRecapturesTheCursorDoesNothingElse()
@@ -132,5 +160,10 @@ public sealed class ControlsTests : PlayerTest
         Assert.False(cameras.mainCamera.Enabled);
         Robot.CloseWindow();
         Assert.True(cameras.mainCamera.Enabled);
+    }
+
+    sealed class Shelf : InterfaceApplyItem
+    {
+        public override bool CanInteract(Item? item) => false;
     }
 }

@@ -12,14 +12,15 @@ sealed class PlayCommand : Command
         if (last < 0)
             throw new UsageException("--until needs a milestone.");
 
-        using var game = new PlaySession(seed: arguments.Number("--seed", 1));
+        var seed = arguments.Number("--seed", 1);
+        using var game = new PlaySession(seed: seed);
         var play = new Playthrough(game);
-        var passed = milestones[..(last + 1)].TrueForAll(milestone => Reach(milestone, play));
+        var passed = milestones[..(last + 1)].TrueForAll(milestone => Reach(milestone, play, seed));
         Print(play.Diary);
         return passed;
     }
 
-    static bool Reach(Milestone milestone, Playthrough play)
+    static bool Reach(Milestone milestone, Playthrough play, int seed)
     {
         try
         {
@@ -29,7 +30,7 @@ sealed class PlayCommand : Command
         }
         catch (TimeoutException exception)
         {
-            Console.WriteLine($"FAILED  {milestone.Name} after {play.Minutes:0.0} minutes: {exception.Message}");
+            Console.WriteLine($"FAILED  {milestone.Name} after {play.Minutes:0.0} minutes on seed {seed}: {exception.Message}");
             return false;
         }
     }

@@ -51,12 +51,19 @@ public sealed partial class PreparedSave
             Prefs.SetString(StringConstants.PET_NAME + index, id);
     });
 
+    /// <summary>Caught in the forest, and not yet brought home: the next arrival at home delivers them.</summary>
+    public PreparedSave WithCatches(params string[] ids) => With(() => Array.ForEach(ids, CatchRecord.Add));
+
     /// <summary>The pass's marks up to that score count as claimed, so that no window opens for them.</summary>
     public PreparedSave WithScore(int score) => With(() => SetScore(score));
 
     /// <summary>With the score of the pass's mark for that reward, less what is <paramref name="missing"/>.</summary>
     public PreparedSave AtMark(string rewardId, int missing = 0) =>
         With(() => SetScore(GameTables.Current.Rewards.rewards[rewardId].score - missing));
+
+    /// <summary>With the score of the pass's first mark of that kind, less what is <paramref name="missing"/>.</summary>
+    public PreparedSave AtFirstMark(Reward.RewardType kind, int missing = 0) =>
+        With(() => SetScore(GameTables.Current.Pass.Points.First(mark => mark.RewardType == kind).Score - missing));
 
     /// <summary>Counted from 0.</summary>
     public PreparedSave AtLevel(int level) =>

@@ -13,6 +13,12 @@ public static class Widgets
     public static IEnumerable<Label> CutOffLabels() =>
         World.FindAll<Label>().Where(label => label is { IsActive: true, Text.Length: > 0, Overflows: true });
 
+    /// <summary>The texts on show on the screen that the window draws with letters too small to read.</summary>
+    public static IEnumerable<Label> IllegibleLabels() => World.FindAll<Label>().Where(label =>
+        label is { IsActive: true, Text.Length: > 0 } && label.Entity.WorldScale.Y > 0
+        && label.Entity.GetInParents<Canvas>()?.Root.InWorld == false
+        && label.FittedFontSize * label.Entity.WorldScale.Y * Screen.PixelsPerUnit < Screen.LegiblePixels - 0.01f);
+
     /// <summary>
     /// The texts on show that are still in the first language, where the current one has words of its own. What the player
     /// types is theirs.

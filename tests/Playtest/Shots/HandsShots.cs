@@ -16,6 +16,13 @@ sealed class HandsShots : ShotSet
         foreach (var pet in PetsManager.Instance.Pets.ToArray())
             Handle(pet.initialName, pet);
 
+        robot.Take(World.FindAll<Item>().First(item => item.itemName == "Items/toy_bone"));
+        robot.AimAt(World.FindAll<Item>().First(item => item.itemName == "Items/toy_fish"));
+        robot.Tap(Bindings.Act);
+        robot.Wait(0.5f);
+        studio.Capture("full-hands");
+        robot.Put();
+
         robot.Tap(Bindings.ToggleCursor);
         PlayerDamageVFX.Instance.Show();
         robot.Wait(0.2f);

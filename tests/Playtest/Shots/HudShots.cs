@@ -1,3 +1,5 @@
+using Wishnook.Content.Windows.Kit;
+
 namespace Wishnook.Playtest.Shots;
 
 /// <summary>The house's HUD with everything on it at once.</summary>
@@ -21,6 +23,11 @@ sealed class HudShots : ShotSet
         game.StepUntil(() => scheduler.CharactersList.All(pet => pet.currentWish is { wasActivated: true }), seconds: 20);
         game.StepSeconds(1);
         studio.CaptureWindow(game.Host, "full");
+        var pixels = Screen.Pixels;
+        Screen.Pixels = Screen.SmallestWindowFor(Texts.Smallest);
+        game.Step(2);
+        studio.Capture("smallest");
+        Screen.Pixels = pixels;
         game.Robot.Tap(Bindings.ToggleCursor);
         studio.CaptureWindow(game.Host, "cursor");
     }

@@ -10,7 +10,9 @@ sealed class PassShots : ShotSet
         Celebrate(game, studio, "bell_collar");
         game.StepUntil(() => UIManager.Instance.CurrentView is NewRoomMenu);
         studio.CaptureWindow(game.Host, "new-room");
-        robot.CloseWindow();
+        robot.Press(game.Find<NewRoomMenu>().Entity.FindDescendant("OK")!.Rect);
+        robot.Wait(1);
+        studio.Capture("new-room-pointed");
 
         game.Host.Click("MainCanvas/HUDRight/Pass");
         studio.CaptureWindow(game.Host, "start");

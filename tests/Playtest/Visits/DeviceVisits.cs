@@ -1,12 +1,15 @@
 namespace Wishnook.Playtest.Visits;
 
+/// <summary>A pet sat on it while the game was closed, long enough to fill it. Put off at the start, the earnings wait at the tablet.</summary>
 sealed class TabletVisit : WindowVisit
 {
+    protected override PlaySession Start() => PlaySession.InHouse(save => save.WithTabletWorkingSince(TimeSpan.FromDays(1)));
+
     protected override void Open(PlaySession game)
     {
-        var tablet = game.Find<PetTab>();
-        tablet.AddSec(tablet.maxWorkingTime);
-        game.Robot.Act(tablet);
+        Await<PetTabMenu>(game);
+        game.Robot.CloseWindow();
+        game.Robot.Act(game.Find<PetTab>());
     }
 
     protected override void Use(PlaySession game)

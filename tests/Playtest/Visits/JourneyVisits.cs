@@ -1,12 +1,13 @@
 namespace Wishnook.Playtest.Visits;
 
-/// <summary>With the window in which the newcomer is named.</summary>
+/// <summary>A pet caught on the last trip arrives at home, where the newcomer is named.</summary>
 sealed class DeliveryVisit : WindowVisit
 {
     protected override string Trigger => "inter_exit_delivery";
 
-    protected override void Open(PlaySession game) =>
-        DeliveryManager.Instance.Create(RewardsManager.Instance.Get("bee")!, 0, silent: false);
+    protected override PlaySession Start() => PlaySession.InHouse(save => save.WithCatches("bee"));
+
+    protected override void Open(PlaySession game) => Await<DeliveryMenu>(game);
 
     protected override void Use(PlaySession game)
     {
@@ -48,9 +49,22 @@ sealed class CaughtVisit : WindowVisit
 {
     protected override string Trigger => "inter_catch_monster";
 
+    /// <summary>A miss costs nothing, so the robot may throw again.</summary>
+    const int Throws = 5;
+
     protected override PlaySession Start() => StartInForest();
 
-    protected override void Open(PlaySession game) => ForestSceneManager.Instance.PetCatched(ForestSceneManager.Instance.pets[0]!);
+    protected override void Open(PlaySession game)
+    {
+        var catching = new CatchPet();
+        for (var throws = 0; ForestSceneManager.Instance.catchedPets.Count == 0; throws++)
+        {
+            if (throws == Throws)
+                throw new TimeoutException($"The robot caught nothing in {Throws} throws.");
+            game.Robot.TakeControl();
+            catching.TryRun(game);
+        }
+    }
 
     protected override void Use(PlaySession game) => game.StepUntil(() => !UIManager.Instance.IsShowingSomething);
 }

@@ -5,12 +5,18 @@ sealed class PassVisit : WindowVisit
 {
     protected override string Trigger => "inter_exit_orvelle";
 
-    protected override void Open(PlaySession game) => PressSideButton(game, "Pass");
+    protected override PlaySession Start() =>
+        PlaySession.InHouse(save => save.AtFirstMark(Reward.RewardType.Wardrobe, missing: 1).WithTabletReward(1));
+
+    protected override void Open(PlaySession game)
+    {
+        CollectTabletEarnings(game);
+        PressSideButton(game, "Pass");
+    }
 
     protected override void Use(PlaySession game)
     {
         var gift = game.Find<Orvelle>().Marks.OfType<GiftMark>().First();
-        game.EarnUpTo(gift.id);
         game.Robot.Press(gift.btnClaim!);
         game.Robot.Press(gift.btnGetAd!);
         game.StepUntil(() => WardrobeManager.Instance.GetWardrobeItemStatus(gift.id) == WardrobeItemStatus.Opened);
@@ -19,12 +25,13 @@ sealed class PassVisit : WindowVisit
 
 sealed class LevelUpVisit : WindowVisit
 {
-    protected override PlaySession Start() => PlaySession.InHouse(save => save.AtMark("ball_1", missing: 1));
+    protected override PlaySession Start() => PlaySession.InHouse(save => save.AtMark("ball_1", missing: 1).WithTabletReward(1));
 
-    protected override void Open(PlaySession game) => game.EarnUpTo("ball_1");
+    protected override void Open(PlaySession game) => CollectTabletEarnings(game);
 
     protected override void Use(PlaySession game)
     {
+        Await<LevelUpMenu>(game);
         PressNamed(game, "Claim");
         game.StepUntil(() => game.Balance(CurrencyType.Balls) == 1 && !UIManager.Instance.IsShowingSomething);
     }
@@ -32,11 +39,11 @@ sealed class LevelUpVisit : WindowVisit
 
 sealed class NewRoomVisit : WindowVisit
 {
-    protected override PlaySession Start() => PlaySession.InHouse(save => save.AtMark("key_bathroom", missing: 1));
+    protected override PlaySession Start() => PlaySession.InHouse(save => save.AtMark("key_bathroom", missing: 1).WithTabletReward(1));
 
-    protected override void Open(PlaySession game) => game.EarnUpTo("key_bathroom");
+    protected override void Open(PlaySession game) => CollectTabletEarnings(game);
 
-    protected override void Use(PlaySession game) => game.StepUntil(() => UIManager.Instance.CurrentView is NewRoomMenu);
+    protected override void Use(PlaySession game) => Await<NewRoomMenu>(game);
 }
 
 sealed class LockedDoorVisit : WindowVisit

@@ -38,9 +38,22 @@ sealed class GreetingsVisit : WindowVisit
     }
 }
 
+/// <summary>Put off at home, the bonus is offered again in the forest.</summary>
 sealed class ForestBonusVisit : WindowVisit
 {
-    protected override PlaySession Start() => StartInForest(save => save.WithExtras());
+    protected override PlaySession Start()
+    {
+        var game = PlaySession.InHouse(save => save.WithExtras().WithCurrency(CurrencyType.Balls, 1));
+        // It comes with the decoration offer, in either order.
+        for (var windows = 0; windows < 2; windows++)
+        {
+            Await<View>(game);
+            game.Robot.CloseWindow();
+        }
+
+        TravelToForest(game);
+        return game;
+    }
 
     protected override void Open(PlaySession game) { }
 

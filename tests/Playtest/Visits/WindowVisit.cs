@@ -1,3 +1,5 @@
+using Wishnook.Content.Windows.Kit;
+
 namespace Wishnook.Playtest.Visits;
 
 /// <summary>One window, opened and used as a player would. WardrobeVisit is listed by the windows command as "wardrobe".</summary>
@@ -19,6 +21,7 @@ abstract class WindowVisit
         Census.Follow(game);
         Open(game);
         game.StepUntil(() => UIManager.Instance.IsShowingSomething, what: "the window to open");
+        RequireLegibleInSmallestWindow(game);
         Use(game);
         if (UIManager.Instance.IsShowingSomething)
             game.Robot.CloseWindow();
@@ -30,6 +33,19 @@ abstract class WindowVisit
         var start = player.Position;
         game.Host.Input.Press(Key.W);
         game.StepUntil(() => Vector3.Distance(player.Position, start) > 0.2f, what: "the player to walk");
+    }
+
+    static void RequireLegibleInSmallestWindow(PlaySession game)
+    {
+        var pixels = Screen.Pixels;
+        Screen.Pixels = Screen.SmallestWindowFor(Texts.Smallest);
+        // Past the window's pop, which scales its texts for a moment.
+        game.StepSeconds(0.5f);
+        var illegible = Widgets.IllegibleLabels().Select(label => $"\"{label.Text}\" in {label.Entity.Path}").ToList();
+        Screen.Pixels = pixels;
+        game.Step();
+        if (illegible.Count > 0)
+            throw new InvalidOperationException($"Too small to read in the smallest window: {string.Join(", ", illegible)}");
     }
 
     protected static void PressSideButton(PlaySession game, string name) => game.Host.Click($"MainCanvas/HUDRight/{name}");
@@ -45,14 +61,33 @@ abstract class WindowVisit
 
     protected static Button PayButtonOf(OfferMenu offer) => offer.btnGetAd.Entity.ActiveSelf ? offer.btnGetAd : offer.btnGetTicket;
 
-    /// <summary>On a later trip, with one ball.</summary>
+    /// <summary>Score as a player earns it: what the tablet made while the game was closed, which its window offers at the start.</summary>
+    protected static void CollectTabletEarnings(PlaySession game)
+    {
+        var score = game.Score;
+        game.Robot.Press(Await<PetTabMenu>(game).btnClaim);
+        game.StepUntil(() => game.Score > score && UIManager.Instance.CurrentView is not PetTabMenu);
+    }
+
+    /// <summary>On a later trip, with one ball unless <paramref name="more"/> says otherwise.</summary>
     protected static PlaySession StartInForest(Func<PreparedSave, PreparedSave>? more = null)
     {
-        var game = PlaySession.InHouse(save => (more?.Invoke(save) ?? save).WithCurrency(CurrencyType.Balls, 1));
-        SceneManager2.Instance.LoadScene(SceneIndex.Forest);
+        var game = PlaySession.InHouse(save =>
+        {
+            save.WithCurrency(CurrencyType.Balls, 1);
+            return more?.Invoke(save) ?? save;
+        });
+        TravelToForest(game);
+        return game;
+    }
+
+    /// <summary>By the button of the progress bar, as a player goes.</summary>
+    protected static void TravelToForest(PlaySession game)
+    {
+        game.Robot.Press(game.Find<ProgressionUI>());
+        game.Robot.Press(Await<GoToForestMenu>(game).btnGo);
         game.StepUntil(() => game.Scene == "Forest", seconds: 30);
         game.FinishLoading();
-        return game;
     }
 
     protected virtual PlaySession Start() => PlaySession.InHouse();

@@ -12,7 +12,7 @@ public static class HouseDoors
     public static void AddTo(HouseScene house)
     {
         var doors = new Entity("Doors");
-        house.AddManager(new DoorsManager
+        var manager = house.AddManager(new DoorsManager
         {
             player = house.Player.Body,
             orvelle = house.Pass,
@@ -24,7 +24,7 @@ public static class HouseDoors
             .Step(nameof(Door), Cue.Use, 1.2f)
             .Template;
         LockedDoorWindow.AddTo(house);
-        NewRoomWindow.AddTo(house);
+        NewRoomWindow.AddTo(house, manager);
     }
 
     static DoorsManager.DoorSettings AddRoom(HouseScene house, Entity doors, Entrance entrance, bool isNear)

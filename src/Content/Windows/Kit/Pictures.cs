@@ -61,7 +61,8 @@ public static class Pictures
         public Image AddBadge(string text = "!")
         {
             var badge = parent.AddDisc(30, Palette.Ivory).Named("Badge").CenteredAt(Anchor.TopRight, -8, -8).Playing(Motions.Pulse);
-            badge.AddDisc(25, Tones.Alert).AddText(text, 18, color: Color.White).Stretched();
+            // Large enough that the pulse never takes it below the smallest text.
+            badge.AddDisc(25, Tones.Alert).AddText(text, 20, color: Color.White).Stretched();
             return badge;
         }
 

@@ -12,7 +12,7 @@ public sealed class UIManager : AbstractSingleton<UIManager>
     readonly List<View> m_Views = [];
     readonly List<View> m_ScheduledViews = [];
     readonly Stack<View> m_History = [];
-    View? m_CurrentView;
+    View? m_CurrentView, m_SeenView;
 
     public event Action<View>? OnVewShown, OnVewHidden;
     public event Action? OnAllHidden;
@@ -29,12 +29,15 @@ public sealed class UIManager : AbstractSingleton<UIManager>
     public T? ShowOverlay<T>(bool keepInHistory = true, string? id = null) where T : View =>
         ShowFound(Find<T>(id), keepInHistory, overlay: true);
 
-    /// <summary>Shows the view as soon as nothing else is shown.</summary>
+    /// <summary>Shows the view as soon as nothing else is shown and the scene can be seen.</summary>
+    /// <remarks>A view that is due while the scene is being left goes with it, unseen: whoever asked for it asks again.</remarks>
     public void Schedule<T>(bool keepInHistory = true, string? id = null) where T : View
     {
-        if (!IsShowingSomething)
-            Show<T>(keepInHistory, id);
-        else if (Find<T>(id) is { } view && !m_ScheduledViews.Contains(view))
+        if (Find<T>(id) is not { } view)
+            return;
+        if (!IsShowingSomething && UnaskedWindows.HasArrived)
+            Show(view, keepInHistory);
+        else if (!m_ScheduledViews.Contains(view))
             m_ScheduledViews.Add(view);
     }
 
@@ -54,6 +57,7 @@ public sealed class UIManager : AbstractSingleton<UIManager>
                 Conceal(current);
         }
 
+        m_SeenView = null;
         if (pop)
             view.ReShow();
         else
@@ -77,6 +81,20 @@ public sealed class UIManager : AbstractSingleton<UIManager>
             Show(previous, keepInHistory: false);
         else if (CurrentView is { } current)
             CloseLast(current);
+    }
+
+    // What waited for the loading screen to go, or for a window that closed while it was up.
+    protected override void Update()
+    {
+        if (m_ScheduledViews.Count > 0 && !IsShowingSomething && UnaskedWindows.HasArrived)
+            ShowNextScheduled();
+    }
+
+    // A view shown and hidden again within one frame, or behind the loading screen, was never seen.
+    protected override void LateUpdate()
+    {
+        if (CurrentView is { } view && view != m_SeenView && UnaskedWindows.SceneIsOnShow)
+            (m_SeenView = view).Seen();
     }
 
     protected override void Initialize()
@@ -108,15 +126,21 @@ public sealed class UIManager : AbstractSingleton<UIManager>
     {
         Conceal(view);
         m_CurrentView = null;
-        if (m_ScheduledViews is [var next, ..])
+        if (m_ScheduledViews.Count > 0 && UnaskedWindows.HasArrived)
         {
-            m_ScheduledViews.RemoveAt(0);
-            Show(next);
+            ShowNextScheduled();
             return;
         }
 
         RequestMenuState(false);
         OnAllHidden?.Invoke();
+    }
+
+    void ShowNextScheduled()
+    {
+        var next = m_ScheduledViews[0];
+        m_ScheduledViews.RemoveAt(0);
+        Show(next);
     }
 
     void Conceal(View view)

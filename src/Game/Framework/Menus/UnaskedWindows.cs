@@ -7,10 +7,12 @@ public static class UnaskedWindows
 {
     const float DueSeconds = 1;
 
+    /// <summary>No loading screen hides the scene, nor is it being left.</summary>
+    public static bool SceneIsOnShow =>
+        GameStateManager.Existing is not { Initied: false } && !GameStateManager.IsLoading && SceneManager2.Existing is not { IsLoading: true };
+
     /// <summary>The scene can be seen, and the catches from the forest have become deliveries.</summary>
-    public static bool HasArrived =>
-        GameStateManager.Instance.Initied && !GameStateManager.IsLoading && SceneManager2.Existing is not { IsLoading: true }
-        && (DeliveryManager.Existing is null || !CatchRecord.Ids.Any());
+    public static bool HasArrived => SceneIsOnShow && (DeliveryManager.Existing is null || !CatchRecord.Ids.Any());
 
     public static bool IsDeliveryDue =>
         DeliveryManager.Existing?.Deliveries.Exists(static delivery => delivery.timeLeftSeconds <= DueSeconds) ?? false;

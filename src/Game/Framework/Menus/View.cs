@@ -14,4 +14,7 @@ public abstract class View : Component
     public virtual void ReShow() => Show();
 
     public virtual void Hide() => Entity.ActiveSelf = false;
+
+    /// <summary>The view was on show at the end of a frame with no loading screen over it: called once for each showing.</summary>
+    public virtual void Seen() { }
 }

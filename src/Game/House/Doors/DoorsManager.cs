@@ -8,11 +8,20 @@ public sealed class DoorsManager : Component
 
     const float AnnounceAfterSeconds = 2.5f;
 
+    /// <summary>Near enough to a new door that it needs no pointing out.</summary>
+    const float ArrivedWithin = 2.5f;
+
+    /// <summary>About the middle of the doorway.</summary>
+    static readonly Vector3 MarkerShift = new(0, 1.3f, 0);
+
     /// <summary>A room's place in the list is its number in the save.</summary>
     public List<DoorSettings> settings = [];
 
     public FirstPersonController player = null!;
     public Orvelle orvelle = null!;
+
+    // Rooms whose announcement is on its way in this house.
+    readonly HashSet<int> announcing = [];
 
     public static string AnnouncedKey(int room) => $"NewRoomShowed{room}";
 
@@ -43,6 +52,13 @@ public sealed class DoorsManager : Component
         room?.description?.GetDescription(room, ref message1, ref message2);
         UIManager.Instance.GetView<ClosedDoorMenu>()?.SetDescr(message1, message2, missing);
         UIManager.Instance.Show<ClosedDoorMenu>();
+    }
+
+    /// <summary>Points the player to the door of a room that has opened, until they come up to it.</summary>
+    public void PointTo(string roomKey)
+    {
+        if (settings.Find(room => room.reward?.roomKey == roomKey)?.door is { } door)
+            StartRoutine(PointUntilReached(door));
     }
 
     protected override void OnCreate()
@@ -81,6 +97,15 @@ public sealed class DoorsManager : Component
         room.wasClosed = false;
     }
 
+    IEnumerator PointUntilReached(Door door)
+    {
+        var marker = TutorialManager.Instance.PointObject(door.Entity, MarkerShift);
+        // Through walls too, and from the screen's edge while the door is out of view: the player may be rooms away.
+        (marker.hide, marker.stickToEdge) = (false, true);
+        yield return Wait.Until(() => (door.Entity.Position - player.Entity.Position).Flat.Length() < ArrivedWithin);
+        TutorialManager.Instance.UnPointObject(door.Entity);
+    }
+
     void ResolveRewards()
     {
         foreach (var room in settings)
@@ -102,16 +127,17 @@ public sealed class DoorsManager : Component
         OfferWishes(room);
     }
 
+    // The room counts as announced once its window is on show: a trip, a restart or a kill before that announces it again.
     void AnnounceOnce(DoorSettings room, int index)
     {
-        var isNew = Prefs.GetInt(AnnouncedKey(index)) == 0;
+        var key = AnnouncedKey(index);
+        var isNew = Prefs.GetInt(key) == 0;
         Log.Error($"[Key] Show door new menu? {index} {isNew}");
-        if (!isNew)
+        if (!isNew || !announcing.Add(index))
             return;
-        Prefs.SetFlag(AnnouncedKey(index));
         ScheduleManager.Instance.Schedule(this, AnnounceAfterSeconds, () =>
         {
-            UIManager.Instance.GetView<NewRoomMenu>()?.SetReward(room.reward!);
+            UIManager.Instance.GetView<NewRoomMenu>()?.SetReward(room.reward!, seen: () => Prefs.SetFlag(key));
             UIManager.Instance.Schedule<NewRoomMenu>();
         });
         AnalyticsService.Instance.SendEvent(AnalyticsProviderType.AppMetrica, room.analyticKey);

@@ -5,20 +5,36 @@ public sealed class NewRoomMenu : Menu
 {
     public Image icon = null!;
     public LocalizedText roomName = null!;
+    public DoorsManager? doors;
 
     readonly List<RoomData> roomDatas = [];
 
-    public void SetReward(KeyReward kr)
+    /// <param name="seen">Runs when the room has been on show, so that what remembers the announcement is written only then.</param>
+    public void SetReward(KeyReward kr, Action? seen = null)
     {
         if (!roomDatas.Exists(room => room.roomKey == kr.roomKey))
-            roomDatas.Add(new(kr.image, kr.roomKey));
+            roomDatas.Add(new(kr.image, kr.roomKey, seen));
     }
 
     public override void Show()
     {
         if (roomDatas is [var room, ..])
-            (icon.Sprite, roomName.Term) = room;
+            (icon.Sprite, roomName.Term) = (room.newRoomSprite, room.roomKey);
         base.Show();
+    }
+
+    public override void Seen()
+    {
+        if (roomDatas is [var room, ..])
+            room.seen?.Invoke();
+    }
+
+    /// <summary>Closes, and points the player to the door of the room that it showed.</summary>
+    public void SeeRoom()
+    {
+        if (roomDatas is [var room, ..])
+            doors?.PointTo(room.roomKey);
+        Close();
     }
 
     public void Close()
@@ -31,5 +47,5 @@ public sealed class NewRoomMenu : Menu
         GoBack();
     }
 
-    sealed record RoomData(Sprite? newRoomSprite, string roomKey);
+    sealed record RoomData(Sprite? newRoomSprite, string roomKey, Action? seen);
 }

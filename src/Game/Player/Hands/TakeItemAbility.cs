@@ -17,6 +17,12 @@ public sealed partial class TakeItemAbility : InteractAbility, IItemHolder
     bool wasAnimating;
 
     public Item? currentItem { get => field.IfAlive(); private set; }
+
+    /// <summary>The last item that the player reached for with something else in the hands.</summary>
+    public Item? refusedItem { get; private set; }
+
+    public int refusedFrame { get; private set; } = -1;
+
     public bool animating { get; private set; }
     public override bool running => animating;
     public Entity Holder => Entity;
@@ -29,7 +35,9 @@ public sealed partial class TakeItemAbility : InteractAbility, IItemHolder
             return false;
         if (interf is IInterfaceApplyItem target)
             return ApplyTo(target);
-        if (currentItem is not null || interf is Item { busy: true })
+        if (currentItem is not null)
+            return Refuse(interf as Item);
+        if (interf is Item { busy: true })
             return false;
         if (interf is Item item)
             StartTaking(item);
@@ -97,6 +105,13 @@ public sealed partial class TakeItemAbility : InteractAbility, IItemHolder
             Throw(TossSpeed, triggerEvent: true);
         if (!animating)
             EaseHands();
+    }
+
+    bool Refuse(Item? item)
+    {
+        if (item is { busy: false })
+            (refusedItem, refusedFrame) = (item, Time.Frame);
+        return false;
     }
 
     static bool IsPet(Item? item) => item?.Get<Pet>() is not null;
