@@ -43,7 +43,7 @@ public sealed partial class ForestSceneManager : AbstractSingleton<ForestSceneMa
     public void ShowCatchedMenu()
     {
         // The player did not wait for it.
-        if (GameStateManager.IsLoading)
+        if (!UnaskedWindows.SceneIsOnShow)
             return;
         Events<GameEvents>.Invoke(GameEvents.OnInterstitialTrigger, "inter_catch_monster");
         UIManager.Instance.Show<MonsterCatchedPopup>();

@@ -76,7 +76,7 @@ public sealed partial class Orvelle
             blocker.ActiveSelf = mark is PetMark;
         }
 
-        if (isWindowDue && !FlyingCoins.Instance.IsThereFlying && !GameStateManager.IsLoading)
+        if (isWindowDue && !FlyingCoins.Instance.IsThereFlying && UnaskedWindows.SceneIsOnShow)
             ShowLevelUp();
     }
 
