@@ -33,9 +33,10 @@ sealed class RoomShots : ShotSet
         }
     }
 
+    /// <summary>From a metre away, and then pressing on into it.</summary>
     static void WalkIntoTable(PlaySession game, Studio studio)
     {
-        var table = new Vector3(-3.6f, 0, -2.3f);
+        var table = House.RoomModels[LivingRoomPlan.Room].Parts.Single(part => part.Name == "Cabinets.Table").Bounds.Center.Flat;
         game.Robot.WalkTo(table + new Vector3(0.3f, 0, 1.3f), 0.15f);
         game.Robot.LookAt(table + Vector3.Up * 0.5f);
         studio.Capture("kitchen-table-1m");
