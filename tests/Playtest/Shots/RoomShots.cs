@@ -40,7 +40,7 @@ sealed class RoomShots : ShotSet
         game.Robot.WalkTo(table + new Vector3(0.3f, 0, 1.3f), 0.15f);
         game.Robot.LookAt(table + Vector3.Up * 0.5f);
         studio.Capture("kitchen-table-1m");
-        game.Robot.Hold(Key.W, 2);
+        game.Robot.Hold(Key.W, 0.6f);
         studio.Capture("kitchen-table-pressed");
     }
 }
