@@ -15,6 +15,7 @@ public sealed class Shape
     bool stands;
     (bool IsSolid, int? Layer) collision;
     string? partName;
+    bool isBulky;
 
     internal Shape(Solid? solid, Finish finish, IReadOnlyList<Shape> children) =>
         (this.solid, this.finish, this.children) = (solid, finish, children);
@@ -76,6 +77,12 @@ public sealed class Shape
     /// <summary>Makes it one of the model's <see cref="Model.Parts"/>.</summary>
     public Shape Named(string name) => With(() => partName = name);
 
+    /// <summary>
+    /// Unless something in it is solid already, makes it solid from the floor up wherever it is seen above the height of a step and
+    /// below that of a head, as a piece of furniture that stands on the floor looks.
+    /// </summary>
+    public Shape Bulky() => With(() => isBulky = true);
+
     bool HasCollider => collision.IsSolid || children.Any(child => child.HasCollider);
 
     /// <param name="inPart">Whether it is within a named part, whose collider is its own.</param>
@@ -97,7 +104,7 @@ public sealed class Shape
             if (partName is not null && !own.IsHidden)
             {
                 parts.Add(new(partName, SeenShapes(placement)));
-                if (!inPart && !HasCollider && Bulk() is { Size.Y: > 0 } bulk)
+                if (isBulky && !inPart && !HasCollider && Bulk() is { Size.Y: > 0 } bulk)
                     blocks.Add(Block.Around(bulk, placement, isSphere: false, layer: null));
             }
 
@@ -106,10 +113,6 @@ public sealed class Shape
         }
     }
 
-    /// <summary>
-    /// A piece of furniture that nothing in it makes solid is solid all the same, from the floor up, wherever it is seen above the height
-    /// of a step and below that of a head.
-    /// </summary>
     Bounds Bulk()
     {
         const float step = 0.2f, head = 1.9f;

@@ -12,8 +12,11 @@ static class Placing
     /// <summary>Stands a piece of furniture, whose recipe has its feet at y = 0 and its front to +Z.</summary>
     /// <param name="recipeCall">Names the piece after the recipe that it is made by, such as "Cabinets.Table".</param>
     public static Shape Put(this Shapes s, Action<Shapes> recipe, float x, float z, float yaw = 0, float y = 0,
-        [CallerArgumentExpression(nameof(recipe))] string recipeCall = "", [CallerMemberName] string caller = "") =>
-        s.Group(recipe).Turn(yaw).At(x, y, z).Named(NameOf(recipeCall, caller));
+        [CallerArgumentExpression(nameof(recipe))] string recipeCall = "", [CallerMemberName] string caller = "")
+    {
+        var piece = s.Group(recipe).Turn(yaw).At(x, y, z).Named(NameOf(recipeCall, caller));
+        return y == 0 ? piece.Bulky() : piece;
+    }
 
     /// <summary>Stands a table or the like on the floor below an item's site.</summary>
     public static Shape PutUnder(this Shapes s, Action<Shapes> recipe, Site item,
