@@ -69,8 +69,8 @@ static class Garden
         s.Put(b => Greenery.Bush(b, Coral.Lighter(0.3f)), 6.35f, -11.8f, West);
         s.Put(b => Greenery.Bush(b, Butter), 1.2f, -18.4f);
         s.Put(Patio.Birdhouse, 6.3f, -16.6f, -60);
-        s.Put(Greenery.Toadstool, -3.9f, -17.9f).Scale(1.3f);
-        s.Put(Greenery.Toadstool, -3.55f, -18.1f, 40).Scale(0.85f);
+        s.Put(Greenery.Toadstool, -3.9f, -17.5f).Scale(1.3f);
+        s.Put(Greenery.Toadstool, -3.55f, -17.7f, 40).Scale(0.85f);
         s.Put(Greenery.Toadstool, -5.55f, -8, 10);
         for (var i = 0; i < 150; i++)
         {

@@ -17,6 +17,10 @@ public sealed class House
     {
     }
 
+    /// <summary>Each room's walls, floor and furniture, whose <see cref="Model.Parts"/> are its pieces of furniture.</summary>
+    public static IReadOnlyDictionary<RoomPlan, Model> RoomModels { get; } =
+        FloorPlan.Rooms.ToDictionary(room => room, room => scenery.Single(model => model.Name == room.Name));
+
     public static IEnumerable<Action> WarmUps => scenery.Append(Countryside.Clouds).Select(model => (Action)model.WarmUp);
 
     /// <summary>The parent for a room's devices and items: at the origin, and with no collider of its own.</summary>

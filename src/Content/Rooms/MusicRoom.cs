@@ -32,7 +32,7 @@ static class MusicRoom
         s.Put(Instruments.Piano, -7.55f, -4.3f, West);
         s.Put(p => Seating.Pouf(p, Coral), -8.4f, -4.3f).Scale(0.75f, 1.1f, 0.75f);
         s.Put(Instruments.Drums, -14.25f, -6.3f, 55);
-        s.Put(Instruments.Speaker, -12.4f, -6.55f, 10);
+        s.Put(Instruments.Speaker, -11.85f, -6.55f, 10);
         s.Put(Instruments.Speaker, -14.55f, -1.15f, 100);
         s.Put(b => Seating.Sofa(b, Butter, 1, 0.75f), -13.7f, -0.62f, 165).Scale(0.8f);
         s.Put(Lamps.Standing, -7.55f, -6.5f);

@@ -5,6 +5,7 @@ namespace Wishnook.Engine.Animation;
 public sealed class TwoBoneIK : Component
 {
     readonly (Quaternion Animated, Quaternion Solved)[] last = new (Quaternion, Quaternion)[3];
+    Vector3? restingUpper;
 
     public Entity Upper { get; set; } = null!;
     public Entity Lower { get; set; } = null!;
@@ -14,9 +15,18 @@ public sealed class TwoBoneIK : Component
     /// <summary>What the elbow points toward.</summary>
     public Entity? ElbowHint { get; set; }
 
+    /// <summary>
+    /// How far the end may be from the upper joint. A goal beyond it draws the upper joint along, as a shoulder leans in, since a
+    /// limb held straight out looks drawn out.
+    /// </summary>
+    public float LongestReach { get; set; } = float.PositiveInfinity;
+
     public float PositionWeight { get; set; }
     public float RotationWeight { get; set; }
     public float ElbowWeight { get; set; }
+
+    // Before any solver has moved it: two may share a limb.
+    protected internal override void OnCreate() => restingUpper = Upper?.LocalPosition;
 
     protected internal override void LateUpdate()
     {
@@ -40,9 +50,22 @@ public sealed class TwoBoneIK : Component
             return;
         var endRotation = Quaternion.Blend(End.Rotation, Target.Rotation, RotationWeight);
         var goal = Vector3.Blend(End.Position, Target.Position, PositionWeight);
+        LeanToward(goal);
         Aim(Upper, Lower.Position, ElbowFor(goal));
         Aim(Lower, End.Position, goal);
         End.Rotation = endRotation;
+    }
+
+    // From where it rests, since the solver that runs before this one may have moved it for a goal of its own.
+    void LeanToward(Vector3 goal)
+    {
+        if (float.IsPositiveInfinity(LongestReach))
+            return;
+        restingUpper ??= Upper.LocalPosition;
+        Upper.LocalPosition = restingUpper.Value;
+        var toGoal = goal - Upper.Position;
+        if (toGoal.Length() > LongestReach)
+            Upper.Position += toGoal.Normalized * (toGoal.Length() - LongestReach);
     }
 
     Vector3 ElbowFor(Vector3 goal)

@@ -65,7 +65,7 @@ public sealed class FloorPlanTests : WorldTest
                       where !room.Bounds.Grown(-1.2f).Contains(point with { Y = 1.5f })
                       where Paths.Nearest(point, 0.01f, out _) && Paths.Find(point, room.WanderPlaces[0], corners) != PathResult.Complete
                       select point;
-        Assert.Empty(pockets);
+        Assert.True(!pockets.Any(), string.Join(" ", pockets.Select(p => $"{p:F1}")));
     }
 
     [Fact]

@@ -20,6 +20,7 @@ sealed class RoomShots : ShotSet
         game.StepSeconds(25);
         studio.Capture("sofa", from: new(0.4f, EyeHeight, 0), at: new(0, 0.6f, 4.5f));
         studio.Capture("kitchen", from: new(-1.6f, EyeHeight, -1.2f), at: new(-4, 1, -4.5f));
+        WalkIntoTable(game, studio);
         studio.Capture("climbing-tree", from: new(3.2f, EyeHeight, 1.4f), at: new(5.3f, 1.1f, 4));
         foreach (var room in FloorPlan.Rooms)
         {
@@ -30,5 +31,16 @@ sealed class RoomShots : ShotSet
                 studio.Capture($"{room.Name.Split(' ')[0].ToLowerInvariant()}-{name}", from, at);
             }
         }
+    }
+
+    /// <summary>From a metre away, and then pressing on into it.</summary>
+    static void WalkIntoTable(PlaySession game, Studio studio)
+    {
+        var table = House.RoomModels[LivingRoomPlan.Room].Parts.Single(part => part.Name == "Cabinets.Table").Bounds.Center.Flat;
+        game.Robot.WalkTo(table + new Vector3(0.3f, 0, 1.3f), 0.15f);
+        game.Robot.LookAt(table + Vector3.Up * 0.5f);
+        studio.Capture("kitchen-table-1m");
+        game.Robot.Hold(Key.W, 0.6f);
+        studio.Capture("kitchen-table-pressed");
     }
 }

@@ -32,6 +32,9 @@ public sealed class Model
     /// <summary>The first of <see cref="Meshes"/>, which for most props is the only one.</summary>
     public Mesh Mesh => baked.Value.Looks[0].Mesh;
 
+    /// <summary>Its named parts, such as the furniture of a room.</summary>
+    public IReadOnlyList<Part> Parts => baked.Value.Parts;
+
     public Bounds Bounds => Meshes.Aggregate(Bounds.Empty, (all, mesh) => all.Including(mesh.Bounds));
 
     internal Action<Shapes> Recipe { get; }
@@ -63,8 +66,8 @@ public sealed class Model
 
     Baked Bake()
     {
-        var (solids, blocks) = (new List<PlacedSolid>(), new List<Block>());
-        new Shapes().Group(Recipe).Collect(Matrix4x4.Identity, new(Color.White, 1), solids, blocks);
+        var (solids, blocks, parts) = (new List<PlacedSolid>(), new List<Block>(), new List<Part>());
+        new Shapes().Group(Recipe).Collect(Matrix4x4.Identity, new(Color.White, 1), solids, blocks, parts);
         var oven = new Oven(solids, lighting);
         var looks = new List<Look>();
         var kinds = solids.Where(solid => !solid.Finish.IsHidden)
@@ -75,10 +78,10 @@ public sealed class Model
                 looks.Add(new(mesh, kind.Key.Glows, kind.Key.IsTranslucent));
         }
 
-        return new(looks, blocks);
+        return new(looks, blocks, parts);
     }
 
     sealed record Look(Mesh Mesh, bool Glows, bool IsTranslucent);
 
-    sealed record Baked(List<Look> Looks, List<Block> Blocks);
+    sealed record Baked(List<Look> Looks, List<Block> Blocks, List<Part> Parts);
 }

@@ -14,6 +14,8 @@ public sealed class Shape
     Matrix4x4[] copies = [Matrix4x4.Identity];
     bool stands;
     (bool IsSolid, int? Layer) collision;
+    string? partName;
+    bool isBulky;
 
     internal Shape(Solid? solid, Finish finish, IReadOnlyList<Shape> children) =>
         (this.solid, this.finish, this.children) = (solid, finish, children);
@@ -72,7 +74,20 @@ public sealed class Shape
     /// <summary>Gives it a collider: a sphere for a ball, else the box that holds it. The layer defaults to the entity's.</summary>
     public Shape Solid(int? layer = null) => With(() => collision = (true, layer));
 
-    internal void Collect(Matrix4x4 parent, Finish inherited, List<PlacedSolid> solids, List<Block> blocks)
+    /// <summary>Makes it one of the model's <see cref="Model.Parts"/>.</summary>
+    public Shape Named(string name) => With(() => partName = name);
+
+    /// <summary>
+    /// Unless something in it is solid already, makes it solid from the floor up wherever it is seen above the height of a step and
+    /// below that of a head, as a piece of furniture that stands on the floor looks.
+    /// </summary>
+    public Shape Bulky() => With(() => isBulky = true);
+
+    bool HasCollider => collision.IsSolid || children.Any(child => child.HasCollider);
+
+    /// <param name="inPart">Whether it is within a named part, whose collider is its own.</param>
+    internal void Collect(Matrix4x4 parent, Finish inherited, List<PlacedSolid> solids, List<Block> blocks, List<Part> parts,
+        bool inPart = false)
     {
         var own = finish with
         {
@@ -86,10 +101,30 @@ public sealed class Shape
                 solids.Add(new(solid, placement, own));
             if (collision.IsSolid)
                 blocks.Add(Block.Around(OwnBounds, placement, solid is Ellipsoid { IsSphere: true }, collision.Layer));
+            if (partName is not null && !own.IsHidden)
+            {
+                parts.Add(new(partName, SeenShapes(placement)));
+                if (isBulky && !inPart && !HasCollider && Bulk() is { Size.Y: > 0 } bulk)
+                    blocks.Add(Block.Around(bulk, placement, isSphere: false, layer: null));
+            }
+
             foreach (var child in children)
-                child.Collect(placement, own, solids, blocks);
+                child.Collect(placement, own, solids, blocks, parts, inPart || partName is not null);
         }
     }
+
+    Bounds Bulk()
+    {
+        const float step = 0.2f, head = 1.9f;
+        var seen = SeenShapes(Matrix4x4.Identity).Select(shape => shape.Item1.Bounds.Transformed(shape.Item2))
+            .Where(shape => shape.Max.Y > step && shape.Min.Y < head)
+            .Aggregate(Bounds.Empty, (all, shape) => all.Including(shape));
+        return seen.Size.Y < 0 ? new() : new(seen.Min with { Y = 0 }, seen.Max with { Y = MathF.Min(seen.Max.Y, head) });
+    }
+
+    IEnumerable<(Solid, Matrix4x4)> SeenShapes(Matrix4x4 parent) => finish.IsHidden ? [] : solid is not null
+        ? [(solid, parent)]
+        : children.SelectMany(child => child.Placements().SelectMany(placement => child.SeenShapes(placement * parent)));
 
     IEnumerable<Matrix4x4> Placements()
     {

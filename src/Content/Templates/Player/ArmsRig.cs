@@ -10,6 +10,9 @@ sealed class ArmsRig
 {
     static readonly Vector3 ElbowHint = new(0.62f, -0.9f, 0);
 
+    /// <summary>How much longer than at rest an arm may look; what lies further away the shoulder leans in for.</summary>
+    const float MostStretch = 1.1f;
+
     public ArmsRig(Entity eye)
     {
         Root = new("Arms", eye) { Layer = Layers.Hands };
@@ -37,6 +40,8 @@ sealed class ArmsRig
     {
         var (side, grip, carried) = (hand.Side(), hand.Mirror(ArmsModel.GripOffset), hand.Mirror(HandPose.Carry.Position));
         var (shoulder, elbow, wrist) = (Bone("Shoulder"), Bone("Elbow"), Bone("Wrist"));
+        var rightWristAtRest = HandPose.Rest.Position - HandPose.Rest.Rotation * ArmsModel.GripOffset;
+        var longestReach = MostStretch * Vector3.Distance(hand.Mirror(shoulder.LocalPosition), rightWristAtRest);
 
         // Gestures turn the hand about where it carries things, while goals are measured from the eye.
         var goal = Pivot.AddChild("Gesture" + side, carried).AddChild("Goal" + side, -carried);
@@ -51,8 +56,15 @@ sealed class ArmsRig
 
         Entity Bone(string name) => Root.FindDescendant(name + side)!;
 
-        TwoBoneIK Solver(Entity reachFor, Entity bendToward) =>
-            Root.Add(new TwoBoneIK { Upper = shoulder, Lower = elbow, End = wrist, Target = reachFor, ElbowHint = bendToward });
+        TwoBoneIK Solver(Entity reachFor, Entity bendToward) => Root.Add(new TwoBoneIK
+        {
+            Upper = shoulder,
+            Lower = elbow,
+            End = wrist,
+            Target = reachFor,
+            ElbowHint = bendToward,
+            LongestReach = longestReach,
+        });
     }
 
     /// <param name="Posed">The bones that every clip for this hand sets.</param>
