@@ -16,7 +16,10 @@ sealed class PlayCommand : Command
         var play = new Playthrough(game);
         var passed = milestones[..(last + 1)].TrueForAll(milestone => Reach(milestone, play));
         Print(play.Diary);
-        return passed;
+        var marks = MarkWatch.TakeFaults();
+        foreach (var fault in marks)
+            Console.WriteLine($"FAILED  {fault}");
+        return passed && marks.Count == 0;
     }
 
     static bool Reach(Milestone milestone, Playthrough play)

@@ -64,6 +64,11 @@ sealed class Studio : IDisposable
             Console.Error.WriteLine($"{set.Name} failed: {exception}");
             return false;
         }
+        finally
+        {
+            foreach (var fault in MarkWatch.TakeFaults())
+                Console.Error.WriteLine($"{set.Name}, {fault}");
+        }
     }
 
     public void Dispose()
