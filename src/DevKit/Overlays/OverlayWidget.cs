@@ -1,6 +1,8 @@
 namespace Tessary.DevPanel;
 
 /// <summary>A widget that stays on screen while the panel is closed, and can be dragged and scaled.</summary>
+// After whatever moves the camera or the HUD in the frame.
+[RunOrder(1000)]
 public abstract class OverlayWidget : Widget, IDragHandler
 {
     /// <summary>On the overlay's own rectangle.</summary>

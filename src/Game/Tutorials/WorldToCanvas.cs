@@ -4,6 +4,8 @@ namespace Wishnook.Game.Tutorials;
 /// A pin on the HUD that follows something in the world, and turns into an arrow at the screen's edge when that is out of
 /// view. Its tip is its own -X.
 /// </summary>
+// After whatever moves the camera or the HUD in the frame.
+[RunOrder(1000)]
 public sealed class WorldToCanvas : Component
 {
     const float QUAD_PART_OF_SECOND = 0.25f;

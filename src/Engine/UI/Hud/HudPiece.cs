@@ -8,8 +8,13 @@ public sealed class HudPiece : Component
 
     public string Name => Title ?? Entity.Name;
 
-    /// <summary>On the logical screen; empty while it is switched off, faded out or scaled down to nothing.</summary>
-    public Rect ScreenArea => IsActive && UiGroup.Over(Entity).Alpha > 0 ? Entity.Rect.ScreenArea : default;
+    /// <summary>
+    /// On the logical screen, at its full size: a piece that pops in or is pressed takes its room from the first frame. Empty
+    /// while it is switched off or faded out.
+    /// </summary>
+    public Rect ScreenArea => IsActive && UiGroup.Over(Entity).Alpha > 0 ? Entity.Rect.Area.Transformed(Standing) : default;
+
+    Matrix4x4 Standing => Matrix4x4.CreateTranslation(Entity.LocalPosition) * (Entity.Parent?.WorldMatrix ?? Matrix4x4.Identity);
 
     protected internal override void OnEnable() => ActiveList<HudPiece>.Items.Add(this);
 

@@ -1,6 +1,8 @@
 namespace Wishnook.Game.Wishes;
 
 /// <summary>The bubble that hangs over a pet and turns toward the camera.</summary>
+// After whatever moves the camera or the HUD in the frame.
+[RunOrder(1000)]
 public sealed class Billboard : Component
 {
     const float GrowsFrom = 5;
