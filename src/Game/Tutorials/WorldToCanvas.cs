@@ -140,24 +140,28 @@ public sealed class WorldToCanvas : Component
         var at = half + Vector2.Lerp(new((half.X - gap) * side, 0), offset, inView);
         rotation = Quaternion.Blend(Roll(90 + 90 * side), rotation, inView);
 
-        // On the HUD it would hide a control or be hidden: it moves toward the middle and points the way, or goes.
-        if (HudLayout.Under(Footprint(at, rotation, scale)) is not null)
+        if (ClearOfHud(at, rotation, inView < 1 ? rotation : outward, scale) is not var (clear, turned))
         {
-            if (!stickToEdge)
-            {
-                PutAway();
-                return;
-            }
-            rotation = inView < 1 ? rotation : outward;
-            at += HudLayout.Clearance(Footprint(at, rotation, scale), half);
+            PutAway();
+            return;
         }
 
-        Entity.LocalRotation = rotation;
-        Entity.LocalPosition = ToParent(at);
+        Entity.LocalRotation = turned;
+        Entity.LocalPosition = ToParent(clear);
     }
 
-    /// <summary>Where the pin can be drawn on the screen, with its bobbing and its pop, when it stands at that point.</summary>
-    public static Rect Footprint(Vector2 at, Quaternion rotation, float scale) =>
+    // On the HUD it would hide a control or be hidden: it moves toward the middle and points the way, or goes.
+    (Vector2 At, Quaternion Rotation)? ClearOfHud(Vector2 at, Quaternion rotation, Quaternion pointing, float scale)
+    {
+        if (HudLayout.Under(Footprint(at, rotation, scale)) is null)
+            return (at, rotation);
+        if (!stickToEdge)
+            return null;
+        return (at + HudLayout.Clearance(Footprint(at, pointing, scale), Screen.Size / 2), pointing);
+    }
+
+    // Where the pin can be drawn on the screen, with its bobbing and its pop, when it stands at that point.
+    static Rect Footprint(Vector2 at, Quaternion rotation, float scale) =>
         PinArea.Transformed(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(new(at, 0)));
 
     // How far ahead the target is on the ground; straight above or below, how far ahead it is at all.
