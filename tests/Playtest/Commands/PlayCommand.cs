@@ -12,6 +12,7 @@ sealed class PlayCommand : Command
         if (last < 0)
             throw new UsageException("--until needs a milestone.");
 
+        MarkWatch.IsOn = true;
         using var game = new PlaySession(seed: arguments.Number("--seed", 1));
         var play = new Playthrough(game);
         var passed = milestones[..(last + 1)].TrueForAll(milestone => Reach(milestone, play));

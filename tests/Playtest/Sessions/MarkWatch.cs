@@ -9,7 +9,15 @@ public static class MarkWatch
     static readonly List<string> unreported = [];
     static readonly Dictionary<(string Mark, string Piece), (int First, int Last)> open = [];
 
-    public static void Watch(HeadlessHost host) => host.Stepped += Look;
+    /// <summary>For the commands that report marks; a search of the scene in every frame would slow the others.</summary>
+    public static bool IsOn { get; set; }
+
+    /// <summary>Watches the game while <see cref="IsOn"/>.</summary>
+    public static void Join(HeadlessHost host)
+    {
+        if (IsOn)
+            host.Stepped += Look;
+    }
 
     /// <summary>What has been seen since the last call, which it forgets.</summary>
     public static List<string> TakeFaults()

@@ -5,9 +5,9 @@ sealed class HudShots : ShotSet
 {
     public override void Take(Studio studio)
     {
-        if (studio.Wants("full") || studio.Wants("cursor"))
+        if (studio.WantsAny("full") || studio.WantsAny("cursor"))
             TakeFull(studio);
-        if (studio.Wants("pin"))
+        if (studio.WantsAny("pin"))
             TakePin(studio);
     }
 
