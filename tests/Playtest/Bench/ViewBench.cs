@@ -39,6 +39,9 @@ static class ViewBench
         Figures.Report($"triangles_{name}", cost.Triangles);
         Console.Error.WriteLine(FormattableString.Invariant($"  from {worst.From:0.0}, facing {worst.Yaw:0}"));
         Figures.Report($"drawn_ms_{name}", cost.Milliseconds);
+        var bare = glances.ConvertAll(glance => tour.LookBare(glance).TotalMilliseconds).Percentile(50);
+        Figures.Report($"drawn_bare_ms_{name}", bare);
+        Figures.Report($"drawn_ratio_{name}", cost.Milliseconds / bare, budget: 2);
         Figures.Report($"drawn_cpu_ms_{name}", glances.ConvertAll(glance => glance.Work.TotalMilliseconds).Percentile(50));
         Figures.Report($"drawn_alloc_bytes_{name}", glances.ConvertAll(glance => (double)glance.Bytes).Percentile(50));
         return cost;
