@@ -66,8 +66,10 @@ sealed class Oven
                 visible.Indices.AddRange(Keep(indices[i]), Keep(indices[i + 1]), Keep(indices[i + 2]));
         }
 
-        var baked = lightAt is null ? null : LightEach(visible, lightAt);
-        return visible.ToMesh(light: [.. own.Select((a, i) => baked?[i] is { } b ? new VertexLight(a.Ambient * b.Ambient, a.Sun * b.Sun) : a)]);
+        var light = lightAt is null
+            ? own
+            : own.Zip(LightEach(visible, lightAt), (a, b) => new VertexLight(a.Ambient * b.Ambient, a.Sun * b.Sun));
+        return visible.ToMesh(light: [.. light]);
 
         int Keep(int vertex)
         {
