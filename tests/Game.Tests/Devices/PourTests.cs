@@ -5,8 +5,8 @@ namespace Wishnook.Game.Tests.Devices;
 /// <summary>Filling the bowls by hand, played by input: the pour is acted out within easy reach, and lands in the bowl.</summary>
 public sealed class PourTests : PlayerTest
 {
-    // Inside the rim of the dish, which is 17 cm from its middle.
-    const float BowlRadius = 0.15f;
+    // The dish's rim is 17 cm from its middle and 12 cm high, and its floor 4 cm high.
+    const float RimRadius = 0.17f, RimHeight = 0.12f, FloorHeight = 0.04f;
 
     [Theory]
     [InlineData("Items/bottle")]
@@ -16,30 +16,36 @@ public sealed class PourTests : PlayerTest
         var item = Robot.Take(World.FindAll<Item>().First(item => item.itemName == itemName));
         var (eye, grip) = (Robot.Body.cameraPivot, Robot.Body.Entity.FindDescendant("GripR")!);
         Bowl bowl = item is WaterBottle ? World.Find<PetWaterBowl>()! : World.Find<PetBowl>()!;
-        var stream = item is WaterBottle bottle ? bottle.waterJet : ((PetFood)item).fx;
+        var stream = (item is WaterBottle bottle ? bottle.waterJet : ((PetFood)item).fx).Require<ParticleSystem>();
         if (item is WaterBottle)
             Robot.Act(World.Find<Sink>()!);
         Robot.Wait(1.5f);
         var standing = eye.LocalPosition.Y;
 
         Robot.StartActing(bowl);
-        var (framesPouring, misses, highest) = (0, new List<string>(), float.NegativeInfinity);
-        while (Robot.Hands.animating)
+        var (inside, outside, highest) = (0, new List<string>(), float.NegativeInfinity);
+        while (Robot.Hands.animating || stream.IsPlaying)
         {
             Game.Step();
-            highest = MathF.Max(highest, eye.ToLocal(grip.Position).Y);
-            if (!stream.IsActive)
-                continue;
-            framesPouring++;
-            var fallsFrom = stream.Position;
-            var (across, above) = ((fallsFrom - bowl.Entity.Position).Flat.Length(), fallsFrom.Y - bowl.Entity.Position.Y);
-            if (across > BowlRadius || above < 0.1f)
-                misses.Add($"{across:F2} m aside and {above:F2} m above the bowl at frame {framesPouring}");
+            if (Robot.Hands.animating)
+                highest = MathF.Max(highest, eye.ToLocal(grip.Position).Y);
+
+            // Each one is seen at least once on its way down past the rim, since none falls 8 cm in a frame.
+            foreach (var particle in stream.Particles)
+            {
+                var (across, above) = ((particle.Position - bowl.Entity.Position).Flat.Length(), particle.Position.Y - bowl.Entity.Position.Y);
+                if (above is < FloorHeight or > RimHeight)
+                    continue;
+                if (across < RimRadius)
+                    inside++;
+                else
+                    outside.Add($"{across:F2} m from the middle");
+            }
         }
 
         Robot.Wait(1.5f);
-        Assert.True(framesPouring > 20, $"poured for {framesPouring} frames");
-        Assert.True(misses.Count == 0, string.Join(Environment.NewLine, misses));
+        Assert.True(inside > 50, $"only {inside} fell into the bowl");
+        Assert.True(outside.Count < inside / 20, $"{outside.Count} of {inside + outside.Count} missed: {string.Join(", ", outside.Take(10))}");
         Assert.True(highest < 0, $"the hand rose {highest:F2} m above the middle of the view");
         Assert.Equal(standing, eye.LocalPosition.Y, 0.02f);
     }
