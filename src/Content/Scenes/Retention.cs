@@ -6,7 +6,7 @@ public static class Retention
     public static void AddTo(HouseScene house)
     {
         var controller = house.Controller;
-        house.Manager<ScheduleManager>().ScheduleNextFrame(controller, controller.TrackRetantion);
-        house.Realtime.OnApplicationFocusEvent += _ => controller.TrackRetantion();
+        house.Manager<ScheduleManager>().ScheduleNextFrame(controller, GameController.TrackRetantion);
+        house.Realtime.OnApplicationFocusEvent += _ => GameController.TrackRetantion();
     }
 }

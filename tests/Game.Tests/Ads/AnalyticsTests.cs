@@ -52,9 +52,8 @@ public sealed class AnalyticsTests : ServicesTest
         Boot(settings => settings.appMetricaApiKey = settings.tenjinApiKeyAndroid = settings.applovinSdkKey = "SECRET");
         UsdCurrency.UsdConversionRate["eur"] = 2;
         const string receipt = """{"Payload":"{\"json\":\"SECRET\",\"signature\":\"SECRET\"}"}""";
-        var store = Analytics.GetAnalyticsController<ProvidersRevenueAnalyticsController>()!;
-        store.SendRevenue(new("club", ProductType.Subscription, "EUR", 2.5m, "SECRET", receipt));
-        store.SendRevenue(new("torn", ProductType.Consumable, "EUR", 9, "SECRET", "not a receipt"));
+        ProvidersRevenueAnalyticsController.SendRevenue(new("club", ProductType.Subscription, "EUR", 2.5m, "SECRET", receipt));
+        ProvidersRevenueAnalyticsController.SendRevenue(new("torn", ProductType.Consumable, "EUR", 9, "SECRET", "not a receipt"));
         var postBack = new Entity("Postback").Add<AdNetworkPostBack>();
         postBack.AdvertisingIdentifierCallback("SECRET", trackingEnabled: true, null);
 

@@ -18,6 +18,6 @@ static class StartupHook
         }
 
         AppDomain.CurrentDomain.AssemblyLoad -= Attach;
-        Drawing.Finished += new Stowaway().AfterDrawing;
+        Drawing.Finished += Stowaway.AfterDrawing;
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class GameController
     const string DaysKey = "TrackedDay";
 
     /// <summary>Counts whole days since the first visit, and reports those of the first week and the fourteenth.</summary>
-    public void TrackRetantion()
+    public static void TrackRetantion()
     {
         if (!Prefs.Has(DayStartKey))
             Prefs.SetInt(DaysKey, 0);
