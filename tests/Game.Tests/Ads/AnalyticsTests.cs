@@ -58,7 +58,7 @@ public sealed class AnalyticsTests : ServicesTest
         postBack.AdvertisingIdentifierCallback("SECRET", trackingEnabled: true, null);
 
         Assert.Equal((5, 0, true), (Prefs.GetFloat("TJ_TotalSubRevenue"), Prefs.GetFloat("TJ_TotalIapRevenue"), postBack.inited));
-        var log = File.ReadAllText(System.IO.Path.Combine(Host.UserFolder, AnalyticsLog.FileName));
+        var log = System.Text.Encoding.UTF8.GetString(UserFiles.Read(AnalyticsLog.FileName)!);
         Assert.Contains("purchase 1 x club 5.00 USD", log);
         Assert.DoesNotContain("SECRET", log + string.Concat(Host.Lines));
     }
