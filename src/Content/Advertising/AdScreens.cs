@@ -21,7 +21,7 @@ static class AdScreens
     public static void Build(Entity root)
     {
         var strip = Canvas.OnScreen("Banner strip", BannerOrder, root);
-        var backdrop = strip.AddPlate(0, 0, Palette.Cream, 18).Named("Backdrop").At(Anchor.Bottom).Hidden();
+        var backdrop = strip.AddPlate(0, 0, Palette.Cream, 18).Named("Backdrop").At(Anchor.Bottom).OnHud("Banner").Hidden();
         backdrop.Rect.Pivot = Anchor.Top;
         strip.Entity.Add(new BannerBG { bannerBG = backdrop.Rect });
         var banner = strip.AddImage(null, 320, 50).Named("Banner").At(Anchor.Bottom).Hidden();

@@ -52,7 +52,7 @@ static class BoosterOffer
 
     static AddPointsBoosterContainerVisual AddVisual(UiRect place)
     {
-        var button = place.AddArea(Face).AddImage(Faces.Button(Tones.Ad), place.Width, 66).Named("Accept").AsButton();
+        var button = place.AddArea(Face).AddImage(Faces.Button(Tones.Ad), place.Width, 66).Named("Accept").OnHud("Booster").AsButton();
         button.Interactable = false;
         AddKitten(button);
         var row = button.AsRow(2, new(56, Faces.Lip, 8, 0));

@@ -20,7 +20,7 @@ static class NoAdsWindow
 
     static NoAdsAdRewardButton AddButton(UiRect place)
     {
-        var button = place.AddRoundButton(Icons.NoAds, Palette.Ivory, place.Width);
+        var button = place.AddRoundButton(Icons.NoAds, Palette.Ivory, place.Width).OnHud("No ads button");
         button.AddTooltip("UI/no_ads_title");
         var timer = place.AddPlate(104, 28, Tones.Dimming).Named("Time left").CenteredAt(Anchor.Bottom, 0, -18).Hidden();
         return place.Entity.Add(new NoAdsAdRewardButton

@@ -1,6 +1,8 @@
 namespace Tessary.DevPanel;
 
 /// <summary>A widget that stays on screen while the panel is closed, and can be dragged and scaled.</summary>
+// After whatever moves the camera or the HUD in the frame.
+[RunOrder(1000)]
 public abstract class OverlayWidget : Widget, IDragHandler
 {
     /// <summary>On the overlay's own rectangle.</summary>
@@ -15,21 +17,32 @@ public abstract class OverlayWidget : Widget, IDragHandler
 
     public UiRect Rect => Entity.Rect;
 
+    /// <summary>Where it was put or dragged to. It is drawn there unless that is on the HUD, which pushes it toward the middle.</summary>
+    public Vector2 Place { get; set; }
+
     public virtual void OnDrag(PointerEvent pointer)
     {
         if (!isDrag || rootCanvas is null)
             return;
-        handleImage.Rect.AnchoredPosition += pointer.Delta / rootCanvas.Entity.WorldScale.X;
-        OnWidgetDrag?.Invoke(new(handleImage.Rect.AnchoredPosition, 0));
+        Place += pointer.Delta / rootCanvas.Entity.WorldScale.X;
+        OnWidgetDrag?.Invoke(new(Place, 0));
     }
 
     public virtual void Initialize(int index)
     {
         indexInSection = index;
         defaultSize = handleImage.Rect.Size;
+        Place = Rect.AnchoredPosition;
         rootCanvas = Entity.Parent?.GetInParents<Canvas>();
         if (rootCanvas is null)
             Log.Warning("An overlay widget must have a parent rectangle on a canvas.");
+    }
+
+    protected override void LateUpdate()
+    {
+        Rect.AnchoredPosition = Place;
+        if (rootCanvas is not null)
+            Rect.AnchoredPosition += HudLayout.Clearance(Rect.ScreenArea, Screen.Size / 2) / rootCanvas.Entity.WorldScale.X;
     }
 
     public void SetDragStatus(bool status) => handleImage.Enabled = isDrag = status;

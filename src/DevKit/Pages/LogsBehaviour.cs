@@ -7,7 +7,7 @@ public sealed class LogsBehaviour : DevMenuBehaviour
         DevMenu.BeginGroup("Logs");
         DevMenu.AddWidget<LogConsoleWidget>();
         if (DevMenu.TryAddOverlayWidget<ExceptionNotificationWidget>(out var notification))
-            notification.Rect.AnchoredPosition = Vector2.Zero;
+            notification.Place = Vector2.Zero;
         DevMenu.EndGroup();
     }
 }

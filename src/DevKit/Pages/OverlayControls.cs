@@ -23,7 +23,7 @@ sealed class OverlayControls<T> where T : OverlayRecord, new()
         }
         overlay.SetDragStatus(saved.IsDrag);
         overlay.SetScale(saved.SizeFactor);
-        overlay.Rect.AnchoredPosition = saved.Position;
+        overlay.Place = saved.Position;
         overlay.OnWidgetDrag += position => saved.Position = position.XY;
     }
 
@@ -36,5 +36,5 @@ sealed class OverlayControls<T> where T : OverlayRecord, new()
     public Widget? AddResetButton(DevMenu menu) => ButtonWidget.Create(menu, null, "Reset Position", ResetPosition);
 
     void ResetPosition() =>
-        overlay.Rect.AnchoredPosition = saved.Position = (overlay.Rect.Parent!.Size - overlay.Rect.Size) * (corner - Anchor.Center);
+        overlay.Place = saved.Position = (overlay.Rect.Parent!.Size - overlay.Rect.Size) * (corner - Anchor.Center);
 }

@@ -4,9 +4,14 @@ namespace Wishnook.Game.Tutorials;
 /// A pin on the HUD that follows something in the world, and turns into an arrow at the screen's edge when that is out of
 /// view. Its tip is its own -X.
 /// </summary>
+// After whatever moves the camera or the HUD in the frame.
+[RunOrder(1000)]
 public sealed class WorldToCanvas : Component
 {
     const float QUAD_PART_OF_SECOND = 0.25f;
+
+    // The pin about the point that its tip stands on, before it turns: it lies along +X.
+    static readonly Rect PinArea = new(0, -43, 86, 86);
 
     public Entity? target;
     public Vector3 shift;
@@ -102,33 +107,71 @@ public sealed class WorldToCanvas : Component
 
     void Place(Vector3 point)
     {
-        Entity.LocalScale = new(Num.Blend(1, 0.7f, Num.Share(3, 8, Vector3.FlatDistance(player.Position, point))));
+        var scale = Num.Blend(1, 0.7f, Num.Share(3, 8, Vector3.FlatDistance(player.Position, point)));
+        Entity.LocalScale = new(scale);
         var (size, half) = (Screen.Size, Screen.Size / 2);
-        var direction = (point - camera.Entity.Position).Normalized;
-        var dot = Vector3.Dot(camera.Entity.Forward, direction);
-        var offset = camera.WorldToScreen(point).XY - half;
+        var eye = camera.Entity;
+        var seen = eye.Rotation.Inverted * (point - eye.Position);
+        var dot = seen.Normalized.Z;
+
+        // Behind the camera a projection turns over, so there only the way to turn counts.
+        var offset = seen.Z > 0.01f ? camera.WorldToScreen(point).XY - half : seen.XY.Normalized * size.X;
         var reach = Vector2.Abs(offset) / (half - new Vector2(gap));
         var offCentre = MathF.Max(reach.X, reach.Y);
         if (!stickToEdge && (offCentre > 1.2f || dot < 0.01f))
         {
-            Entity.LocalPosition = ToParent(2 * size);
+            PutAway();
             return;
         }
 
         var rotation = Roll(addRotation);
+        var outward = Roll(MathF.Atan2(-offset.Y, -offset.X) * Num.ToDegrees);
         if (stickToEdge)
         {
-            rotation = Quaternion.Blend(rotation, Roll(MathF.Atan2(-offset.Y, -offset.X) * Num.ToDegrees), Num.Share(0.9f, 1, offCentre));
+            rotation = Quaternion.Blend(rotation, outward, Num.Share(0.9f, 1, offCentre));
             if (offCentre >= 1)
                 offset *= size / (size - new Vector2(gap / 2)) / offCentre;
         }
 
-        // A target beside or behind the camera is shown at the middle of the nearer side.
-        var side = Vector3.Dot(direction, camera.Entity.Right) < 0 ? -1 : 1;
-        var inView = Num.Share(0.03f, 0.16f, dot);
-        Entity.LocalRotation = Quaternion.Blend(Roll(90 + 90 * side), rotation, inView);
-        Entity.LocalPosition = ToParent(half + Vector2.Lerp(new((half.X - gap) * side, 0), offset, inView));
+        // A target behind the player is shown at the middle of the nearer side. Behind is judged on the ground, so that
+        // looking up or down never sends the arrow to the top or bottom edge.
+        var side = Vector3.Dot(point - eye.Position, eye.Right) < 0 ? -1 : 1;
+        var inView = Num.Share(0.03f, 0.16f, Ahead(point, dot));
+        var at = half + Vector2.Lerp(new((half.X - gap) * side, 0), offset, inView);
+        rotation = Quaternion.Blend(Roll(90 + 90 * side), rotation, inView);
+
+        if (ClearOfHud(at, rotation, inView < 1 ? rotation : outward, scale) is not var (clear, turned))
+        {
+            PutAway();
+            return;
+        }
+
+        Entity.LocalRotation = turned;
+        Entity.LocalPosition = ToParent(clear);
     }
+
+    // On the HUD it would hide a control or be hidden: it moves toward the middle and points the way, or goes.
+    (Vector2 At, Quaternion Rotation)? ClearOfHud(Vector2 at, Quaternion rotation, Quaternion pointing, float scale)
+    {
+        if (HudLayout.Under(Footprint(at, rotation, scale)) is null)
+            return (at, rotation);
+        if (!stickToEdge)
+            return null;
+        return (at + HudLayout.Clearance(Footprint(at, pointing, scale), Screen.Size / 2), pointing);
+    }
+
+    // Where the pin can be drawn on the screen, with its bobbing and its pop, when it stands at that point.
+    static Rect Footprint(Vector2 at, Quaternion rotation, float scale) =>
+        PinArea.Transformed(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(new(at, 0)));
+
+    // How far ahead the target is on the ground; straight above or below, how far ahead it is at all.
+    float Ahead(Vector3 point, float dot)
+    {
+        var (forward, toward) = (camera.Entity.Forward.Flat.Normalized, (point - camera.Entity.Position).Flat);
+        return toward.Length() < 0.3f || forward == Vector3.Zero ? dot : Vector3.Dot(forward, toward.Normalized);
+    }
+
+    void PutAway() => Entity.LocalPosition = ToParent(2 * Screen.Size);
 
     Vector3 ToParent(Vector2 screenPoint) => new(Entity.Parent!.Rect.ScreenToLocal(screenPoint), 0);
 }

@@ -42,16 +42,20 @@ public class PanelPlayTests
         game.PressInPanel("Enable Performance Analytics");
         Assert.False(game.PanelWidget<TumblerWidget>("Floating:").Value);
         Assert.Equal((false, true), (Counter().IsActive, Readout().IsActive));
-        Assert.Equal((Vector2.Zero, Screen.Size.X), (Counter().Rect.ScreenArea.Min, Readout().Rect.ScreenArea.Max.X));
+        Assert.Null(HudLayout.Under(Readout().Rect.ScreenArea)?.Name);
+        Assert.InRange(Readout().Rect.ScreenArea.Max.X, Screen.Size.X * 0.75f, Screen.Size.X);
 
         game.PressInPanel("Floating:");
+        game.Step();
+        Assert.Null(HudLayout.Under(Counter().Rect.ScreenArea)?.Name);
+        Assert.InRange(Counter().Rect.ScreenArea.Min.X, 0, Screen.Size.X * 0.25f);
         game.PressInPanel("Drag status:");
         game.Robot.Drag(game.PanelWidget<SliderWidget>("Size").slider, Vector2.Zero with { X = 800 });
-        game.Robot.Drag(Counter(), new(200, 560));
+        game.Robot.Drag(Counter(), new(560, 420));
         game.PressInPanel("Overlay FPS");
         game.PressInPanel("Active status:");
         var area = Counter().Rect.ScreenArea;
-        Assert.InRange(area.Center.Y, 500, 600);
+        Assert.InRange(area.Center.Y, 370, 470);
         Assert.NotEqual(1, Counter().Entity.LocalScale.X);
 
         game.Restart();

@@ -9,7 +9,7 @@ public sealed class MarkerTests : PlayerTest
     [Theory]
     [InlineData(0, 2, true, 0, 1)]
     [InlineData(-0.5f, -2, true, -1, 1)]
-    [InlineData(1, -9, true, 1, 0.7f)]
+    [InlineData(1, -9, true, 0.86f, 0.7f)] // clear of the side buttons
     [InlineData(1, -2, false, 3, 1)]
     public void APinStandsOverItsTargetOrAtTheNearerSideOrOffTheScreen(float right, float ahead, bool sticks, float across, float size)
     {
@@ -20,6 +20,57 @@ public sealed class MarkerTests : PlayerTest
         var area = pin.Entity.Parent!.Rect.Area;
         Assert.Equal(across, (pin.Entity.LocalPosition.X - area.Center.X) / (area.Size.X / 2), 0.05f);
         Assert.Equal(size, pin.Entity.LocalScale.X, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("Level ring", true)]
+    [InlineData("Settings button", true)]
+    [InlineData("Act button", true)]
+    [InlineData("Level ring", false)]
+    public void APinWhoseTargetIsBehindTheHudPointsAtItFromClearOfItOrGoes(string piece, bool sticks)
+    {
+        var behind = World.FindAll<HudPiece>().Single(found => found.Name == piece).ScreenArea.Center;
+        var target = new Entity("Target") { Position = Camera.Main!.ScreenToWorld(new(behind, 3)) };
+        var pin = TutorialManager.Instance.PointObject(target, Vector3.Zero);
+        pin.stickToEdge = sticks;
+        Game.StepSeconds(0.5f);
+
+        var drawn = pin.back.Rect.ScreenArea;
+        Assert.Null(HudLayout.Under(drawn)?.Name);
+        Assert.Equal(sticks, drawn.Intersection(new(0, 0, Screen.Size.X, Screen.Size.Y)) == drawn);
+        var tip = -pin.Entity.Right.XY;
+        if (sticks)
+            Assert.True(Vector2.Dot(tip, behind - pin.Entity.Position.XY) > 0, "The pin points away from its target.");
+    }
+
+    [Theory]
+    [InlineData(0.4f, 1)]
+    [InlineData(-0.4f, -1)]
+    public void ATargetBehindAPlayerWhoLooksDownIsShownAtTheNearerSide(float right, float across)
+    {
+        Robot.LookAt(Eye.ToWorld(new(0, -2, 1)));
+        var pin = TutorialManager.Instance.PointObject(TargetAt(right, -2, down: 1.5f), Vector3.Zero);
+        Game.Step();
+
+        var area = pin.Entity.Parent!.Rect.Area;
+        var at = (pin.Entity.LocalPosition.XY - area.Center) / (area.Size / 2);
+        Assert.Equal(across, MathF.Sign(at.X));
+        Assert.Equal(0, at.Y, 0.05f);
+    }
+
+    [Fact]
+    public void ABubbleThatWouldFallOnTheHudIsHidden()
+    {
+        var ring = World.FindAll<HudPiece>().Single(found => found.Name == "Level ring").ScreenArea.Center;
+        var pet = new Entity("Pet") { Position = Camera.Main!.ScreenToWorld(new(ring, 4)) };
+        var bubble = HintsManager.Instance.GetBillboard(pet);
+        bubble.target = pet;
+        Game.Step();
+        Assert.Equal((true, 0f), (bubble.IsCovering, bubble.Entity.Require<UiGroup>().Alpha));
+
+        pet.Position = Camera.Main!.ScreenToWorld(new(Screen.Size / 2, 4));
+        Game.Step();
+        Assert.Equal((false, 1f), (bubble.IsCovering, bubble.Entity.Require<UiGroup>().Alpha));
     }
 
     [Fact]
@@ -50,5 +101,7 @@ public sealed class MarkerTests : PlayerTest
         Assert.Equal((true, near), (first.Entity.IsActive, first.target));
     }
 
-    Entity TargetAt(float right, float ahead) => new("Target") { Position = Eye.ToWorld(new(right, 0, ahead)) };
+    // Across and ahead of the way the body faces, which looking up or down leaves as it is.
+    Entity TargetAt(float right, float ahead, float down = 0) =>
+        new("Target") { Position = Eye.Position + Robot.Body.Entity.Rotation * new Vector3(right, -down, ahead) };
 }

@@ -12,12 +12,16 @@ sealed class PlayCommand : Command
         if (last < 0)
             throw new UsageException("--until needs a milestone.");
 
+        MarkWatch.IsOn = true;
         var seed = arguments.Number("--seed", 1);
         using var game = new PlaySession(seed: seed);
         var play = new Playthrough(game);
         var passed = milestones[..(last + 1)].TrueForAll(milestone => Reach(milestone, play, seed));
         Print(play.Diary);
-        return passed;
+        var marks = MarkWatch.TakeFaults();
+        foreach (var fault in marks)
+            Console.WriteLine($"FAILED  {fault} on seed {seed}");
+        return passed && marks.Count == 0;
     }
 
     static bool Reach(Milestone milestone, Playthrough play, int seed)

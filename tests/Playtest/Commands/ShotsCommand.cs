@@ -11,6 +11,7 @@ sealed class ShotsCommand : Command
     {
         var folder = Directory.CreateDirectory(arguments.At(0) ?? throw new UsageException("Name a folder.")).FullName;
         var filter = arguments.At(1) ?? "";
+        MarkWatch.IsOn = true;
         using var studio = new Studio(folder, filter);
         var failures = Subclasses.CreateAll<ShotSet>().Count(set => !studio.Take(set));
         if (studio.Saved == 0)

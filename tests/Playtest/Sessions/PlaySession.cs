@@ -19,6 +19,7 @@ public sealed class PlaySession : IDisposable
         firstSave = save;
         Host = new(WishnookGame.Create(), seed, () => BeforeBoot(save));
         Robot = new(Host);
+        MarkWatch.Join(Host);
         tabletCallsPet = save?.TabletCallsPet ?? true;
         FinishLoading();
     }

@@ -24,6 +24,9 @@ sealed class Studio : IDisposable
     /// <summary>Whether a picture of this name would be saved; a set may skip slow preparations for the others.</summary>
     public bool Wants(string name) => (prefix + name).StartsWith(filter, StringComparison.OrdinalIgnoreCase);
 
+    /// <summary>Whether some picture whose name starts so would be saved.</summary>
+    public bool WantsAny(string start) => Wants(start) || filter.StartsWith(prefix + start, StringComparison.OrdinalIgnoreCase);
+
     /// <summary>What the player sees.</summary>
     public void Capture(string name) => Save(name, null, overlay: true);
 
@@ -63,6 +66,11 @@ sealed class Studio : IDisposable
         {
             Console.Error.WriteLine($"{set.Name} failed: {exception}");
             return false;
+        }
+        finally
+        {
+            foreach (var fault in MarkWatch.TakeFaults())
+                Console.Error.WriteLine($"{set.Name}, {fault}");
         }
     }
 

@@ -41,7 +41,7 @@ public static class DeliveryCards
 
     static DeliveryCard AddCard(UiRect content)
     {
-        var button = content.AddImage(Faces.Button(Palette.Ivory), Width, Height).Named("Card").AsButton().Hidden();
+        var button = content.AddImage(Faces.Button(Palette.Ivory), Width, Height).Named("Card").OnHud("Delivery").AsButton().Hidden();
         var card = button.Entity.Add(new DeliveryCard
         {
             getNowKey = "UI/get_now",

@@ -25,7 +25,7 @@ public static class BallHud
     static void AddOffer(ForestScene forest)
     {
         var root = forest.HudLayer.Rect.AddArea("Ball offer", 540, 104).At(Anchor.Top, 0, -96);
-        var card = root.AddArea("Card").Stretched();
+        var card = root.AddArea("Card").Stretched().OnHud("Ball offer");
         card.AddShadow(0.5f);
         card.AddImage(Faces.Panel, 0, 0).Stretched().TakesPointer = true;
         var row = card.AsRow(12, Edges.Sides(20, 0));

@@ -29,7 +29,7 @@ public static class FirstHints
 
     static Entity AddHint(PlayScene scene, string term, Action<Component> addPicture)
     {
-        var hint = scene.HudLayer.Rect.AddArea(term.Replace('/', ' '), 0, 112).CenteredAt(Anchor.Top, 0, -96).Popping().Hidden();
+        var hint = scene.HudLayer.Rect.AddArea(term.Replace('/', ' '), 0, 112).CenteredAt(Anchor.Top, 0, -96).Popping().OnHud().Hidden();
         hint.AddShadow(0.5f);
         hint.AddImage(Faces.Panel, 0, 0).Stretched();
         var row = hint.AsRow(18, new(28, 4, 34, 0)).Fitted(height: false);

@@ -24,9 +24,9 @@ public sealed class Hud
         var layer = scene.HudLayer.Rect;
         Ring = new(layer);
         Ring.Marker.currentLocation = scene is HouseScene ? Location.House : Location.Forest;
-        Ring.Button.CenteredAt(Anchor.TopLeft, Margin + LevelRing.Size / 2, -Margin - LevelRing.Size / 2);
+        Ring.Button.CenteredAt(Anchor.TopLeft, Margin + LevelRing.Size / 2, -Margin - LevelRing.Size / 2).OnHud();
 
-        var wallets = layer.AddRow(22).Named("Wallets").At(Anchor.TopLeft, LevelRing.Size + 2.5f * Margin, -Margin - 12);
+        var wallets = layer.AddRow(22).Named("Wallets").At(Anchor.TopLeft, LevelRing.Size + 2.5f * Margin, -Margin - 12).OnHud();
         Tickets = wallets.AddWallet(CurrencyType.Ticket, opensShop: scene is HouseScene);
         Balls = wallets.AddWallet(CurrencyType.Balls, opensShop: scene is HouseScene);
 
@@ -59,7 +59,7 @@ public sealed class Hud
     /// <summary>The next round button at the right, which says what it is under the pointer. There is room for ten.</summary>
     public Button AddSideButton(string name, string term, Sprite icon, Color color)
     {
-        var button = sideButtons.AddRoundButton(icon, color, ButtonSize).Named(name);
+        var button = sideButtons.AddRoundButton(icon, color, ButtonSize).Named(name).OnHud($"{name} button");
         button.AddTooltip(term);
         return button;
     }

@@ -73,14 +73,14 @@ public sealed class PlayerHud
 
     void AddCursorHint()
     {
-        var hint = Root.AddRow(8).Named("Cursor hint").At(Anchor.BottomLeft, 16, 14);
+        var hint = Root.AddRow(8).Named("Cursor hint").At(Anchor.BottomLeft, 16, 14).OnHud();
         AddKey(hint, Bindings.ToggleCursor);
         hint.AddTerm("UI/cursor", Texts.Smallest).Outlined();
     }
 
     UIButton AddButton(string action, Key key, string term, Sprite icon, Color color, float size)
     {
-        var area = Root.AddImage(null, size, size, Color.Clear).Named(action);
+        var area = Root.AddImage(null, size, size, Color.Clear).Named(action).OnHud($"{action} button");
         area.TakesPointer = true;
         var face = area.AddImage(Faces.RoundButton(color), size, size).At(Anchor.Center);
         face.AddIcon(icon, size * 0.62f).CenteredAt(Anchor.Center, 0, size * 0.04f);
@@ -94,7 +94,7 @@ public sealed class PlayerHud
 
     Joystick AddStick(string name)
     {
-        var stick = Root.AddDisc(StickSize, Palette.Ink.WithAlpha(0.22f)).Named(name).Hidden();
+        var stick = Root.AddDisc(StickSize, Palette.Ink.WithAlpha(0.22f)).Named(name).OnHud().Hidden();
         stick.TakesPointer = true;
         stick.AddImage(Faces.Ring(0.035f), StickSize, StickSize, Palette.Ivory.WithAlpha(0.8f)).At(Anchor.Center);
         var handle = stick.AddImage(Faces.RoundButton(Palette.Cream), 60, 60).At(Anchor.Center);

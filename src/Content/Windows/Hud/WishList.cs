@@ -26,7 +26,7 @@ public static class WishList
 
     static WishBox Box()
     {
-        var box = new Entity("Wish").Rect.Sized(BoxWidth, BoxHeight);
+        var box = new Entity("Wish").Rect.Sized(BoxWidth, BoxHeight).OnHud();
         box.AddShadow(0.4f);
         var ground = box.AddPlate(BoxWidth, BoxHeight, Color.White);
         ground.TakesPointer = true;
@@ -34,7 +34,7 @@ public static class WishList
         var name = box.AddText(size: Texts.Smallest, color: Palette.Ink.WithAlpha(0.7f)).Literal()
             .Sized(140, 24).At(Anchor.TopLeft, 76, -9).Aligned(Anchor.Left);
 
-        var steps = box.AddArea("Steps", StepsWidth, BoxHeight).At(Anchor.TopLeft, BoxWidth + 14);
+        var steps = box.AddArea("Steps", StepsWidth, BoxHeight).At(Anchor.TopLeft, BoxWidth + 14).OnHud("Wish steps");
         steps.AddShadow(0.4f);
         var tag = steps.AddPlate(22, 22, Palette.Ivory, radius: 4).CenteredAt(Anchor.TopLeft, 3);
         tag.Entity.LocalAngles = new(0, 0, 45);

@@ -27,9 +27,9 @@ public static class WorldPointers
     /// <summary>After the player.</summary>
     public static TutorialManager AddTo(PlayScene scene)
     {
-        // Over the HUD, whose buttons and wishes line the very edges that a pin sticks to.
+        // Under the HUD, which the pins keep clear of: a control always shows whole.
         var layer = scene.Canvas.AddArea("Pointers").Stretched();
-        layer.Entity.SiblingIndex = scene.WindowLayer.SiblingIndex;
+        layer.Entity.SiblingIndex = scene.HudLayer.SiblingIndex;
         return scene.AddManager(new TutorialManager
         {
             pointerPrefab = Pointer(scene, layer),

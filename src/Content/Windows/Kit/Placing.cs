@@ -19,6 +19,13 @@ public static class Placing
             return piece;
         }
 
+        /// <summary>A part of the HUD, which marks in the world keep clear of.</summary>
+        public T OnHud(string? title = null)
+        {
+            piece.Entity.Add(new HudPiece { Title = title });
+            return piece;
+        }
+
         /// <summary>Fills its parent, less the margins, outside any layout.</summary>
         public T Stretched(Edges margins = default)
         {
