@@ -56,13 +56,13 @@ public sealed partial class ArchitecturePageTests
             var members = owners.Count > 0 ? owners.SelectMany(owner => owner.GetMember(part, Everything)).ToList() : MembersNamed(part);
             if (members.Count == 0)
                 return false;
-            owners = [.. members.Select(TypeOf).OfType<Type>().Where(type => type.Assembly.FullName!.StartsWith(nameof(Wishnook)))];
+            owners = [.. members.Select(TypeOf).OfType<Type>().Where(type => type.Assembly.FullName!.StartsWith(nameof(Wishnook), StringComparison.Ordinal))];
         }
 
         return true;
     }
 
-    static IEnumerable<Type> TypesNamed(string name) => types.Where(type => type.Name == name || type.Name.StartsWith($"{name}`"));
+    static IEnumerable<Type> TypesNamed(string name) => types.Where(type => type.Name == name || type.Name.StartsWith($"{name}`", StringComparison.Ordinal));
 
     static bool IsNamespaceOrMember(string name) =>
         types.Any(type => type.Namespace?.Split('.').Contains(name) == true) || MembersNamed(name).Count > 0;

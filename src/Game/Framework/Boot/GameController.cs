@@ -42,7 +42,7 @@ public sealed partial class GameController : Component
         UIManager.Instance.Show<GoToForestMenu>(id: "GoToForest");
     }
 
-    public void ShowOrvelle() => UIManager.Instance.Show<Orvelle>(id: Orvelle.ViewId);
+    public static void ShowOrvelle() => UIManager.Instance.Show<Orvelle>(id: Orvelle.ViewId);
 
     /// <summary>A developer's check of where <see cref="testPoit"/> lies in one stretch of floor.</summary>
     public void TestPoint()
