@@ -14,6 +14,7 @@ static class ReadoutLooks
     {
         var well = parent.AddBox(0, height, Hollow).Named("Graph");
         well.Entity.Add(new RectMask { Padding = Edges.All(2) });
+        // Zoomed to the recent frames, with hairlines: so short a graph would show fast frames as slivers under thick bands.
         var graph = well.AddArea("Frames").Stretched(new(6, 4, 0, 4)).Entity.Add(new ProfilerGraphControl
         {
             FloatingScale = true,
@@ -80,6 +81,7 @@ static class ReadoutLooks
         return pane.Entity.Add(new ChartWidget
         {
             label = label,
+            // The plot is far wider than tall: sized by the mean of its sides, its points and lines would be blobs.
             plot = area.Entity.Add(new ChartGraphic { mode = DrawMode.Height, pointRadius = 0.04f }),
             maxValue = AxisValue(Anchor.TopLeft, -7),
             midValue = AxisValue(Anchor.Left, 0),

@@ -87,6 +87,6 @@ public sealed class HouseScene : PlayScene
         DailyRewardsWindow.AddTo(house);
         SubscriberWindow.AddTo(house);
         DecorationOffer.AddTo(house, wardrobeButton);
-        Retention.AddTo(house);
+        house.Controller.TrackRetentionWith(house.Manager<ScheduleManager>(), house.Realtime);
     }
 }

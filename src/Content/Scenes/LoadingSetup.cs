@@ -19,7 +19,7 @@ public static class LoadingSetup
         AddPet(panel, SkeletonType.Wolf, x: 0, y: 170, size: 230, beat: 0.33f);
 
         var frame = panel.AddImage(Faces.Button(Palette.Ivory), 540, 56).At(Anchor.Bottom, 0, 76);
-        var screen = canvas.Entity.Add(new SceneManager2
+        canvas.Entity.Add(new SceneManager2
         {
             panel = panel.Entity,
             progressBar = frame.AddMaskBar(520, 34, Palette.Butter, Tones.Score).CenteredAt(Anchor.Center, 0, 3),
@@ -28,8 +28,8 @@ public static class LoadingSetup
             lblversion = panel.AddText("", Texts.Smallest, color: Palette.Leaf.Deeper(0.7f)).At(Anchor.BottomRight, -16, 10),
             loadingCondition = flow.LoadStarted,
             loadedCondition = flow.SceneLoaded,
+            gameLoadedCondition = flow.GameLoaded,
         });
-        screen.LoadFailed += () => flow.GameLoaded.SetState(true);
     }
 
     static void AddLandscape(Image panel)

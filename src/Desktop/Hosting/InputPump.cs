@@ -11,6 +11,7 @@ sealed class InputPump(InputFeed feed)
 
     readonly HashSet<Key> down = [];
     readonly HashSet<KeyboardKey> struck = [];
+    readonly bool hearsEachButtonEvent = ButtonEvents.Listen();
     bool captured, awaitsFirstMotion;
 
     /// <summary>Call once after each time that the window has taken in events.</summary>
@@ -67,8 +68,20 @@ sealed class InputPump(InputFeed feed)
 
     void PumpMouse()
     {
-        foreach (var (key, source) in buttons)
-            Report(key, Raylib.IsMouseButtonDown(source), Raylib.IsMouseButtonPressed(source));
+        if (hearsEachButtonEvent)
+        {
+            while (ButtonEvents.TryTake(out var change))
+            {
+                if (Array.FindIndex(buttons, button => button.Source == change.Button) is var index and >= 0)
+                    Report(buttons[index].Key, change.Down, change.Down);
+            }
+        }
+        else
+        {
+            foreach (var (key, source) in buttons)
+                Report(key, Raylib.IsMouseButtonDown(source), Raylib.IsMouseButtonPressed(source));
+        }
+
         feed.Scroll(Raylib.GetMouseWheelMoveV().Y);
         if (!captured)
         {

@@ -60,6 +60,22 @@ public sealed class Renderer : IDisposable
         lastFinished = now;
     }
 
+    /// <summary>
+    /// Draws what the main camera sees with the least that shows it: the same meshes in their own colours, without light,
+    /// shadow, sky, particles or canvases. What a frame costs beyond this is what all of those cost.
+    /// </summary>
+    public void DrawBare()
+    {
+        gpu.BeginFrame();
+        meshes.Gather();
+        if (Camera.Main is not { } camera)
+            return;
+        var atmosphere = Atmosphere.Current ?? daylight;
+        BeginTarget(null, camera.Background ?? atmosphere.Horizon);
+        surfaces.Begin(new(camera), atmosphere);
+        surfaces.DrawBare();
+    }
+
     public void Dispose()
     {
         canvases.Dispose();

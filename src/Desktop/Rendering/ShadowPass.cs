@@ -17,6 +17,9 @@ sealed class ShadowPass(Gpu gpu, PosedMeshes meshes) : IDisposable
     /// <summary>For each metre of distance. The shadow of anything smaller is a faint speck, and not worth a second drawing.</summary>
     const float SmallestCaster = 0.07f;
 
+    /// <summary>How many texels each way a shadow spreads in the two blurs of Blur.frag, rounded up.</summary>
+    const int BlurReach = 6;
+
     readonly GpuTexture map = new(Texels, Texels, hasDepth: true);
     readonly GpuTexture halfBlurred = new(Texels, Texels, hasDepth: false);
     readonly ShaderProgram rigid = new("Shadow.vert", "Shadow.frag");
@@ -60,8 +63,16 @@ sealed class ShadowPass(Gpu gpu, PosedMeshes meshes) : IDisposable
         if (shadowed.Count == 0)
             return;
         Rlgl.DisableDepthTest();
+        halfBlurred.BeginDrawingInto();
+        Gpu.Clear(Color.Clear);
+        // Casters cover a small part of the map, and blurring the rest, which is empty, would cost as much as a whole screen.
+        var all = shadowed.Aggregate(Bounds.Empty, (sum, shadow) => sum.Including(shadow));
+        var (left, bottom) = (Texel(all.Min.X, -BlurReach), Texel(all.Min.Y, -BlurReach));
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(left, bottom, Texel(all.Max.X, BlurReach + 1) - left, Texel(all.Max.Y, BlurReach + 1) - bottom);
         Blur(map, halfBlurred, new(1, 0));
         Blur(halfBlurred, map, new(0, 1));
+        Rlgl.DisableScissorTest();
     }
 
     public void Dispose()
@@ -108,6 +119,9 @@ sealed class ShadowPass(Gpu gpu, PosedMeshes meshes) : IDisposable
         foreach (var chunk in gpu.Silhouettes[mesh.Renderer.Mesh!].Chunks)
             chunk.Draw(gpu);
     }
+
+    /// <summary>The column or row of texels at this place on the map, moved on by some.</summary>
+    static int Texel(float onMap, int by) => Math.Clamp((int)MathF.Floor(onMap * Texels) + by, 0, Texels);
 
     void Blur(GpuTexture from, GpuTexture into, Vector2 direction)
     {

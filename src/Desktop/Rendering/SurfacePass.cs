@@ -6,6 +6,7 @@ sealed class SurfacePass(Gpu gpu, PosedMeshes meshes, ShadowPass shadows) : IDis
     const int ShadowSlot = 1;
 
     readonly Dictionary<Features, ShaderProgram> shaders = [];
+    readonly Dictionary<bool, ShaderProgram> bareShaders = [];
     readonly HashSet<ShaderProgram> prepared = [];
     readonly List<Piece> opaque = [], translucent = [];
     View view;
@@ -32,9 +33,27 @@ sealed class SurfacePass(Gpu gpu, PosedMeshes meshes, ShadowPass shadows) : IDis
 
     public void DrawTranslucent() => Draw(translucent, blended: true);
 
+    /// <summary>The same pieces in their paint alone, as the floor that lighting and shadows are measured from.</summary>
+    public void DrawBare()
+    {
+        Rlgl.EnableDepthTest();
+        foreach (var (pieces, blended) in ((List<Piece>, bool)[])[(opaque, false), (translucent, true)])
+        {
+            Gpu.SetTranslucent(blended);
+            var current = -1;
+            foreach (var piece in pieces)
+            {
+                if (piece.Mesh != current)
+                    ApplyBare(meshes.All[piece.Mesh]);
+                current = piece.Mesh;
+                piece.Chunk.Draw(gpu);
+            }
+        }
+    }
+
     public void Dispose()
     {
-        foreach (var shader in shaders.Values)
+        foreach (var shader in shaders.Values.Concat(bareShaders.Values))
             shader.Dispose();
     }
 
@@ -96,6 +115,17 @@ sealed class SurfacePass(Gpu gpu, PosedMeshes meshes, ShadowPass shadows) : IDis
         Gpu.SetCulling(material.TwoSided, mesh.IsMirrored != view.IsUpsideDown);
 
         static float Bit(bool value) => value ? 1 : 0;
+    }
+
+    void ApplyBare(in PosedMesh mesh)
+    {
+        if (!bareShaders.TryGetValue(mesh.IsSkinned, out var shader))
+            bareShaders[mesh.IsSkinned] = shader = new("Bare.vert", "Bare.frag", mesh.IsSkinned ? ["SKINNED"] : []);
+        shader.Use();
+        shader.Set("toClip", view.ToClip(mesh.Renderer.Entity));
+        shader.Set("pose", meshes.RowsOf(mesh));
+        shader.Set("tint", mesh.Material.Tint);
+        Gpu.SetCulling(mesh.Material.TwoSided, mesh.IsMirrored != view.IsUpsideDown);
     }
 
     void SetScene(ShaderProgram shader)

@@ -32,6 +32,7 @@ public sealed class FirstWishesTutorial : Component, IForbidder
         activeWishes.Remove(wish);
         if (wish.silent || firstWishes.Count == 0)
             return;
+        // Only a box claims a score, and only a wish that has called has one: any other would raise the limit for good.
         AddUnclaimed(fail || !wish.wasActivated ? 0 : 1);
         if (wish.wishId != firstWishes[0].wishId)
         {

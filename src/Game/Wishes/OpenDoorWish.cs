@@ -6,7 +6,7 @@ public sealed class OpenDoorWish : Wish
     Entity? wp;
 
     public Door? door { get; private set; }
-    public override int priority => 12;
+    public override int priority => BehaviourPriority.OpenDoorWish;
 
     public override void InitWish()
     {

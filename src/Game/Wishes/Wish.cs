@@ -47,7 +47,7 @@ public abstract partial class Wish : RootMotionBehaviour, IParametersReader<int>
     /// <summary>The pet as something to carry; none on a template.</summary>
     public Item? item { get; private set; }
 
-    public override int priority => 10;
+    public override int priority => BehaviourPriority.Wish;
     public virtual bool CanActivate => GameActionsManager.Instance.activateWish.IsActionAllowed(this);
 
     protected bool IsCalling => state == WishState.Active;

@@ -37,10 +37,7 @@ public sealed class FlyTest : Component
     protected override void Update()
     {
         if (Controls.WasPressed(Key.Space))
-        {
             SoundManager.Instance.PlaySound(AudioClipID.bath_water);
-            Log.Error($"Play {AudioClipID.bath_water}");
-        }
         if (Controls.WasPressed(Key.Digit1))
             UIManager.Instance.Show<Menu>(id: "Menu1");
         if (Controls.WasPressed(Key.Digit2))

@@ -53,6 +53,28 @@ public class ModelKitTests
         Assert.Equal(mesh.Light, Bake().Light);
     }
 
+    // Light is kept per vertex. Sampled at the vertices alone, a small thing's shadow would come and go, or be drawn out into a
+    // streak, as it moved between the vertices of a floor; here they lie 0.6 m apart, and one stands under the first post.
+    [Fact]
+    public void AShadowOnTheFloorIsMuchTheSameWhereverTheFloorsVerticesFall()
+    {
+        float[] darkness = [.. from x in (float[])[0, 0.15f, 0.3f] select Darkness(x)];
+        Assert.InRange(darkness.Max() / darkness.Min(), 1, 2.5f);
+
+        static float Darkness(float x)
+        {
+            var mesh = new Model("Post on a floor", s =>
+            {
+                s.Detail = 0.5f;
+                s.Box(6, 0.2f, 6, white, 0).At(0, -0.1f, 0);
+                s.Box(0.1f, 0.6f, 0.1f, white, 0).On(x, 0, 0);
+            }, Lighting.Scenery).Mesh;
+            return Enumerable.Range(0, mesh.Positions.Length)
+                .Where(v => mesh.Normals[v].Y == 1)
+                .Sum(v => 2 - mesh.Light![v].Ambient - mesh.Light[v].Sun);
+        }
+    }
+
     [Fact]
     public void CollidersFollowNestedPlacement()
     {

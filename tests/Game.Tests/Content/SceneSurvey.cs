@@ -39,11 +39,11 @@ sealed class SceneSurvey
     static bool IsGameData(Type type) =>
         type.Assembly.FullName!.StartsWith(nameof(Wishnook), StringComparison.Ordinal) && type.Assembly != typeof(Entity).Assembly;
 
-    static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
+    internal static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
         type is null || type == typeof(Component) ? [] : type.GetFields(Declared).Concat(FieldsOf(type.BaseType));
 
     // What a designer sets: a public field, or a property that anybody may write. The rest is run-time state.
-    static MemberInfo? AuthoredMember(FieldInfo field) =>
+    internal static MemberInfo? AuthoredMember(FieldInfo field) =>
         field.IsDefined(typeof(TransientAttribute)) ? null
         : field.IsPublic ? field
         : field.DeclaringType!.GetProperties(Declared)

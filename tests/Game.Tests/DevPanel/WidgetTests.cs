@@ -67,6 +67,17 @@ public class WidgetTests : WorldTest
         Assert.Equal(points, chart.plot.Points);
     }
 
+    // The panel's own look, not the widgets' defaults: marks sized by a short plot's height, and a graph that zooms to the frames.
+    [Fact]
+    public void ThePanelsChartAndFrameGraphAreDrawnForTheirShortWells()
+    {
+        var plot = ChartWidget.Create(menu)!.plot;
+        var graph = FramesChartWidget.Create(menu)!.Entity.GetInChildren<ProfilerGraphControl>()!;
+        Assert.Equal((DrawMode.Height, 0.04f, true, 0.5f), (plot.mode, plot.pointRadius, graph.FloatingScale, graph.axisLineWidth));
+        var (plain, plainGraph) = (new ChartGraphic(), new ProfilerGraphControl());
+        Assert.Equal((DrawMode.Both, 0.02f, false, 2f), (plain.mode, plain.pointRadius, plainGraph.FloatingScale, plainGraph.axisLineWidth));
+    }
+
     [Fact]
     public void TheFrameGraphHasAColumnForEachFrameThatFitsAndNamesItsLines()
     {

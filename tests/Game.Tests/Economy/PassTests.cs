@@ -74,6 +74,20 @@ public sealed class PassTests
         Assert.Equal("wolf", Assert.Single(DeliveryManager.Instance.Deliveries).reward.id);
     }
 
+    [Fact]
+    public void ALevelUpLightsTheRingPacksThePetAndKeepsTheTrackStillUntilItHasGone()
+    {
+        using var game = Start(justBefore: "wolf");
+        var (ring, wolf) = (game.Find<ProgressionUI>(), (PetMark)Pass.GetMark("wolf")!);
+        GameController.Instance.AddScore(1);
+        game.StepUntil(() => Window is LevelUpMenu && ring._fullEmountImage.Entity.ActiveSelf);
+        Assert.True(Pass.blocker.ActiveSelf);
+        game.StepUntil(() => wolf.state == MarkState.CanBeClaimed, 3);
+
+        game.Robot.CloseWindow();
+        Assert.Equal((false, false), (Pass.blocker.ActiveSelf, ring._fullEmountImage.Entity.ActiveSelf));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -123,6 +137,19 @@ public sealed class PassTests
         Assert.Equal((true, $"{next.score - ball.score}"), (next.IsHintShowing(), next.hintLine2!.Text));
         Assert.Equal((MarkState.Done, 1), (gift.state, game.Balance(CurrencyType.Balls)));
         game.StepUntil(() => !next.IsHintShowing(), 3);
+    }
+
+    [Fact]
+    public void TheOfferOfHeartsPaysThreeOnTheTrack()
+    {
+        using var game = PlaySession.InHouse(save => save.AtLevel(1).WithCurrency(CurrencyType.Ticket, 1).WithoutAdBreaks());
+        WishesManager.Instance.disable = true;
+        var score = GameController.Instance.Progression.Score;
+        game.Host.Click("MainCanvas/HUDRight/Pass");
+        var offer = Pass.panel.GetAllInChildren<AdButton>().Single(offer => offer.placement == "rew_exp_orvelle");
+        game.Robot.Press(offer.buttonTickets);
+        game.StepUntil(() => Pass.Score == score + 3);
+        Assert.Equal((score + 3, 0), (GameController.Instance.Progression.Score, game.Balance(CurrencyType.Ticket)));
     }
 
     [Fact]

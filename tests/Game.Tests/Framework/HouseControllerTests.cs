@@ -67,6 +67,16 @@ public class HouseControllerTests
     }
 
     [Fact]
+    public void RetentionCountsTheDaysOfAGameThatWasLeftOpen()
+    {
+        using var game = PlaySession.InHouse();
+        game.Host.Clock.Now += TimeSpan.FromHours(24);
+        game.Host.Runtime.SetFocus(false);
+        game.Host.Runtime.SetFocus(true);
+        Assert.Equal("tj_retention_d1", string.Concat(Reported("tj_retention").Select(entry => entry.Name)));
+    }
+
+    [Fact]
     public void TheLoadingBarTakesItsTimeAndNeverRunsBack()
     {
         using var game = PlaySession.InHouse();

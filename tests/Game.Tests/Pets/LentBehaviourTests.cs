@@ -67,6 +67,25 @@ public sealed class LentBehaviourTests : PetYard
     }
 
     [Fact]
+    public void A_fall_stops_while_the_collider_is_off_and_goes_on_at_its_speed()
+    {
+        var fall = Place(new Fall { applyRootMotion = true, applyGravity = true });
+        AI.AddBehavior(fall);
+        Host.Step();
+        Pet.Entity.Position = new(0, 4, 0);
+        Host.StepSeconds(0.3f);
+        var collider = AI.pet.characterController;
+        collider.Enabled = false;
+        var height = Position.Y;
+        Host.StepSeconds(0.2f);
+        Assert.Equal(height, Position.Y, 0.01f);
+
+        collider.Enabled = true;
+        Host.Step();
+        Assert.InRange(height - Position.Y, 2 * Time.Delta, 1);
+    }
+
+    [Fact]
     public void A_pet_gets_off_the_teeterboard_once_ten_seconds_after_the_last_swing()
     {
         var seat = Place(new PetOnTeeterboardBehaviour());
@@ -99,5 +118,12 @@ public sealed class LentBehaviourTests : PetYard
         AI.RemoveBehavior(tab);
         UntilRunning<PetIdleBehaviour>(1);
         Assert.True(tab.myPoi.IsVacant(null));
+    }
+
+    sealed class Fall : RootMotionBehaviour
+    {
+        public override int priority => 100;
+
+        public override bool IsValid(PetBehaviourCondition condition) => true;
     }
 }

@@ -3,13 +3,14 @@ namespace Wishnook.Game.Tests.Wishes;
 public sealed class GroomingTests : CareTest
 {
     [Fact]
-    public void WalkingAwayEndsTheBrushingAndThePetGoesOnWaiting()
+    public void BrushingHoldsThePlayerOverThePetAndWalkingAwayEndsItWhileThePetGoesOnWaiting()
     {
         var wish = Summon<PetHairbrushWish>("brush");
         var brush = (Hairbrush)Robot.Take(The<Hairbrush>());
         Robot.StartActing(wish);
         Robot.Hold(Key.S, 0.7f);
         Assert.True(brush.vfx.IsActive && !Robot.Body.canMove);
+        Assert.Equal(wish.Entity.Position.Y + wish.pet.Height + 0.5f, Robot.Body.cameraPivot.Position.Y, 0.03f);
 
         Robot.Hold(Key.S, 1.1f);
         Game.StepSeconds(3);

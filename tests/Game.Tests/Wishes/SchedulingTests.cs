@@ -28,6 +28,21 @@ public sealed class SchedulingTests
         Assert.Equal((3, earned), (Prefs.GetInt("NumWishesDone"), game.Score));
     }
 
+    // No box ever claims its score, so counting it would leave room for one more open wish for good.
+    [Fact]
+    public void AFirstWishFulfilledBeforeItCallsLeavesTheLimitAlone()
+    {
+        using var game = PlaySession.InHouse(save => save.With(() => Prefs.Delete(FirstWishesTutorial.DoneKey)));
+        var limit = game.Find<FirstWishesTutorial>().tutorOptions;
+        game.StepUntil(Wishes.Any, seconds: 20);
+        var wish = Assert.Single(Wishes);
+        Assert.False(wish.wasActivated);
+
+        wish.Satisfied();
+        game.StepSeconds(2);
+        Assert.Equal(1, limit.maxWishes);
+    }
+
     [Fact]
     public void NeitherAnImpossibleWishNorOnesFulfilledUnheardStopTheOthers()
     {

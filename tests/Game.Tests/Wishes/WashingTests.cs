@@ -56,6 +56,25 @@ public sealed class WashingTests : CareTest
     }
 
     [Fact]
+    public void TheWashWishCallsInTheFrameAfterThePetIsAsMuddyAsItGets()
+    {
+        Start("wash");
+        var (frames, muddySince, calledAfter) = (0, new Dictionary<Pet, int>(), new List<(Pet Pet, int Frames)>());
+        Game.Host.Stepped += () =>
+        {
+            frames++;
+            foreach (var pet in World.FindAll<Pet>().Where(pet => pet.dirty.dirty >= 1 - DirtyScript.Trace))
+                muddySince.TryAdd(pet, frames);
+        };
+        Events<WishEvents>.AddListener<Wish>(WishEvents.OnWishActivated, called => calledAfter.Add((called.Require<Pet>(), frames)));
+        var wish = Trial.Summon();
+
+        // Called in the frame after the one that ended with the pet as muddy as it gets.
+        var (pet, framesBefore) = Assert.Single(calledAfter);
+        Assert.Equal((wish.Require<Pet>(), muddySince[pet]), (pet, framesBefore));
+    }
+
+    [Fact]
     public void TheShowerTakesShampooAndWaterTogether()
     {
         var wish = Summon<ShowerWish>("shower");

@@ -18,19 +18,24 @@ sealed class Tour(PlaySession game, GameWindow window, Renderer renderer)
     }
 
     /// <summary>Draws what the player would see from there. The game stands still, and finds the player where it left them.</summary>
-    public Glance Look(Vector3 from, float yaw)
+    public Glance Look(Vector3 from, float yaw) => StandingAt(from, yaw, () =>
     {
-        var player = Camera.Main!.Entity.Root;
-        var (position, rotation) = (player.Position, player.Rotation);
-        (player.Position, player.Rotation) = (from, Quaternion.Yaw(yaw));
         var (start, workBefore) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
         var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         Draw();
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         var (time, work) = (Stopwatch.GetElapsedTime(start), Environment.CpuUsage.TotalTime - workBefore);
-        (player.Position, player.Rotation) = (position, rotation);
-        return new(from, yaw, Drawing.Last, time, work, bytes);
-    }
+        return new Glance(from, yaw, Drawing.Last, time, work, bytes);
+    });
+
+    /// <summary>How long the same view takes with nothing but its meshes, unlit.</summary>
+    public TimeSpan LookBare(Glance view) => StandingAt(view.From, view.Yaw, () =>
+    {
+        var start = Stopwatch.GetTimestamp();
+        renderer.DrawBare();
+        window.Present();
+        return Stopwatch.GetElapsedTime(start);
+    });
 
     /// <summary>The same view with every pet lined up in it.</summary>
     public Glance LookAtCrowd(Glance view)
@@ -42,6 +47,16 @@ sealed class Tour(PlaySession game, GameWindow window, Renderer renderer)
         foreach (var (pet, position) in pets)
             pet.Position = position;
         return crowded;
+    }
+
+    T StandingAt<T>(Vector3 from, float yaw, Func<T> look)
+    {
+        var player = Camera.Main!.Entity.Root;
+        var (position, rotation) = (player.Position, player.Rotation);
+        (player.Position, player.Rotation) = (from, Quaternion.Yaw(yaw));
+        var seen = look();
+        (player.Position, player.Rotation) = (position, rotation);
+        return seen;
     }
 
     void Draw()

@@ -25,12 +25,17 @@ static class ViewBench
 
     static Cost Survey(Tour tour, string name, IEnumerable<Vector3> places)
     {
-        List<Glance> glances =
-        [
-            .. from place in places
-               from bearing in Enumerable.Range(0, Bearings)
-               select tour.Look(StandingNear(place), (bearing + 0.5f) * 360 / Bearings),
-        ];
+        var (glances, bare) = (new List<Glance>(), new List<double>());
+        foreach (var place in places)
+        {
+            for (var bearing = 0; bearing < Bearings; bearing++)
+            {
+                glances.Add(tour.Look(StandingNear(place), (bearing + 0.5f) * 360 / Bearings));
+                // Straight after, so that both meet the same load on a shared machine.
+                bare.Add(tour.LookBare(glances[^1]).TotalMilliseconds);
+            }
+        }
+
         var worst = Worst(tour, glances, frame => frame.Triangles);
         var cost = new Cost(
             Worst(tour, glances, frame => frame.DrawCalls).Frame.DrawCalls,
@@ -39,6 +44,8 @@ static class ViewBench
         Figures.Report($"triangles_{name}", cost.Triangles);
         Console.Error.WriteLine(FormattableString.Invariant($"  from {worst.From:0.0}, facing {worst.Yaw:0}"));
         Figures.Report($"drawn_ms_{name}", cost.Milliseconds);
+        Figures.Report($"drawn_bare_ms_{name}", bare.Percentile(50));
+        Figures.Report($"drawn_ratio_{name}", cost.Milliseconds / bare.Percentile(50), budget: 2);
         Figures.Report($"drawn_cpu_ms_{name}", glances.ConvertAll(glance => glance.Work.TotalMilliseconds).Percentile(50));
         Figures.Report($"drawn_alloc_bytes_{name}", glances.ConvertAll(glance => (double)glance.Bytes).Percentile(50));
         return cost;

@@ -1,6 +1,9 @@
 using Wishnook.Playtest.Saves;
 
-/// <summary>The runtime calls this, by name and before Main, in a process that has Playtest in DOTNET_STARTUP_HOOKS.</summary>
+/// <summary>
+/// The runtime calls this, by name and before Main, in a process that has Playtest in DOTNET_STARTUP_HOOKS.
+/// It brings a <see cref="Stowaway"/> aboard, or a <see cref="Saboteur"/> where PLAYTEST_ABOARD says so.
+/// </summary>
 static class StartupHook
 {
     // The game has nowhere to attach to until it runs; its boot then loads further assemblies, on the thread that it runs on.
@@ -18,6 +21,8 @@ static class StartupHook
         }
 
         AppDomain.CurrentDomain.AssemblyLoad -= Attach;
-        Drawing.Finished += new Stowaway().AfterDrawing;
+        Drawing.Finished += Environment.GetEnvironmentVariable("PLAYTEST_ABOARD") == "saboteur"
+            ? new Saboteur().AfterDrawing
+            : new Stowaway().AfterDrawing;
     }
 }

@@ -1,14 +1,17 @@
 namespace Wishnook.Playtest.Soak;
 
-/// <summary>Knows states that are fine for a while, and throws a <see cref="SoakFault"/> when one of them lasts.</summary>
+/// <summary>
+/// Knows states that are fine for a while, and throws a <see cref="SoakFault"/> when one of them lasts. A pet's states are known by its
+/// id, so they last through scenes and restarts.
+/// </summary>
 sealed class Watchdog
 {
     const int FramesBetweenLooks = 15;
     const float SecondsBetweenLooks = FramesBetweenLooks * Time.Step;
 
     readonly PlaySession game;
-    readonly Dictionary<(object Subject, string State), float> lasted = [];
-    readonly Dictionary<Pet, Vector3> lastPlaces = [];
+    readonly Dictionary<(string Subject, string State), float> lasted = [];
+    readonly PetWatch pets = new();
     readonly HashSet<string> kindsFulfilled = [];
     readonly HashSet<Type> kindsOfWindow = [];
     Queue<(int Score, int Pets)> progress = [];
@@ -34,8 +37,8 @@ sealed class Watchdog
     {
         if (IsAsleep || Time.Frame % FramesBetweenLooks != 0)
             return;
-        Limit(game, "has been loading", GameStateManager.IsLoading || SceneDirector.ActiveIndex == SceneIndex.Boot, 30);
-        Limit(game, "has been behind an ad", App.Cover is not null, 45);
+        Limit(null, "has been loading", GameStateManager.IsLoading || SceneDirector.ActiveIndex == SceneIndex.Boot, 30);
+        Limit(null, "has been behind an ad", App.Cover is not null, 45);
         if (App.Cover is not null || GameStateManager.IsLoading || SceneDirector.ActiveIndex == SceneIndex.Boot)
             return;
         if (hands != game.Robot.Hands)
@@ -52,8 +55,7 @@ sealed class Watchdog
     {
         scenes++;
         hands = game.Robot.Hands;
-        lasted.Clear();
-        lastPlaces.Clear();
+        pets.EnterScene();
         // Of what came before this scene, only the oldest is sure to have been saved.
         if (progress.TryPeek(out var oldest))
             progress = new([oldest]);
@@ -70,14 +72,14 @@ sealed class Watchdog
         if (window is not null)
             kindsOfWindow.Add(window.GetType());
         var isClear = window is null && InputClaim.Topmost is null;
-        Limit(game, "has been paused with no window", isClear && Time.Scale == 0, 2);
-        Limit(game, "has been silenced with no window", isClear && Mixer.ListenerPaused, 2);
-        Limit(game, "has run on behind a window", window is not null && Time.Scale > 0 && game.Scene == "House", 2);
+        Limit(null, "has been paused with no window", isClear && Time.Scale == 0, 2);
+        Limit(null, "has been silenced with no window", isClear && Mixer.ListenerPaused, 2);
+        Limit(null, "has run on behind a window", window is not null && Time.Scale > 0 && game.Scene == "House", 2);
 
         // The current window may have stepped aside for one of its own, such as the languages.
         var onShow = UIManager.Existing?.m_Root.GetAllInChildren<View>().Find(view => view.Entity.GetInChildren<Graphic>() is not null);
-        Limit(game, "has had a window open with nothing on show", window is not null && onShow is null, 2);
-        Limit(game, "has had a window on show with none open", window is null && onShow is not null, 2);
+        Limit(null, "has had a window open with nothing on show", window is not null && onShow is null, 2);
+        Limit(null, "has had a window on show with none open", window is null && onShow is not null, 2);
     }
 
     // A crash may lose the last second, and nothing else may lose anything.
@@ -95,43 +97,52 @@ sealed class Watchdog
         var records = scheduler.CharactersList.Where(record => record.character.IsActive).ToList();
         var dealt = records.Count(record => record.currentWish is { silent: false });
         var isFree = records.Exists(record => record is { currentWish: null, character: Pet });
-        Limit(game, "has dealt no wish though there is room for one", isFree && dealt < scheduler.options.maxWishes, 90);
-        foreach (var wish in records.Select(record => record.currentWish).OfType<Wish>().Where(wish => wish.item?.holder is null))
-        {
-            Limit(wish, "has not called", !wish.wasActivated && !wish.silent && wish.CanActivate, 150);
-            Limit(wish, "has been decided but not ended", wish.IsDone(), 150);
-        }
+        Limit(null, "has dealt no wish though there is room for one", isFree && dealt < scheduler.options.maxWishes, 90);
     }
 
     void LookAtPet(Pet pet)
     {
-        var (item, place) = (pet.Require<Item>(), pet.Entity.Position);
-        var hasMoved = !(lastPlaces.TryGetValue(pet, out var last) && Vector3.Distance(last, place) < 0.3f);
-        if (hasMoved)
-            lastPlaces[pet] = place;
+        var (item, place, wish) = (pet.Require<Item>(), pet.Entity.Position, pet.Get<Wish>());
+        var (isLoose, stage) = (pet.IsActive && item.holder is null, StageOf(wish));
 
-        // A wish has limits of its own, and may wait for the player for ever.
-        var isOnItsOwn = pet.IsActive && item.holder is null && pet.Get<Wish>() is null;
-        Limit(pet, "has been frozen", isOnItsOwn && !hasMoved && !IsWorking(pet), 120);
+        // A wish has limits of its own, and may wait for the player for ever. Before it starts, the pet walks to its place.
+        var isOnItsOwn = isLoose && wish is null;
+        var isOnItsWay = wish is { state: WishState.Created or WishState.Breaked } && stage == WishStage.Waiting;
+        var isFree = isLoose && (isOnItsOwn || isOnItsWay) && !IsWorking(pet) && pet.Entity.Parent is null
+            && pet.Require<PetAI>().currentBehaviour is not (PetThrowedBehaviour or PetOnHandsBehaviour);
+        var sight = new PetSight(pet.initialName, place, isFree, isLoose ? stage : WishStage.Unseen);
+        if (pets.Look(sight, SecondsBetweenLooks * Time.Scale) is { } state)
+            throw new SoakFault($"{Describe(pet)} {state} for {PetWatch.LimitOf(state)} s");
+
         Limit(pet, "has been out of the player's hands' reach", isOnItsOwn && (item.busy || !pet.petCollider.IsActive), 60);
         Limit(pet, "has been invisible", isOnItsOwn && !pet.body.Enabled, 10);
         Limit(pet, "has been outside the world", pet.IsActive && !(place.Y is > -5 and < 10 && place.Length() < 100), 20);
         Limit(pet, "has been held by hands that do not know it", item.holder is TakeItemAbility holder && holder.currentItem != item, 5);
     }
 
+    static WishStage StageOf(Wish? wish) => wish switch
+    {
+        null => WishStage.None,
+        _ when wish.IsDone() => WishStage.Decided,
+        { wasActivated: true } => WishStage.Called,
+        { silent: false, CanActivate: true } => WishStage.Waiting,
+        _ => WishStage.None,
+    };
+
     static bool IsWorking(Pet pet) => pet.Require<PetAI>().currentBehaviour is PetTabBehaviour && World.Find<PetTab>()!.busy;
 
-    void Limit(object subject, string state, bool holds, float seconds)
+    /// <param name="pet">None for the game as a whole.</param>
+    void Limit(Pet? pet, string state, bool holds, float seconds)
     {
+        var key = (pet?.initialName ?? "", state);
         if (!holds)
         {
-            lasted.Remove((subject, state));
+            lasted.Remove(key);
         }
-        else if ((lasted[(subject, state)] = lasted.GetValueOrDefault((subject, state)) + SecondsBetweenLooks) > seconds)
+        else if ((lasted[key] = lasted.GetValueOrDefault(key) + SecondsBetweenLooks) > seconds)
         {
-            var name = subject is Component part ? Describe(part.Require<Pet>()) : "the game";
-            lasted.Clear();
-            throw new SoakFault($"{name} {state} for {seconds} s");
+            lasted.Remove(key);
+            throw new SoakFault($"{(pet is null ? "the game" : Describe(pet))} {state} for {seconds} s");
         }
     }
 }

@@ -42,9 +42,10 @@ public sealed class Outline
         Of((-width / 2, -height / 2), (width / 2, -height / 2), (width / 2, height / 2), (-width / 2, height / 2));
 
     /// <summary>Stands on y = 0, with a half circle for its top.</summary>
-    public static Outline Arch(float width, float height) => new([
+    /// <param name="steps">Along the half circle at the top.</param>
+    public static Outline Arch(float width, float height, int steps = 12) => new([
         new(width / 2, 0),
-        .. Enumerable.Range(0, 13).Select(i => Direction(90 - i * 15) * width / 2 + new Vector2(0, height - width / 2)),
+        .. Enumerable.Range(0, steps + 1).Select(i => Direction(90 - i * 180f / steps) * width / 2 + new Vector2(0, height - width / 2)),
         new(-width / 2, 0)]);
 
     /// <summary>Clockwise from straight up.</summary>

@@ -10,7 +10,10 @@ public sealed class Shapes
 {
     readonly List<Shape> shapes = [];
 
-    /// <summary>How finely the shapes from here on are curved: about 1.5 for what is held close to the eye, 0.5 for the distance.</summary>
+    /// <summary>The <see cref="Detail"/> of what the player can bring to half a metre, where a curve must show no corners.</summary>
+    public const float CloseUp = 1.6f;
+
+    /// <summary>How finely the shapes from here on are curved: <see cref="CloseUp"/> for what is held close to the eye, 0.5 for the distance.</summary>
     public float Detail { get; set; } = 1;
 
     /// <param name="round">The radius of its edges; by default a fifth of its thinnest side.</param>
@@ -61,9 +64,12 @@ public sealed class Shapes
     public Shape Add(Model model) => Group(model.Recipe);
 
     /// <summary>Shapes that are placed as one.</summary>
-    public Shape Group(Action<Shapes> recipe)
+    public Shape Group(Action<Shapes> recipe) => Group(recipe, Detail);
+
+    /// <summary>Shapes that are placed as one, curved as finely as <paramref name="detail"/> asks.</summary>
+    public Shape Group(Action<Shapes> recipe, float detail)
     {
-        var inner = new Shapes { Detail = Detail };
+        var inner = new Shapes { Detail = detail };
         recipe(inner);
         return Add(new Shape(null, new(Color.White, Detail), inner.shapes));
     }

@@ -10,6 +10,9 @@ static class DoorModels
     /// <summary>Left free between a leaf and each side of its frame.</summary>
     public const float Gap = 0.03f;
 
+    /// <summary>The round window is broad, so it needs less than <see cref="Shapes.CloseUp"/> to look round at arm's length.</summary>
+    const float WindowDetail = 1.2f;
+
     static readonly Color Brass = Color.Hex(0xffc24d);
 
     /// <summary>Two crossed ribbons and a padlock, on the -Z side.</summary>
@@ -29,15 +32,18 @@ static class DoorModels
         s.Detail = 0.7f;
         s.Box(width, height, Thickness, color, 0.025f).On(0, 0.01f, 0).Solid();
         s.Group(Face).At(0, 0, Thickness / 2).Around(2);
-        s.Group(Knob).At(width / 2 - 0.11f, 1.02f, Thickness / 2).MirrorZ();
+        s.Group(Knob, Shapes.CloseUp).At(width / 2 - 0.11f, 1.02f, Thickness / 2).MirrorZ();
         s.Cylinder(0.025f, 0.16f, Brass).At(-width / 2, 0.4f, 0).Repeat(2, 0, 1.5f, 0);
 
         void Face(Shapes face)
         {
-            face.Extrude(Outline.Arch(0.94f, 0.95f), 0.024f, color.Lighter(0.3f)).At(0, 1.16f, 0);
+            face.Extrude(Outline.Arch(0.94f, 0.95f, steps: 24), 0.024f, color.Lighter(0.3f)).At(0, 1.16f, 0);
             face.Box(0.42f, 0.72f, 0.024f, color.Lighter(0.3f), 0.011f).At(0.26f, 0.56f, 0).MirrorX();
-            face.Cylinder(0.29f, 0.04f, color.Deeper(0.15f)).Turn(pitch: 90).At(0, 1.63f, 0);
-            face.Torus(0.3f, 0.028f, Ivory).Turn(pitch: 90).At(0, 1.63f, 0.02f);
+            face.Group(window =>
+            {
+                window.Cylinder(0.29f, 0.04f, color.Deeper(0.15f)).Turn(pitch: 90);
+                window.Torus(0.3f, 0.028f, Ivory).Turn(pitch: 90).At(0, 0, 0.02f);
+            }, WindowDetail).At(0, 1.63f, 0);
             face.Group(motif).Scale(0.52f, 0.52f, 1).At(0, 1.63f, 0.024f);
         }
     });

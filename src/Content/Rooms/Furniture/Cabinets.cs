@@ -43,7 +43,7 @@ static class Cabinets
 
     public static void Table(Shapes s, float radius, float height, Color top)
     {
-        s.Cylinder(radius, 0.07f, top, 0.03f).On(0, height - 0.07f, 0);
+        s.Group(t => t.Cylinder(radius, 0.07f, top, 0.03f), Shapes.CloseUp).On(0, height - 0.07f, 0);
         s.Rod(new(radius * 0.52f, 0.02f, radius * 0.52f), new(radius * 0.36f, height - 0.07f, radius * 0.36f), 0.028f, Wood, 0.04f)
             .Around(4);
         s.Collider(radius * 1.85f, height, radius * 0.78f).On(0, 0, 0);

@@ -58,8 +58,9 @@ static class Kitchen
 
     public static void Pan(Shapes s, Color color)
     {
+        s.Detail = Shapes.CloseUp;
         s.Rod(Vector3.Zero, new(0, -0.18f, 0), 0.016f, DarkWood);
-        s.Lathe(color, [(0, 0), (0.11f, 0), (0.135f, 0.05f), (0.115f, 0.05f), (0.1f, 0.02f), (0, 0.02f)]).Turn(pitch: 90)
+        s.Lathe(color, [(0, 0), (0.11f, 0), (0.135f, 0.05f), (0.115f, 0.05f), (0.1f, 0.02f), (0, 0.02f)], round: 0.008f).Turn(pitch: 90)
             .At(0, -0.3f, -0.03f);
     }
 }

@@ -58,7 +58,7 @@ static class Motifs
     }
 
     public static void Drop(Shapes s, Color color) =>
-        Flat(s, Outline.Of((0, 0.42f), (0.3f, -0.1f), (0.18f, -0.32f), (-0.18f, -0.32f), (-0.3f, -0.1f)).Rounded(0.12f), color);
+        Flat(s, Outline.Of((0, 0.42f), (0.3f, -0.1f), (0.18f, -0.32f), (-0.18f, -0.32f), (-0.3f, -0.1f)).Rounded(0.12f, 6), color);
 
     public static void Dumbbell(Shapes s, Color color)
     {

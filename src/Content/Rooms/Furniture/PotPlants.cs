@@ -33,6 +33,7 @@ static class PotPlants
 
     public static void Cactus(Shapes s, Color pot)
     {
+        s.Detail = Shapes.CloseUp;
         Pot(s, pot);
         s.Rod(new(0, 0.18f, 0), new(0, 0.38f, 0), 0.06f, Leaf);
         s.Tube([new(0, 0.26f, 0), new(0.1f, 0.28f, 0), new(0.115f, 0.36f, 0)], 0.028f, Leaf).MirrorX();
@@ -41,18 +42,21 @@ static class PotPlants
 
     public static void Posy(Shapes s, Color vase)
     {
-        s.Lathe(vase, [(0, 0), (0.05f, 0), (0.085f, 0.07f), (0.07f, 0.14f), (0.04f, 0.19f), (0.05f, 0.23f), (0, 0.2f)]);
+        s.Detail = Shapes.CloseUp;
+        s.Lathe(vase, [(0, 0), (0.05f, 0), (0.085f, 0.07f), (0.07f, 0.14f), (0.04f, 0.19f), (0.05f, 0.23f), (0, 0.2f)], round: 0.03f);
         for (var i = 0; i < 3; i++)
             s.Group(f => Flower(f, Scatter.Bright(i * 4))).Turn(i * 120, 14).At(0, 0.12f + i * 0.02f, 0);
     }
 
+    /// <summary>Fine only in a vase that the player can bring close; in a flower bed it is coarse.</summary>
     public static void Flower(Shapes s, Color color)
     {
-        s.Detail = 0.4f;
+        var closeUp = s.Detail >= Shapes.CloseUp;
+        s.Detail = closeUp ? 1 : 0.4f;
         s.Cone(0.012f, 0.008f, 0.3f, DeepGreen, 0).On(0, 0, 0);
         s.Group(head =>
         {
-            head.Extrude(Outline.Flower(0.085f), 0, color).MirrorZ();
+            head.Extrude(closeUp ? Outline.Scalloped(0.085f, 5) : Outline.Flower(0.085f), 0, color).MirrorZ();
             head.Egg(0.03f, 0.03f, 0.02f, color == Butter ? Coral : Butter);
         }).Turn(pitch: -45).At(0, 0.31f, 0.01f);
     }

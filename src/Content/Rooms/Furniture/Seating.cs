@@ -31,7 +31,7 @@ static class Seating
 
     public static void Chair(Shapes s, Color color)
     {
-        s.Cylinder(0.23f, 0.07f, color, 0.03f).On(0, 0.4f, 0);
+        s.Group(seat => seat.Cylinder(0.23f, 0.07f, color, 0.03f), Shapes.CloseUp).On(0, 0.4f, 0);
         s.Rod(new(0.19f, 0.01f, 0.19f), new(0.13f, 0.41f, 0.13f), 0.022f, Wood, 0.028f).Around(4);
         s.Rod(new(0.11f, 0.44f, -0.17f), new(0.13f, 0.75f, -0.22f), 0.02f, Wood).MirrorX();
         s.Box(0.44f, 0.2f, 0.06f, color, 0.03f).Turn(pitch: -8).At(0, 0.8f, -0.22f);

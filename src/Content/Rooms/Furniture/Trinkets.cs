@@ -54,6 +54,7 @@ static class Trinkets
 
     public static void FruitBowl(Shapes s)
     {
+        s.Detail = Shapes.CloseUp;
         s.Lathe(Sky, [(0, 0), (0.08f, 0), (0.15f, 0.04f), (0.19f, 0.1f), (0.17f, 0.1f), (0, 0.04f)]);
         s.Ball(0.06f, Coral).At(0.075f, 0.11f, 0).Around(2);
         s.Ball(0.06f, Leaf).At(0, 0.11f, 0.075f).Around(2);

@@ -1,16 +1,16 @@
 namespace Wishnook.Content.Templates;
 
-/// <summary>What every pet can do of its own accord, highest priority first. Wishes come in at 10.</summary>
+/// <summary>What every pet can do of its own accord, highest priority first; wishes and devices lend the rest.</summary>
 static class PetBehaviours
 {
     public static Entity AddUnder(Entity root)
     {
         var holder = new Entity("Behaviours", root) { Layer = Layers.PetSensor };
-        holder.Add(new PetOnHandsBehaviour { _priority = 20, anim = PetClips.Held });
-        holder.Add(new PetTeleportBehaviour { _priority = 15, anim = PetClips.Teleport });
+        holder.Add(new PetOnHandsBehaviour { _priority = BehaviourPriority.Held, anim = PetClips.Held });
+        holder.Add(new PetTeleportBehaviour { _priority = BehaviourPriority.Teleport, anim = PetClips.Teleport });
         holder.Add(new PetThrowedBehaviour
         {
-            _priority = 13,
+            _priority = BehaviourPriority.Thrown,
             isUseOldThrowedAnimation = false,
             anim = PetClips.Thrown,
             anim2 = PetClips.Landing,
@@ -18,13 +18,13 @@ static class PetBehaviours
             preparePos = PetClips.Braced,
         });
         holder.Add(new WaitDoorBehaviour { anim = PetClips.Wait });
-        holder.Add(new ChoosePointBehavior { _priority = 8 });
-        holder.Add(new PetRotateBehaviour { _priority = 7, anim = PetClips.TurnLeft, anim2 = PetClips.TurnRight });
-        holder.Add(Jump(6, up: true));
-        holder.Add(Jump(5, up: false));
+        holder.Add(new ChoosePointBehavior { _priority = BehaviourPriority.Wander });
+        holder.Add(new PetRotateBehaviour { _priority = BehaviourPriority.Turn, anim = PetClips.TurnLeft, anim2 = PetClips.TurnRight });
+        holder.Add(Jump(BehaviourPriority.JumpUp, up: true));
+        holder.Add(Jump(BehaviourPriority.JumpDown, up: false));
         holder.Add(new PetMoveBehaviour
         {
-            _priority = 4,
+            _priority = BehaviourPriority.Walk,
             anim = PetClips.Walk,
             standAnim = PetClips.Stand,
             moveSpeed = 0.1f,
@@ -32,8 +32,8 @@ static class PetBehaviours
             avoidanceLayer = Layers.Scenery,
         });
         holder.Add(new SphereCollider { IsTrigger = true, Radius = 0.7f, Center = new(0, 0.25f, 0) });
-        holder.Add(new PetIdleBehaviour { _priority = 2, anim = PetClips.Idle });
-        holder.Add(new PetStandBehaviour { anim = PetClips.Stand });
+        holder.Add(new PetIdleBehaviour { _priority = BehaviourPriority.Idle, anim = PetClips.Idle });
+        holder.Add(new PetStandBehaviour { _priority = BehaviourPriority.Stand, anim = PetClips.Stand });
         return holder;
     }
 

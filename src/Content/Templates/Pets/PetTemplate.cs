@@ -68,7 +68,8 @@ public static class PetTemplate
             characterName = Role,
             initialName = info.Id,
             SkeletonType = info.SkeletonType,
-            MeshType = (MeshType)info.SkeletonType,
+            // The two kinds share their names, not their order.
+            MeshType = Enum.Parse<MeshType>($"{info.SkeletonType}"),
             PetCapabilitiesType = info.Id == StringConstants.SUBSCRIBE_PET_ID ? PetCapabilitiesType.Subscribe : PetCapabilitiesType.Default,
             rpgParameters = info.rpgParameters,
             icon = model.Look.Icon,

@@ -4,12 +4,11 @@ namespace Wishnook.Content.Windows;
 public static class LevelUpWindow
 {
     const float StageHeight = 230, TruckOffStage = 420;
-    const string Packed = nameof(Packed), Sent = nameof(Sent);
 
     static readonly AnimationClip Leave = new AnimationClip("Close2", 0.8f)
         .Move("Truck", t => new(TruckOffStage * Ease.InBack.Evaluate(t), 0, 0))
         .Scale("Burst", _ => Vector3.Zero)
-        .Event(0.5f, Sent)
+        .Event(0.5f, LevelUpMenu.SentCue)
         .Event(0.98f, nameof(LevelUpMenu.Closed));
 
     public static LevelUpMenu AddTo(HouseScene house, Orvelle pass)
@@ -36,20 +35,9 @@ public static class LevelUpWindow
         choices.AddButton("LevelUp/claim", Tones.Go, width: 264).Named("Claim").OnClick(menu.Close);
         frame.Close.Clicked += menu.Close;
         menu.anim.EventFired += menu.OnAnimationEvent;
-        menu.anim.EventFired += cue => Direct(pass, ring.View, cue.Text);
         return menu;
 
         Entity AddNews(string term) => frame.Body.AddTerm(term, 24, frame.InnerWidth).Entity;
-    }
-
-    static void Direct(Orvelle pass, ProgressionUI ring, string cue)
-    {
-        if (cue == "LevelUp")
-            ring.ShowFullfilled();
-        else if (cue == Packed)
-            pass.HidePet();
-        else if (cue == Sent)
-            pass.ShowPetInBox();
     }
 
     /// <returns>The truck.</returns>
@@ -84,7 +72,7 @@ public static class LevelUpWindow
         .Scale("Ring scale", (0, 1), (0.2f, 1.6f), (0.3f, 1.45f), (0.36f, 1.95f), (0.44f, 1.7f), (0.62f, 1.7f), (0.82f, 1))
         .Scale("Burst", (0, 0), (0.32f, 0), (0.44f, 1.08f), (0.52f, 1), (0.66f, 1), (0.8f, 0))
         .Move("Truck", t => new(-TruckOffStage * (1 - Ease.OutBack.Evaluate(Num.Share(0.62f, 1, t))), 0, 0))
-        .Event(0.34f, "LevelUp")
-        .Event(0.7f, Packed)
+        .Event(0.34f, LevelUpMenu.LevelUpCue)
+        .Event(0.7f, LevelUpMenu.PackedCue)
         .Event(0.84f, nameof(LevelUpMenu.Opened));
 }

@@ -81,7 +81,7 @@ public static class PassWindow
         var offer = bonus.AddOffer("rew_exp_orvelle", width: 210);
         offer.sendAnalytics = true;
         (offer.adAnalyticsKey, offer.tickestsAnalyticsKey) = ("reward_watch>exp_booster>orvelle", "ticket_watch>exp_booster>orvelle");
-        offer.OnClick += () => pass.AddScore(HeartsOnOffer);
+        pass.SellHearts(offer, HeartsOnOffer);
         pass.scoreTemplate = hearts.Entity;
         footer.Entity.Add(new OrvelleBonusButtonVisualController { bonusButton = bonus.Entity });
     }

@@ -1,3 +1,5 @@
+using Wishnook.Game.Ads;
+
 namespace Wishnook.Game.Economy;
 
 // Level-ups, claims and what is paid for.
@@ -16,8 +18,9 @@ public sealed partial class Orvelle
     Reward? currReward;
     bool levelUpRequested, isWindowDue;
 
-    /// <summary>The reward of the offer of hearts.</summary>
-    public void AddScore(int score) => GameController.Instance.AddScore(score, scoreTemplate, scoreTarget);
+    /// <summary>Each time the offer is taken it pays so many hearts, which fly from the offer to the one on the track.</summary>
+    public void SellHearts(AdButton offer, int hearts) =>
+        offer.OnClick += () => GameController.Instance.AddScore(hearts, scoreTemplate, scoreTarget);
 
     /// <summary>The level-up window is closing.</summary>
     public void RewardClaimed()

@@ -7,6 +7,13 @@ public sealed partial class GameController
     const string DayStartKey = "RetantionTracker";
     const string DaysKey = "TrackedDay";
 
+    /// <summary>Counts the days on every arrival, and on coming back to a game that was left open.</summary>
+    public void TrackRetentionWith(IScheduler scheduler, RealtimeService realtime)
+    {
+        scheduler.ScheduleNextFrame(this, TrackRetantion);
+        realtime.OnApplicationFocusEvent += _ => TrackRetantion();
+    }
+
     /// <summary>Counts whole days since the first visit, and reports those of the first week and the fourteenth.</summary>
     public void TrackRetantion()
     {

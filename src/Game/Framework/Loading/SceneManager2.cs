@@ -24,6 +24,9 @@ public sealed class SceneManager2 : AbstractSingleton<SceneManager2>
     public TransitionCondition? loadingCondition;
     public TransitionCondition? loadedCondition;
 
+    /// <summary>Raised when a load fails, so that the game leaves its loading state for the scene that stays open.</summary>
+    public TransitionCondition? gameLoadedCondition;
+
     float progress, loadingTimer, loadingTime, startProgress, endProgress;
     Func<float>? provider;
     Func<bool>? allowActivation;
@@ -31,9 +34,6 @@ public sealed class SceneManager2 : AbstractSingleton<SceneManager2>
     bool done = true;
     bool allow, held;
     SceneLoad? asyncOp;
-
-    /// <summary>The scene that was open stays open.</summary>
-    public event Action? LoadFailed;
 
     public float visibleProgress => Num.Blend(startProgress, endProgress, progress);
     public bool IsLoading => panel.ActiveSelf;
@@ -174,7 +174,7 @@ public sealed class SceneManager2 : AbstractSingleton<SceneManager2>
         done = true;
         panel.ActiveSelf = false;
         loadingCondition?.SetState(false);
-        LoadFailed?.Invoke();
+        gameLoadedCondition?.SetState(true);
     }
 
     void SetConditions(bool loading)

@@ -34,11 +34,8 @@ public sealed class SoundManager : AbstractSingleton<SoundManager>
     public Voice? GetMusicAudio() => Mixer.Find(musicId);
 
     /// <returns>The handle for <see cref="StopSound"/>.</returns>
-    public int PlaySound(AudioClipID audioClipId, bool loop = false, Entity? sourceTransform = null)
-    {
-        Log.Warning($"Play {audioClipId}");
-        return Play(audioClipId, AudioChannel.Sound, loop, sourceTransform);
-    }
+    public int PlaySound(AudioClipID audioClipId, bool loop = false, Entity? sourceTransform = null) =>
+        Play(audioClipId, AudioChannel.Sound, loop, sourceTransform);
 
     public void PlayUiSound(AudioClipID audioClipId)
     {

@@ -7,6 +7,9 @@ public sealed class LevelUpMenu : Menu
 {
     public const string ViewId = "LevelUpMenu";
 
+    /// <summary>What the clips call for, besides <see cref="Opened"/> and <see cref="Closed"/>: the new level, the pet boxed, the truck gone.</summary>
+    public const string LevelUpCue = "LevelUp", PackedCue = "Packed", SentCue = "Sent";
+
     /// <summary>Plays "Open" and "Close2", on unscaled time.</summary>
     public Animator anim = null!;
 
@@ -111,12 +114,25 @@ public sealed class LevelUpMenu : Menu
 
     public void OnAnimationEvent(AnimationEvent evnt)
     {
-        if (evnt.Text == "LevelUp")
-            progressUI.UpdateLevelText();
-        else if (evnt.Text == nameof(Opened))
-            Opened();
-        else if (evnt.Text == nameof(Closed))
-            Closed();
+        switch (evnt.Text)
+        {
+            case LevelUpCue:
+                progressUI.UpdateLevelText();
+                progressUI.ShowFullfilled();
+                break;
+            case PackedCue:
+                orvelle.HidePet();
+                break;
+            case SentCue:
+                orvelle.ShowPetInBox();
+                break;
+            case nameof(Opened):
+                Opened();
+                break;
+            case nameof(Closed):
+                Closed();
+                break;
+        }
     }
 
     void LiftRing()

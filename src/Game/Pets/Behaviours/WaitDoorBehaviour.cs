@@ -11,7 +11,7 @@ public sealed class WaitDoorBehaviour : PetBehaviour
     PointOfInterest? myPoi;
     float approachTime;
 
-    public override int priority => 11;
+    public override int priority => BehaviourPriority.WaitAtDoor;
     public Door? door { get; private set; }
 
     public override bool IsValid(PetBehaviourCondition condition)

@@ -23,6 +23,7 @@ public sealed class PetHairbrushWish : Wish
         if (!IsCalling)
             return;
         (hairbrush = brush).Use();
+        // From the top of its body, not its feet: any lower, a tall pet fills the view and the brush misses its head.
         var eyeHeight = pet.Height + playerPositionYDelta;
         HoldPlayerWhileCalling(StagingBesidePet(poi!.Entity.Right, playerPositionXZDelta, eyeHeight, playerLookAngle));
     }

@@ -12,8 +12,7 @@ public sealed class PoolMattressWish : Wish
 
     public bool IsOnMattress { get; private set; }
 
-    // Above being thrown, for a pet that is thrown into the water boards at once.
-    public override int priority => 16;
+    public override int priority => BehaviourPriority.PoolMattressWish;
 
     public override void SetupWish(Wish instance)
     {

@@ -11,7 +11,7 @@ public sealed class RideWish : Wish
     /// <summary>The pet's own place, which is moved after the cleaner.</summary>
     PointOfInterest myPoi = null!;
 
-    public override int priority => 12;
+    public override int priority => BehaviourPriority.RideWish;
 
     public override void InitWish()
     {

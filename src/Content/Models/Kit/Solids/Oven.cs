@@ -3,6 +3,16 @@ namespace Wishnook.Content.Models.Kit.Solids;
 /// <summary>Merges the solids of one model into meshes, and bakes the light that they leave each other.</summary>
 sealed class Oven
 {
+    const int SpreadSamples = 6;
+
+    /// <summary>How far out the samples of <see cref="LightEach"/> go, as a share of the way to the farthest neighbour.</summary>
+    const float SpreadShare = 0.7f;
+
+    /// <summary>Where neighbours are closer than twice this, one sample is enough.</summary>
+    const float FinestSpread = 0.04f;
+
+    const float FacingUp = 0.9f;
+
     readonly Lighting lighting;
     readonly SolidField occluders;
     readonly SolidField? sunBlockers;
@@ -43,7 +53,7 @@ sealed class Oven
     /// <summary>The solid in its place, without the triangles that others bury.</summary>
     Mesh Bake(PlacedSolid solid)
     {
-        var (visible, light) = (new MeshBuilder(), new List<VertexLight>());
+        var (visible, own) = (new MeshBuilder(), new List<VertexLight>());
         var source = solid.Solid.ToMesh(solid.Finish.Color, solid.Finish.Detail);
         var placed = new MeshBuilder();
         placed.Append(source, solid.Placement);
@@ -56,23 +66,63 @@ sealed class Oven
                 visible.Indices.AddRange(Keep(indices[i]), Keep(indices[i + 1]), Keep(indices[i + 2]));
         }
 
+        var light = lightAt is null
+            ? own
+            : own.Zip(LightEach(visible, lightAt), (a, b) => new VertexLight(a.Ambient * b.Ambient, a.Sun * b.Sun));
         return visible.ToMesh(light: [.. light]);
 
         int Keep(int vertex)
         {
             if (kept[vertex] is { } index)
                 return index;
-            var (own, baked) = (source.Light?[vertex] ?? new(1, 1), lightAt(positions[vertex], placed.Normals[vertex]));
-            light.Add(new(own.Ambient * baked.Ambient, own.Sun * baked.Sun));
+            own.Add(source.Light?[vertex] ?? new(1, 1));
             var color = solid.Finish.Paint?.Invoke(source.Positions[vertex]) ?? source.Colors[vertex];
             return (kept[vertex] = visible.AddVertex(positions[vertex], placed.Normals[vertex], color)).Value;
         }
     }
 
-    Func<Vector3, Vector3, VertexLight> LightOn(PlacedSolid solid)
+    /// <summary>
+    /// Light is kept per vertex, and the vertices of a floor or a rug lie far apart, so a shadow that fell between them would be
+    /// smeared along the edges into streaks. On what faces up, each vertex takes the mean over the ground that it stands for.
+    /// </summary>
+    VertexLight[] LightEach(MeshBuilder mesh, Func<Vector3, Vector3, VertexLight> lightAt)
+    {
+        var spread = new float[mesh.VertexCount];
+        for (var i = 0; i < mesh.Indices.Count; i++)
+        {
+            var (a, b) = (mesh.Indices[i], mesh.Indices[i - i % 3 + (i + 1) % 3]);
+            var half = Vector3.Distance(mesh.Positions[a], mesh.Positions[b]) / 2;
+            (spread[a], spread[b]) = (Math.Max(spread[a], half), Math.Max(spread[b], half));
+        }
+
+        return [.. Enumerable.Range(0, mesh.VertexCount).Select(vertex => Spread(mesh.Positions[vertex], mesh.Normals[vertex], spread[vertex]))];
+
+        VertexLight Spread(Vector3 point, Vector3 normal, float radius)
+        {
+            var own = lightAt(point, normal);
+            if (normal.Y < FacingUp || radius < FinestSpread)
+                return own;
+            var (sum, count) = (own, 1);
+            var across = Vector3.Cross(normal, Vector3.Forward).Normalized * (radius * SpreadShare);
+            for (var i = 0; i < SpreadSamples; i++)
+            {
+                var sample = point + Quaternion.About(normal, 360f * i / SpreadSamples) * across;
+                // Where the ground runs under a wall or a cupboard, what lies beneath says nothing of the light on it.
+                if (occluders.Distance(sample + normal * 0.02f, null) < 0.01f)
+                    continue;
+                var light = lightAt(sample, normal);
+                (sum, count) = (new(sum.Ambient + light.Ambient, sum.Sun + light.Sun), count + 1);
+            }
+
+            return new(sum.Ambient / count, sum.Sun / count);
+        }
+    }
+
+    /// <returns>Null where no light is baked.</returns>
+    Func<Vector3, Vector3, VertexLight>? LightOn(PlacedSolid solid)
     {
         if (lighting == Lighting.None || solid.Finish.Glows || solid.Finish.Color.A < 1)
-            return (_, _) => new(1, 1);
+            return null;
 
         var ignored = solid.Solid.IsConvex ? solid : null;
         Func<Vector3, float> toOccluder = lighting == Lighting.Standing

@@ -15,7 +15,7 @@ public sealed class PetInBathBehaviour : RootMotionBehaviour, IInterfaceApplyIte
     public event Action? onExit;
 
     public bool soaped { get; set; }
-    public override int priority => 11;
+    public override int priority => BehaviourPriority.InBath;
     public HandsAnimationSettings? ApplyAnimation => null;
     public string interfaceName => petItem?.interfaceName ?? "";
     public Sprite? interfaceIcon => petItem?.interfaceIcon;

@@ -10,7 +10,7 @@ public sealed class PetOnTeeterboardBehaviour : PetBehaviour
     public event Action<PetOnTeeterboardBehaviour>? onExit;
 
     public bool IsGetOutTimerActive { get; set; } = true;
-    public override int priority => 11;
+    public override int priority => BehaviourPriority.OnSeesaw;
 
     public void DropTimer() => _sitTime = 0;
 

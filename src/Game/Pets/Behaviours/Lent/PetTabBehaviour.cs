@@ -12,7 +12,7 @@ public sealed class PetTabBehaviour : PetBehaviour
     /// <summary>The pet is at the tablet, which seats it.</summary>
     public event Action<Pet>? onArrived;
 
-    public override int priority => 12;
+    public override int priority => BehaviourPriority.AtTablet;
 
     public override bool IsValid(PetBehaviourCondition condition)
     {

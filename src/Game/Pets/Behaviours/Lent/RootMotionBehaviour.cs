@@ -17,8 +17,11 @@ public abstract class RootMotionBehaviour : PetBehaviour
     {
         if (!applyRootMotion)
             return;
-        gravity = applyGravity && pet is { Enabled: true, IsGrounded: false } ? gravity + FallAcceleration * Time.Delta : 0;
-        MovePet(RootMotion * new Vector3(scaleXZ, scaleY, scaleXZ) + (Push + Vector3.Down * gravity) * Time.Delta);
+        // With the collider off nothing falls, and the fall speed waits for it to come back on.
+        if (pet.Enabled)
+            gravity = applyGravity && !pet.IsGrounded ? gravity + FallAcceleration * Time.Delta : 0;
+        var fall = pet.Enabled ? gravity : 0;
+        MovePet(RootMotion * new Vector3(scaleXZ, scaleY, scaleXZ) + (Push + Vector3.Down * fall) * Time.Delta);
         pet.Entity.Rotation = controller.anim.RootRotation;
     }
 }

@@ -13,7 +13,7 @@ public sealed class SwimmPoolBehaviour : RootMotionBehaviour
 
     Entity? exitPoint;
 
-    public override int priority => 14;
+    public override int priority => BehaviourPriority.Swimming;
 
     public Entity? GetExitPoint(Vector3 pos) => exitPoints.MinBy(point => Vector3.Distance(point.Position, pos));
 
