@@ -20,6 +20,7 @@ public class ProjectGraphTests
         ["Playing"] = ["Content"],
         ["Game.Tests"] = ["Content", "Playing"],
         ["Playtest"] = ["Desktop", "Playing"],
+        ["Playtest.Tests"] = ["Playtest"],
     };
 
     const string WindowLibrary = "Raylib-cs";
