@@ -1,6 +1,7 @@
 using Wishnook.Content;
 using Wishnook.Content.Windows.Kit;
 using Wishnook.Desktop.Hosting;
+using Wishnook.Engine.UI;
 using Wishnook.Engine.Storage;
 
 // The terms are read while the graphics driver loads.
@@ -9,6 +10,8 @@ var dataFolder = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplic
 var userFolder = Path.Combine(dataFolder, WishnookGame.Name);
 AppDomain.CurrentDomain.UnhandledException += (_, crash) => Console.Error.WriteLine(CrashLog.Write(userFolder, crash.ExceptionObject));
 
+// Declared first so that it is freed last, after every word has been drawn.
+using var typefaces = Typeface.Lifetime;
 using var window = new GameWindow(WishnookGame.Name, ConfigFlags.VSyncHint, Screen.SmallestWindowFor(Texts.Smallest));
 using var renderer = new Renderer(window);
 using var save = SaveFile.TryOpen(userFolder);

@@ -5,5 +5,9 @@ public abstract class HeadlessTest : IDisposable
 {
     protected HeadlessHost Host { get; } = new();
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose()
+    {
+        Host.Dispose();
+        GC.SuppressFinalize(this);
+    }
 }

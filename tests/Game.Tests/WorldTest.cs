@@ -7,7 +7,11 @@ public abstract class WorldTest(GameDefinition? game = null) : IDisposable
 
     protected IEnumerable<string> Errors => Host.Lines.Where(line => line.Level == LogLevel.Error).Select(line => line.Message);
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose()
+    {
+        Host.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     /// <summary>Puts it on a new entity.</summary>
     protected static T Place<T>(T component) where T : Component => new Entity(typeof(T).Name).Add(component);

@@ -45,7 +45,10 @@ public abstract class PlayScene
         Hud = new(this);
     }
 
+    // The windows ask their scene for these; that every scene shares the run's own is the scene's business.
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Read through the scene.")]
     public GameFlow Flow => GameFlow.Current;
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Read through the scene.")]
     public GameTables Tables => GameTables.Current;
 
     public Canvas Canvas { get; }

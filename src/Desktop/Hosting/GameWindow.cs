@@ -4,6 +4,8 @@ using System.Runtime.InteropServices;
 namespace Wishnook.Desktop.Hosting;
 
 /// <summary>The process's one window and its OpenGL context.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822",
+    Justification = "Drawing goes through the window its owner opened and ends, though the platform keeps it behind the scenes.")]
 public sealed unsafe class GameWindow : IDisposable
 {
     const int NoDisplayError = 65550, NoDriverError = 65542, OldDriverError = 65543, NoPixelFormatError = 65545;

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace Tessary.DevPanel;
 
 /// <summary>The frame rate and the machine's memory size, over the game.</summary>
@@ -5,6 +8,7 @@ public sealed class SystemMetricWidget : FrameRateOverlay
 {
     const string FPS_TEMPLATE = "<color=#80FF00>{0:0.00}</color> FPS";
     const string MEMORY_TEMPLATE = "RAM <color=#{0}>{1}</color> mb";
+    static readonly CompositeFormat memoryTemplate = CompositeFormat.Parse(MEMORY_TEMPLATE);
     const int LOW_MEMORY = 2048, MIDDLE_MEMORY = 3048;
 
     public Label memoryText = null!;
@@ -16,7 +20,7 @@ public sealed class SystemMetricWidget : FrameRateOverlay
         base.Initialize(index);
         var megabytes = GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / 1024 / 1024;
         var color = megabytes switch { <= LOW_MEMORY => "FF0000", <= MIDDLE_MEMORY => "FFEB04", _ => "00FF00" };
-        memoryText.Text = string.Format(MEMORY_TEMPLATE, color, megabytes);
+        memoryText.Text = string.Format(CultureInfo.InvariantCulture, memoryTemplate, color, megabytes);
     }
 
     public void SetUpdateRate(float rate) => UpdateFrequency = MathF.Max(rate, 0);

@@ -33,7 +33,7 @@ public sealed partial class AnalyticsBehaviour
             if (table is not { Entity.IsActive: true } || Time.Unscaled < nextUpdate)
                 return;
             nextUpdate = Time.Unscaled + STATS_UPDATE_RATE;
-            table.Text = StandardSystemInformationService.InfoBlockToString(sysInfoService.GetStatisticsSet(), NameColor, Tick, Cross);
+            table.Text = StandardSystemInformationService.InfoBlockToString(StandardSystemInformationService.GetStatisticsSet(), NameColor, Tick, Cross);
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tessary.DevPanel;
 
 /// <summary>A series of numbers, stretched between its least and its greatest. It is redrawn only when asked.</summary>
@@ -34,9 +36,9 @@ public sealed class ChartWidget : Widget
             return;
         var (least, most) = (values.Min(), values.Max());
         var range = most > least ? most - least : 1;
-        minValue.Text = least.ToString(AxisFormat);
-        midValue.Text = (least + range / 2).ToString(AxisFormat);
-        maxValue.Text = (least + range).ToString(AxisFormat);
+        minValue.Text = least.ToString(AxisFormat, CultureInfo.InvariantCulture);
+        midValue.Text = (least + range / 2).ToString(AxisFormat, CultureInfo.InvariantCulture);
+        maxValue.Text = (least + range).ToString(AxisFormat, CultureInfo.InvariantCulture);
         plot.Points = Array.ConvertAll(values, value => (value - least) / range);
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tessary.DevPanel;
 
 static class FrameRate
@@ -10,5 +12,5 @@ static class FrameRate
     public static bool IsSampled => PerformanceAnalytics.Instance is { IsActive: true };
 
     public static string Describe(this IFrameDataProvider frames, string template) =>
-        string.Format(template, IsSampled && frames.AverageFrameTime > 0 ? 1 / frames.AverageFrameTime : "—");
+        string.Format(CultureInfo.InvariantCulture, template, IsSampled && frames.AverageFrameTime > 0 ? 1 / frames.AverageFrameTime : "—");
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Reflection;
 using System.Text;
 
@@ -38,7 +39,8 @@ public static class Machine
         using var file = File.OpenHandle(pageCounts);
         Span<byte> line = stackalloc byte[256];
         var pages = Encoding.ASCII.GetString(line[..RandomAccess.Read(file, line, 0)]).Split(' ');
-        return (long.Parse(pages[1]) * Environment.SystemPageSize, long.Parse(pages[5]) * Environment.SystemPageSize);
+        return (long.Parse(pages[1], CultureInfo.InvariantCulture) * Environment.SystemPageSize,
+            long.Parse(pages[5], CultureInfo.InvariantCulture) * Environment.SystemPageSize);
     }
 
     static string? Read(string path)

@@ -85,7 +85,7 @@ internal sealed class Stage
         }
     }
 
-    public void Broadcast(Action<Component> hook)
+    public static void Broadcast(Action<Component> hook)
     {
         foreach (var component in World.FindAll<Component>())
         {

@@ -40,7 +40,7 @@ public sealed partial class ForestSceneManager : AbstractSingleton<ForestSceneMa
         SpawnInPlaceOf(pet);
     }
 
-    public void ShowCatchedMenu()
+    public static void ShowCatchedMenu()
     {
         // The player did not wait for it.
         if (!UnaskedWindows.SceneIsOnShow)
@@ -57,7 +57,7 @@ public sealed partial class ForestSceneManager : AbstractSingleton<ForestSceneMa
         GoHome();
     }
 
-    public void GoHome() => UIManager.Instance.Show<GoHomeMenu>();
+    public static void GoHome() => UIManager.Instance.Show<GoHomeMenu>();
 
     protected override void Initialize()
     {

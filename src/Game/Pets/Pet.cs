@@ -21,7 +21,7 @@ public sealed class Pet : Character, IHaveName
     /// <summary>What the player aims at to take the pet.</summary>
     public Collider petCollider = null!;
 
-    public PetsRpgParameters rpgParameters = new();
+    public PetsRpgParameters rpgParameters;
 
     /// <summary>0 to 1.</summary>
     public float affection;

@@ -30,6 +30,7 @@ public sealed class WorldToCanvas : Component
     public Rect pinArea;
 
     List<Sprite> sprites = [];
+    Vector3 marked;
     float timer;
     int spriteIndex;
 
@@ -40,6 +41,7 @@ public sealed class WorldToCanvas : Component
     {
         target = newTarget;
         shift = newShift;
+        marked = newTarget.Position + newShift;
         Entity.ActiveSelf = true;
     }
 
@@ -85,10 +87,12 @@ public sealed class WorldToCanvas : Component
 
     protected override void LateUpdate()
     {
+        // Once its target has gone it shrinks where that was, still clear of whatever the HUD shows meanwhile.
         if (target.IsAlive())
-            Place(target.Position + shift);
+            marked = target.Position + shift;
         else if (!isHiding)
             Hide();
+        Place(marked);
         ShowFrame();
     }
 

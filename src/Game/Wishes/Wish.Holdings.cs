@@ -10,15 +10,11 @@ public abstract partial class Wish
 {
     const float SecondsToBreakFree = 1;
 
-    readonly List<Action> releases = [];
+    readonly Releases releases = new();
     FirstPersonController? heldPlayer;
 
     /// <summary>Calls <paramref name="release"/> once, when the wish is done or destroyed. Asking twice changes nothing.</summary>
-    public void OnEnd(Action release)
-    {
-        if (!releases.Contains(release))
-            releases.Add(release);
-    }
+    public void OnEnd(Action release) => releases.Add(release);
 
     /// <summary>Keeps the player's hands off the pet until <see cref="ReleasePet"/> or the wish's end.</summary>
     protected void HoldPet()
@@ -87,12 +83,5 @@ public abstract partial class Wish
         StopControlPlayer();
     }
 
-    void ReleaseHoldings()
-    {
-        while (releases is [.., var release])
-        {
-            releases.RemoveAt(releases.Count - 1);
-            Log.Guard(release, static release => release());
-        }
-    }
+    void ReleaseHoldings() => releases.RunAll();
 }

@@ -84,12 +84,13 @@ public sealed class CircularBuffer<T> : IReadOnlyList<T>
         Count--;
     }
 
+    // As a list's indexer does; the message is the whole message, so it names no parameter.
     int Checked(int index)
     {
         if (IsEmpty)
-            throw new IndexOutOfRangeException($"Cannot access index {index}. Buffer is empty");
+            throw new ArgumentOutOfRangeException(null, $"Cannot access index {index}. Buffer is empty");
         if (index < 0 || index >= Count)
-            throw new IndexOutOfRangeException($"Cannot access index {index}. Buffer size is {Count}");
+            throw new ArgumentOutOfRangeException(null, $"Cannot access index {index}. Buffer size is {Count}");
         return index;
     }
 }

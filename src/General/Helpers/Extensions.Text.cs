@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Module.General;
@@ -16,7 +17,7 @@ public static partial class Extensions
             int.TryParse(found.ValueSpan[1..^1], out var index) && index < args.Length ? $"{args[index]}" : found.Value);
     }
 
-    public static string Format(this string formatString, params object?[] args) => string.Format(formatString, args);
+    public static string Format(this string formatString, params object?[] args) => string.Format(CultureInfo.InvariantCulture, formatString, args);
 
     public static string CollectionToString(this IEnumerable collection) => $"[{string.Join(", ", collection.Cast<object?>())}]";
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Module.General.Utils;
 
 public static class FileUtility
@@ -10,8 +12,8 @@ public static class FileUtility
         var sign = i < 0 ? "-" : "";
         var bytes = (ulong)Int128.Abs(i);
         if (bytes < 1024)
-            return sign + bytes.ToString("0 B");
+            return sign + bytes.ToString("0 B", CultureInfo.InvariantCulture);
         var unit = BitOperations.Log2(bytes) / 10 - 1;
-        return sign + ((bytes >> 10 * unit) / 1024.0).ToString("0.### ") + units[unit];
+        return sign + ((bytes >> 10 * unit) / 1024.0).ToString("0.### ", CultureInfo.InvariantCulture) + units[unit];
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using static Module.General.Analytics.Performance.InfoEntry;
 
@@ -53,5 +54,5 @@ internal static class GraphicsFacts
     static InfoEntry Never(string title) => Row(title, _ => false);
 
     // "4.5 (Core Profile)" gives 45.
-    static int VersionOf(GraphicsDevice device) => int.Parse(Regex.Match(device.Version, @"\d\.\d").Value.Replace(".", ""));
+    static int VersionOf(GraphicsDevice device) => int.Parse(Regex.Match(device.Version, @"\d\.\d").Value.Replace(".", ""), CultureInfo.InvariantCulture);
 }

@@ -38,7 +38,7 @@ public sealed class StandardSystemInformationService
         category => category.Value.Where(row => includePrivate || !row.IsPrivate).ToDictionary(row => row.Title, row => row.Value));
 
     /// <summary>The render counters as they stand now.</summary>
-    public List<InfoEntry> GetStatisticsSet()
+    public static List<InfoEntry> GetStatisticsSet()
     {
         var render = PerformanceAnalytics.Instance!.RenderMetrics;
         CustomProfilerRecorder[] counters = [render.Batches, render.Vertices, render.DrawCalls, render.ShadowCaster, render.SetPassCalls];

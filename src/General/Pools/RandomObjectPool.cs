@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Module.General.Utils;
@@ -71,9 +72,9 @@ public class RandomObjectPool<T> where T : notnull
     /// <summary><see cref="GetTestDispersion"/> as a table.</summary>
     public virtual string Test(int iterations)
     {
-        var report = new StringBuilder().AppendLine($"Test:\t{TotalChance}\t100%\t{iterations:###,###,###,###,###,###}");
+        var report = new StringBuilder().AppendLine(CultureInfo.InvariantCulture, $"Test:\t{TotalChance}\t100%\t{iterations:###,###,###,###,###,###}");
         foreach (var (item, row) in GetTestDispersion(iterations))
-            report.AppendLine($"{item}\t{row.chance}\t{row.percent * 100:F2}\t{row.count:###,###,###,###,###,###}");
+            report.AppendLine(CultureInfo.InvariantCulture, $"{item}\t{row.chance}\t{row.percent * 100:F2}\t{row.count:###,###,###,###,###,###}");
         return report.ToString();
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Module.General.VersionHandler;
 
 /// <summary>Runs the migration steps when the version has changed. If one fails, they are all tried again next time.</summary>
@@ -31,7 +33,7 @@ public sealed class VersionHandler : MonoSingleton<VersionHandler>
         if (parts.Length < POWER_FACTOR)
             throw new FormatException($"The version \"{version}\" has fewer than {POWER_FACTOR} parts.");
         var numbers = parts.Take(POWER_FACTOR).Select(part => int.TryParse(part, out var number) ? number : 0);
-        return int.Parse(string.Concat(numbers.Select(number => number.ToString().PadLeft(POWER_FACTOR, '0'))));
+        return int.Parse(string.Concat(numbers.Select(number => number.ToString(CultureInfo.InvariantCulture).PadLeft(POWER_FACTOR, '0'))), CultureInfo.InvariantCulture);
     }
 
     public static bool TryCompare(VersionComparer comparer) => comparer switch

@@ -52,14 +52,13 @@ public sealed class AnalyticsTests : ServicesTest
         Boot(settings => settings.appMetricaApiKey = settings.tenjinApiKeyAndroid = settings.applovinSdkKey = "SECRET");
         UsdCurrency.UsdConversionRate["eur"] = 2;
         const string receipt = """{"Payload":"{\"json\":\"SECRET\",\"signature\":\"SECRET\"}"}""";
-        var store = Analytics.GetAnalyticsController<ProvidersRevenueAnalyticsController>()!;
-        store.SendRevenue(new("club", ProductType.Subscription, "EUR", 2.5m, "SECRET", receipt));
-        store.SendRevenue(new("torn", ProductType.Consumable, "EUR", 9, "SECRET", "not a receipt"));
+        ProvidersRevenueAnalyticsController.SendRevenue(new("club", ProductType.Subscription, "EUR", 2.5m, "SECRET", receipt));
+        ProvidersRevenueAnalyticsController.SendRevenue(new("torn", ProductType.Consumable, "EUR", 9, "SECRET", "not a receipt"));
         var postBack = new Entity("Postback").Add<AdNetworkPostBack>();
         postBack.AdvertisingIdentifierCallback("SECRET", trackingEnabled: true, null);
 
         Assert.Equal((5, 0, true), (Prefs.GetFloat("TJ_TotalSubRevenue"), Prefs.GetFloat("TJ_TotalIapRevenue"), postBack.inited));
-        var log = File.ReadAllText(System.IO.Path.Combine(Host.UserFolder, AnalyticsLog.FileName));
+        var log = System.Text.Encoding.UTF8.GetString(UserFiles.Read(AnalyticsLog.FileName)!);
         Assert.Contains("purchase 1 x club 5.00 USD", log);
         Assert.DoesNotContain("SECRET", log + string.Concat(Host.Lines));
     }

@@ -18,7 +18,11 @@ public abstract class HouseAdsTest : IDisposable
 
     protected PlaySession Game => game!;
 
-    public void Dispose() => game?.Dispose();
+    public void Dispose()
+    {
+        game?.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     protected static List<string> Reported(string prefix) => ServicesTest.Reported(AnalyticsChannel.App, prefix);
 

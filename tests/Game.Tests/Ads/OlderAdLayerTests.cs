@@ -82,7 +82,7 @@ public sealed class OlderAdLayerTests : ServicesTest
     public void The_retired_senders_stay_quiet_and_the_advertising_id_stays_out_of_the_log()
     {
         Boot();
-        Assert.False(AppMetricaManager.Instance.SendEvent("retired", toSum: false, null));
+        Assert.False(AppMetricaManager.SendEvent("retired", toSum: false, null));
         var postBack = new Entity("Postback").Add<AdNetworkPostBack>();
         postBack.AdvertisingIdentifierCallback("secret-id", trackingEnabled: true, null);
         Host.Step(2);

@@ -22,11 +22,15 @@ public abstract class ServicesTest : IDisposable
     public static List<string> Reported(AnalyticsChannel channel, string prefix) =>
     [
         .. AnalyticsLog.Current.Entries
-            .Where(entry => entry.Channel == channel && entry.Name.StartsWith(prefix))
+            .Where(entry => entry.Channel == channel && entry.Name.StartsWith(prefix, StringComparison.Ordinal))
             .Select(entry => $"{entry.Name} {entry.Details}".TrimEnd()),
     ];
 
-    public void Dispose() => host?.Dispose();
+    public void Dispose()
+    {
+        host?.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     /// <param name="frames">By default, enough for the first ads to load.</param>
     protected void Boot(Action<VantrelSettings>? settings = null, Action? beforeBoot = null, int frames = 3)

@@ -25,6 +25,9 @@ public class ProjectGraphTests
 
     const string WindowLibrary = "Raylib-cs";
 
+    static readonly string[] sharedBuildFiles = ["Directory.Build.props", "Directory.Build.targets"];
+    static readonly string[] projectFolders = ["src", "tests"];
+
     [Fact]
     public void EachProjectReferencesExactlyItsLayers()
     {
@@ -42,8 +45,7 @@ public class ProjectGraphTests
     [Fact]
     public void OnlyDesktopReferencesTheWindowLibrary()
     {
-        var shared = new[] { "Directory.Build.props", "Directory.Build.targets" }
-            .Select(name => (Name: name, Xml: XDocument.Load(Path.Combine(Sources.Root, name))));
+        var shared = sharedBuildFiles.Select(name => (Name: name, Xml: XDocument.Parse(Sources.Read(name))));
 
         var users = Projects.Concat(shared)
             .Where(file => Items(file.Xml, "PackageReference").Any(item => item.Equals(WindowLibrary, StringComparison.OrdinalIgnoreCase)))
@@ -52,10 +54,8 @@ public class ProjectGraphTests
     }
 
     static IEnumerable<(string Name, XDocument Xml)> Projects =>
-        new[] { "src", "tests" }
-            .SelectMany(folder => Directory.EnumerateFiles(Path.Combine(Sources.Root, folder), "*.csproj", SearchOption.AllDirectories))
-            .Where(path => !Sources.IsBuildOutput(path))
-            .Select(path => (Path.GetFileNameWithoutExtension(path), XDocument.Load(path)));
+        projectFolders.SelectMany(folder => Sources.Files(folder, "*.csproj"))
+            .Select(path => (Path.GetFileNameWithoutExtension(path), XDocument.Parse(Sources.Read(path))));
 
     static List<string> ProjectReferences(XDocument project) =>
         [.. Items(project, "ProjectReference").Select(include => Path.GetFileNameWithoutExtension(include.Replace('\\', '/')))];

@@ -22,19 +22,24 @@ static partial class Sources
         Assert.True(all.Count == 0, string.Join('\n', all.Prepend($"{all.Count} found:")));
     }
 
-    public static bool IsBuildOutput(string path) =>
-        path.Split(Path.DirectorySeparatorChar).Any(part => part is "bin" or "obj");
+    /// <summary>The files under the folder, by their path from the root, leaving out what a build wrote.</summary>
+    public static IEnumerable<string> Files(string folder, string pattern) =>
+        Directory.EnumerateFiles(Path.Combine(Root, folder), pattern, SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(Root, path).Replace('\\', '/'))
+            .Where(path => !path.Split('/').Any(part => part is "bin" or "obj"))
+            .Order(StringComparer.Ordinal);
+
+    public static string Read(string path) => File.ReadAllText(Path.Combine(Root, path));
 
     /// <summary>Each line of each C# file under the folder, with its comments and the insides of its strings blanked.</summary>
     public static IEnumerable<(string File, int Line, string Code)> CodeLines(string folder)
     {
-        var top = Path.Combine(Root, folder);
-        foreach (var path in Directory.EnumerateFiles(top, "*.cs", SearchOption.AllDirectories).Where(path => !IsBuildOutput(path)).Order())
+        foreach (var path in Files(folder, "*.cs"))
         {
-            var name = Path.GetRelativePath(top, path).Replace('\\', '/');
+            var name = path[(folder.Length + 1)..];
             var inComment = false;
             var number = 0;
-            foreach (var line in File.ReadLines(path))
+            foreach (var line in Read(path).Split('\n'))
             {
                 number++;
                 var code = Blank(line, ref inComment);

@@ -6,8 +6,9 @@ namespace Wishnook.Game.Tests.Content;
 public partial class ContentCheck
 {
     // The engine is left out: it is what keeps the runs apart.
-    static IEnumerable<Assembly> GameAssemblies =>
-        new[] { "General", "Services", "DevKit", "Game", "Content" }.Select(name => Assembly.Load($"Wishnook.{name}"));
+    static readonly string[] GameProjects = ["General", "Services", "DevKit", "Game", "Content"];
+
+    static IEnumerable<Assembly> GameAssemblies => GameProjects.Select(name => Assembly.Load($"Wishnook.{name}"));
 
     [Fact]
     public void NoStaticStateOutlivesARun() => AssertNone(

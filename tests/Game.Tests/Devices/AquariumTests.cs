@@ -44,7 +44,7 @@ public sealed class AquariumTests
         var (robot, aquarium) = (game.Robot, game.Find<AquariumController>());
         robot.Act(aquarium);
         Watch(game, aquarium.aquariumMenu.btnGetAd, AdOutcome.Skipped);
-        Assert.False(aquarium.isAquariumOpened);
+        Assert.False(AquariumController.isAquariumOpened);
         Watch(game, aquarium.aquariumMenu.btnGetAd);
 
         var button = Assert.IsType<InteractAquariumMenu>(UIManager.Instance.CurrentView).fishButtons[1];

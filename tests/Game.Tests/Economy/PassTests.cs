@@ -174,6 +174,20 @@ public sealed class PassTests
         Assert.False(Pass.panel.IsActive);
     }
 
+    [Fact]
+    public void ATruckLeavesTheBarOnceItsPetHasArrived()
+    {
+        using var game = Start(justBefore: "wolf");
+        var wolf = (PetMark)Pass.GetMark("wolf")!;
+        DeliveryManager.Instance.Create(wolf.reward, 3, silent: false);
+        GameController.Instance.AddScore(1);
+        game.StepUntil(() => Window is LevelUpMenu);
+        game.Robot.CloseWindow();
+        game.StepUntil(() => Pass.progressbar.Entity.FindChild("Delivery") is not null, what: "the truck to set out");
+        game.StepUntil(() => Pass.progressbar.Entity.FindChild("Delivery") is null, what: "the truck to leave the bar");
+        Assert.Equal(MarkState.Delivered, wolf.state);
+    }
+
     static PlaySession Start(int tickets = 0, string? justBefore = null)
     {
         var game = PlaySession.InHouse(save =>

@@ -13,11 +13,11 @@ public sealed class CatchingTests
     {
         using var game = InForest(save => save.WithCurrency(CurrencyType.Balls, 2));
         var robot = game.Robot;
-        Assert.Equal(9, World.FindAll<Pet>().Count());
+        Assert.Equal(9, World.FindAll<Pet>().Count);
         foreach (var letGo in (Action[])[robot.Put, () => robot.ThrowAt(robot.Position + new Vector3(0, 0, -2))])
         {
             letGo();
-            game.StepUntil(() => robot.Held is MonsterBall { ready: true } && World.FindAll<MonsterBall>().Count() == 1, 4);
+            game.StepUntil(() => robot.Held is MonsterBall { ready: true } && World.FindAll<MonsterBall>().Count == 1, 4);
             Assert.Equal(2, game.Balance(CurrencyType.Balls));
         }
 
@@ -25,7 +25,7 @@ public sealed class CatchingTests
         while (game.Balance(CurrencyType.Balls) > 0 && play.Minutes < 2)
             play.RunErrand();
         Assert.Null(robot.Held);
-        Assert.Equal(9, World.FindAll<Pet>().Count());
+        Assert.Equal(9, World.FindAll<Pet>().Count);
         string[] caught = [.. Visit.catchedPets.Select(pet => pet.initialName)];
         Assert.Equal(2, caught.Length);
 

@@ -100,5 +100,5 @@ public class HouseControllerTests
         Assert.Equal(("House", "Game", false), (game.Scene, game.State, SceneManager2.Instance.IsLoading));
     }
 
-    static List<AnalyticsEntry> Reported(string name) => [.. AnalyticsLog.Current.Entries.Where(entry => entry.Name.StartsWith(name))];
+    static List<AnalyticsEntry> Reported(string name) => [.. AnalyticsLog.Current.Entries.Where(entry => entry.Name.StartsWith(name, StringComparison.Ordinal))];
 }

@@ -9,8 +9,8 @@ public class PreferenceTests : WorldTest
     public void QualityAndAudioSettingsComeBackAfterARestart()
     {
         PlaceManagers();
-        Assert.Equal((2, 0.25f), (QualityManager.Instance.QualityLevel, Mixer.ListenerVolume));
-        (QualityManager.Instance.QualityLevel, AudioManager.Instance.MasterVolume, AudioManager.Instance.EnableMusic) = (0, 0.5f, false);
+        Assert.Equal((2, 0.25f), (QualityManager.QualityLevel, Mixer.ListenerVolume));
+        (QualityManager.QualityLevel, AudioManager.Instance.MasterVolume, AudioManager.Instance.EnableMusic) = (0, 0.5f, false);
 
         Host.Restart(PlaceManagers);
         Assert.Equal((QualityLevel.Low, 0.5f), (Quality.Level, Mixer.ListenerVolume));

@@ -27,7 +27,7 @@ public class CollectionTests : WorldTest
         ring.PushFront(0);
         ring.PopBack();
         Assert.Equal((0, 2), (ring.Front(), ring.Back()));
-        Assert.Equal("Cannot access index 2. Buffer size is 2", Assert.Throws<IndexOutOfRangeException>(() => ring[2]).Message);
+        Assert.Equal("Cannot access index 2. Buffer size is 2", Assert.Throws<ArgumentOutOfRangeException>(() => ring[2]).Message);
 
         ring.PopFront();
         ring.PopFront();

@@ -30,7 +30,7 @@ public class PerformanceTests : ModuleTest
     {
         Host.Step(5);
         var info = new StandardSystemInformationService();
-        Assert.All(info.GetStatisticsSet(), row => Assert.Equal("Unavailable", row.Value));
+        Assert.All(StandardSystemInformationService.GetStatisticsSet(), row => Assert.Equal("Unavailable", row.Value));
         Assert.Contains("GPU Time: []\n", Sampler.CollectAllAvailableData());
         Assert.True(Sampler.MemoryMetrics.TotalUsedMemory.Last() > 0);
     }

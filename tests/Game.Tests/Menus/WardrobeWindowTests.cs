@@ -93,6 +93,7 @@ public sealed class WardrobeWindowTests : IDisposable
         Assert.Equal(1, MathF.Abs(Quaternion.Dot(rest, leaving.petTransform.Rotation)), 3);
 
         // Each newcomer has its star once, and the starter never.
+        string[] newcomers = ["bat", "bee"];
         List<string> starred = [];
         for (var turn = 0; turn < 5; turn++)
         {
@@ -104,7 +105,7 @@ public sealed class WardrobeWindowTests : IDisposable
                 Assert.Same(first, Carousel.CurrentPet);
         }
 
-        Assert.Equal(new[] { "bat", "bee" }.Except([second.initialName]), starred.Order());
+        Assert.Equal(newcomers.Except([second.initialName]), starred.Order());
     }
 
     [Fact]

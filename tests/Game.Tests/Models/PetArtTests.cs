@@ -84,7 +84,7 @@ public sealed class PetArtTests : WorldTest
         var mesh = renderer.Mesh!;
         return mesh.Positions.Index()
             .Select(vertex => (Position: vertex.Item, Bone: mesh.Skin![vertex.Index].Bone0))
-            .Where(vertex => !renderer.Bones[vertex.Bone].Name.StartsWith(PetBones.Tail))
+            .Where(vertex => !renderer.Bones[vertex.Bone].Name.StartsWith(PetBones.Tail, StringComparison.Ordinal))
             .Min(vertex => renderer.Bones[vertex.Bone].ToWorld(Vector3.Transform(vertex.Position, mesh.BindPoses![vertex.Bone])).Y);
     }
 }

@@ -98,10 +98,10 @@ public sealed class PlaceTests : PetYard
         Assert.All(preview.pathPoints, point => Assert.True(Vector3.FlatDistance(point, wall.Position) > 0.8f));
 
         var (step, place) = (new Vector3(3, 0.2f, 0), At(-3, 0, 0, new PointOfInterest()));
-        Assert.Empty(preview.GetPath(step, null, place, []));
+        Assert.Empty(NavigationManager.GetPath(step, null, place, []));
         var node = At(3, 0.2f, 0, new SubPoint { level = 1, links = [At(2, 0, 0, new SubPoint())] });
         var nodes = new List<SubPoint?>();
-        Assert.Equal(33, preview.GetPath(step, null, place, nodes).Count);
+        Assert.Equal(33, NavigationManager.GetPath(step, null, place, nodes).Count);
         Assert.Same(node, nodes[0]);
     }
 }

@@ -5,7 +5,7 @@ namespace Wishnook.Game.Tests.Player;
 
 public sealed class ControlsTests : PlayerTest
 {
-    UIButton PutButton => World.FindAll<UIButton>(includeInactive: true).Single(button => button.btnName == VirtualButtons.Put);
+    static UIButton PutButton => World.FindAll<UIButton>(includeInactive: true).Single(button => button.btnName == VirtualButtons.Put);
 
     [Fact]
     public void AWindowFreesTheCursorAndMutesPlayUntilEscPressesItsCloseButton()

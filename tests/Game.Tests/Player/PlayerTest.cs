@@ -13,9 +13,13 @@ public abstract class PlayerTest : IDisposable
 
     protected PlaySession Game { get; } = PlaySession.InHouse(save => save.WithPets("chick").AllRoomsOpen());
     protected Robot Robot => Game.Robot;
-    protected Item Ball => World.FindAll<Item>().Single(item => item.itemName == "Items/ball");
+    protected static Item Ball => World.FindAll<Item>().Single(item => item.itemName == "Items/ball");
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     protected static T AddItem<T>(T item, Vector3 at) where T : Item =>
         World.Assemble(() => Handheld.Place(item, Stick, Grip.Fist(new(0, 0.1f, 0)), new Site(at)));

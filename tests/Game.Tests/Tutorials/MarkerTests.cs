@@ -43,6 +43,29 @@ public sealed class MarkerTests : PlayerTest
             Assert.True(Vector2.Dot(tip, behind - pin.Entity.Position.XY) > 0, "The pin points away from its target.");
     }
 
+    [Fact]
+    public void APinWhoseTargetHasGoneKeepsClearOfAPieceThatDropsInWhileItShrinks()
+    {
+        var offer = Game.Find<BoosterContainerVisual>();
+        var booster = World.FindAll<HudPiece>().Single(found => found.Name == "Booster");
+        offer.Show(immediately: true, () => { });
+        Game.Step();
+        var home = booster.ScreenArea;
+        offer.Hide(immediately: true);
+        var target = new Entity("Target") { Position = Camera.Main!.ScreenToWorld(new(home.Center, 3)) };
+        var pin = TutorialManager.Instance.PointObject(target, Vector3.Zero);
+        Game.StepSeconds(0.5f);
+        Assert.True(pin.back.Rect.ScreenArea.Intersection(home) is { Width: > 0, Height: > 0 }, "The pin is not where the offer lands.");
+
+        target.Destroy();
+        offer.Show(immediately: false, () => { });
+        Game.StepUntil(() =>
+        {
+            Assert.Null(HudLayout.Under(pin.back.Rect.ScreenArea)?.Name);
+            return !pin.Entity.IsActive;
+        }, 1, "the pin to go");
+    }
+
     [Theory]
     [InlineData(0.4f, 1)]
     [InlineData(-0.4f, -1)]

@@ -6,6 +6,8 @@ namespace Wishnook.Playing.Robots;
 /// Plays as a person would. It reads the scene to decide what to do, but acts only by keys, mouse movement and clicks.
 /// Each call steps the game until it is done, and throws a <see cref="TimeoutException"/> that says what went wrong if it cannot be.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822",
+    Justification = "A play asks its robot about its body; that the answer is found in the scene today is the robot's business.")]
 public sealed partial class Robot
 {
     const float Patience = 40;

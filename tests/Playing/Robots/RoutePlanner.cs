@@ -100,7 +100,7 @@ sealed class RoutePlanner(FirstPersonController body, List<Vector3> bumps)
         return new(cell, new(ground.Point, closedDoor), toll + (Touched(ground.Point, capsule.Radius + 3 * Margin).Any() ? TightCost : 0));
     }
 
-    static Interactable? ClosedDoorOf(Collider collider) =>
+    static Door? ClosedDoorOf(Collider collider) =>
         collider.Entity.GetInParents<Door>() is { doorState: 0, disable: false, blocked: false } door ? door : null;
 
     // Spheres up the body, beginning above whatever it can step over.

@@ -4,6 +4,8 @@ using Wishnook.Content;
 namespace Wishnook.Playing;
 
 /// <summary>The real game, headless, from its boot until it is disposed. It starts with the loading screen behind it.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822",
+    Justification = "A play asks its session about the game; that the answer is found in the scene today is the session's business.")]
 public sealed class PlaySession : IDisposable
 {
     const float LongestLoad = 30;

@@ -49,7 +49,7 @@ sealed class Tour(PlaySession game, GameWindow window, Renderer renderer)
         return crowded;
     }
 
-    T StandingAt<T>(Vector3 from, float yaw, Func<T> look)
+    static T StandingAt<T>(Vector3 from, float yaw, Func<T> look)
     {
         var player = Camera.Main!.Entity.Root;
         var (position, rotation) = (player.Position, player.Rotation);

@@ -10,9 +10,10 @@ sealed class DamageCommand : Command
     const string Gifts = "Currency_|Deliver|InitialTimeSec|MarkState|_status|NumOpenedCats|^CatName|PetAffection|PetPlace|KEY_KNOWN_ORDER";
 
     // What the rules work out from another key: a forgotten gift is given again, and a lower score locks rooms.
+    // A damaged count of catches counts the names still stored, so catches already sent home may come again.
     static readonly (string Cause, string Effects)[] consequences =
     [
-        ("IsRewardClaimed|MarkState|FirstMonsterCatched|DailyReward|Deliver", $"{Gifts}|claimedDaysCount"),
+        ("IsRewardClaimed|MarkState|FirstMonsterCatched|DailyReward|Deliver|NumCatchedPets", $"{Gifts}|claimedDaysCount"),
         ("OpenedCatName", "NumOpenedCats"),
         ($"{StringConstants.PROGRESSION_KEY}|heartsOwed", $"{Gifts}|DoorState|LevelUpSent"),
         ("PetPlace", "PetPlace|KEY_KNOWN_ORDER"),

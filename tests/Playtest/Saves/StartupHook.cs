@@ -23,6 +23,6 @@ static class StartupHook
         AppDomain.CurrentDomain.AssemblyLoad -= Attach;
         Drawing.Finished += Environment.GetEnvironmentVariable("PLAYTEST_ABOARD") == "saboteur"
             ? new Saboteur().AfterDrawing
-            : new Stowaway().AfterDrawing;
+            : Stowaway.AfterDrawing;
     }
 }

@@ -11,11 +11,11 @@ sealed record Sighting(long Timestamp, Belongings Belongings);
 /// Rides in the real executable. It walks about, travels, and prints a <see cref="Sighting"/> for every drawn frame in the house.
 /// It also has the game pay out all the time: at the pace of honest play, a kill would hardly ever find anything unsaved.
 /// </summary>
-sealed class Stowaway
+static class Stowaway
 {
     static bool PerSecond(float times) => Random.Shared.NextSingle() < times * MathF.Min(Drawing.Last.Seconds, 0.5f);
 
-    public void AfterDrawing()
+    public static void AfterDrawing()
     {
         Report();
         if (GameStateManager.IsLoading || SceneDirector.ActiveIndex == SceneIndex.Boot)

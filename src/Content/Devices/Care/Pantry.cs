@@ -42,11 +42,14 @@ public static class Pantry
         s.Collider(0.12f, 0.15f, 0.12f).On(0, 0, 0);
     });
 
-    static readonly HandPose Tipped = HandPose.Present.Moved(right: 0.1f, up: 0.25f, ahead: 0.04f).Turned(pitch: -42, yaw: -14, roll: 92);
+    // Low and near, within easy reach: the bowl stages the player so that what falls from the top lands in it. The hand gets
+    // there upright and tips in place, so that nothing is spilt on the way.
+    static readonly HandPose Tipped = HandPose.Present.Moved(right: 0.07f, up: 0.1f, ahead: -0.08f).Turned(roll: 100);
 
     static readonly HandsAnimationSettings Pour = new HandsClip("Pour", 1.5f)
-        .Right(0.15f, HandPose.Present)
+        .Right(0.15f, Tipped.Turned(pitch: -55, roll: -70))
         .Repeat(Hand.Right, 0.3f, 0.8f, times: 3, Tipped, Tipped.Turned(roll: 16))
+        .Right(0.9f, Tipped.Turned(pitch: -55, roll: -70))
         .Action();
 
     static readonly HandsAnimationSettings HoldUnderTap = new HandsClip("Fill", 1.5f)

@@ -86,7 +86,7 @@ public static class PetTemplate
     }
 
     // Apart from the body, which is switched off while the pet sits on something.
-    static Collider AddReach(Entity root, float height) => new Entity("Reach", root) { Layer = Layers.Interactable }
+    static CapsuleCollider AddReach(Entity root, float height) => new Entity("Reach", root) { Layer = Layers.Interactable }
         .Add(new CapsuleCollider { IsTrigger = true, Radius = 0.22f, Height = height + 0.05f, Center = Vector3.Up * height / 2 });
 
     internal static WardrobePetVisual AddWardrobe(PetModel model) => model.Entity.Add(new WardrobePetVisual

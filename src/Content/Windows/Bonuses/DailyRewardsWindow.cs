@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wishnook.Content.Windows;
 
 /// <summary>The week of rewards: six small days, and a large one that brings a pet.</summary>
@@ -45,7 +47,7 @@ public static class DailyRewardsWindow
             stage.AddImage(Faces.Rays, 290, 290, Tones.Price).Playing(Motions.Spin);
         stage.AddImage(Faces.Glow, pictureSize * 1.5f, pictureSize * 1.5f);
         stage.AddIcon(picture, pictureSize);
-        card.AddText(count?.ToString() ?? "", 36).Outlined().At(Anchor.BottomRight, -16, 4);
+        card.AddText(count?.ToString(CultureInfo.InvariantCulture) ?? "", 36).Outlined().At(Anchor.BottomRight, -16, 4);
 
         var mark = card.AddPlate(0, 0, Palette.Ivory.WithAlpha(0.55f)).Named("Claimed").Stretched();
         mark.AddImage(Faces.RoundButton(Palette.Ivory), 66, 66).CenteredAt(Anchor.Center, 0, -22).AddIcon(Icons.Tick, 42);

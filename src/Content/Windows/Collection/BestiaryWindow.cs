@@ -19,7 +19,7 @@ public static class BestiaryWindow
         var picture = page.AddPlate(PageWidth - 32, 250, Palette.Mint.Lighter(0.3f), 18);
         picture.AddImage(Faces.Rays, 250, 250).Playing(Motions.Spin);
         picture.AddImage(Faces.Glow, 250, 250, Color.White.WithAlpha(0.8f));
-        var menu = frame.Root.Add(new BestiaryMenu
+        frame.Root.Add(new BestiaryMenu
         {
             closeButton = frame.Close,
             petsDatabase = scene.Tables.Pets,
@@ -34,7 +34,7 @@ public static class BestiaryWindow
             healthParameter = AddFigure(page, "Bestiary/health", Icons.Heart, Tones.Score),
             magicParameter = AddFigure(page, "Bestiary/magic", Icons.Star, Palette.Lilac.Deeper(0.1f)),
         });
-        return scene.Hud.AddSideButton("Bestiary", "Bestiary/title", Icons.Album, Palette.Leaf).OnClick(menu.OpenBestiaryMenu);
+        return scene.Hud.AddSideButton("Bestiary", "Bestiary/title", Icons.Album, Palette.Leaf).OnClick(BestiaryMenu.OpenBestiaryMenu);
     }
 
     static BestiaryMonsterParameterVisual AddFigure(Component page, string term, Sprite icon, Color color)

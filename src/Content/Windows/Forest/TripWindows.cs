@@ -22,9 +22,9 @@ public static class TripWindows
         var (stay, go) = AddChoices(frame, menu.StayHere, "Forest/home", menu.GoHome);
         (menu.btnStay, menu.btnGo) = (stay.Entity, go.Entity);
         SignRing(forest, Icons.House, Palette.Coral);
-        forest.Hud.Ring.Button.Clicked += visit.GoHome;
+        forest.Hud.Ring.Button.Clicked += ForestSceneManager.GoHome;
         visit.OnPetCatched += forest.Hud.Ring.Marker.OnPetCaught;
-        return forest.Hud.AddSideButton("Home", "Forest/home", Icons.House, Palette.Coral).OnClick(visit.GoHome);
+        return forest.Hud.AddSideButton("Home", "Forest/home", Icons.House, Palette.Coral).OnClick(ForestSceneManager.GoHome);
     }
 
     static WindowFrame Frame(PlayScene scene, string name, string title, Color color, Sprite picture, string text)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wishnook.Content.Windows.Kit;
 
 /// <summary>Balances, and the buttons that pay for an offer.</summary>
@@ -35,7 +37,7 @@ public static class Paying
             var (ad, ticket, price) = parent.AddPayButtons(adTerm, width, height);
 
             // Written here, because the offer would put a dollar sign before it, and nothing in this game costs money.
-            price.Text = tickets.ToString();
+            price.Text = tickets.ToString(CultureInfo.InvariantCulture);
             var offer = new AdButton { buttonAd = ad, buttonTickets = ticket, ticketsPrice = tickets, placement = placement };
             return ad.Entity.Parent!.Add(offer);
         }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wishnook.Content.Windows;
 
 /// <summary>A card for each of the aquarium's fishes, with its price.</summary>
@@ -30,7 +32,7 @@ public static class FishWindow
             openFishTicketButton = tickets,
             openedFishButton = ad.Entity.Parent!.Rect.AddButton("Offers/fish/owned", Tones.Go, Icons.Tick, ButtonWidth).Hidden(),
         };
-        price.Text = button.adTicketsPrice.ToString();
+        price.Text = button.adTicketsPrice.ToString(CultureInfo.InvariantCulture);
         return card.Entity.Add(button);
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wishnook.Content.Windows;
 
 /// <summary>The windows that sell one thing: its picture, a line about it, and the pay buttons.</summary>
@@ -37,7 +39,7 @@ public static class OfferWindow
         var icon = frame.Body.AddPrize(picture, PictureSize);
         frame.Body.AddTerm(text, 24, frame.InnerWidth);
         (menu.btnGetAd, menu.btnGetTicket, var price) = frame.Body.AddPayButtons(width: 280);
-        price.Text = menu.adTicketsPrice.ToString();
+        price.Text = menu.adTicketsPrice.ToString(CultureInfo.InvariantCulture);
         return icon;
     }
 }

@@ -43,7 +43,7 @@ public static class PassWindow
         PassScenery.AddFrame(scroll);
         AddMarker(pass, road);
         AddFooter(pass, frame);
-        frame.Close.OnClick(pass.Close).OnClick(pass.TriggerInterstitial);
+        frame.Close.OnClick(pass.Close).OnClick(Orvelle.TriggerInterstitial);
         pass.levelUpMenu = LevelUpWindow.AddTo(house, pass);
         AddHudButton(house, pass);
         Connect(house.Delivery, pass);
@@ -70,7 +70,7 @@ public static class PassWindow
     static void AddFooter(Orvelle pass, WindowFrame frame)
     {
         var footer = frame.Body.AddArea("Footer", frame.InnerWidth, Buttons.Height).AsRow(18);
-        var wardrobe = footer.AddButton("Pass/wardrobe", Palette.Mint, Icons.Hat, 230).OnClick(pass.ShowWardrobe);
+        var wardrobe = footer.AddButton("Pass/wardrobe", Palette.Mint, Icons.Hat, 230).OnClick(Orvelle.ShowWardrobe);
         pass.flyTarget = wardrobe.Entity.Children[0];
         footer.AddTerm("Pass/how", color: Tones.Faint).Sized(0, Buttons.Height).Growing();
         footer.AddWallet(CurrencyType.Ticket);
@@ -89,7 +89,7 @@ public static class PassWindow
     static void AddHudButton(HouseScene house, Orvelle pass)
     {
         var button = house.Hud.AddSideButton("Pass", "Pass/title", Icons.Gift, Palette.Butter);
-        button.OnClick(pass.SetAnalyticsOnShow).OnClick(house.Controller.ShowOrvelle);
+        button.OnClick(pass.SetAnalyticsOnShow).OnClick(GameController.ShowOrvelle);
         var badge = button.AddBadge().Hidden().Entity;
         pass.onMarksCreated += ShowBadge;
         pass.onMarkChanged += ShowBadge;

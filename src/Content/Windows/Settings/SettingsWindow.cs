@@ -21,7 +21,7 @@ public static class SettingsWindow
         settings.languagesWindowController = LanguagesWindow.AddTo(scene, settings);
         frame.Close.Clicked += settings.Close;
         settings.closeWindowTrigger.Pressed += settings.Close;
-        scene.Hud.AddSideButton("Settings", "Settings/title", Icons.Gear, Palette.Sky).Clicked += settings.OnOpenPanel;
+        scene.Hud.AddSideButton("Settings", "Settings/title", Icons.Gear, Palette.Sky).Clicked += SettingsWindowController.OnOpenPanel;
     }
 
     static DefaultSettingsButtonControl AddTile(Component row, string term, Sprite icon)

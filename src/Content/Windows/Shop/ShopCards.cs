@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wishnook.Content.Windows;
 
 /// <summary>The shop's cards, each a button as a whole, and the panels that celebrate them.</summary>
@@ -31,7 +33,7 @@ sealed class ShopCards(IapShop shop, UiRect templates)
     public (ShopItemCard, AdButton) AddOffer(Component grid, IapShopSection section, Sprite picture, Color color, int amount)
     {
         var card = AddSmall(grid, section, picture, color);
-        card.TxtHeader.Text = amount.ToString();
+        card.TxtHeader.Text = amount.ToString(CultureInfo.InvariantCulture);
         var offer = card.AddOffer("", adTerm: "Shop/ad", width: Width - 2 * Inset, height: ButtonHeight);
         return (card, offer.At(Anchor.Bottom, 0, Inset));
     }

@@ -38,7 +38,7 @@ public static class WardrobeWindow
         window.blockedPopupAnimator = frame.Backdrop.AddNote(Icons.Lock, 460).CenteredAt(Anchor.Center, StageX, 250).Hidden();
         var explanation = window.blockedPopupAnimator.Entity.GetInChildren<Label>(includeInactive: true)!;
         window.blockedPopupText = explanation.Entity.Add(new LocalizedText { Term = window.blockedPopupKeyPass });
-        frame.Close.Clicked += window.CheckIfCloseFirstTime;
+        frame.Close.Clicked += WardrobeWindowController.CheckIfCloseFirstTime;
 
         var button = house.Hud.Postpone(house.Hud.AddSideButton("Wardrobe", "Wardrobe/title", Icons.Hat, Palette.Lilac));
         button.Clicked += window.Open;

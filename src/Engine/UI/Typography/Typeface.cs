@@ -7,7 +7,7 @@ namespace Wishnook.Engine.UI;
 public enum FontWeight { Medium, Bold }
 
 /// <summary>One weight of the game's typeface. Measures are shares of the font size. It serves all threads.</summary>
-public sealed class Typeface
+public sealed class Typeface : IDisposable
 {
     internal const float LineHeight = 1.2f;
     internal const float CapitalHeight = 0.727f;
@@ -34,6 +34,29 @@ public sealed class Typeface
     public SKTypeface Skia { get; }
 
     public static Typeface Of(FontWeight weight) => (weight == FontWeight.Bold ? bold : medium).Value;
+
+    /// <summary>Frees the faces when disposed. The process holds it until the last word has been drawn.</summary>
+    public static IDisposable Lifetime { get; } = new Faces();
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            shaper.Dispose();
+            font.Dispose();
+            Skia.Dispose();
+        }
+    }
+
+    sealed class Faces : IDisposable
+    {
+        public void Dispose()
+        {
+            foreach (var face in (ReadOnlySpan<Lazy<Typeface>>)[medium, bold])
+                if (face.IsValueCreated)
+                    face.Value.Dispose();
+        }
+    }
 
     internal (ushort Glyph, float Advance) Look(int codePoint) => glyphs.GetOrAdd(codePoint, static (code, face) =>
     {

@@ -59,7 +59,7 @@ public sealed class AdNetworkPostBack : Component
         public readonly Dictionary<PostBackField, string> fields = [];
 
         /// <summary>This game reports no fields, so it keeps none.</summary>
-        public void AddField(PostBackField field, string value) { }
+        public static void AddField(PostBackField field, string value) { }
 
         public Task Execute()
         {

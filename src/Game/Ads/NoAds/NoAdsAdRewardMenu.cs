@@ -24,7 +24,7 @@ public sealed class NoAdsAdRewardMenu : Menu
     float progressSliderStep;
     Tween? progressSliderAnimTween;
 
-    int StepsTaken => noAdsRewardSystem.NeededWatchAdForEnableNoAdsCount;
+    static int StepsTaken => NoAdsAdRewardSystem.NeededWatchAdForEnableNoAdsCount;
 
     public void Initialize(NoAdsAdRewardSystem system)
     {

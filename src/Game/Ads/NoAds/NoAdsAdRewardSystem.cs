@@ -34,7 +34,7 @@ public sealed class NoAdsAdRewardSystem : AbstractSingleton<NoAdsAdRewardSystem>
     public RealtimeTimer? NoAdsRealtimeTimer { get; private set; }
 
     /// <summary>The steps taken so far.</summary>
-    public int NeededWatchAdForEnableNoAdsCount
+    public static int NeededWatchAdForEnableNoAdsCount
     {
         get => Prefs.GetInt(CountKey);
         private set => Prefs.SetInt(CountKey, value);

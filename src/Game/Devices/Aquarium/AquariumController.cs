@@ -17,7 +17,7 @@ public sealed class AquariumController : InterfaceApplyItem
     public GetAquariumMenu aquariumMenu = null!;
     public DeviceMarker marker = null!;
 
-    public bool isAquariumOpened => Prefs.GetInt(AQUARIUM_STATUS) > 0;
+    public static bool isAquariumOpened => Prefs.GetInt(AQUARIUM_STATUS) > 0;
     public bool IsAllFishesActive => Array.TrueForAll(fishes, static fish => fish.IsFishActive);
 
     public override bool CanApply(Item? item) => item is null && !IsAllFishesActive;

@@ -2,8 +2,6 @@ namespace Wishnook.Game.Devices;
 
 public sealed class PetWaterBowl : Bowl
 {
-    const float PouringSeconds = 1.5f, PouringDistance = 0.3f, PouringYaw = -5, PouringTilt = 70;
-
     protected override string saveDataKey => "AutoDrinker";
     protected override AudioClipID RefillSound => AudioClipID.water_refill;
 
@@ -16,13 +14,5 @@ public sealed class PetWaterBowl : Bowl
 
     protected override bool Accepts(Item? item) => item is WaterBottle { withWater: true };
 
-    protected override void OnPouring(Item item, bool wasWanted)
-    {
-        PlaySound(AudioClipID.shampoo_leak, item.Entity);
-        if (World.Find<FirstPersonController>() is not { } player)
-            return;
-        var toBowl = (Entity.Position - player.Entity.Position).Flat.Normalized;
-        var place = Entity.Position - toBowl * PouringDistance;
-        player.LeadTo(place, Quaternion.Yaw(PouringYaw) * toBowl, height: null, PouringTilt, PouringSeconds);
-    }
+    protected override void OnPouring(Item item, bool wasWanted) => PlaySound(AudioClipID.shampoo_leak, item.Entity);
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wishnook.Game.Devices;
 
 /// <summary>The tablet. A pet that sits at it earns score, also while the game is closed; its window pays that out.</summary>
@@ -75,7 +77,7 @@ public sealed partial class PetTab : InterfaceApplyItem
 
         if (reward == prevReward)
             return;
-        lblReward.Text = (prevReward = reward).ToString();
+        lblReward.Text = (prevReward = reward).ToString(CultureInfo.InvariantCulture);
         SaveReward();
     }
 

@@ -56,7 +56,7 @@ public sealed class SecureCurrency(CurrencyType type, float value) : ICurrency
 
     public void Save() => Prefs.SetString(KeyOf(type), JsonConvert.SerializeObject(new Record(GenerateSecureString(balance), type)));
 
-    static string KeyOf(CurrencyType type) => string.Format("Currency_{0}", type);
+    static string KeyOf(CurrencyType type) => $"Currency_{type}";
 
     static float Clamp(float value) => value > 0 ? MathF.Min(value, float.MaxValue) : 0;
 

@@ -118,7 +118,7 @@ public sealed partial class Orvelle
 
     void Complete(string rewardId, MarkState state)
     {
-        RewardsManager.Instance.RewardClaimed(rewardId);
+        RewardsManager.RewardClaimed(rewardId);
         if (GetMark(rewardId) is { } mark)
             ApplymarkState(mark, state);
     }

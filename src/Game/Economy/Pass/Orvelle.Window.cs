@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wishnook.Game.Economy;
 
 // The window: where the track is scrolled to, its hints and its weather.
@@ -58,9 +60,9 @@ public sealed partial class Orvelle
         GoBack();
     }
 
-    public void ShowWardrobe() => UIManager.Instance.Show<Menu>(id: "WardrobeMenu");
+    public static void ShowWardrobe() => UIManager.Instance.Show<Menu>(id: "WardrobeMenu");
 
-    public void TriggerInterstitial() => Events<GameEvents>.Invoke(GameEvents.OnInterstitialTrigger, "inter_exit_orvelle");
+    public static void TriggerInterstitial() => Events<GameEvents>.Invoke(GameEvents.OnInterstitialTrigger, "inter_exit_orvelle");
 
     public void SetAnalyticsOnShow() => _analyticsOnShow = true;
 
@@ -149,7 +151,7 @@ public sealed partial class Orvelle
         youAreHere.Entity.ActiveSelf = score > 0 && score < maxScore;
         youAreHere.AnchoredPosition = youAreHere.AnchoredPosition with { X = GetBarPos(showScore) * Bar.Width };
         if (labelledScore != (labelledScore = (int)(showScore + 0.5f)))
-            lblScore.Text = labelledScore.ToString();
+            lblScore.Text = labelledScore.ToString(CultureInfo.InvariantCulture);
     }
 
     void ToggleHint(OrvelleMark tapped)

@@ -108,7 +108,7 @@ public sealed partial class Orvelle : Menu
         mark.Init(point.Score, score, point.RewardId, point.Reward);
         marks.Add(mark);
 
-        var state = RewardsManager.Instance.IsRewardClaimed(mark.id) ? MarkState.Done : (MarkState)Prefs.GetInt(StateKey(index));
+        var state = RewardsManager.IsRewardClaimed(mark.id) ? MarkState.Done : (MarkState)Prefs.GetInt(StateKey(index));
         if (mark is PetMark && score >= mark.score && state <= MarkState.Claimed)
         {
             SendPet(mark.reward);

@@ -40,7 +40,7 @@ public sealed partial class PetsArchive
     public void UpdatePetStatus(string petID) => UpdatePetStatus(petID, GetPlaceID(petID));
 
     /// <summary>Brings the pet itself in line with a place.</summary>
-    public void UpdatePetStatus(string petID, PlaceID currentPlace)
+    public static void UpdatePetStatus(string petID, PlaceID currentPlace)
     {
         var roster = PetsManager.Instance;
         if (roster.GetPet(petID) is not { } pet)

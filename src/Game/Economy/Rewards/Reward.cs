@@ -15,6 +15,7 @@ public abstract class Reward : Asset, IParametersReader<int>
     public virtual string displayName => id;
 
     /// <summary>Deliveries arrive at once, whatever the table says.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Each reward's own time; all are the same today.")]
     public float deliveryTimeSeconds => 0.001f;
 
     public virtual void SetData(string header, string idKey, string valKey, string id, int val)
@@ -25,7 +26,7 @@ public abstract class Reward : Asset, IParametersReader<int>
             score = val;
     }
 
-    public virtual void Rewarded() => RewardsManager.Instance.RewardClaimed(id);
+    public virtual void Rewarded() => RewardsManager.RewardClaimed(id);
 }
 
 public sealed class WardrobeReward : Reward

@@ -11,7 +11,7 @@ public sealed class RewardsManager : AbstractSingleton<RewardsManager>
 
     public Reward? Get(string id) => rewardsDatabase.TryGet(id, out var reward) ? reward : null;
 
-    public void RewardClaimed(string id) => Prefs.SetFlag(StringConstants.IS_REWARD_CLAIMED + id);
+    public static void RewardClaimed(string id) => Prefs.SetFlag(StringConstants.IS_REWARD_CLAIMED + id);
 
-    public bool IsRewardClaimed(string id) => Prefs.GetInt(StringConstants.IS_REWARD_CLAIMED + id) == 1;
+    public static bool IsRewardClaimed(string id) => Prefs.GetInt(StringConstants.IS_REWARD_CLAIMED + id) == 1;
 }

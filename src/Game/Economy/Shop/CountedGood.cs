@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wishnook.Game.Economy;
 
 /// <summary>An amount of something, which can be had again and again.</summary>
@@ -10,7 +12,7 @@ public abstract class CountedGood : Component
 
     protected override void OnCreate()
     {
-        itemCard.TxtHeader.Text = BoughtCount.ToString("###,###,###");
+        itemCard.TxtHeader.Text = BoughtCount.ToString("###,###,###", CultureInfo.InvariantCulture);
         itemCard.Button.Clicked += Grant;
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wishnook.Game.Economy;
 
 /// <summary>Hands out the daily catching balls.</summary>
@@ -41,7 +43,7 @@ public sealed class SubscribeDailyBonusMenu : Menu
         SetRewardsCount();
     }
 
-    public void SetRewardsCount() => _heartsText.Text = _rewardCount.ToString();
+    public void SetRewardsCount() => _heartsText.Text = _rewardCount.ToString(CultureInfo.InvariantCulture);
 
     public void GetBonus()
     {

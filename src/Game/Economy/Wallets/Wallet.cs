@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wishnook.Game.Economy;
 
 /// <summary>Shows one currency's balance.</summary>
@@ -16,7 +18,7 @@ public sealed class Wallet : Component
     {
         if (value < 0 && !WalletsManager.Instance.IsAutoupdateActive(CurrencyType))
             return;
-        txtValue.Text = (value < 0 ? CurrencyManager.Instance.GetCurrencyValue(CurrencyType) : value).ToString("F0");
+        txtValue.Text = (value < 0 ? CurrencyManager.Instance.GetCurrencyValue(CurrencyType) : value).ToString("F0", CultureInfo.InvariantCulture);
     }
 
     public void OpenShop()

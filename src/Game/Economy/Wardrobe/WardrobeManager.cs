@@ -15,7 +15,7 @@ public sealed class WardrobeManager : AbstractSingleton<WardrobeManager>
     public event Action<string>? onItemOpened, onItemSaw;
 
     public ICollection<string> WardrobeItemsIds => itemsDatabase.Ids;
-    public List<Pet> Pets => PetsManager.Instance.Pets;
+    public static List<Pet> Pets => PetsManager.Instance.Pets;
 
     public bool TryGetWardrobeItem(string itemId, [NotNullWhen(true)] out WardrobeItem? item) => itemsDatabase.TryGetInfo(itemId, out item);
 
@@ -61,12 +61,12 @@ public sealed class WardrobeManager : AbstractSingleton<WardrobeManager>
             Dress(petId, type, "");
     }
 
-    public bool IsItemSeen(string wardrobeItemId) => Prefs.GetInt(wardrobeItemId + ITEM_SEEN_KEY) > 0;
+    public static bool IsItemSeen(string wardrobeItemId) => Prefs.GetInt(wardrobeItemId + ITEM_SEEN_KEY) > 0;
 
     public void SetItemSeen(string wardrobeItemId) => MarkSeen(wardrobeItemId, ITEM_SEEN_KEY);
 
     /// <summary>Seen while it was still on offer.</summary>
-    public bool IsItemSeenFirstTime(string wardrobeItemId) => Prefs.GetInt(wardrobeItemId + KEY_FIRST_SHOW) > 0;
+    public static bool IsItemSeenFirstTime(string wardrobeItemId) => Prefs.GetInt(wardrobeItemId + KEY_FIRST_SHOW) > 0;
 
     public void SetSeenFirstTime(string wardrobeItemId) => MarkSeen(wardrobeItemId, KEY_FIRST_SHOW);
 
@@ -107,7 +107,7 @@ public sealed class WardrobeManager : AbstractSingleton<WardrobeManager>
         return _isInitialized;
     }
 
-    bool IsNew(string id, WardrobeItemStatus status) =>
+    static bool IsNew(string id, WardrobeItemStatus status) =>
         status == WardrobeItemStatus.Opened ? !IsItemSeen(id) : status == WardrobeItemStatus.LockedByAd && !IsItemSeenFirstTime(id);
 
     void MarkSeen(string itemId, string mark)

@@ -15,7 +15,7 @@ public sealed partial class GameController
     }
 
     /// <summary>Counts whole days since the first visit, and reports those of the first week and the fourteenth.</summary>
-    public void TrackRetantion()
+    public static void TrackRetantion()
     {
         if (!Prefs.Has(DayStartKey))
             Prefs.SetInt(DaysKey, 0);

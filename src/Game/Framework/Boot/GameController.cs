@@ -41,7 +41,7 @@ public sealed partial class GameController : Component
         UIManager.Instance.Show<GoToForestMenu>(id: "GoToForest");
     }
 
-    public void ShowOrvelle() => UIManager.Instance.Show<Orvelle>(id: Orvelle.ViewId);
+    public static void ShowOrvelle() => UIManager.Instance.Show<Orvelle>(id: Orvelle.ViewId);
 
     protected override void OnCreate()
     {

@@ -7,7 +7,7 @@ public sealed class L2LocalizationService : Component
 
     string[]? languages;
 
-    public string CurrentLanguage
+    public static string CurrentLanguage
     {
         get => Prefs.GetString(LANGUAGE_KEY, Translations.CurrentLanguage);
         private set => Prefs.SetString(LANGUAGE_KEY, value);

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace DesignAssistanceSystem.Events;
 
 /// <summary>
@@ -9,6 +12,10 @@ public static partial class Events<EventIDType> where EventIDType : struct, Enum
     const string EXIST_WARNING_FORMAT = "<Events>: event \"{0}\" already exists!";
     const string GET_ERROR_EXIST_FORMAT = "<Events>: event \"{0}\" doesn't exist!";
     const string GET_ERROR_MISSMATCH_FORMAT = "<Events>: event \"{0}\" exist, but type missmatch!";
+
+    static readonly CompositeFormat existWarning = CompositeFormat.Parse(EXIST_WARNING_FORMAT);
+    static readonly CompositeFormat missingError = CompositeFormat.Parse(GET_ERROR_EXIST_FORMAT);
+    static readonly CompositeFormat mismatchError = CompositeFormat.Parse(GET_ERROR_MISSMATCH_FORMAT);
     const string VERBOSE_EVENT_CREATED = "<Events>: event{1} \"{0}\" — created";
     const string VERBOSE_LISTENER_ADDED = "<Events>: event{1} \"{0}\" — listener added";
     const string VERBOSE_LISTENER_REMOVED = "<Events>: event{1} \"{0}\" — listener removed";
@@ -31,7 +38,7 @@ public static partial class Events<EventIDType> where EventIDType : struct, Enum
     {
         if (!TableOf<TCallback>().TryAdd(eventName, new BusEvent<TCallback>()))
         {
-            Log.Warning(string.Format(EXIST_WARNING_FORMAT, eventName));
+            Log.Warning(string.Format(CultureInfo.InvariantCulture, existWarning, eventName));
             return;
         }
 
@@ -47,7 +54,7 @@ public static partial class Events<EventIDType> where EventIDType : struct, Enum
             Register<TCallback>(eventName, verbose);
         if (table.TryGetValue(eventName, out var found) && found is BusEvent<TCallback> match)
             return match;
-        Log.Error(string.Format(found is null ? GET_ERROR_EXIST_FORMAT : GET_ERROR_MISSMATCH_FORMAT, eventName));
+        Log.Error(string.Format(CultureInfo.InvariantCulture, found is null ? missingError : mismatchError, eventName));
         return null;
     }
 
@@ -78,12 +85,12 @@ public static partial class Events<EventIDType> where EventIDType : struct, Enum
                 Invoke(eventName, verbose);
         }
         else if (verbose)
-            Log.Error(string.Format(GET_ERROR_EXIST_FORMAT, eventName));
+            Log.Error(string.Format(CultureInfo.InvariantCulture, missingError, eventName));
     }
 
     static void Trace<TCallback>(string format, EventIDType eventName, bool verbose)
     {
         if (verbose)
-            Log.Info(string.Format(format, eventName, IsBare<TCallback>() ? "" : $"<{typeof(TCallback).GenericTypeArguments.Length}>"));
+            Log.Info(string.Format(CultureInfo.InvariantCulture, format, eventName, IsBare<TCallback>() ? "" : $"<{typeof(TCallback).GenericTypeArguments.Length}>"));
     }
 }

@@ -7,7 +7,7 @@ public sealed class QualityManager : AbstractSingleton<QualityManager>
 {
     const int DefaultLevel = 2;
 
-    public int QualityLevel
+    public static int QualityLevel
     {
         get => (int)Quality.Level;
         set => Quality.Level = (QualityLevel)value;

@@ -3,6 +3,8 @@ using Wishnook.Game.Framework.Preferences;
 namespace Jorn.Runner;
 
 /// <summary>A few values under fixed keys. The newest manager is the instance.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822",
+    Justification = "Reached through Instance, which is null while no manager is in the scene; callers fall back to defaults then.")]
 public sealed class SaveManager : Component
 {
     const string k_LevelProgress = "LevelProgress";

@@ -11,7 +11,7 @@ public sealed class RealtimeTimer(RealtimeService realtimeService, string timerK
     public string FinishTimeKey { get; } = timerKey + "_Finish";
     public DateTime StartTime { get; private set; }
     public DateTime FinishTime { get; private set; }
-    public DateTime DateTimeNow => Time.UtcNow;
+    public static DateTime DateTimeNow => Time.UtcNow;
     public bool IsTimerActive => Prefs.Has(StartTimeKey) && Prefs.Has(FinishTimeKey);
     public TimeSpan TimeLeft => IsTimerActive ? FinishTime - DateTimeNow : TimeSpan.Zero;
     public bool IsTimeOver => TimeLeft <= TimeSpan.Zero;

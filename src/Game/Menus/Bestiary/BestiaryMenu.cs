@@ -28,9 +28,9 @@ public sealed class BestiaryMenu : Menu
         ? forest.OwnedIds.Concat(forest.catchedPets.Select(pet => pet.initialName))
         : PetsManager.Instance.Pets.Select(pet => pet.initialName);
 
-    public void OpenBestiaryMenu() => UIManager.Instance.Show<BestiaryMenu>();
+    public static void OpenBestiaryMenu() => UIManager.Instance.Show<BestiaryMenu>();
 
-    public void CloseBestiaryMenu() => UIManager.Instance.Hide<BestiaryMenu>();
+    public static void CloseBestiaryMenu() => UIManager.Instance.Hide<BestiaryMenu>();
 
     public override void Show()
     {

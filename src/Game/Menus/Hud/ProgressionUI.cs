@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wishnook.Game.Menus;
 
 /// <summary>The level ring: it fills with the score inside the level, and all the way round when a level is reached.</summary>
@@ -51,7 +53,7 @@ public sealed partial class ProgressionUI : Component
     }
 
     public void UpdateLevelText() =>
-        progressLevelText.Text = Source.Level >= Source.LevelMax ? Translations.Get(max_loc_key) : (Source.Level + 1).ToString();
+        progressLevelText.Text = Source.Level >= Source.LevelMax ? Translations.Get(max_loc_key) : (Source.Level + 1).ToString(CultureInfo.InvariantCulture);
 
     public void ShowFullfilled()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wishnook.Game.Menus;
 
 /// <summary>A place in the pets window: locked, taken by a pet, or kept for one that is on its way.</summary>
@@ -41,7 +43,7 @@ public sealed class PetCard : TranslatedWidget
             piece.ActiveSelf = shown.Contains(piece);
         btnClaim.Entity.ActiveSelf = false;
         catIcon.Sprite = cat?.icon;
-        lblLevel.Text = level.ToString();
+        lblLevel.Text = level.ToString(CultureInfo.InvariantCulture);
         Translate();
     }
 

@@ -15,7 +15,7 @@ public sealed class LanguagesWindowController : AnimatedPanelMenu
 
     LocalizationButton? lastActiveLocalizationButton;
 
-    public string CurrentActiveLanguage => Service.CurrentLanguage;
+    public static string CurrentActiveLanguage => L2LocalizationService.CurrentLanguage;
 
     /// <summary>Shown, and not on its way out.</summary>
     public bool IsOpen { get; private set; }

@@ -23,7 +23,7 @@ public sealed class LocalizationButton : Component
         if (!isOffered)
             return;
         changeLanguageButton.Clicked += () => onChangeLanguage(this);
-        if (languageKey == service.CurrentLanguage)
+        if (languageKey == L2LocalizationService.CurrentLanguage)
             window.ChangeLastActiveLocalizationButton(this);
     }
 

@@ -34,7 +34,7 @@ public sealed class SettingsWindowController : AnimatedPanelMenu
         languageButton.Clicked += OpenLanguages;
     }
 
-    public void OnOpenPanel() => UIManager.Instance.Show<SettingsWindowController>();
+    public static void OnOpenPanel() => UIManager.Instance.Show<SettingsWindowController>();
 
     public void Close() => GoBack();
 

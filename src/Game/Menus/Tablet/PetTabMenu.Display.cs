@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wishnook.Game.Menus;
 
 // Following the tablet, which goes on earning while the window is open.
@@ -56,8 +58,8 @@ public sealed partial class PetTabMenu
         var caption = Translations.Get(normalClaimKey).Split(CaptionSeparator);
         normalClaim1.Text = $"{caption[0]} {reward}";
         normalClaim2.Text = caption.ElementAtOrDefault(1) ?? "";
-        lblReward.Text = offlineReward.Text = reward.ToString();
-        x3Reward.Text = x3RewardTickets.Text = (reward * Multiplier).ToString();
+        lblReward.Text = offlineReward.Text = reward.ToString(CultureInfo.InvariantCulture);
+        x3Reward.Text = x3RewardTickets.Text = (reward * Multiplier).ToString(CultureInfo.InvariantCulture);
 
         var isActive = reward > 0;
         grayCam.ActiveSelf = !isActive;

@@ -76,13 +76,13 @@ public sealed class PetWardrobeItemsContainer : Component
         var wardrobe = WardrobeManager.Instance;
         return wardrobe.GetWardrobeItemStatus(id) switch
         {
-            WardrobeItemStatus.Opened => worn ? (ButtonStatus.Equipped, false) : (ButtonStatus.Opened, wardrobe.IsItemSeen(id)),
+            WardrobeItemStatus.Opened => worn ? (ButtonStatus.Equipped, false) : (ButtonStatus.Opened, WardrobeManager.IsItemSeen(id)),
             WardrobeItemStatus.LockedByOrvelle => (ButtonStatus.LockedByOrvelle, false),
             WardrobeItemStatus.LockedByShop => (ButtonStatus.LockedByShop, false),
             WardrobeItemStatus.LockedByDailyReward => (ButtonStatus.LockedByDailyReward, false),
 
             // Also for an item whose stored status is damaged, so that it can be won back.
-            _ => (ButtonStatus.Ad, wardrobe.IsItemSeenFirstTime(id)),
+            _ => (ButtonStatus.Ad, WardrobeManager.IsItemSeenFirstTime(id)),
         };
     }
 

@@ -52,7 +52,7 @@ public sealed partial class WardrobeWindowController : Menu
             UIManager.Instance.Show<WardrobeWindowController>();
     }
 
-    public void Close() => UIManager.Instance.Hide<WardrobeWindowController>();
+    public static void Close() => UIManager.Instance.Hide<WardrobeWindowController>();
 
     public override void GoBack()
     {
@@ -76,7 +76,7 @@ public sealed partial class WardrobeWindowController : Menu
     }
 
     /// <summary>After the first visit, what was on offer all along is no longer news.</summary>
-    public void CheckIfCloseFirstTime()
+    public static void CheckIfCloseFirstTime()
     {
         if (Prefs.GetFlag(OpenedFirstTimeKey))
             return;

@@ -17,6 +17,7 @@ public sealed class MaskProgressbar : BarWithMarker, IProgressbar
 
     public float value { get; private set; }
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1725", Justification = "The interface's flag means an instant set here and a forced one on the other bar.")]
     public void SetValue(float val, bool forceSet = false)
     {
         if (val == value && !forceSet)

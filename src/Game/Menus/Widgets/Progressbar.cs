@@ -18,6 +18,7 @@ public sealed class Progressbar : Component, IProgressbar
     public float value { get; private set; }
     public float displayValue { get; private set; }
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1725", Justification = "The interface's flag means an instant set here and a forced one on the other bar.")]
     public void SetValue(float val, bool instant = false)
     {
         value = Math.Clamp(val, min, max);

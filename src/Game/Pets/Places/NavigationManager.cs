@@ -15,7 +15,7 @@ public sealed class NavigationManager : AbstractSingleton<NavigationManager>
     public void Calc() => CrossFloor(from.Position, to.Position, pathPoints);
 
     /// <summary>Empty when the place cannot be reached, or a raised start has no node on its own level.</summary>
-    public List<Vector3> GetPath(Vector3 from, SubPoint? fromPoint, PointOfInterest toPoint, List<SubPoint?> subpointsList)
+    public static List<Vector3> GetPath(Vector3 from, SubPoint? fromPoint, PointOfInterest toPoint, List<SubPoint?> subpointsList)
     {
         var startLevel = fromPoint?.level ?? LevelAt(from);
         var down = startLevel == 0 ? [] : PointOfInterest.ChainToFloor(fromPoint ?? PointOfInterest.ClosestSubpoint(from, startLevel));

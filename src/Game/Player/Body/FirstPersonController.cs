@@ -20,6 +20,7 @@ public sealed partial class FirstPersonController : Controllable
 
     public float horizontalAxis { get; private set; }
     public float verticalAxis { get; private set; }
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Whether this body may move; the switch is shared today.")]
     public bool canMove => movement.IsActionAllowed();
 
     static GameAction movement => GameActionsManager.Instance.playerMovement;

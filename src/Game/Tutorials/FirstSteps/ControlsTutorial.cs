@@ -22,7 +22,7 @@ public sealed class ControlsTutorial : Component
 
     public static bool IsFirstTutorDone => Prefs.GetInt(StringConstants.FIRST_TUTORIAL_KEY) == 1;
 
-    public bool IsFirstTutorComplete => IsFirstTutorDone;
+    public static bool IsFirstTutorComplete => IsFirstTutorDone;
 
     protected override void OnStart()
     {

@@ -21,7 +21,7 @@ public sealed class WishesProgress : Component
             IconVisibleStatus(icon, i < count);
     }
 
-    public void IconVisibleStatus(Image icon, bool status) => icon.Entity.Parent?.ActiveSelf = status;
+    public static void IconVisibleStatus(Image icon, bool status) => icon.Entity.Parent?.ActiveSelf = status;
 
     /// <param name="state">0 unknown, 1 current, 2 done.</param>
     public void SetState(int ind, int state)

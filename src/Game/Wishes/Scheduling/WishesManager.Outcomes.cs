@@ -6,9 +6,9 @@ public sealed partial class WishesManager
     const string WishesDoneKey = "NumWishesDone";
 
     // The wishes that have called, and so have a bubble and a box in the list.
-    readonly Dictionary<Wish, Billboard> bubbles = [];
+    readonly WishBubbles bubbles = new();
 
-    public void SetWishIndicatorState(Wish wish, bool state) => bubbles.GetValueOrDefault(wish)?.Entity.ActiveSelf = state;
+    public void SetWishIndicatorState(Wish wish, bool state) => bubbles.SetShown(wish, state);
 
     protected override void OnEnable()
     {
@@ -58,7 +58,7 @@ public sealed partial class WishesManager
         if (wish.silent)
             return;
         // Only a box claims the score, so a wish that never got one must not wait for that.
-        if (bubbles.ContainsKey(wish))
+        if (bubbles.Has(wish))
             unclaimedScores++;
         pool.Settle(wish.template!, putBack: false);
         RemoveWishIndicator(wish);
@@ -94,21 +94,9 @@ public sealed partial class WishesManager
         pool.Settle(wish.template!, putBack: false);
     }
 
-    void ShowWishIndicator(Wish wish)
-    {
-        var bubble = bubbles[wish] = HintsManager.Instance.GetBillboard(wish.Entity);
-        bubble.target = wish.Entity;
-        bubble.shift = wish.wishBubbleShift + options.wishPopupPositionOffset;
-        bubble.icon.Sprite = wish.icon;
-    }
+    void ShowWishIndicator(Wish wish) => bubbles.Show(wish, wish.wishBubbleShift + options.wishPopupPositionOffset);
 
-    void RemoveWishIndicator(Wish wish)
-    {
-        if (!bubbles.Remove(wish, out var bubble))
-            return;
-        bubble.target = null;
-        bubble.Entity.ActiveSelf = false;
-    }
+    void RemoveWishIndicator(Wish wish) => bubbles.Remove(wish);
 
     void UpdateBubbles()
     {

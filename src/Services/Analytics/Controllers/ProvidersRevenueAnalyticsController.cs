@@ -5,5 +5,5 @@ public sealed class ProvidersRevenueAnalyticsController : AnalyticsController
 {
     public override AnalyticsProviderType ProviderType => AnalyticsProviderType.None;
 
-    public void SendRevenue(StoreProduct product) => Master.Analytics.SendIapRevenue(product);
+    public static void SendRevenue(StoreProduct product) => Master.Analytics.SendIapRevenue(product);
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantrel.Services.Analytics;
 
 /// <summary>Takes the attribution milestones, and keeps the installation's revenue totals.</summary>
@@ -35,7 +37,7 @@ public sealed class TenjinAnalyticsProvider : AnalyticsProvider
             return false;
         ConversionValues.SendAdConversionValue(total);
         Log.Info($"[TJ] Try send ad revenue {adRevenue.AdRevenue}");
-        tenjinInstance.SendEvent(eventName, adRevenue.AdRevenue.ToString());
+        tenjinInstance.SendEvent(eventName, adRevenue.AdRevenue.ToString(CultureInfo.InvariantCulture));
         return true;
     }
 

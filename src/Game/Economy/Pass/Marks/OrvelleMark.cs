@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wishnook.Game.Economy;
 
 /// <summary>A reward on the season pass. It shows its state and reports what the player does; the track decides and stores.</summary>
@@ -43,7 +45,7 @@ public abstract partial class OrvelleMark : Component
         this.currScore = currScore;
         this.id = id;
         this.reward = reward;
-        lblScore.Text = score.ToString();
+        lblScore.Text = score.ToString(CultureInfo.InvariantCulture);
         btnGetAd?.Clicked += GetForAD;
         btnGetTicket?.Clicked += GetForTicket;
         OnTranslate();
@@ -64,7 +66,7 @@ public abstract partial class OrvelleMark : Component
     public void Tap()
     {
         var missing = Math.Max(0, score - currScore);
-        hintLine2?.Text = missing.ToString();
+        hintLine2?.Text = missing.ToString(CultureInfo.InvariantCulture);
         if (CanClaim)
             Claim();
         else if (missing > 0)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wishnook.Game.Economy;
 
 /// <summary>A level that gives a pet, which then comes by delivery.</summary>
@@ -46,7 +48,7 @@ public sealed class PetMark : OrvelleMark
         pet.Entity.ActiveSelf = !isClaimed && state != MarkState.CanBeClaimed;
         lblScoreLeft.Entity.ActiveSelf = youAreNext && state < MarkState.CanBeClaimed;
         if (shownScoreLeft != (shownScoreLeft = Math.Max(0, (int)(score - currentScore))))
-            lblScoreLeft.Text = shownScoreLeft.ToString();
+            lblScoreLeft.Text = shownScoreLeft.ToString(CultureInfo.InvariantCulture);
 
         tooltip!.ActiveSelf = isClaimed && (state >= MarkState.Delivered || delivery is not null);
         deliveryPanel.ActiveSelf = SecondsLeft > 0 && state != MarkState.Done;
