@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
+using Wishnook.Game.Tests.Architecture;
 
 namespace Wishnook.Game.Tests;
 
@@ -9,12 +10,17 @@ public sealed partial class ArchitecturePageTests
     const BindingFlags Everything =
         BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.FlattenHierarchy;
 
-    // The desktop's assembly bears the game's own name.
-    static readonly Dictionary<string, string> projects =
-        new[] { "Engine", "General", "Services", "DevKit", "Game", "Content", "Desktop", "Playtest", "Game.Tests" }
-            .ToDictionary(name => name, name => name == "Desktop" ? nameof(Wishnook) : $"{nameof(Wishnook)}.{name}");
+    static readonly string[] projects = [.. Sources.Files(".", "*.csproj").Select(Path.GetFileNameWithoutExtension).OfType<string>()];
 
-    static readonly Type[] types = [.. projects.Values.SelectMany(assembly => Assembly.Load(assembly).GetTypes())];
+    // Those that the game's tests reference; the rest, which need a window, are known by their sources.
+    static readonly Type[] types =
+    [
+        .. new[] { "Engine", "General", "Services", "DevKit", "Game", "Content", "Playing", "Game.Tests" }
+            .SelectMany(name => Assembly.Load($"{nameof(Wishnook)}.{name}").GetTypes()),
+    ];
+
+    static readonly string windowedSources = string.Join('\n', new[] { "src/Desktop", "tests/Playtest" }
+        .SelectMany(folder => Sources.CodeLines(folder)).Select(line => line.Code));
 
     [Fact]
     public void EveryNameInItsBackticksIsInTheCode()
@@ -36,14 +42,21 @@ public sealed partial class ArchitecturePageTests
     {
         if (code.EndsWith(".cs", StringComparison.Ordinal))
             return TypesNamed(code[..^3]).Any() ? null : code;
-        if (FileName().IsMatch(code) || projects.ContainsKey(code))
+        if (FileName().IsMatch(code) || projects.Contains(code))
             return null;
         var chain = code;
         while (chain != (chain = Arguments().Replace(chain, ""))) { }
         if (chain.Contains(' ') || !Identifier().IsMatch(chain.Split('.')[0]))
             return null;
-        return Resolves(chain.Split('.')) ? null : code;
+        return Resolves(chain.Split('.')) || DeclaredInWindowedSources(chain.Split('.')) ? null : code;
     }
+
+    // A type first, unless the chain starts at a variable, and members after it.
+    static bool DeclaredInWindowedSources(string[] parts) =>
+        parts.Select((part, index) => index == 0 && char.IsUpper(part[0])
+                ? $@"\b(?:class|record|struct|interface|enum)\s+{part}\b"
+                : index == 0 ? "" : $@"\s{part}\s*[(<]")
+            .All(pattern => Regex.IsMatch(windowedSources, pattern));
 
     // Through a type's own members where the chain starts at a type, and by name anywhere after a variable such as "house".
     static bool Resolves(string[] parts)

@@ -25,6 +25,7 @@ public sealed class HousePets
             boxesPlaces = [LivingRoomPlan.Box.Place("Box place", house.Rooms[LivingRoomPlan.Room])],
             boxPrefab = GiftBox.Ordinary.Template(),
             boxVipPrefab = GiftBox.Golden.Template(),
+            boxPointerShift = new(0, 0.7f, 0),
         });
         Archive = house.AddManager(new PetsArchive
         {

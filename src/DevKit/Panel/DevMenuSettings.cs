@@ -6,6 +6,7 @@ public sealed class DevMenuSettings : ScriptableSingleton<DevMenuSettings>
     public Color backgroundColor = Color.Hex(0x736d75);
     public Color topPanelColor = Color.Hex(0x5c555f);
     public Color textColor = Color.White;
+    public Color accentColor = new(0, 1, 0);
     public Color outlineColor = Color.Black;
     public bool useTouches = true;
     public int minTouchesCount = 4;
@@ -20,6 +21,7 @@ public sealed class DevMenuSettings : ScriptableSingleton<DevMenuSettings>
     public Color BackgroundColor => backgroundColor;
     public Color TopPanelColor => topPanelColor;
     public Color TextColor => textColor;
+    public Color AccentColor => accentColor;
     public Color OutlineColor => outlineColor;
     public bool UseTouches => useTouches;
     public int MinTouchesCount => minTouchesCount;

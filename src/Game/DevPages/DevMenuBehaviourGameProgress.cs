@@ -40,7 +40,7 @@ public sealed class DevMenuBehaviourGameProgress : CustomDevMenuBehaviour
     {
         SeparatorWidget.Create(DevMenu, "Очки прогрессии");
         var step = InputWidget.Create(DevMenu, "Шаг прогрессии", "Введи числовое значение", null, OnChangeProgressionScoreValue);
-        step?.LabelColor = new(0, 1, 0);
+        step?.LabelColor = DevMenuSettings.Instance.AccentColor;
         ButtonWidget.Create(DevMenu, null, "Добавить очков прогресса", ThenClose(OnAddProgressionScore));
     }
 

@@ -10,9 +10,6 @@ public sealed class WorldToCanvas : Component
 {
     const float QUAD_PART_OF_SECOND = 0.25f;
 
-    // The pin about the point that its tip stands on, before it turns: it lies along +X.
-    static readonly Rect PinArea = new(0, -43, 86, 86);
-
     public Entity? target;
     public Vector3 shift;
     public Image image = null!, back = null!;
@@ -28,6 +25,9 @@ public sealed class WorldToCanvas : Component
 
     /// <summary>What can hide the target.</summary>
     public LayerMask layerMask;
+
+    /// <summary>The pin about the point that its tip stands on, before it turns: it lies along +X.</summary>
+    public Rect pinArea;
 
     List<Sprite> sprites = [];
     Vector3 marked;
@@ -165,8 +165,8 @@ public sealed class WorldToCanvas : Component
     }
 
     // Where the pin can be drawn on the screen, with its bobbing and its pop, when it stands at that point.
-    static Rect Footprint(Vector2 at, Quaternion rotation, float scale) =>
-        PinArea.Transformed(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(new(at, 0)));
+    Rect Footprint(Vector2 at, Quaternion rotation, float scale) =>
+        pinArea.Transformed(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(new(at, 0)));
 
     // How far ahead the target is on the ground; straight above or below, how far ahead it is at all.
     float Ahead(Vector3 point, float dot)

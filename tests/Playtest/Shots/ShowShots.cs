@@ -11,7 +11,7 @@ sealed class ShowShots : ShotSet
             .WithPets("wolf", "toadstool", "bee", "sprout").AllRoomsOpen().WithoutAdBreaks().WithCurrency(CurrencyType.Ticket, 1));
         WishesManager.Instance.disable = true;
         foreach (var record in WishesManager.Instance.CharactersList)
-            Wishes.WishTrial.Drop(record.currentWish);
+            WishTrial.Drop(record.currentWish);
         StockAquarium(studio, game);
         RunMusicRoom(studio, game);
         PlayGuitar(studio, game);

@@ -60,6 +60,7 @@ public static class RobotCleaner
             ApplyAnimation = RideHands.PressButton,
             padlock = OfferWindow.Lock(root, RoboCleaner.ActiveKey, offer),
             rideWish = ride,
+            seat = new(0, 0.09f, 0.05f),
             controller = root.Add(new CharacterController { Radius = 0.2f, Height = 0.4f, Center = Vector3.Up * 0.2f }),
             speed = 0.85f,
             brushes = [AddBrush(root, 1), AddBrush(root, -1)],

@@ -16,6 +16,8 @@ public static class HouseDoors
         {
             player = house.Player.Body,
             orvelle = house.Pass,
+            // About the middle of the doorway.
+            markerShift = new(0, 1.3f, 0),
             settings = [.. Entrance.All.Select((entrance, index) => AddRoom(house, doors, entrance, isNear: index < NearDoors))],
         });
         house.Wishes.Scheduler.openDoorWish = house.Wishes

@@ -58,6 +58,8 @@ public static class WorldPointers
             layerMask = LayerMask.Of(Layers.Wall),
             hide = false,
             gap = 14,
+            // With its bobbing and its pop.
+            pinArea = new(0, -43, 86, 86),
         });
         pointer.animator.EventFired += _ => pointer.Hided();
         return pointer;

@@ -50,7 +50,12 @@ public static class DressingRoom
             Near = 1,
             Far = 2 * CameraDistance,
         });
-        eye.Add(new WardrobePetsCameraPreviewScaler { _petsPreviewCamera = camera, distance = CameraDistance });
+        eye.Add(new WardrobePetsCameraPreviewScaler
+        {
+            _petsPreviewCamera = camera,
+            distance = CameraDistance,
+            _cameraPreviewDefaultResolution = new(800, 480),
+        });
         return camera;
     }
 

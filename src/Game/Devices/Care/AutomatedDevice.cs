@@ -19,7 +19,7 @@ public abstract class AutomatedDevice : InterfaceApplyItem, IAutomatedDevice
     /// <summary>How full the indicator is for each number of charges.</summary>
     public List<float> levelsValues = [];
 
-    public Color colorEmpty = new(1, 0, 0);
+    public Color colorEmpty;
 
     /// <summary>Opens for a refill.</summary>
     public Entity cap = null!;

@@ -3,7 +3,7 @@ namespace Wishnook.Game.Devices;
 /// <summary>A pin over a device that has something to offer. It leaves a new player alone until the first wishes are over.</summary>
 public sealed class DeviceMarker : Component
 {
-    public Vector3 shift = new(0, 0.5f, 0);
+    public Vector3 shift;
 
     Routine? waiting;
 

@@ -10,6 +10,10 @@ public sealed class RoboCleaner : TouringDevice
     public List<Entity> cleaningPath = [];
     public DeviceLock padlock = null!;
     public RideWish rideWish = null!;
+
+    /// <summary>Where a rider sits, on the cleaner.</summary>
+    public Vector3 seat;
+
     public List<Rotate> brushes = [];
 
     /// <summary>Its lights and effects.</summary>

@@ -11,14 +11,14 @@ public sealed class DoorsManager : Component
     /// <summary>Near enough to a new door that it needs no pointing out.</summary>
     const float ArrivedWithin = 2.5f;
 
-    /// <summary>About the middle of the doorway.</summary>
-    static readonly Vector3 MarkerShift = new(0, 1.3f, 0);
-
     /// <summary>A room's place in the list is its number in the save.</summary>
     public List<DoorSettings> settings = [];
 
     public FirstPersonController player = null!;
     public Orvelle orvelle = null!;
+
+    /// <summary>Where a new door's pointer floats, from the door.</summary>
+    public Vector3 markerShift;
 
     // Rooms whose announcement is on its way in this house.
     readonly HashSet<int> announcing = [];
@@ -99,7 +99,7 @@ public sealed class DoorsManager : Component
 
     IEnumerator PointUntilReached(Door door)
     {
-        var marker = TutorialManager.Instance.PointObject(door.Entity, MarkerShift);
+        var marker = TutorialManager.Instance.PointObject(door.Entity, markerShift);
         // Through walls too, and from the screen's edge while the door is out of view: the player may be rooms away.
         (marker.hide, marker.stickToEdge) = (false, true);
         yield return Wait.Until(() => (door.Entity.Position - player.Entity.Position).Flat.Length() < ArrivedWithin);

@@ -2,7 +2,7 @@ namespace Wishnook.Game.Menus;
 
 public sealed class ArchiveCardCell : PetMenuUiCardCell
 {
-    public Color _imageActiveColor = new(0, 0, 0, 0.2f);
+    public Color _imageActiveColor;
 
     public override void SetActiveVisual() => (_cellImage.Color, _lightImage.Color) = (_imageActiveColor, Color.Clear);
 

@@ -4,7 +4,7 @@ namespace Wishnook.Game.Menus;
 public sealed class WardrobePetsCameraPreviewScaler : Component
 {
     public Camera _petsPreviewCamera = null!;
-    public Vector2 _cameraPreviewDefaultResolution = new(800, 480);
+    public Vector2 _cameraPreviewDefaultResolution;
     public float _multiply = 1.25f;
 
     /// <summary>From the camera to the pets.</summary>

@@ -13,6 +13,9 @@ public sealed partial class PetsManager
 
     public PetBox boxPrefab = null!, boxVipPrefab = null!;
 
+    /// <summary>Where the pointer floats, from a new box.</summary>
+    public Vector3 boxPointerShift;
+
     /// <summary>Oldest first.</summary>
     readonly List<PetBox> boxes = [];
 
@@ -49,10 +52,10 @@ public sealed partial class PetsManager
             Show(boxes[0]);
     }
 
-    static void Show(PetBox box)
+    void Show(PetBox box)
     {
         box.Entity.ActiveSelf = true;
-        TutorialManager.Instance.PointObject(box.Entity, new(0, 0.7f, 0), box.icon);
+        TutorialManager.Instance.PointObject(box.Entity, boxPointerShift, box.icon);
     }
 
     bool IsStillWrapped(string id) => Prefs.GetInt(UnboxedKey + id) != 1 && !defaultPets.Contains(id);

@@ -6,8 +6,6 @@ public sealed class RideWish : Wish
     const float CatchDistance = 0.5f;
     const float MoveEasing = 5, TurnEasing = 10;
 
-    static readonly Vector3 seat = new(0, 0.09f, 0.05f);
-
     RoboCleaner cleaner = null!;
 
     /// <summary>The pet's own place, which is moved after the cleaner.</summary>
@@ -55,10 +53,10 @@ public sealed class RideWish : Wish
         condition.DropPath();
         Entity.SetParent(cleaner.Entity);
         pet.Enabled = false;
-        while (Quaternion.Angle(Entity.LocalRotation, Quaternion.Identity) > 2 || Vector3.Distance(Entity.LocalPosition, seat) > 0.005f)
+        while (Quaternion.Angle(Entity.LocalRotation, Quaternion.Identity) > 2 || Vector3.Distance(Entity.LocalPosition, cleaner.seat) > 0.005f)
         {
             TurnToward(cleaner.Entity.Rotation, TurnEasing);
-            Entity.LocalPosition = Vector3.Blend(Entity.LocalPosition, seat, MoveEasing * Time.Delta);
+            Entity.LocalPosition = Vector3.Blend(Entity.LocalPosition, cleaner.seat, MoveEasing * Time.Delta);
             yield return null;
         }
     }

@@ -1,0 +1,95 @@
+using System.Runtime.CompilerServices;
+using Wishnook.Content;
+
+namespace Wishnook.Playing;
+
+/// <summary>The real game, headless, from its boot until it is disposed. It starts with the loading screen behind it.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822",
+    Justification = "A play asks its session about the game; that the answer is found in the scene today is the session's business.")]
+public sealed class PlaySession : IDisposable
+{
+    const float LongestLoad = 30;
+
+    readonly bool tabletCallsPet;
+    readonly PreparedSave? firstSave;
+
+    /// <param name="save">None for a new player, who begins in the forest.</param>
+    public PlaySession(PreparedSave? save = null, int seed = 1)
+    {
+        firstSave = save;
+        Host = new(WishnookGame.Create(), seed, () => BeforeBoot(save));
+        Robot = new(Host);
+        MarkWatch.Join(Host);
+        tabletCallsPet = save?.TabletCallsPet ?? true;
+        FinishLoading();
+    }
+
+    public HeadlessHost Host { get; }
+    public Robot Robot { get; }
+
+    /// <summary>"House" or "Forest".</summary>
+    public string Scene => SceneDirector.ActiveName;
+
+    /// <summary>"Loading", "Game" or "Menu".</summary>
+    public string State => GameStateManager.Instance.currentState;
+
+    public int Score => Prefs.GetInt(StringConstants.PROGRESSION_KEY);
+
+    /// <summary>At home with the tutorials done, and whatever <paramref name="more"/> adds.</summary>
+    public static PlaySession InHouse(Func<PreparedSave, PreparedSave>? more = null, int seed = 1)
+    {
+        var save = new PreparedSave().InHouse().TutorialsDone();
+        return new(more?.Invoke(save) ?? save, seed);
+    }
+
+    public float Balance(CurrencyType currency) => CurrencyManager.Instance.GetCurrencyValue(currency);
+
+    /// <summary>Adds what the score lacks of the pass's mark for that reward.</summary>
+    public void EarnUpTo(string rewardId) => GameController.Instance.AddScore(RewardsManager.Instance.Get(rewardId)!.score - Score);
+
+    /// <summary>The scene's first component of the class, active or not.</summary>
+    public T Find<T>() where T : class =>
+        World.Find<T>() ?? World.Find<T>(includeInactive: true) ?? throw new InvalidOperationException($"{Scene} has no {typeof(T).Name}.");
+
+    public void Step(int frames = 1) => Host.Step(frames);
+
+    public void StepSeconds(float seconds) => Host.StepSeconds(seconds);
+
+    public void StepUntil(Func<bool> condition, float seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Host.StepUntil(condition, seconds, what);
+
+    /// <summary>Steps until the scene that is loading can be played.</summary>
+    public void FinishLoading()
+    {
+        StepUntil(
+            () => SceneDirector.ActiveIndex != SceneIndex.Boot && !SceneManager2.Instance.IsLoading && !GameStateManager.IsLoading,
+            LongestLoad,
+            "the loading screen to go");
+        if (!tabletCallsPet)
+            World.Find<PetTab>()?.StopRoutines();
+    }
+
+    /// <summary>Quits, and boots again from what was saved, with any further changes.</summary>
+    public void Restart(PreparedSave? changes = null)
+    {
+        Host.Restart(() => BeforeBoot(changes));
+        FinishLoading();
+    }
+
+    public void Dispose() => Host.Dispose();
+
+    void BeforeBoot(PreparedSave? save)
+    {
+        save?.Write();
+        SceneDirector.Loaded += () => firstSave?.HoldBackExtras();
+        Log.Written += FailOnSilentFault;
+    }
+
+    // The game logs these and plays on with a feature missing; a test should stop.
+    static void FailOnSilentFault(LogEntry entry)
+    {
+        string[] faults = ["but type missmatch", "failed to start", "An asset failed to load"];
+        if (entry.Level == LogLevel.Error && faults.Any(entry.Message.Contains))
+            Log.Exception(new InvalidOperationException(entry.Message));
+    }
+}

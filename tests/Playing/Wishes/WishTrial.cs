@@ -1,0 +1,114 @@
+namespace Wishnook.Playing.Wishes;
+
+/// <summary>The real house with every room open, in which wishes come only when they are dealt.</summary>
+public sealed class WishTrial : IDisposable
+{
+    const float LongestWalk = 120;
+    const float LongestPerformance = 90;
+
+    static readonly string[] household = ["chick", "wolf", "toadstool", "spider", "bat", "golem_ice", "bee", "sprout", "scorpion"];
+
+    readonly WishScript script;
+    readonly Dictionary<Wish, int> scoreAtCall = [];
+    readonly HashSet<Wish> fulfilled = [];
+
+    /// <param name="seed">Also chooses which kinds of pet live in the house.</param>
+    public WishTrial(WishScript script, int seed = 1)
+    {
+        this.script = script;
+        string[] pets = [.. Enumerable.Range(seed, 3).Select(index => household[index % household.Length])];
+        Game = PlaySession.InHouse(save => script.Prepare(save.WithPets(pets).AllRoomsOpen()), seed);
+        Scheduler.disable = true;
+        foreach (var record in Scheduler.CharactersList)
+            Drop(record.currentWish);
+        Events<WishEvents>.AddListener<Wish>(WishEvents.OnWishSatisfied, wish => fulfilled.Add(wish));
+        Events<WishEvents>.AddListener<Wish>(WishEvents.OnWishActivated, wish => scoreAtCall[wish] = Game.Score);
+        Game.Step();
+    }
+
+    public PlaySession Game { get; }
+    public Robot Robot => Game.Robot;
+
+    static WishesManager Scheduler => WishesManager.Instance;
+
+    public static WishTrial Of(string wishId, int seed = 1) => new(WishScript.For(wishId), seed);
+
+    /// <summary>Takes a wish away, as the game does when its pet is archived or meets a door.</summary>
+    public static void Drop(Wish? wish) => Scheduler.WishIsNotValid(wish, failWish: false, returnoPool: false);
+
+    /// <summary>Gives one of the house's wishes to the first pet that can have it.</summary>
+    public Wish Deal(string wishId)
+    {
+        var template = Scheduler.wishes.Find(wish => wish.wishId == wishId)
+            ?? throw new InvalidOperationException($"The house does not offer the wish {wishId}.");
+        Wish? dealt = null;
+        Game.StepUntil(() => Time.Frame % 30 == 0 && (dealt = TryDeal(template)) is not null, LongestWalk, $"a pet that can have {wishId}");
+        return dealt!;
+    }
+
+    /// <summary>A wish that is dropped on the way, as at a closed door, is dealt again.</summary>
+    public Wish AwaitCall(Wish wish)
+    {
+        for (var attempt = 0; attempt < 4; attempt++)
+        {
+            Game.StepUntil(() => !wish.IsAlive() || wish.wasActivated, LongestWalk, $"{wish} to call");
+            if (wish.wasActivated)
+                return wish;
+            OpenDoorFor(wish.Get<OpenDoorWish>());
+            wish = Deal(wish.wishId);
+        }
+
+        throw new TimeoutException($"{wish} is dropped every time.");
+    }
+
+    public Wish Summon() => script.Summon(this);
+
+    /// <summary>Has the robot fulfil the wish, and throws unless it ends, pays and leaves everybody free.</summary>
+    public void Complete(Wish wish)
+    {
+        // A device that is ready fulfils a wish, which pays, in the very frame of the call.
+        var scoreBefore = wish.IsDone() ? scoreAtCall.GetValueOrDefault(wish) : Game.Score;
+        if (script.NeedsPlayer(wish))
+            script.Fulfil(Robot, wish);
+        Game.StepUntil(() => !wish.IsAlive(), LongestPerformance, $"{wish} to end");
+        if (script.PaysScore && (!fulfilled.Contains(wish) || Game.Score < scoreBefore + wish.score))
+            throw new InvalidOperationException($"{wish} ended as {wish.state} without paying.");
+        CheckEverybodyIsFree();
+    }
+
+    public void CheckEverybodyIsFree() => CheckEverybodyIsFree(Game);
+
+    /// <summary>Waits until the player can walk, look, open windows and act, and every pet is its own again.</summary>
+    public static void CheckEverybodyIsFree(PlaySession game)
+    {
+        var gates = GameActionsManager.Instance;
+        game.StepUntil(
+            () => gates.playerMovement.IsActionAllowed() && gates.playerRotation.IsActionAllowed() && gates.lockInterface.IsActionAllowed()
+                && game.Robot.Body.Require<CharacterController>().Enabled && game.Robot.Body.Require<InteractionCommunicator>().Enabled
+                && !game.Robot.Hands.animating,
+            seconds: 8,
+            "the player to be free");
+        foreach (var pet in World.FindAll<Pet>())
+            game.StepUntil(() => IsFree(pet), seconds: 40, $"{pet} to be free");
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    static bool IsFree(Pet pet) => pet.Require<Item>() is { busy: false } item
+        && (item.holder is not null || (pet.body.Enabled && pet.Entity.Parent?.GetInParents<Interactable>() is null
+            && pet.Require<CharacterController>().Enabled && pet.Get<Wish>() is null or OpenDoorWish));
+
+    static Wish? TryDeal(Wish template) => Scheduler.GetFreeCharacters(includeWithNotActiveWishes: false)
+        .OfType<Pet>()
+        .Where(pet => (template.allowedTypes.Count == 0 || template.allowedTypes.Contains(pet.SkeletonType)) && pet.Get<Wish>() is null)
+        .Where(pet => pet.Require<Item>().holder is null)
+        .Select(pet => Scheduler.ScheduleWish(template, pet, silent: false))
+        .FirstOrDefault(wish => wish is not null);
+
+    void OpenDoorFor(OpenDoorWish? wish)
+    {
+        if (wish?.door is { isOpened: false } door)
+            Robot.Act(door);
+        Game.StepUntil(() => !wish.IsAlive(), LongestPerformance, "the pet at the door to go on");
+    }
+}
