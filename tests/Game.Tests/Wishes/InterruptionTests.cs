@@ -76,6 +76,23 @@ public abstract class InterruptionTests
         }
     }
 
+    public sealed class Resting
+    {
+        // The house offers a rest after two minutes without an ad, which stops time until it is closed.
+        const float BeforeTheRestIsOffered = 110;
+
+        [Fact]
+        public void TheOfferOfARestMayComeInTheMiddle()
+        {
+            using var trial = WishTrial.Of("wash");
+            trial.Game.StepSeconds(BeforeTheRestIsOffered);
+            var offered = false;
+            trial.Game.Host.Stepped += () => offered |= UIManager.Instance.CurrentView is InterstitialMenu;
+            trial.Complete(trial.Summon());
+            Assert.True(offered, "The rest was offered while the wish was under way.");
+        }
+    }
+
     public sealed class Leaving
     {
         [Theory]

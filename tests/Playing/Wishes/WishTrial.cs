@@ -19,6 +19,10 @@ public sealed class WishTrial : IDisposable
         string[] pets = [.. Enumerable.Range(seed, 3).Select(index => household[index % household.Length])];
         Game = PlaySession.InHouse(save => script.Prepare(save.WithPets(pets).AllRoomsOpen()), seed);
         Scheduler.disable = true;
+
+        // Trials outlast the two minutes after which the house offers a rest, which stops time until it is closed.
+        var unasked = Robot.IsInterruption;
+        Robot.IsInterruption = window => unasked(window) || window is InterstitialMenu;
         foreach (var record in Scheduler.CharactersList)
             Drop(record.currentWish);
         Events<WishEvents>.AddListener<Wish>(WishEvents.OnWishSatisfied, wish => fulfilled.Add(wish));
@@ -42,7 +46,7 @@ public sealed class WishTrial : IDisposable
         var template = Scheduler.wishes.Find(wish => wish.wishId == wishId)
             ?? throw new InvalidOperationException($"The house does not offer the wish {wishId}.");
         Wish? dealt = null;
-        Game.StepUntil(() => Time.Frame % 30 == 0 && (dealt = TryDeal(template)) is not null, LongestWalk, $"a pet that can have {wishId}");
+        Robot.WaitUntil(() => Time.Frame % 30 == 0 && (dealt = TryDeal(template)) is not null, LongestWalk, $"a pet that can have {wishId}");
         return dealt!;
     }
 
@@ -51,7 +55,7 @@ public sealed class WishTrial : IDisposable
     {
         for (var attempt = 0; attempt < 4; attempt++)
         {
-            Game.StepUntil(() => !wish.IsAlive() || wish.wasActivated, LongestWalk, $"{wish} to call");
+            Robot.WaitUntil(() => !wish.IsAlive() || wish.wasActivated, LongestWalk, $"{wish} to call");
             if (wish.wasActivated)
                 return wish;
             OpenDoorFor(wish.Get<OpenDoorWish>());
@@ -70,7 +74,7 @@ public sealed class WishTrial : IDisposable
         var scoreBefore = wish.IsDone() ? scoreAtCall.GetValueOrDefault(wish) : Game.Score;
         if (script.NeedsPlayer(wish))
             script.Fulfil(Robot, wish);
-        Game.StepUntil(() => !wish.IsAlive(), LongestPerformance, $"{wish} to end");
+        Robot.WaitUntil(() => !wish.IsAlive(), LongestPerformance, $"{wish} to end");
         if (script.PaysScore && (!fulfilled.Contains(wish) || Game.Score < scoreBefore + wish.score))
             throw new InvalidOperationException($"{wish} ended as {wish.state} without paying.");
         CheckEverybodyIsFree();
@@ -82,14 +86,14 @@ public sealed class WishTrial : IDisposable
     public static void CheckEverybodyIsFree(PlaySession game)
     {
         var gates = GameActionsManager.Instance;
-        game.StepUntil(
+        game.Robot.WaitUntil(
             () => gates.playerMovement.IsActionAllowed() && gates.playerRotation.IsActionAllowed() && gates.lockInterface.IsActionAllowed()
                 && game.Robot.Body.Require<CharacterController>().Enabled && game.Robot.Body.Require<InteractionCommunicator>().Enabled
                 && !game.Robot.Hands.animating,
             seconds: 8,
             "the player to be free");
         foreach (var pet in World.FindAll<Pet>())
-            game.StepUntil(() => IsFree(pet), seconds: 40, $"{pet} to be free");
+            game.Robot.WaitUntil(() => IsFree(pet), seconds: 40, $"{pet} to be free");
     }
 
     public void Dispose() => Game.Dispose();
@@ -109,6 +113,6 @@ public sealed class WishTrial : IDisposable
     {
         if (wish?.door is { isOpened: false } door)
             Robot.Act(door);
-        Game.StepUntil(() => !wish.IsAlive(), LongestPerformance, "the pet at the door to go on");
+        Robot.WaitUntil(() => !wish.IsAlive(), LongestPerformance, "the pet at the door to go on");
     }
 }
