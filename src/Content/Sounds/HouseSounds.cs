@@ -1,4 +1,5 @@
 using Wishnook.Content.Sounds.Kit;
+using Wishnook.Game.Devices;
 using static Jorn.Audio.AudioClipID;
 using static Wishnook.Content.Sounds.Kit.Foley;
 using static Wishnook.Content.Sounds.Kit.Instruments;
@@ -10,6 +11,7 @@ static class HouseSounds
 {
     const float Tiles = 0.22f;
     const float VacuumHum = 196;
+    const float SpinUp = VacuumCleaner.SpinUpSeconds;
 
     public static Dictionary<AudioClipID, Sound> Things => new()
     {
@@ -103,10 +105,11 @@ static class HouseSounds
             .Add(0.2f, Motor(2.3f, 55, 125, 147, 147), 0.7f)
             .Repeat(0.8f, 0.2f, 8, _ => Thud(140, 0.1f), 0.5f))
         { Level = 0.7f },
-        [vacuumcleaner_start] = new(0.9f, t => t
+        // Its motor reaches the hum's speed as the loop comes up, then hands over to it.
+        [vacuumcleaner_start] = new(1.2f, t => t
             .Add(0, Block(700), 0.8f)
-            .Add(0.03f, Motor(0.85f, 60, 170, VacuumHum), 0.7f)
-            .Add(0.03f, Whoosh(0.85f, 400, 1500)))
+            .Add(0.03f, Motor(SpinUp * 1.5f, 60, 170, VacuumHum, VacuumHum), 0.7f)
+            .Add(0.03f, Whoosh(SpinUp * 1.5f, 400, 1500)))
         { Level = 0.6f },
         [vacuumcleaner_loop] = new(2, t => t
             .Bed(noise => noise.BandPass(1400, 1).LowPass(3800))
