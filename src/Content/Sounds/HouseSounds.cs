@@ -18,11 +18,11 @@ static class HouseSounds
         [pick_up_object] = new(0.25f, t => t.Add(0, Whoosh(0.09f, 700, 1600), 0.3f).Add(0.03f, Pop(300, 660, 0.14f))) { Level = 0.7f },
         [throw_object] = new(0.42f, t => t.Add(0, Whoosh(0.34f, 500, 1900, 700))) { Level = 0.7f },
         [groundfall] = new(0.3f, t => t.Add(0, Thud(115)).Add(0, Block(330), 0.3f)) { Level = 0.65f },
-        [door_sound] = new(0.8f, t => t
+        [door_sound] = new(0.9f, t => t
             .Repeat(0, 0.07f, 2, i => Block(900 - 280 * i))
             .Add(0.12f, Creak(0.55f, 210, 300, 260), 0.45f))
         { Level = 0.7f },
-        [filling_food_bowl] = new(1.4f, t => t
+        [filling_food_bowl] = new(1.6f, t => t
             .Rattle(0, 0.9f, 48)
             .Rattle(0.9f, 1.2f, 4, 0.6f)
             .Add(0, Hiss(1, 3000), 0.25f))
@@ -94,8 +94,8 @@ static class HouseSounds
             .Add(0.95f, Motor(0.55f, 260, 170), 0.5f)
             .Play(Chime, "G5 C6", 0.09f, at: 1.45f, peak: 0.5f))
         { Level = 0.7f },
-        [auto_no_charges] = new(0.8f, t => t.Add(0, Motor(0.3f, 170, 90), 0.6f).Play(Beep, "E4 - C4 .", 0.1f, at: 0.26f)) { Level = 0.7f },
-        [robo_vacuum_on] = new(1.4f, t => t.Play(Beep, "C5 E5 G5 C6", 0.08f).Add(0.3f, Motor(1, 80, 190, 196), 0.6f)) { Level = 0.65f },
+        [auto_no_charges] = new(0.95f, t => t.Add(0, Motor(0.3f, 170, 90), 0.6f).Play(Beep, "E4 - C4 .", 0.1f, at: 0.26f)) { Level = 0.7f },
+        [robo_vacuum_on] = new(1.5f, t => t.Play(Beep, "C5 E5 G5 C6", 0.08f).Add(0.3f, Motor(1, 80, 190, 196), 0.6f)) { Level = 0.65f },
         [robo_vacuum_off] = new(1.3f, t => t
             .Add(0, Motor(0.9f, 196, 150, 60), 0.6f)
             .Play(Beep, "G5 E5 C5 .", 0.1f, at: 0.6f))

@@ -14,15 +14,15 @@ static class InterfaceSounds
     {
         [button] = new(0.22f, t => t.Add(0, Pop(420, 784, 0.08f), 0.7f).Play(Blip, "G5", 0.1f, at: 0.012f)) { Level = 0.7f },
         [button_locked] = new(0.34f, t => t.Play(Blip, "E4 C4", 0.1f).Add(0, Thud(150, 0.1f), 0.4f)) { Level = 0.75f },
-        [window_opened] = new(0.5f, t => t.Add(0, Whoosh(0.2f, 600, 2200), 0.3f).Play(Marimba, "C5 G5", 0.07f, at: 0.03f)) { Level = 0.7f },
-        [window_closed] = new(0.45f, t => t.Add(0, Whoosh(0.18f, 2000, 600), 0.3f).Play(Marimba, "G4 C4", 0.07f)) { Level = 0.65f },
+        [window_opened] = new(0.8f, t => t.Add(0, Whoosh(0.2f, 600, 2200), 0.3f).Play(Marimba, "C5 G5", 0.07f, at: 0.03f)) { Level = 0.7f },
+        [window_closed] = new(0.75f, t => t.Add(0, Whoosh(0.18f, 2000, 600), 0.3f).Play(Marimba, "G4 C4", 0.07f)) { Level = 0.65f },
         [window_tooltip_open] = new(0.3f, t => t.Add(0, Pop(600, 1046)).Play(Blip, "E6", 0.1f, at: 0.05f, peak: 0.5f)) { Level = 0.6f },
         [tooltip_appear_orvelle] = new(0.55f, t => t.Add(0, Pop(500, 880)).Play(Chime, "A5 D6", 0.06f, 0.04f, 0.6f)) { Level = 0.6f },
         [skin_tab_switch] = new(0.28f, t => t
             .Add(0, Whoosh(0.1f, 1500, 3200), 0.5f)
             .Play(Blip, "D5 A5", 0.04f, at: 0.03f))
         { Level = 0.6f },
-        [profile_open] = new(0.8f, t => t
+        [profile_open] = new(1f, t => t
             .Add(0, Whoosh(0.2f, 900, 2600), 0.25f)
             .Play(Pluck, "C4+E4+G4+C5+E5", 0.5f, at: 0.04f))
         { Level = 0.75f },

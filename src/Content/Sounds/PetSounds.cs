@@ -8,12 +8,12 @@ static class PetSounds
 {
     public static Dictionary<AudioClipID, Sound> Voices => new()
     {
-        [capybara_calling_cute] = new(0.7f, t => t
+        [capybara_calling_cute] = new(0.8f, t => t
             .Add(0, Call(0.14f, [700, 900], Oo, Ee), 0.8f)
             .Add(0.18f, Call(0.38f, [760, 700, 1120], Ee, Ah, Ee)))
         { Level = 0.8f },
-        [capybara_calling_common] = new(0.7f, t => t.Add(0, Call(0.56f, [520, 760, 720, 500], Ee, Ah, Oo))) { Level = 0.8f },
-        [capybara_calling_agressive] = new(0.8f, t => t
+        [capybara_calling_common] = new(0.85f, t => t.Add(0, Call(0.56f, [520, 760, 720, 500], Ee, Ah, Oo))) { Level = 0.8f },
+        [capybara_calling_agressive] = new(0.95f, t => t
             .Repeat(0, 0.16f, 2, _ => Call(0.12f, [620, 860, 640], Ah, Ee))
             .Add(0.33f, Call(0.34f, [640, 940, 560], Ee, Ah, Oh).Fluttering(40, 0.4f)))
         { Level = 0.9f },
@@ -21,10 +21,10 @@ static class PetSounds
             .Add(0, Whoosh(0.15f, 500, 1400), 0.3f)
             .Add(0.04f, Call(0.26f, [520, 620, 1050], Oo, Ee)))
         { Level = 0.8f },
-        [capybara_ragewish] = new(1.2f, t => t.Add(0, Growl(0.55f, 190, 260)).Add(0.48f, Growl(0.55f, 360, 560, 300))),
-        [cat_fight_hiss] = new(1, t => t.Add(0, Growl(0.4f, 300, 480, 380), 0.8f).Add(0.32f, Hiss(0.58f, 3800))) { Level = 0.85f },
+        [capybara_ragewish] = new(1.3f, t => t.Add(0, Growl(0.55f, 190, 260)).Add(0.48f, Growl(0.55f, 360, 560, 300))),
+        [cat_fight_hiss] = new(1.1f, t => t.Add(0, Growl(0.4f, 300, 480, 380), 0.8f).Add(0.32f, Hiss(0.58f, 3800))) { Level = 0.75f },
         [cat_purring] = new(2.4f, Purring) { Loops = true, Level = 0.7f },
-        [capybara_on_hand] = new(7.2f, Cuddling) { Loops = true, Level = 0.45f },
+        [capybara_on_hand] = new(7.2f, Cuddling) { Loops = true, Level = 0.8f },
     };
 
     public static Dictionary<AudioClipID, Sound> Bodies => new()

@@ -15,5 +15,5 @@ static class Weather
     public static readonly Sound Rain = new(6, track => track
         .Bed(noise => noise.BandPass(2600, 0.6f).LowPass(6000), 0.5f)
         .Bubbles(0, 6, 40, 1500, 0.25f))
-    { Level = 0.13f, Loops = true };
+    { Level = 0.3f, Loops = true };
 }

@@ -6,11 +6,24 @@ namespace Wishnook.Game.Tests.Sounds;
 
 public sealed class SoundBankTests
 {
-    [Fact]
-    public void Every_sound_is_heard_at_an_even_level_and_neither_clips_nor_clicks()
+    /// <summary>The weighted loudness, in decibels under full scale, that each group's clips keep within.</summary>
+    static readonly Dictionary<SoundGroup, (float Low, float High)> Bands = new()
     {
-        Assert.All(Enum.GetValues<AudioClipID>(), id => AssertClean(SoundBank.Clips[id], SoundBank.Recipes[id].Loops));
-        AssertClean(SoundBank.BoomBoxTheme, loops: true);
+        [SoundGroup.Interface] = (-21, -16),
+        [SoundGroup.Rewards] = (-22, -13),
+        [SoundGroup.Pets] = (-21, -14),
+        [SoundGroup.Devices] = (-23, -14),
+        [SoundGroup.Shows] = (-18, -14),
+        [SoundGroup.Music] = (-21, -18),
+        [SoundGroup.Ambience] = (-28, -24),
+    };
+
+    [Fact]
+    public void Every_clip_is_clean_and_as_loud_as_its_group()
+    {
+        Assert.Equal(Enum.GetValues<AudioClipID>().Length + 3, SoundBank.All.Count);
+        var faults = SoundBank.All.AsParallel().AsOrdered().SelectMany(entry => Faults(entry.Clip, entry.Recipe, entry.Group)).ToList();
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     [Fact]
@@ -21,23 +34,44 @@ public sealed class SoundBankTests
         Assert.All(music.Samples.Chunk(AudioClip.SampleRate), second => Assert.InRange(Sound.Loudness(second), 0.025f, 0.12f));
     }
 
-    static void AssertClean(AudioClip clip, bool loops)
+    static IEnumerable<string> Faults(AudioClip clip, Sound recipe, SoundGroup group)
     {
         var samples = clip.Samples;
-        Assert.Equal(clip.SampleCount, samples.Length);
-        Assert.InRange(samples.Peak, 0.1f, Sound.Ceiling + 0.001f);
-        Assert.InRange(Sound.Loudness(samples), 0.07f, 0.2f);
-        Assert.InRange(samples.Average(), -0.005f, 0.005f);
-        if (!loops)
+        if (samples.Length != clip.SampleCount)
+            yield return $"{clip.Name}: {samples.Length} samples where {clip.SampleCount} were promised";
+        if (Array.FindIndex(samples, float.IsNaN) is var nan and >= 0)
+            yield return $"{clip.Name}: not a number at sample {nan}";
+        if (Array.FindIndex(samples, sample => MathF.Abs(sample) >= 1) is var clipped and >= 0)
+            yield return $"{clip.Name}: full scale at sample {clipped} ({samples[clipped]})";
+        if (MathF.Abs(samples.Average()) > 0.005f)
+            yield return $"{clip.Name}: off centre by {samples.Average()}";
+
+        var (low, high) = Bands[group];
+        var loudness = Decibels(Sound.Loudness(samples));
+        if (loudness is var level && !(level >= low && level <= high))
+            yield return $"{clip.Name}: {loudness:F1} dB, outside the {group} band of {low} to {high} dB";
+
+        if (recipe.Loops)
         {
-            Assert.InRange(MathF.Abs(samples[0]) + MathF.Abs(samples[^1]), 0, 0.001f);
-            return;
+            // A click is a sudden bend in the wave: the seam may bend no more than its surroundings do.
+            float[] joined = [.. samples[^200..], .. samples[..200]];
+            float Bend(int at) => MathF.Abs(joined[at - 1] - 2 * joined[at] + joined[at + 1]);
+            var around = Enumerable.Range(1, 398).Where(at => at is not (199 or 200)).Max(Bend);
+            if (MathF.Max(Bend(199), Bend(200)) > around * 1.2f)
+                yield return $"{clip.Name}: its seam jumps";
+            yield break;
         }
 
-        // A click is a sudden bend in the wave: the seam may bend no more than its surroundings do.
-        float[] joined = [.. samples[^200..], .. samples[..200]];
-        float Bend(int at) => MathF.Abs(joined[at - 1] - 2 * joined[at] + joined[at + 1]);
-        var around = Enumerable.Range(1, 398).Where(at => at is not (199 or 200)).Max(Bend);
-        Assert.InRange(MathF.Max(Bend(199), Bend(200)), 0, around * 1.2f);
+        if (MathF.Abs(samples[0]) + MathF.Abs(samples[^1]) > 0.001f)
+            yield return $"{clip.Name}: starts at {samples[0]} and ends at {samples[^1]}, not at silence";
+        // By the closing fade the sound should have died away, or the fade cuts it off.
+        var fade = Waves.Count(recipe.ClosingSeconds);
+        var ringing = Decibels(RootMeanSquare(samples[^(fade + Waves.Count(0.02f))..^fade])) - loudness;
+        if (ringing > -20)
+            yield return $"{clip.Name}: still at {ringing:F1} dB when its closing fade begins";
     }
+
+    static float RootMeanSquare(float[] samples) => MathF.Sqrt(samples.Average(sample => sample * sample));
+
+    static float Decibels(float amplitude) => 20 * MathF.Log10(amplitude);
 }

@@ -42,6 +42,19 @@ public static class Shaping
 
         public float[] BandPass(float hertz, float sharpness) => signal.BandPass(_ => hertz, sharpness);
 
+        public float[] Through(Biquad filter)
+        {
+            double x1 = 0, x2 = 0, y1 = 0, y2 = 0;
+            for (var i = 0; i < signal.Length; i++)
+            {
+                var y = filter.B0 * signal[i] + filter.B1 * x1 + filter.B2 * x2 - filter.A1 * y1 - filter.A2 * y2;
+                (x2, x1, y2, y1) = (x1, signal[i], y1, y);
+                signal[i] = (float)y;
+            }
+
+            return signal;
+        }
+
         /// <summary>Mixes in another signal, whose peak is set to <paramref name="share"/> of this one's.</summary>
         public float[] With(float[] other, float share)
         {
@@ -69,4 +82,10 @@ public static class Shaping
 
         return signal;
     }
+}
+
+/// <summary>A two-pole filter, its coefficients divided through by the output's own.</summary>
+public readonly record struct Biquad(double B0, double B1, double B2, double A1, double A2)
+{
+    public Biquad(double b0, double b1, double b2, double a0, double a1, double a2) : this(b0 / a0, b1 / a0, b2 / a0, a1 / a0, a2 / a0) { }
 }
