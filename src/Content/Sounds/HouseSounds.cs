@@ -15,8 +15,8 @@ static class HouseSounds
 
     public static Dictionary<AudioClipID, Sound> Things => new()
     {
-        [pick_up_object] = new(0.25f, t => t.Add(0, Whoosh(0.09f, 700, 1600), 0.3f).Add(0.03f, Pop(300, 660, 0.14f))) { Level = 0.7f },
-        [throw_object] = new(0.42f, t => t.Add(0, Whoosh(0.34f, 500, 1900, 700))) { Level = 0.7f },
+        [pick_up_object] = new(0.25f, t => t.Add(0, Whoosh(0.09f, [700, 1600]), 0.3f).Add(0.03f, Pop(300, 660, 0.14f))) { Level = 0.7f },
+        [throw_object] = new(0.42f, t => t.Add(0, Whoosh(0.34f, [500, 1900, 700]))) { Level = 0.7f },
         [groundfall] = new(0.3f, t => t.Add(0, Thud(115)).Add(0, Block(330), 0.3f)) { Level = 0.65f },
         [door_sound] = new(0.9f, t => t
             .Repeat(0, 0.07f, 2, i => Block(900 - 280 * i))
@@ -35,11 +35,11 @@ static class HouseSounds
         { Level = 0.6f },
         [slide_movement] = new(1.4f, t => t
             .Add(0, Whistle(1.15f, 1320, 1100, 620, 390))
-            .Add(0, Whoosh(1.2f, 2400, 800), 0.7f))
+            .Add(0, Whoosh(1.2f, [2400, 800]), 0.7f))
         { Level = 0.7f },
         [racing_start] = new(1.4f, t => t
             .Play(Beep, "G4 - G4 - G5 . . .", 0.13f)
-            .Add(0.55f, Whoosh(0.7f, 500, 2400), 0.7f))
+            .Add(0.55f, Whoosh(0.7f, [500, 2400]), 0.7f))
         { Level = 0.8f },
         [racing_finish] = new(1.9f, t => t
             .Play(Horn, "C5 C5 C5 E5+G5 . . . .", 0.1f)
@@ -69,8 +69,8 @@ static class HouseSounds
             .Add(0, Noise(3.1f).BandPass(1300, 0.6f).LowPass(4500).Faded(0.15f, 0.7f))
             .Bubbles(0.1f, 2.8f, 80, 620, 0.7f))
         { Level = 0.65f, Room = Tiles },
-        [shampoo_leak] = new(1.2f, t => t
-            .Add(0, Whoosh(0.35f, 500, 1500).Fluttering(28, 0.8f))
+        [shampoo_leak] = new(1.35f, t => t
+            .Add(0, Whoosh(0.35f, [500, 1500]).Fluttering(28, 0.8f))
             .Repeat(0.25f, 0.13f, 3, i => Bubble(330 - 40 * i), 0.8f)
             .Bubbles(0.5f, 1, 12, 1500, 0.35f))
         { Level = 0.7f },
@@ -90,7 +90,7 @@ static class HouseSounds
         { Level = 0.7f },
         [auto_clean_poop] = new(2, t => t
             .Add(0, Motor(0.6f, 170, 260), 0.5f)
-            .Add(0.55f, Whoosh(0.45f, 1400, 2600).Fluttering(45, 0.6f))
+            .Add(0.55f, Whoosh(0.45f, [1400, 2600]).Fluttering(45, 0.6f))
             .Add(0.95f, Motor(0.55f, 260, 170), 0.5f)
             .Play(Chime, "G5 C6", 0.09f, at: 1.45f, peak: 0.5f))
         { Level = 0.7f },
@@ -103,13 +103,13 @@ static class HouseSounds
         [treadmill_start] = new(2.6f, t => t
             .Play(Beep, "G5 - C6", 0.07f, peak: 0.6f)
             .Add(0.2f, Motor(2.3f, 55, 125, 147, 147), 0.7f)
-            .Repeat(0.8f, 0.2f, 8, _ => Thud(140, 0.1f), 0.5f))
+            .Repeat(0.8f, 0.2f, 8, i => Thud(140, 0.1f, i), 0.5f))
         { Level = 0.7f },
         // Its motor reaches the hum's speed as the loop comes up, then hands over to it.
         [vacuumcleaner_start] = new(1.2f, t => t
             .Add(0, Block(700), 0.8f)
             .Add(0.03f, Motor(SpinUp * 1.5f, 60, 170, VacuumHum, VacuumHum), 0.7f)
-            .Add(0.03f, Whoosh(SpinUp * 1.5f, 400, 1500)))
+            .Add(0.03f, Whoosh(SpinUp * 1.5f, [400, 1500])))
         { Level = 0.6f },
         [vacuumcleaner_loop] = new(2, t => t
             .Bed(noise => noise.BandPass(1400, 1).LowPass(3800))

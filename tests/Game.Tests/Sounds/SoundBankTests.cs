@@ -34,6 +34,18 @@ public sealed class SoundBankTests
         Assert.All(music.Samples.Chunk(AudioClip.SampleRate), second => Assert.InRange(Sound.Loudness(second), 0.025f, 0.12f));
     }
 
+    [Fact]
+    public void A_repeat_is_never_a_copy_yet_every_run_renders_the_same()
+    {
+        var steps = new Sound(0.4f, track => track.Repeat(0, 0.2f, 2, i => Foley.Thud(190, 0.15f, i)));
+        var (first, again) = (steps.ToClip("steps").Samples, steps.ToClip("steps").Samples);
+        Assert.Equal(first, again);
+
+        var (one, two) = (first[..Waves.Count(0.15f)], first[Waves.Count(0.2f)..Waves.Count(0.35f)]);
+        var likeness = one.Zip(two).Sum(pair => pair.First * pair.Second) / MathF.Sqrt(one.Sum(x => x * x) * two.Sum(x => x * x));
+        Assert.InRange(likeness, -0.9f, 0.9f);
+    }
+
     static IEnumerable<string> Faults(AudioClip clip, Sound recipe, SoundGroup group)
     {
         var samples = clip.Samples;

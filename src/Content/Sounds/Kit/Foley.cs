@@ -10,19 +10,21 @@ public static class Foley
 
     static readonly float[] Throat = [.. Enumerable.Range(1, 14).Select(n => 1f / n)];
 
-    public static float[] Thud(float hertz, float seconds = 0.22f) =>
-        Tone(seconds, t => hertz * (1 + MathF.Exp(-10 * t)), 1, 0.35f, 0.1f).With(Noise(seconds).LowPass(700).Decaying(), 0.5f).Decaying();
+    // Whatever is made of noise takes a seed, so that repeats of it differ.
+    public static float[] Thud(float hertz, float seconds = 0.22f, int seed = 1) => Tone(seconds, t => hertz * (1 + MathF.Exp(-10 * t)), 1, 0.35f, 0.1f)
+        .With(Noise(seconds, seed).LowPass(700).Decaying(), 0.5f)
+        .Decaying();
 
     public static float[] Pop(float from, float to, float seconds = 0.1f) => Tone(seconds, Glide(from, to, to), 1, 0.12f).Decaying();
 
     /// <summary>A bubble rises in pitch as it nears the surface.</summary>
     public static float[] Bubble(float hertz) => Tone(0.03f + 35 / hertz, t => hertz * (1 + 0.9f * t)).Decaying();
 
-    public static float[] Whoosh(float seconds, params float[] hertz) =>
-        Noise(seconds).BandPass(Glide(hertz), 2.5f).LowPass(5000).Faded(seconds * 0.4f, seconds * 0.6f);
+    public static float[] Whoosh(float seconds, float[] hertz, int seed = 1) =>
+        Noise(seconds, seed).BandPass(Glide(hertz), 2.5f).LowPass(5000).Faded(seconds * 0.4f, seconds * 0.6f);
 
-    public static float[] Hiss(float seconds, float hertz) =>
-        Noise(seconds).BandPass(hertz, 1.6f).LowPass(8000).Faded(0.02f, seconds * 0.6f);
+    public static float[] Hiss(float seconds, float hertz, int seed = 1) =>
+        Noise(seconds, seed).BandPass(hertz, 1.6f).LowPass(8000).Faded(0.02f, seconds * 0.6f);
 
     public static float[] Splash(float seconds) =>
         Noise(seconds).BandPass(Glide(900, 2600, 1500), 0.9f).LowPass(6000).Decaying().Faded(0.02f, 0);
@@ -52,8 +54,8 @@ public static class Foley
 
     public static float[] Growl(float seconds, params float[] hertz) => Call(seconds, hertz, Oh, Ah, Oh).Fluttering(34, 0.75f);
 
-    public static float[] Purr(float seconds, float rumble) => Tone(seconds, _ => rumble * 5, 1, 0.7f, 0.3f)
-        .With(Noise(seconds).LowPass(520), 1.2f)
+    public static float[] Purr(float seconds, float rumble, int seed = 1) => Tone(seconds, _ => rumble * 5, 1, 0.7f, 0.3f)
+        .With(Noise(seconds, seed).LowPass(520), 1.2f)
         .Fluttering(rumble, 0.92f)
         .Faded(seconds * 0.3f, seconds * 0.4f);
 

@@ -35,6 +35,20 @@ public static class Shaping
             return signal.Shaped(t => 1 - depth * (0.5f + 0.5f * MathF.Cos(MathF.Tau * cycles * t)));
         }
 
+        /// <summary>A new signal, played faster or slower, which raises or lowers its pitch.</summary>
+        public float[] Resampled(float speed)
+        {
+            var result = new float[(int)(signal.Length / speed)];
+            for (var i = 0; i < result.Length; i++)
+            {
+                var at = i * speed;
+                var index = (int)at;
+                result[i] = float.Lerp(signal[index], signal[Math.Min(index + 1, signal.Length - 1)], at - index);
+            }
+
+            return result;
+        }
+
         public float[] LowPass(float hertz) => Filter(signal, _ => hertz, 0.7f, low: 1, band: 0);
 
         /// <param name="sharpness">1 is a broad wash; 10 almost whistles.</param>

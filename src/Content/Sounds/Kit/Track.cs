@@ -27,10 +27,11 @@ public sealed class Track(float seconds, bool loops)
         return this;
     }
 
+    /// <summary>Nothing is done twice alike: each time is a little higher or lower, and stronger or weaker.</summary>
     public Track Repeat(float from, float every, int count, Func<int, float[]> make, float peak = 1)
     {
         for (var i = 0; i < count; i++)
-            Add(from + i * every, make(i), peak);
+            Add(from + i * every, make(i).Resampled(Between(0.975f, 1.025f)), peak * Between(0.8f, 1));
         return this;
     }
 
