@@ -106,11 +106,11 @@ static class HouseSounds
             .Repeat(0.8f, 0.2f, 8, i => Thud(140, 0.1f, i), 0.5f))
         { Level = 0.7f },
         // Its motor reaches the hum's speed as the loop comes up, then hands over to it.
-        [vacuumcleaner_start] = new(1.2f, t => t
+        [vacuumcleaner_start] = new(1.1f, t => t
             .Add(0, Block(700), 0.8f)
-            .Add(0.03f, Motor(SpinUp * 1.5f, 60, 170, VacuumHum, VacuumHum), 0.7f)
-            .Add(0.03f, Whoosh(SpinUp * 1.5f, [400, 1500])))
-        { Level = 0.6f },
+            .Add(0.03f, Motor(SpinUp * 1.25f, 60, VacuumHum, VacuumHum), 0.7f)
+            .Add(0.03f, Whoosh(SpinUp * 1.25f, [400, 1500])))
+        { Level = 0.45f },
         [vacuumcleaner_loop] = new(2, t => t
             .Bed(noise => noise.BandPass(1400, 1).LowPass(3800))
             .Drone(VacuumHum, [1, 0.6f, 0.4f, 0.15f, 0.2f, 0.06f], 0.35f))
