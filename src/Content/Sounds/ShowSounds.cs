@@ -26,7 +26,7 @@ static class ShowSounds
     {
         var chords = Chords.Of("C Am F G");
         track.Play(Pluck, Score.Figure("0+2+3+4+5 . 2+3+4+5 5+4+3 . 5+4+3 1+2+3+4 5+4+3", chords), GuitarStep, peak: 0.3f);
-        track.Drum(Block(190), "..X...X.", GuitarStep, 0.2f);
+        track.Drum(_ => Block(190), "..X...X.", GuitarStep, 0.2f);
     }
 
     static void SingAlong(Track track)
@@ -36,15 +36,15 @@ static class ShowSounds
     }
 
     static void Beatbox(Track track) => track
-        .Drum(Kick().With(Call(0.16f, [150, 85], Oh, Oo), 0.5f), "X.....X...X..x..", RapStep)
-        .Drum(Hiss(0.16f, 2400).Decaying(), "....X.......X...", RapStep, 0.9f)
-        .Drum(Shaker(), "..X..x..X.x...Xx", RapStep, 0.35f)
+        .Drum(_ => Kick().With(Call(0.16f, [150, 85], Oh, Oo), 0.5f), "X.....X...X..x..", RapStep)
+        .Drum(seed => Hiss(0.16f, 2400, seed).Decaying(), "....X.......X...", RapStep, 0.9f)
+        .Drum(Shaker, "..X..x..X.x...Xx", RapStep, 0.35f)
         .Play(Sing, "- - - - - - - C5 - C5 - - - - G4 - | - - - - - - - C5 - E5 - - D5 C5 A4 -", RapStep, peak: 0.4f);
 
     static void Dance(Track track)
     {
         var chords = Chords.Of("Am F C G");
-        track.Drum(Kick(), "X.", DanceStep).Drum(Snare(), "..X.", DanceStep, 0.5f).Drum(Shaker(), "x.Xx", DanceStep / 2, 0.22f);
+        track.Drum(_ => Kick(), "X.", DanceStep).Drum(Snare, "..X.", DanceStep, 0.5f).Drum(Shaker, "x.Xx", DanceStep / 2, 0.22f);
         track.Play(Bass, Score.Figure("0 2 0 2 0 2 1 2", chords), DanceStep, peak: 0.5f);
         track.Play(Horn, Score.Figure("- 3+4+5 - - 3+4+5 - - 3+4+5", chords), DanceStep, peak: 0.11f);
         track.Play(Beep, "A5 - A5 C6 - A5 G5 E5 | F5 - A5 - C6 . A5 - | G5 - G5 C6 - E6 D6 C6 | D6 - B5 - G5 . - -", DanceStep, peak: 0.2f);

@@ -38,7 +38,7 @@ static class Theme
         Arrange(track, 2, Bridge, "2 3 4 5 4 3 4 3", (Flute, 0.36f, 0), (Chime, 0.12f, 1));
         Arrange(track, 3, Lull, "2+4 . . . 3+5 . . .", (Bell, 0.5f, 0));
         Arrange(track, 4, Answer, strumming, (Flute, 0.24f, 1), (Marimba, 0.6f, 0));
-        track.Drum(Shaker(), "..X...Xx", Step, 0.06f).Drum(Block(620), "....X.......X..x", Step, 0.09f);
+        track.Drum(Shaker, "..X...Xx", Step, 0.06f).Drum(_ => Block(620), "....X.......X..x", Step, 0.09f);
     }
 
     static void Arrange(Track track, int number, Verse verse, string figure, params (Instrument Voice, float Peak, int Octave)[] leads)

@@ -34,11 +34,17 @@ public sealed class SoundBankTests
         Assert.All(music.Samples.Chunk(AudioClip.SampleRate), second => Assert.InRange(Sound.Loudness(second), 0.025f, 0.12f));
     }
 
-    [Fact]
-    public void A_repeat_is_never_a_copy_yet_every_run_renders_the_same()
+    public static TheoryData<string> Repeats => ["steps", "beats"];
+
+    [Theory]
+    [MemberData(nameof(Repeats))]
+    public void A_repeat_is_never_a_copy_yet_every_run_renders_the_same(string kind)
     {
-        var steps = new Sound(0.4f, track => track.Repeat(0, 0.2f, 2, i => Foley.Thud(190, 0.15f, i)));
-        var (first, again) = (steps.ToClip("steps").Samples, steps.ToClip("steps").Samples);
+        // Two takes, 0.2 s apart, each over within 0.15 s.
+        var sound = new Sound(0.4f, kind == "steps"
+            ? track => track.Repeat(0, 0.2f, 2, i => Foley.Thud(190, 0.15f, i))
+            : track => track.Drum(Instruments.Shaker, "X", 0.2f));
+        var (first, again) = (sound.ToClip(kind).Samples, sound.ToClip(kind).Samples);
         Assert.Equal(first, again);
 
         var (one, two) = (first[..Waves.Count(0.15f)], first[Waves.Count(0.2f)..Waves.Count(0.35f)]);

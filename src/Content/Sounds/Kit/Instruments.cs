@@ -44,9 +44,9 @@ public static class Instruments
 
     public static float[] Kick() => Tone(0.26f, t => 52 + 120 * MathF.Exp(-12 * t), 1, 0.2f).Decaying();
 
-    public static float[] Snare() => Noise(0.18f).BandPass(2200, 0.9f).With(Tone(0.18f, Glide(220, 170)), 0.6f).Decaying();
+    public static float[] Snare(int seed = 1) => Noise(0.18f, seed).BandPass(2200, 0.9f).With(Tone(0.18f, Glide(220, 170)), 0.6f).Decaying();
 
-    public static float[] Shaker() => Noise(0.09f).BandPass(6500, 2).Decaying().Faded(0.012f, 0);
+    public static float[] Shaker(int seed = 1) => Noise(0.09f, seed).BandPass(6500, 2).Decaying().Faded(0.012f, 0);
 
     public static float[] Block(float hertz) => Struck(hertz, (1, 1, 0.11f), (2.4f, 0.4f, 0.06f), (4.1f, 0.15f, 0.03f));
 }

@@ -44,13 +44,16 @@ public static class Score
     }
 
     /// <summary>One letter to a step, repeated to the end of the track: "X" is a hit, "x" a soft one.</summary>
-    public static Track Drum(this Track track, float[] hit, string pattern, float step, float peak = 1)
+    /// <param name="hit">Makes a hit from a seed; each is its own, a little higher or lower, as no drummer hits twice alike.</param>
+    public static Track Drum(this Track track, Func<int, float[]> hit, string pattern, float step, float peak = 1)
     {
-        Normalised(hit);
         for (var i = 0; i < MathF.Round(track.Seconds / step); i++)
         {
             if (pattern[i % pattern.Length] is var letter and ('X' or 'x'))
-                track.Mix(i * step, hit, peak * (letter == 'X' ? 1 : 0.5f) * track.Between(0.85f, 1));
+            {
+                var played = Normalised(hit(i).Resampled(track.Between(0.985f, 1.015f)));
+                track.Mix(i * step, played, peak * (letter == 'X' ? 1 : 0.5f) * track.Between(0.85f, 1));
+            }
         }
 
         return track;
