@@ -71,12 +71,12 @@ public sealed class SoundBankTests
 
         if (recipe.Loops)
         {
-            // A click is a sudden bend in the wave: the seam may bend no more than its surroundings do.
+            // A click is a sudden bend in the wave: the seam may bend no sharper than the sharpest bend around it.
             float[] joined = [.. samples[^200..], .. samples[..200]];
             float Bend(int at) => MathF.Abs(joined[at - 1] - 2 * joined[at] + joined[at + 1]);
             var around = Enumerable.Range(1, 398).Where(at => at is not (199 or 200)).Max(Bend);
-            if (MathF.Max(Bend(199), Bend(200)) > around * 1.2f)
-                yield return $"{clip.Name}: its seam jumps";
+            if (MathF.Max(Bend(199), Bend(200)) / around is var sharpness and > 0.9f)
+                yield return $"{clip.Name}: its seam jumps, bending {sharpness:F2} times as sharply as anything around it";
             yield break;
         }
 
