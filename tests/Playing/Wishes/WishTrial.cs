@@ -93,9 +93,8 @@ public sealed class WishTrial : IDisposable
         if (satisfiedAt.TryGetValue(wish, out var frame) && frame == calls.GetValueOrDefault(wish).Frame
             && !satisfiedAsTheyCall.ContainsKey(script.Id))
             throw new InvalidOperationException($"{wish} was satisfied in the very frame it called, before anybody could do a thing.");
-        var (paid, score) = (Game.Score - scoreBefore, ScoreOf(wish));
-        if (script.PaysScore && (!satisfiedAt.ContainsKey(wish) || paid != score))
-            throw new InvalidOperationException($"{wish} ended as {wish.state} and paid {paid}, where its score is {score}.");
+        if (script.PaysScore && (!satisfiedAt.ContainsKey(wish) || Game.Score - scoreBefore != ScoreOf(wish)))
+            throw new InvalidOperationException($"{wish} ended as {wish.state} and paid {Game.Score - scoreBefore}, where its score is {ScoreOf(wish)}.");
         CheckEverybodyIsFree();
     }
 
@@ -121,7 +120,9 @@ public sealed class WishTrial : IDisposable
         && (item.holder is not null || (pet.body.Enabled && pet.Entity.Parent?.GetInParents<Interactable>() is null
             && pet.Require<CharacterController>().Enabled && pet.Get<Wish>() is null or OpenDoorWish));
 
-    static int ScoreOf(Wish wish) => GameTables.Current.WishScores.TryGetInfo(wish.wishId, out var row) ? row.val : 0;
+    static int ScoreOf(Wish wish) => GameTables.Current.WishScores.TryGetInfo(wish.wishId, out var row)
+        ? row.val
+        : throw new InvalidOperationException($"{wish.wishId} has no row in the wish scores.");
 
     static Wish? TryDeal(Wish template) => Scheduler.GetFreeCharacters(includeWithNotActiveWishes: false)
         .OfType<Pet>()
