@@ -196,8 +196,8 @@ public sealed class PassTests
     {
         var game = PlaySession.InHouse(save =>
         {
-            save = justBefore is null ? save : save.AtMark(justBefore, missing: 1);
-            return (tickets > 0 ? save.WithMoneyFor(CurrencyType.Ticket, tickets) : save.WithCurrency(CurrencyType.Ticket, 0)).WithoutAdBreaks();
+            save = (justBefore is null ? save : save.AtMark(justBefore, missing: 1)).WithoutAdBreaks();
+            return tickets > 0 ? save.WithMoneyFor(CurrencyType.Ticket, tickets) : save.WithCurrency(CurrencyType.Ticket, 0);
         });
         WishesManager.Instance.disable = true;
         return game;

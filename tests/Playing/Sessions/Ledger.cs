@@ -23,9 +23,10 @@ public sealed class Ledger
     {
         var faults = Balances()
             .Select(balance => (balance.Key, Was: opening[balance.Key], Is: balance.Value,
-                Expected: changes.Where(change => change.Currency == balance.Key).Sum(change => change.Change)))
-            .Where(balance => balance.Is - balance.Was != balance.Expected)
-            .Select(balance => $"{balance.Key} went from {balance.Was} to {balance.Is}, a change of {balance.Is - balance.Was} where {balance.Expected} was due")
+                Due: changes.Where(change => change.Currency == balance.Key).Sum(change => change.Change)))
+            .Where(balance => balance.Is - balance.Was != balance.Due)
+            .Select(balance => $"{balance.Key} went from {balance.Was} to {balance.Is}, "
+                + $"a change of {balance.Is - balance.Was} where {balance.Due} was due")
             .ToList();
         if (faults.Count > 0)
             throw new InvalidOperationException(string.Join("; ", faults) + ".");

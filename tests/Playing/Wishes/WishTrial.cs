@@ -10,18 +10,18 @@ public sealed class WishTrial : IDisposable
 
     static readonly string[] household = ["chick", "wolf", "toadstool", "spider", "bat", "golem_ice", "bee", "sprout", "scorpion"];
 
-    // A wish satisfied as it calls asked nothing of the player. Only these may be, by their scripts' ids, when their device is ready.
-    static readonly Dictionary<string, string> satisfiedAsTheyCall = new()
-    {
-        ["food"] = "The pet waits by its bowl only until the bowl is ready, and an automated one is ready at once.",
-        ["drink"] = "The pet waits by its bowl only until the bowl is ready, and an automated one is ready at once.",
-        ["tray"] = "The pet waits only until the tray is clean.",
-        ["sleep"] = "The pet waits only until the bed is clean.",
-        ["dance"] = "The pet dances in the first frame in which the boom box is on, which it may be already.",
-        ["attack"] = "The pet strikes as soon as the target is raised, which it may be already.",
-        ["mattress"] = "Put on the mattress, the pet calls again and is satisfied at once, to watch the tour.",
-        ["laser_chase"] = "The pointer deals it only to a pet that the dot has already reached.",
-    };
+    // A wish satisfied as it calls asked nothing of the player. Only these may be, by their scripts' ids.
+    static readonly HashSet<string> satisfiedAsTheyCall =
+    [
+        "food", // The pet waits by its bowl only until the bowl is ready, and an automated one is ready at once.
+        "drink", // The same, for the water bowl.
+        "tray", // The pet waits only until the tray is clean.
+        "sleep", // The pet waits only until the bed is clean.
+        "dance", // The pet dances in the first frame in which the boom box is on, which it may be already.
+        "attack", // The pet strikes as soon as the target is raised, which it may be already.
+        "mattress", // Put on the mattress, the pet calls again and is satisfied at once, to watch the tour.
+        "laser_chase", // The pointer deals it only to a pet that the dot has already reached.
+    ];
 
     readonly WishScript script;
     readonly Dictionary<Wish, (int Frame, int Score)> calls = [];
@@ -91,10 +91,11 @@ public sealed class WishTrial : IDisposable
             script.Fulfil(Robot, wish);
         Robot.WaitUntil(() => !wish.IsAlive(), LongestPerformance, $"{wish} to end");
         if (satisfiedAt.TryGetValue(wish, out var frame) && frame == calls.GetValueOrDefault(wish).Frame
-            && !satisfiedAsTheyCall.ContainsKey(script.Id))
+            && !satisfiedAsTheyCall.Contains(script.Id))
             throw new InvalidOperationException($"{wish} was satisfied in the very frame it called, before anybody could do a thing.");
-        if (script.PaysScore && (!satisfiedAt.ContainsKey(wish) || Game.Score - scoreBefore != ScoreOf(wish)))
-            throw new InvalidOperationException($"{wish} ended as {wish.state} and paid {Game.Score - scoreBefore}, where its score is {ScoreOf(wish)}.");
+        var paid = Game.Score - scoreBefore;
+        if (script.PaysScore && (!satisfiedAt.ContainsKey(wish) || paid != ScoreOf(wish)))
+            throw new InvalidOperationException($"{wish} ended as {wish.state} and paid {paid}, where its score is {ScoreOf(wish)}.");
         CheckEverybodyIsFree();
     }
 
