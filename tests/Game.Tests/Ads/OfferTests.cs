@@ -53,9 +53,11 @@ public sealed class OfferTests : HouseAdsTest
     [Fact]
     public void A_period_that_ran_out_while_the_game_was_closed_ends_and_another_reason_withdraws_the_offer()
     {
-        EnterHouse(save => save.WithCurrency(CurrencyType.Ticket, 1).With(() => Prefs.SetInt("NoAdsWatchAdCount", 4)));
+        EnterHouse(save => save.WithMoneyFor(CurrencyType.Ticket, 1).With(() => Prefs.SetInt("NoAdsWatchAdCount", 4)));
+        var ledger = new Ledger();
         NoAdsAdRewardSystem.Instance.TryIncreaseAdWatchCount(Assert.True);
-        Assert.Equal((true, 0), (Ads.IsNoAdsActive, Game.Balance(CurrencyType.Ticket)));
+        Assert.True(Ads.IsNoAdsActive);
+        ledger.Expect((CurrencyType.Ticket, -1));
 
         Game.Restart(new PreparedSave().With(() => Game.Host.Clock.Advance(TimeSpan.FromHours(7))));
         Assert.Equal((false, true, 0), (Ads.IsNoAdsActive, Ads.IsBannerShown, Prefs.GetInt("NoAdsWatchAdCount")));

@@ -8,8 +8,8 @@ public sealed class AquariumTests
     [Fact]
     public void TicketsRepairAndStockItAndThenItIsOnlyThereToBeLookedAt()
     {
-        using var game = PlaySession.InHouse(save => save.WithoutAdBreaks().WithCurrency(CurrencyType.Ticket, 5));
-        var (robot, aquarium) = (game.Robot, game.Find<AquariumController>());
+        using var game = PlaySession.InHouse(save => save.WithoutAdBreaks().WithMoneyFor(CurrencyType.Ticket, 5));
+        var (robot, aquarium, ledger) = (game.Robot, game.Find<AquariumController>(), new Ledger());
         Assert.Contains(aquarium.Entity, TutorialManager.Instance.PointedObjects);
         robot.Act(aquarium);
         robot.Press(aquarium.aquariumMenu.btnGetTicket);
@@ -23,7 +23,7 @@ public sealed class AquariumTests
             Assert.Equal(i + 1, aquarium.fishes.Count(fish => fish.Entity.IsActive));
         }
 
-        Assert.Equal(0, game.Balance(CurrencyType.Ticket));
+        ledger.Expect((CurrencyType.Ticket, -5));
         game.StepSeconds(0.5f);
         Assert.Empty(game.Find<InteractableFinder>().GetAllFound());
         Assert.DoesNotContain(aquarium.Entity, TutorialManager.Instance.PointedObjects);

@@ -13,10 +13,10 @@ public sealed class GuitarTests
     public void OnceUnlockedItGathersListenersUntilThePlayerStopsHoweverOftenTheyClick()
     {
         using var game = PlaySession.InHouse(save => save
-            .WithPets("wolf", "bee", "bat", "spider", "sprout").AllRoomsOpen().WithoutAdBreaks().WithCurrency(CurrencyType.Ticket, 1));
+            .WithPets("wolf", "bee", "bat", "spider", "sprout").AllRoomsOpen().WithoutAdBreaks().WithMoneyFor(CurrencyType.Ticket, 1));
         WishesManager.Instance.disable = true;
         WishesManager.Instance.CharactersList.ToList().ForEach(record => WishTrial.Drop(record.currentWish));
-        var (robot, guitar, pets) = (game.Robot, game.Find<Guitar>(), World.FindAll<PetAI>());
+        var (robot, guitar, pets, ledger) = (game.Robot, game.Find<Guitar>(), World.FindAll<PetAI>(), new Ledger());
 
         // Something in plain view of the guitarist, which a click would take.
         var bait = game.Find<TVDisc>();
@@ -24,6 +24,7 @@ public sealed class GuitarTests
         ActFromTheFront(robot, guitar);
         robot.Press(guitar.padlock.offer.btnGetTicket);
         Assert.True(guitar.isBusy);
+        ledger.Expect((CurrencyType.Ticket, -1));
         ClickUntil(game, () => guitar.isPlaying);
         game.StepSeconds(guitar.stopAfterSeconds + 1);
 

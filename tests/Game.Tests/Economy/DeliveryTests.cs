@@ -64,11 +64,11 @@ public sealed class DeliveryTests : IDisposable
         game.StepSeconds(4);
         Assert.InRange(delivery.timeLeftSeconds, 1480, 1500);
 
-        CurrencyManager.Instance.AddCurrencyValue((CurrencyType.Ticket, 1));
+        var ledger = Ledger.Funding(CurrencyType.Ticket, 1);
         Robot.Press(Window.btnGetTicket);
         game.Step();
         Assert.True(Window.panelReward.IsActive);
-        Assert.Equal(0, game.Balance(CurrencyType.Ticket));
+        ledger.Expect((CurrencyType.Ticket, -1));
     }
 
     [Fact]
@@ -141,16 +141,23 @@ public sealed class DeliveryTests : IDisposable
     public void A_later_rename_takes_a_ticket_or_else_an_ad()
     {
         var naming = World.FindAll<SetPetNameMenu>(includeInactive: true).First(menu => !menu.free);
-        CurrencyManager.Instance.AddCurrencyValue((CurrencyType.Ticket, 1));
-        foreach (var (name, button) in ((string, Button)[])[("Ada", naming.btnChangeTickets), ("Bo", naming.btnChangeAds)])
+        void Rename(string name, Button button)
         {
             naming.Show(PetsManager.PetGivenName("chick"), "chick", "rew_namechange_customization", SetPetNameMenu.MenuCallSource.None);
             Robot.Type(naming.petName, name);
             Assert.NotEqual(name, PetsManager.PetGivenName("chick"));
             Robot.Press(button);
             game.StepUntil(() => PetsManager.Instance.Pets[0].Entity.Name == name && !naming.IsActive);
-            Assert.Equal(0, game.Balance(CurrencyType.Ticket));
         }
+
+        var ledger = Ledger.Funding(CurrencyType.Ticket, 1);
+        Rename("Ada", naming.btnChangeTickets);
+        ledger.Expect((CurrencyType.Ticket, -1));
+
+        // With the tickets spent, an ad is offered.
+        CurrencyManager.Instance.SetCurrencyValue((CurrencyType.Ticket, 0));
+        Rename("Bo", naming.btnChangeAds);
+        Assert.Equal(0, game.Balance(CurrencyType.Ticket));
     }
 
     static Delivery Send(string id, float seconds)

@@ -10,7 +10,7 @@ public sealed class PassTests
     {
         const int tickets = 50;
         using var game = Start(tickets);
-        var play = new Playthrough(game);
+        var (play, ledger) = (new Playthrough(game), new Ledger());
         var gifts = Pass.Marks.OfType<GiftMark>().Select(mark => mark.id).ToList();
         var pets = Pass.Marks.OfType<PetMark>().Select(mark => mark.id).ToList();
         var balls = 0;
@@ -40,11 +40,10 @@ public sealed class PassTests
         GameController.Instance.AddScore(200);
         game.Restart();
         Settle(new(game));
-        Assert.Equal(7, game.Balance(CurrencyType.Balls));
+        ledger.Expect((CurrencyType.Ticket, -gifts.Count), (CurrencyType.Balls, 7));
         Assert.Equal(pets, PetsManager.SavedIds("pet").Where(pets.Contains));
         Assert.Empty(DeliveryManager.Instance.Deliveries);
         Assert.All(gifts, id => Assert.Equal(WardrobeItemStatus.Opened, WardrobeManager.Instance.GetWardrobeItemStatus(id)));
-        Assert.Equal(tickets - gifts.Count, game.Balance(CurrencyType.Ticket));
         Assert.All(game.Find<DoorsManager>().settings, room => Assert.False(room.door.disable));
     }
 
@@ -110,6 +109,7 @@ public sealed class PassTests
     public void TheForestButtonClosesThePassTooAndTakesTheBallAlong()
     {
         using var game = Start(tickets: 1, justBefore: "ball_2");
+        var ledger = new Ledger();
         game.Host.Click("MainCanvas/HUDRight/Pass");
         game.Robot.Press(Pass.panel.GetInChildren<AdButton>()!.buttonTickets);
         game.StepUntil(() => Window is LevelUpMenu);
@@ -117,14 +117,14 @@ public sealed class PassTests
 
         game.Robot.Press(Pass.levelUpMenu.Entity.GetAllInChildren<Button>().Single(button => button.Entity.Name == "Forest"));
         game.StepUntil(() => game.Scene == "Forest" && game.State == "Game", 30);
-        Assert.Equal((0, 1), (game.Balance(CurrencyType.Ticket), game.Balance(CurrencyType.Balls)));
+        ledger.Expect((CurrencyType.Ticket, -1), (CurrencyType.Balls, 1));
     }
 
     [Fact]
     public void ATapShowsWhatIsMissingAndNeverClaimsTwice()
     {
         using var game = Start(tickets: 1);
-        var (gift, ball, next) = (Pass.Marks[0], Pass.Marks[1], Pass.Marks[3]);
+        var (gift, ball, next, ledger) = (Pass.Marks[0], Pass.Marks[1], Pass.Marks[3], new Ledger());
         game.EarnUpTo(ball.id);
         game.StepUntil(() => Window is LevelUpMenu);
         game.Robot.CloseWindow();
@@ -135,28 +135,30 @@ public sealed class PassTests
             game.Robot.Press(mark.Entity.GetInChildren<Button>()!);
         game.StepSeconds(1);
         Assert.Equal((true, $"{next.score - ball.score}"), (next.IsHintShowing(), next.hintLine2!.Text));
-        Assert.Equal((MarkState.Done, 1), (gift.state, game.Balance(CurrencyType.Balls)));
+        Assert.Equal(MarkState.Done, gift.state);
+        ledger.Expect((CurrencyType.Ticket, -1), (CurrencyType.Balls, 1));
         game.StepUntil(() => !next.IsHintShowing(), 3);
     }
 
     [Fact]
     public void TheOfferOfHeartsPaysThreeOnTheTrack()
     {
-        using var game = PlaySession.InHouse(save => save.AtLevel(1).WithCurrency(CurrencyType.Ticket, 1).WithoutAdBreaks());
+        using var game = PlaySession.InHouse(save => save.AtLevel(1).WithMoneyFor(CurrencyType.Ticket, 1).WithoutAdBreaks());
         WishesManager.Instance.disable = true;
-        var score = GameController.Instance.Progression.Score;
+        var (score, ledger) = (GameController.Instance.Progression.Score, new Ledger());
         game.Host.Click("MainCanvas/HUDRight/Pass");
         var offer = Pass.panel.GetAllInChildren<AdButton>().Single(offer => offer.placement == "rew_exp_orvelle");
         game.Robot.Press(offer.buttonTickets);
         game.StepUntil(() => Pass.Score == score + 3);
-        Assert.Equal((score + 3, 0), (GameController.Instance.Progression.Score, game.Balance(CurrencyType.Ticket)));
+        Assert.Equal(score + 3, GameController.Instance.Progression.Score);
+        ledger.Expect((CurrencyType.Ticket, -1));
     }
 
     [Fact]
     public void ASlowDeliveryDrivesAlongTheBarAndCanBeHurried()
     {
         using var game = Start(tickets: 1, justBefore: "wolf");
-        var wolf = (PetMark)Pass.GetMark("wolf")!;
+        var (wolf, ledger) = ((PetMark)Pass.GetMark("wolf")!, new Ledger());
         var delivery = DeliveryManager.Instance.Create(wolf.reward, 3000, silent: false);
         GameController.Instance.AddScore(1);
         game.StepUntil(() => Window is LevelUpMenu);
@@ -167,6 +169,7 @@ public sealed class PassTests
         game.Robot.Press(wolf.btnGetTicket!);
         game.Step();
         Assert.Equal("Get", wolf._buttonText.Text);
+        ledger.Expect((CurrencyType.Ticket, -1));
         var truck = Pass.progressbar.Entity.FindChild("Delivery")!.Rect;
         Assert.Equal(0.4f, truck.AnchoredPosition.X / wolf.Entity.Rect.AnchoredPosition.X, 0.01f);
         game.Robot.Press(truck);
@@ -188,10 +191,14 @@ public sealed class PassTests
         Assert.Equal(MarkState.Delivered, wolf.state);
     }
 
+    /// <param name="tickets">What the test spends; the player has more.</param>
     static PlaySession Start(int tickets = 0, string? justBefore = null)
     {
         var game = PlaySession.InHouse(save =>
-            (justBefore is null ? save : save.AtMark(justBefore, missing: 1)).WithCurrency(CurrencyType.Ticket, tickets).WithoutAdBreaks());
+        {
+            save = (justBefore is null ? save : save.AtMark(justBefore, missing: 1)).WithoutAdBreaks();
+            return tickets > 0 ? save.WithMoneyFor(CurrencyType.Ticket, tickets) : save.WithCurrency(CurrencyType.Ticket, 0);
+        });
         WishesManager.Instance.disable = true;
         return game;
     }

@@ -47,12 +47,15 @@ public sealed class ShopTests
     [Fact]
     public void OffersTakeAnAdOrATicketAndHeartsCloseTheShopWhichComesBackWhole()
     {
-        using var game = PlaySession.InHouse(save => save.WithCurrency(CurrencyType.Ticket, 1).WithCurrency(CurrencyType.Balls, 0));
-        var shop = game.Find<IapShop>();
+        using var game = PlaySession.InHouse(save => save.WithMoneyFor(CurrencyType.Ticket, 1).WithCurrency(CurrencyType.Balls, 0));
+        var (shop, ledger) = (game.Find<IapShop>(), new Ledger());
         OpenShop(game);
         game.Robot.Press(shop.ballsAdCard);
         game.StepUntil(() => !shop.isBusy);
-        Assert.Equal((0, 1), (game.Balance(CurrencyType.Ticket), game.Balance(CurrencyType.Balls)));
+        ledger.Expect((CurrencyType.Ticket, -1), (CurrencyType.Balls, 1));
+
+        // With the tickets spent, the hearts are offered for an ad.
+        CurrencyManager.Instance.SetCurrencyValue((CurrencyType.Ticket, 0));
 
         game.Robot.Press(shop.heartsOffer.buttonAd);
         game.StepUntil(() => !shop.Entity.IsActive);

@@ -56,13 +56,15 @@ public sealed class CatchingTests
     [Fact]
     public void A_ball_is_sold_only_for_a_real_payment_and_an_empty_forest_still_opens()
     {
-        using var game = InForest(save => AllBut("", save).AtLevel(1).WithCurrency(CurrencyType.Ticket, 1));
+        using var game = InForest(save => AllBut("", save).AtLevel(1).WithMoneyFor(CurrencyType.Ticket, 1));
         Assert.Empty(Visit.pets);
-        var offer = game.Find<BallOffer>();
+        var (offer, ledger) = (game.Find<BallOffer>(), new Ledger());
         game.Robot.Press(offer.btnGetTicket.Rect);
+        ledger.Expect((CurrencyType.Ticket, -1), (CurrencyType.Balls, 1));
+        Assert.IsType<MonsterBall>(game.Robot.Held);
+        CurrencyManager.Instance.SetCurrencyValue((CurrencyType.Ticket, 0));
         offer.GetBallTickets();
         Assert.Equal((1, 0), (game.Balance(CurrencyType.Balls), game.Balance(CurrencyType.Ticket)));
-        Assert.IsType<MonsterBall>(game.Robot.Held);
 
         CurrencyManager.Instance.SetCurrencyValue((CurrencyType.Balls, 0));
         ((LocalMediation)Sdks.Mediation).NextOutcomes.Enqueue(AdOutcome.Skipped);

@@ -17,16 +17,19 @@ public sealed class WardrobeWindowTests : IDisposable
     [Fact]
     public void AnItemIsTriedOnBoughtWornAndTakenOff()
     {
-        Open(save => save.WithCurrency(CurrencyType.Ticket, 1));
-        var (pet, model) = (Carousel.CurrentPet!.WardrobePetVisual!, Carousel.CurrentUiPetVisual.PetVisual!);
+        Open(save => save.WithMoneyFor(CurrencyType.Ticket, 1));
+        var (pet, model, ledger) = (Carousel.CurrentPet!.WardrobePetVisual!, Carousel.CurrentUiPetVisual.PetVisual!, new Ledger());
 
         Select("top_hat");
         Assert.Equal((true, false), (Shows(model, "top_hat"), Shows(pet, "top_hat")));
         game.Robot.Press(Window.buyTicketButton);
         game.Robot.Press(Window.equipButton);
         Assert.True(Shows(pet, "top_hat"));
-        Assert.Equal((0, "Opened"), (game.Balance(CurrencyType.Ticket), Prefs.GetString("top_hat_status")));
+        Assert.Equal("Opened", Prefs.GetString("top_hat_status"));
+        ledger.Expect((CurrencyType.Ticket, -1));
 
+        // With the tickets spent, an ad is offered.
+        CurrencyManager.Instance.SetCurrencyValue((CurrencyType.Ticket, 0));
         ((LocalMediation)Sdks.Mediation).NextOutcomes.Enqueue(AdOutcome.Skipped);
         Select("bunny_ears");
         game.Robot.Press(Window.buyAdButton);
@@ -146,8 +149,8 @@ public sealed class WardrobeWindowTests : IDisposable
     [Fact]
     public void ANewNameReachesTheRestOfTheGameAndEscClosesOneWindowAtATime()
     {
-        Open(save => save.WithCurrency(CurrencyType.Ticket, 1));
-        var rename = UIManager.Instance.GetView<SetPetNameMenu>()!;
+        Open(save => save.WithMoneyFor(CurrencyType.Ticket, 1));
+        var (rename, ledger) = (UIManager.Instance.GetView<SetPetNameMenu>()!, new Ledger());
         List<string> renamed = [];
         Events<GameEvents>.AddListener<string>(GameEvents.OnPetNameChanged, renamed.Add);
 
@@ -156,6 +159,7 @@ public sealed class WardrobeWindowTests : IDisposable
         game.Robot.Press(rename.btnChangeTickets);
         Assert.Equal(["chick"], renamed);
         Assert.Equal("Sunny", Carousel.informationPanel.petName.Text);
+        ledger.Expect((CurrencyType.Ticket, -1));
 
         game.Robot.Press(Carousel.informationPanel.changeSkinButton);
         for (var presses = 0; presses < 2 && rename.Entity.IsActive; presses++)

@@ -40,6 +40,9 @@ public sealed partial class PreparedSave
 
     public PreparedSave WithCurrency(CurrencyType type, float balance) => With(() => new SecureCurrency(type, balance).Save());
 
+    /// <summary>For a purchase: more than its <paramref name="price"/>, so that a <see cref="Ledger"/> sees a second charge.</summary>
+    public PreparedSave WithMoneyFor(CurrencyType type, float price) => WithCurrency(type, price + Ledger.Spare);
+
     /// <summary>Raised again if the level has earned more.</summary>
     public PreparedSave WithRoomFor(int pets) => With(() => Prefs.SetInt(PetsArchive.CapacityKey(PetsArchive.PlaceID.House), pets));
 

@@ -1,3 +1,5 @@
+using Wishnook.Content.Tables;
+
 namespace Wishnook.Playing.Wishes;
 
 /// <summary>The real house with every room open, in which wishes come only when they are dealt.</summary>
@@ -8,9 +10,22 @@ public sealed class WishTrial : IDisposable
 
     static readonly string[] household = ["chick", "wolf", "toadstool", "spider", "bat", "golem_ice", "bee", "sprout", "scorpion"];
 
+    // A wish satisfied as it calls asked nothing of the player. Only these may be, by their scripts' ids.
+    static readonly HashSet<string> satisfiedAsTheyCall =
+    [
+        "food", // The pet waits by its bowl only until the bowl is ready, and an automated one is ready at once.
+        "drink", // The same, for the water bowl.
+        "tray", // The pet waits only until the tray is clean.
+        "sleep", // The pet waits only until the bed is clean.
+        "dance", // The pet dances in the first frame in which the boom box is on, which it may be already.
+        "attack", // The pet strikes as soon as the target is raised, which it may be already.
+        "mattress", // Put on the mattress, the pet calls again and is satisfied at once, to watch the tour.
+        "laser_chase", // The pointer deals it only to a pet that the dot has already reached.
+    ];
+
     readonly WishScript script;
-    readonly Dictionary<Wish, int> scoreAtCall = [];
-    readonly HashSet<Wish> fulfilled = [];
+    readonly Dictionary<Wish, (int Frame, int Score)> calls = [];
+    readonly Dictionary<Wish, int> satisfiedAt = [];
 
     /// <param name="seed">Also chooses which kinds of pet live in the house.</param>
     public WishTrial(WishScript script, int seed = 1)
@@ -25,8 +40,8 @@ public sealed class WishTrial : IDisposable
         Robot.IsInterruption = window => unasked(window) || window is InterstitialMenu;
         foreach (var record in Scheduler.CharactersList)
             Drop(record.currentWish);
-        Events<WishEvents>.AddListener<Wish>(WishEvents.OnWishSatisfied, wish => fulfilled.Add(wish));
-        Events<WishEvents>.AddListener<Wish>(WishEvents.OnWishActivated, wish => scoreAtCall[wish] = Game.Score);
+        Events<WishEvents>.AddListener<Wish>(WishEvents.OnWishSatisfied, wish => satisfiedAt[wish] = Time.Frame);
+        Events<WishEvents>.AddListener<Wish>(WishEvents.OnWishActivated, wish => calls[wish] = (Time.Frame, Game.Score));
         Game.Step();
     }
 
@@ -67,16 +82,20 @@ public sealed class WishTrial : IDisposable
 
     public Wish Summon() => script.Summon(this);
 
-    /// <summary>Has the robot fulfil the wish, and throws unless it ends, pays and leaves everybody free.</summary>
+    /// <summary>Has the robot fulfil the wish, and throws unless it ends, pays its score once and leaves everybody free.</summary>
     public void Complete(Wish wish)
     {
         // A device that is ready fulfils a wish, which pays, in the very frame of the call.
-        var scoreBefore = wish.IsDone() ? scoreAtCall.GetValueOrDefault(wish) : Game.Score;
+        var scoreBefore = wish.IsDone() ? calls.GetValueOrDefault(wish).Score : Game.Score;
         if (script.NeedsPlayer(wish))
             script.Fulfil(Robot, wish);
         Robot.WaitUntil(() => !wish.IsAlive(), LongestPerformance, $"{wish} to end");
-        if (script.PaysScore && (!fulfilled.Contains(wish) || Game.Score < scoreBefore + wish.score))
-            throw new InvalidOperationException($"{wish} ended as {wish.state} without paying.");
+        if (satisfiedAt.TryGetValue(wish, out var frame) && frame == calls.GetValueOrDefault(wish).Frame
+            && !satisfiedAsTheyCall.Contains(script.Id))
+            throw new InvalidOperationException($"{wish} was satisfied in the very frame it called, before anybody could do a thing.");
+        var paid = Game.Score - scoreBefore;
+        if (script.PaysScore && (!satisfiedAt.ContainsKey(wish) || paid != ScoreOf(wish)))
+            throw new InvalidOperationException($"{wish} ended as {wish.state} and paid {paid}, where its score is {ScoreOf(wish)}.");
         CheckEverybodyIsFree();
     }
 
@@ -101,6 +120,10 @@ public sealed class WishTrial : IDisposable
     static bool IsFree(Pet pet) => pet.Require<Item>() is { busy: false } item
         && (item.holder is not null || (pet.body.Enabled && pet.Entity.Parent?.GetInParents<Interactable>() is null
             && pet.Require<CharacterController>().Enabled && pet.Get<Wish>() is null or OpenDoorWish));
+
+    static int ScoreOf(Wish wish) => GameTables.Current.WishScores.TryGetInfo(wish.wishId, out var row)
+        ? row.val
+        : throw new InvalidOperationException($"{wish.wishId} has no row in the wish scores.");
 
     static Wish? TryDeal(Wish template) => Scheduler.GetFreeCharacters(includeWithNotActiveWishes: false)
         .OfType<Pet>()

@@ -2,14 +2,16 @@ namespace Wishnook.Playtest.Visits;
 
 sealed class NoAdsVisit : WindowVisit
 {
-    protected override PlaySession Start() => PlaySession.InHouse(save => save.AtLevel(2).WithCurrency(CurrencyType.Ticket, 1));
+    protected override (CurrencyType, float)[] Change => [(CurrencyType.Ticket, -1)];
+
+    protected override PlaySession Start() => PlaySession.InHouse(save => save.AtLevel(2).WithMoneyFor(CurrencyType.Ticket, 1));
 
     protected override void Open(PlaySession game) => game.Robot.Press(game.Find<NoAdsAdRewardButton>().openNoAdsAdRewardWindow);
 
     protected override void Use(PlaySession game)
     {
         game.Robot.Press(Await<NoAdsAdRewardMenu>(game).watchAdButton.buttonTickets);
-        game.StepUntil(() => game.Balance(CurrencyType.Ticket) == 0);
+        game.StepUntil(() => Prefs.GetInt("NoAdsWatchAdCount") == 1);
     }
 }
 

@@ -20,7 +20,9 @@ sealed class WardrobeVisit : WindowVisit
 /// <summary>From the wardrobe, where a new name costs a ticket.</summary>
 sealed class RenameVisit : WindowVisit
 {
-    protected override PlaySession Start() => PlaySession.InHouse(save => save.WithCurrency(CurrencyType.Ticket, 1));
+    protected override (CurrencyType, float)[] Change => [(CurrencyType.Ticket, -1)];
+
+    protected override PlaySession Start() => PlaySession.InHouse(save => save.WithMoneyFor(CurrencyType.Ticket, 1));
 
     protected override void Open(PlaySession game) => PressSideButton(game, "Wardrobe");
 
@@ -30,7 +32,7 @@ sealed class RenameVisit : WindowVisit
         var window = World.Find<SetPetNameMenu>()!;
         game.Robot.Type(window.petName, "Nugget");
         game.Robot.Press(window.btnChangeTickets);
-        game.StepUntil(() => PetsManager.PetGivenName("chick") == "Nugget" && game.Balance(CurrencyType.Ticket) == 0);
+        game.StepUntil(() => PetsManager.PetGivenName("chick") == "Nugget");
     }
 }
 

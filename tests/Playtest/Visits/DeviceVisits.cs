@@ -23,14 +23,16 @@ sealed class TabletVisit : WindowVisit
 /// <summary>A locked device, whose offer is paid for with a ticket.</summary>
 abstract class UnlockVisit<TDevice> : WindowVisit where TDevice : Component
 {
-    protected override PlaySession Start() => PlaySession.InHouse(save => save.AllRoomsOpen().WithCurrency(CurrencyType.Ticket, 1));
+    protected override (CurrencyType, float)[] Change => [(CurrencyType.Ticket, -1)];
+
+    protected override PlaySession Start() => PlaySession.InHouse(save => save.AllRoomsOpen().WithMoneyFor(CurrencyType.Ticket, 1));
 
     protected override void Open(PlaySession game) => game.Robot.Act(game.Find<TDevice>());
 
     protected override void Use(PlaySession game)
     {
         game.Robot.Press(((UnlockMenu)UIManager.Instance.CurrentView!).btnGetTicket);
-        game.StepUntil(() => game.Balance(CurrencyType.Ticket) == 0 && !UIManager.Instance.IsShowingSomething);
+        game.StepUntil(() => !UIManager.Instance.IsShowingSomething);
     }
 }
 

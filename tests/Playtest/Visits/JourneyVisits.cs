@@ -52,6 +52,8 @@ sealed class CaughtVisit : WindowVisit
     /// <summary>A miss costs nothing, so the robot may throw again.</summary>
     const int Throws = 5;
 
+    protected override (CurrencyType, float)[] Change => [(CurrencyType.Balls, -1)];
+
     protected override PlaySession Start() => StartInForest();
 
     protected override void Open(PlaySession game)

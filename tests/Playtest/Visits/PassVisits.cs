@@ -25,6 +25,8 @@ sealed class PassVisit : WindowVisit
 
 sealed class LevelUpVisit : WindowVisit
 {
+    protected override (CurrencyType, float)[] Change => [(CurrencyType.Balls, 1)];
+
     protected override PlaySession Start() => PlaySession.InHouse(save => save.AtMark("ball_1", missing: 1).WithTabletReward(1));
 
     protected override void Open(PlaySession game) => CollectTabletEarnings(game);

@@ -2,6 +2,8 @@ namespace Wishnook.Playtest.Visits;
 
 sealed class ShopVisit : WindowVisit
 {
+    protected override (CurrencyType, float)[] Change => [(CurrencyType.Ticket, World.Find<IapTickets>()!.BoughtCount)];
+
     protected override void Open(PlaySession game) => game.Host.Click("MainCanvas/HUD/Wallets/Ticket wallet");
 
     protected override void Use(PlaySession game)
@@ -18,6 +20,8 @@ sealed class ShopVisit : WindowVisit
 /// <summary>What greets a returning player, one window after another.</summary>
 sealed class GreetingsVisit : WindowVisit
 {
+    protected override (CurrencyType, float)[] Change => [(CurrencyType.Balls, 1)];
+
     protected override PlaySession Start() => PlaySession.InHouse(save => save.Returning().WithCurrency(CurrencyType.Balls, 0));
 
     protected override void Open(PlaySession game) { }
@@ -34,13 +38,15 @@ sealed class GreetingsVisit : WindowVisit
             game.StepUntil(() => !window.IsActive);
         }
 
-        game.StepUntil(() => game.Score > 0 && game.Balance(CurrencyType.Balls) == 1);
+        game.StepUntil(() => game.Score > 0 && game.Balance(CurrencyType.Balls) > 0);
     }
 }
 
 /// <summary>Put off at home, the bonus is offered again in the forest.</summary>
 sealed class ForestBonusVisit : WindowVisit
 {
+    protected override (CurrencyType, float)[] Change => [(CurrencyType.Balls, 1)];
+
     protected override PlaySession Start()
     {
         var game = PlaySession.InHouse(save => save.WithExtras().WithCurrency(CurrencyType.Balls, 1));

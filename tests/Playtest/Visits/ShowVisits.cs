@@ -2,7 +2,9 @@ namespace Wishnook.Playtest.Visits;
 
 sealed class GuitarVisit : WindowVisit
 {
-    protected override PlaySession Start() => PlaySession.InHouse(save => save.AllRoomsOpen().WithCurrency(CurrencyType.Ticket, 1));
+    protected override (CurrencyType, float)[] Change => [(CurrencyType.Ticket, -1)];
+
+    protected override PlaySession Start() => PlaySession.InHouse(save => save.AllRoomsOpen().WithMoneyFor(CurrencyType.Ticket, 1));
 
     protected override void Open(PlaySession game)
     {

@@ -12,10 +12,14 @@ abstract class WindowVisit
 
     public WindowCensus Census { get; } = new();
 
-    /// <summary>Afterwards Esc must close the window, and the player must be able to walk on.</summary>
+    /// <summary>How the visit moves each balance, to the unit; any other must stay as it was.</summary>
+    protected virtual (CurrencyType Currency, float Change)[] Change => [];
+
+    /// <summary>Afterwards Esc must close the window, the player must be able to walk on, and the balances must be as due.</summary>
     public void Run()
     {
         using var game = Start();
+        var ledger = new Ledger();
         var triggers = new List<string>();
         Events<GameEvents>.AddListener<string>(GameEvents.OnInterstitialTrigger, triggers.Add);
         Census.Follow(game);
@@ -33,6 +37,7 @@ abstract class WindowVisit
         var start = player.Position;
         game.Host.Input.Press(Key.W);
         game.StepUntil(() => Vector3.Distance(player.Position, start) > 0.2f, what: "the player to walk");
+        ledger.Expect(Change);
     }
 
     static void RequireLegibleInSmallestWindow(PlaySession game)
