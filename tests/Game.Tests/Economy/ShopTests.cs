@@ -50,11 +50,15 @@ public sealed class ShopTests
         using var game = PlaySession.InHouse(save => save.WithCurrency(CurrencyType.Ticket, 1).WithCurrency(CurrencyType.Balls, 0));
         var shop = game.Find<IapShop>();
         OpenShop(game);
+        List<CurrencyType> changes = [];
+        CurrencyManager.Instance.OnCurrencyValueChange += changes.Add;
         game.Robot.Press(shop.ballsAdCard);
         game.StepUntil(() => !shop.isBusy);
         Assert.Equal((0, 1), (game.Balance(CurrencyType.Ticket), game.Balance(CurrencyType.Balls)));
+        Assert.Equal([CurrencyType.Balls, CurrencyType.Ticket], changes);
+        Assert.True(shop.btnGetBallsAd.Entity.ActiveSelf);
 
-        game.Robot.Press(shop.heartsOffer.buttonAd);
+        game.Robot.Press(shop.btnGetHeartsAd);
         game.StepUntil(() => !shop.Entity.IsActive);
         Assert.Equal(shop.heartsAdProgress, game.Score);
         OpenShop(game);
