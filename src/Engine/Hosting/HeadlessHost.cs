@@ -41,9 +41,16 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public event Action? Stepped;
 
+    /// <summary>
+    /// A window that draws fewer frames runs the frames that are due between two draws, with the input of one: whoever drives
+    /// the host then looks and acts only so often. Each step is rounded up to a whole number of these.
+    /// </summary>
+    public int FramesPerLook { get; set; } = 1;
+
     public void Step(int frames = 1)
     {
-        for (var i = 0; i < frames; i++)
+        var look = Math.Max(1, FramesPerLook);
+        for (var i = 0; i < (frames + look - 1) / look * look; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond));
             Runtime.Frame();
@@ -62,7 +69,7 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public bool TryStepUntil(Func<bool> condition, float seconds)
     {
-        for (var frames = seconds * Time.FramesPerSecond; !condition(); frames--)
+        for (var frames = seconds * Time.FramesPerSecond; !condition(); frames -= Math.Max(1, FramesPerLook))
         {
             if (frames <= 0)
                 return false;

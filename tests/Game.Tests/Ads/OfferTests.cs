@@ -69,6 +69,24 @@ public sealed class OfferTests : HouseAdsTest
     }
 
     [Fact]
+    public void A_step_during_a_period_is_counted_and_reported_and_the_period_keeps_its_end()
+    {
+        EnterHouse(save => save.WithCurrency(CurrencyType.Ticket, 1).With(() => Prefs.SetInt("NoAdsWatchAdCount", 5)));
+        var system = NoAdsAdRewardSystem.Instance;
+        var end = system.NoAdsRealtimeTimer!.FinishTime;
+        Game.Host.Clock.Advance(TimeSpan.FromHours(1));
+        system.TryIncreaseAdWatchCount(Assert.True);
+
+        Assert.Equal((6, 0, end), (NoAdsAdRewardSystem.NeededWatchAdForEnableNoAdsCount, Game.Balance(CurrencyType.Ticket), system.NoAdsRealtimeTimer!.FinishTime));
+        Assert.Equal(["""meta_activities {"no_ads_open":""}""", """ticket_watch {"reward_noads_watch":"reward_ads_6"}"""],
+            [.. Reported("meta_activities").Concat(Reported("ticket_watch")).Where(entry => !entry.Contains("shop", StringComparison.Ordinal))]);
+        Game.Host.Clock.Advance(TimeSpan.FromHours(5));
+        Game.Step(2);
+        Assert.Equal((false, 0), (Ads.IsNoAdsActive, NoAdsAdRewardSystem.NeededWatchAdForEnableNoAdsCount));
+        Assert.Null(system.NoAdsRealtimeTimer);
+    }
+
+    [Fact]
     public void A_test_variant_is_drawn_and_reported_once()
     {
         EnterHouse();

@@ -17,4 +17,12 @@ public partial class ContentCheck
             where $"{pet.MeshType}" != $"{pet.SkeletonType}"
             select $"{info.Id}: a {pet.SkeletonType} has the mesh of a {pet.MeshType}.");
     }
+
+    [Fact]
+    public void EveryKindOfPetHasAHome()
+    {
+        using var host = new HeadlessHost();
+        AssertNone(GameTables.Current.Pets.Items.Skip(PetTemplate.Homes.Count)
+            .Select(info => $"{info.Id}: no home is left for it in the living room; add one to LivingRoomPlan.PetHomes."));
+    }
 }

@@ -50,14 +50,18 @@ public sealed class ShopTests
         using var game = PlaySession.InHouse(save => save.WithMoneyFor(CurrencyType.Ticket, 1).WithCurrency(CurrencyType.Balls, 0));
         var (shop, ledger) = (game.Find<IapShop>(), new Ledger());
         OpenShop(game);
+        List<CurrencyType> changes = [];
+        CurrencyManager.Instance.OnCurrencyValueChange += changes.Add;
         game.Robot.Press(shop.ballsAdCard);
         game.StepUntil(() => !shop.isBusy);
         ledger.Expect((CurrencyType.Ticket, -1), (CurrencyType.Balls, 1));
+        Assert.Equal([CurrencyType.Balls, CurrencyType.Ticket], changes);
 
         // With the tickets spent, the hearts are offered for an ad.
         CurrencyManager.Instance.SetCurrencyValue((CurrencyType.Ticket, 0));
+        Assert.True(shop.btnGetBallsAd.Entity.ActiveSelf);
 
-        game.Robot.Press(shop.heartsOffer.buttonAd);
+        game.Robot.Press(shop.btnGetHeartsAd);
         game.StepUntil(() => !shop.Entity.IsActive);
         Assert.Equal(shop.heartsAdProgress, game.Score);
         OpenShop(game);

@@ -37,6 +37,40 @@ public sealed class CatchingTests
         Assert.Empty(CatchRecord.Ids);
     }
 
+    [Fact]
+    public void Each_kind_that_a_ball_is_thrown_at_is_the_one_caught_cheered_and_sent_home()
+    {
+        using var game = InForest(save => save.WithCurrency(CurrencyType.Balls, 40));
+        var (robot, popup) = (game.Robot, game.Find<MonsterCatchedPopup>());
+        List<string> aimed = [];
+        for (var throws = 0; throws < 60 && Wild().MinBy(pet => Vector3.Distance(pet.Entity.Position, robot.Position)) is { } quarry; throws++)
+        {
+            robot.WaitUntil(() => robot.Held is MonsterBall { ready: true });
+            robot.WalkTo(quarry.Entity.Position, 2.5f);
+            var (ball, caught) = (robot.Held, Visit.catchedPets.Count);
+            robot.ThrowAt(quarry.Entity.Position + Vector3.Up * 0.25f);
+            robot.WaitUntil(() => !ball.IsAlive() || Visit.catchedPets.Count > caught);
+            if (Visit.catchedPets.Count == caught)
+                continue;
+
+            aimed.Add(quarry.initialName);
+            Assert.Equal(quarry.initialName, Visit.catchedPets[^1].initialName);
+            robot.WaitUntil(() => UIManager.Instance.CurrentView == popup, 5);
+            Assert.Same(quarry.icon, popup.monsterIcon.Sprite);
+            robot.CloseWindow();
+        }
+
+        Assert.Empty(Wild());
+        Assert.Equal(Visit.petsDatabase.assets.Select(asset => asset.name).Except(Visit.OwnedIds).Except(Visit.lockedForSpawnPets).Order(), aimed.Order());
+        game.Host.Click("MainCanvas/HUDRight/Home");
+        robot.Press(game.Find<GoHomeMenu>().btnGo.Rect);
+        game.FinishLoading();
+        game.StepUntil(() => DeliveryManager.Instance.Deliveries.Count == aimed.Count);
+        Assert.Equal(aimed, DeliveryManager.Instance.Deliveries.Select(delivery => ((PetReward)delivery.reward).PetId));
+
+        static IEnumerable<Pet> Wild() => Visit.pets.OfType<Pet>().Where(pet => pet.Entity.IsActive).Except(Visit.catchedPets);
+    }
+
     [Theory]
     [InlineData(1.2f)]
     [InlineData(4)]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Wishnook.Content.Tables;
 
 namespace Wishnook.Game.Tests.Menus;
 
@@ -13,7 +14,9 @@ public sealed class PetListTests
         var window = UIManager.Instance.Show<PetsMenu>()!;
         game.StepSeconds(0.5f);
 
-        Assert.Equal([1, 1, 1, 2, 3, 4, 5, 6, 7, .. Enumerable.Repeat(8, 15)], window.cards.Select(card => int.Parse(card.lblLevel.Text, CultureInfo.InvariantCulture)));
+        int[] levels = [1, 1, 1, 2, 3, 4, 5, 6, 7];
+        var kinds = GameTables.Current.Pets.Items.Count;
+        Assert.Equal([.. levels, .. Enumerable.Repeat(8, kinds - levels.Length)], window.cards.Select(card => int.Parse(card.lblLevel.Text, CultureInfo.InvariantCulture)));
         Assert.Equal(["bat", "wolf"], window.cards[2..4].Select(card => card.delivery?.reward.id).Order());
         var card = window.cards[3];
         var coming = card.cat!.initialName;

@@ -27,6 +27,24 @@ public sealed class ControlsTests : PlayerTest
         Assert.Equal((true, Ball), (Controls.CursorCaptured, Robot.Held));
     }
 
+    [Fact]
+    public void WhatIsOutOfReachIsMarkedAtTheCrosshairAndAClickAtItSaysSo()
+    {
+        var (reach, icon) = (Game.Find<ReachHint>(), Game.Find<InteractionIcon>().icon.Entity);
+        var far = AddItem(new Item { itemName = "Items/ball" }, Robot.Position + Robot.Body.Entity.Forward.Flat.Normalized * 5);
+        Robot.LookAt(far.Entity.Position + Vector3.Up * 0.25f);
+        Robot.Wait(0.1f);
+        Assert.Equal((true, false, false), (reach.farMark.ActiveSelf, icon.ActiveSelf, reach.word.ActiveSelf));
+        Robot.Tap(Bindings.Act);
+        Assert.Equal((true, null), (reach.word.ActiveSelf, Robot.Held));
+
+        Robot.AimAt(far);
+        Assert.Equal((false, true, false), (reach.farMark.ActiveSelf, icon.ActiveSelf, reach.word.ActiveSelf));
+        Robot.LookAt(Robot.Position + Vector3.Up * 5);
+        Robot.Tap(Bindings.Act);
+        Assert.False(reach.farMark.ActiveSelf || reach.word.ActiveSelf);
+    }
+
     [Theory]
     [InlineData("Items/toy_bone", "Items/toy_fish")]
     [InlineData("Items/ball", "Items/spray")]

@@ -70,14 +70,16 @@ public class GameWishTests
         using var trial = WishTrial.Of("rage");
         var wish = trial.Summon();
         var (reach, covered) = (wish.Require<Pet>().petCollider.Entity, 0f);
-        for (var half = 0; half < 40; half++)
+        const float seconds = 20;
+        for (var half = 0; half < 2 * seconds; half++)
         {
             var before = wish.Entity.Position;
             trial.Game.StepSeconds(0.5f);
             covered += Vector3.Distance(before, wish.Entity.Position);
         }
 
-        Assert.InRange(covered, 28, 55);
+        // A run, but one that a player who sees only a few frames a second still gains on.
+        Assert.InRange(covered / seconds, 1, trial.Robot.Body.walkingSpeed * 0.45f);
         Assert.Equal(2, reach.LocalScale.X);
         trial.Complete(wish);
         Assert.Equal(1, reach.LocalScale.X);

@@ -60,9 +60,15 @@ public sealed class WishTrial : IDisposable
     {
         var template = Scheduler.wishes.Find(wish => wish.wishId == wishId)
             ?? throw new InvalidOperationException($"The house does not offer the wish {wishId}.");
-        Wish? dealt = null;
-        Robot.WaitUntil(() => Time.Frame % 30 == 0 && (dealt = TryDeal(template)) is not null, LongestWalk, $"a pet that can have {wishId}");
+        var (dealt, nextTry) = ((Wish?)null, Time.Frame);
+        Robot.WaitUntil(() => Time.Frame >= nextTry && (dealt = TryEvery(30)) is not null, LongestWalk, $"a pet that can have {wishId}");
         return dealt!;
+
+        Wish? TryEvery(int frames)
+        {
+            nextTry = Time.Frame + frames;
+            return TryDeal(template);
+        }
     }
 
     /// <summary>A wish that is dropped on the way, as at a closed door, is dealt again.</summary>

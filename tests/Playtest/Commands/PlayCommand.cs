@@ -3,7 +3,7 @@ namespace Wishnook.Playtest.Commands;
 /// <summary>Has the robot play from an empty save, and prints the game minutes at each milestone.</summary>
 sealed class PlayCommand : Command
 {
-    public override string Usage => $"--until {string.Join('|', Milestone.All.Select(milestone => milestone.Name))} [--seed N]";
+    public override string Usage => $"--until {string.Join('|', Milestone.All.Select(milestone => milestone.Name))} [--seed N] [--fps N]";
 
     public override bool Run(Arguments arguments)
     {
@@ -15,6 +15,7 @@ sealed class PlayCommand : Command
         MarkWatch.IsOn = true;
         var seed = arguments.Number("--seed", 1);
         using var game = new PlaySession(seed: seed);
+        game.Host.FramesPerLook = arguments.FramesPerLook();
         var play = new Playthrough(game);
         var passed = milestones[..(last + 1)].TrueForAll(milestone => Reach(milestone, play, seed));
         Print(play.Diary);

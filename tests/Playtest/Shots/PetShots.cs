@@ -5,7 +5,7 @@ using Wishnook.Game.Pets;
 
 namespace Wishnook.Playtest.Shots;
 
-/// <summary>The 24 kinds together, in each of their states.</summary>
+/// <summary>Every kind together, in each of its states.</summary>
 sealed class PetShots : ShotSet
 {
     public override void Take(Studio studio)
@@ -32,7 +32,7 @@ sealed class PetShots : ShotSet
         var (hat, collar) = (Pick(WardrobeItemType.Hat), Pick(WardrobeItemType.Collar));
         foreach (var item in (WardrobeItem[])[hat, collar])
             item.ItemModel!.Instantiate(pet.Bone(item.MountPoint.ToString()));
-        pet.Ears?.Enabled = hat.IsEarsVisible((MeshType)kind);
+        pet.Ears?.Enabled = hat.IsEarsVisible(Enum.Parse<MeshType>(kind.ToString()));
 
         WardrobeItem Pick(WardrobeItemType type)
         {

@@ -56,9 +56,11 @@ public static class PetTemplate
 
     static IEnumerable<PetInfo> StarterFirst() => Tables.GameTables.Current.Pets.Items.OrderBy(info => info.Id != HousePets.Starter);
 
+    /// <summary>One for each kind, in the order of the table with the starter first.</summary>
+    public static IReadOnlyList<Vector3> Homes => [.. LivingRoomPlan.PetHomes, .. LivingRoomPlan.Room.WanderPlaces];
+
     // The first pet gets the home that the player sees first.
-    static Pet BuildAtHome(PetInfo info, int index) =>
-        Build(info, LivingRoomPlan.PetHomes.Concat(LivingRoomPlan.Room.WanderPlaces).ElementAt(index));
+    static Pet BuildAtHome(PetInfo info, int index) => Build(info, Homes[index]);
 
     static Pet AddPet(Entity root, PetInfo info, PetModel model, Collider body)
     {

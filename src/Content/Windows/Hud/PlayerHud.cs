@@ -12,6 +12,16 @@ public sealed class PlayerHud
         .Drive<UiGroup>("", (group, alpha) => group.Alpha = alpha, (0, 0), (0.1f, 0.9f), (0.5f, 0.9f), (1, 0))
         .Show("", to: 0.99f);
 
+    // Broken, as what it rings is out of the hands' reach.
+    static readonly Sprite FarRing = Sketch.Picture("Far ring", new(100), s =>
+    {
+        foreach (var (color, width) in new[] { (Palette.Ink.WithAlpha(0.55f), 13f), (Color.White, 7f) })
+        {
+            for (var quarter = 0; quarter < 4; quarter++)
+                s.Turned(quarter * 90, () => s.Line("M34.8 17.4A36 36 0 0 1 65.2 17.4", color, width));
+        }
+    });
+
     readonly PlayControls controls;
 
     public PlayerHud(PlayScene scene, FirstPersonController body, InteractionCommunicator communicator, TakeItemAbility hands)
@@ -21,6 +31,7 @@ public sealed class PlayerHud
         scene.AddManager(AddScratches());
         AddCrosshair(communicator, hands);
         AddFullHandsHint(communicator, hands);
+        AddReachHint(communicator);
         AddCursorHint();
         Act = AddButton(VirtualButtons.Act, Bindings.Act, "UI/act", Icons.Hand, Tones.Go, 88)
             .CenteredAt(Anchor.BottomRight, -70, 80);
@@ -69,6 +80,15 @@ public sealed class PlayerHud
         AddKey(hint, Bindings.Put);
         hint.AddTerm("UI/hands_full", color: Color.White);
         Root.Entity.Add(new FullHandsHint { communicator = communicator, hands = hands, hint = hint.Entity });
+    }
+
+    void AddReachHint(InteractionCommunicator communicator)
+    {
+        var ring = Root.AddImage(FarRing, 46, 46).Named("Out of reach").CenteredAt(Anchor.Center).Popping(0.5f);
+        var word = Root.AddPlate(0, 48, Palette.Ink.WithAlpha(0.85f)).Named("Too far").CenteredAt(Anchor.Center, 0, -150).Hidden();
+        word.Popping().AsRow(0, Edges.Sides(18, 0)).Fitted(height: false);
+        word.AddTerm("UI/too_far", color: Color.White);
+        Root.Entity.Add(new ReachHint { communicator = communicator, farMark = ring.Entity, word = word.Entity });
     }
 
     void AddCursorHint()

@@ -30,12 +30,15 @@ sealed class ShopCards(IapShop shop, UiRect templates)
         return card;
     }
 
-    public (ShopItemCard, AdButton) AddOffer(Component grid, IapShopSection section, Sprite picture, Color color, int amount)
+    public (ShopItemCard, Button Ad, Button Tickets) AddOffer(
+        Component grid, IapShopSection section, Sprite picture, Color color, int amount, int price)
     {
         var card = AddSmall(grid, section, picture, color);
         card.TxtHeader.Text = amount.ToString(CultureInfo.InvariantCulture);
-        var offer = card.AddOffer("", adTerm: "Shop/ad", width: Width - 2 * Inset, height: ButtonHeight);
-        return (card, offer.At(Anchor.Bottom, 0, Inset));
+        var (ad, tickets, label) = card.AddPayButtons("Shop/ad", Width - 2 * Inset, ButtonHeight);
+        label.Text = price.ToString(CultureInfo.InvariantCulture);
+        ad.Entity.Parent!.Rect.At(Anchor.Bottom, 0, Inset);
+        return (card, ad, tickets);
     }
 
     /// <summary>With the terms "Shop/<paramref name="id"/>" and ".../text".</summary>

@@ -87,8 +87,9 @@ public sealed class ShopWindow
         AddAmounts<IapTickets>(grid, IapShopSection.Tickets, ShopPictures.Tickets, Palette.Butter, 3, 10, 25);
 
         shop.ballsAdFlyCount = shop.ballsBoughtCount;
-        (shop.ballsAdCard, shop.ballsOffer) =
-            cards.AddOffer(grid, IapShopSection.Tickets, Icons.Ball, Palette.Lilac, shop.ballsBoughtCount);
+        (shop.ballsAdCard, shop.btnGetBallsAd, shop.btnGetBallsTicket) =
+            cards.AddOffer(grid, IapShopSection.Tickets, Icons.Ball, Palette.Lilac, shop.ballsBoughtCount, shop.adBallsTicketsPrice);
+        shop.getBallsCardButton = shop.ballsAdCard.Button;
         AddAmounts<IapBalls>(grid, IapShopSection.Tickets, ShopPictures.Balls, Palette.Lilac, 2, 3);
     }
 
@@ -97,8 +98,9 @@ public sealed class ShopWindow
         shop.rtHearts = AddSection("Shop/hearts", Tones.Score, columns: 2);
         var grid = AddGrid(shop.rtHearts, columns: 2);
         shop.heartsAdProgress = 3;
-        (shop.heartsAdCard, shop.heartsOffer) =
-            cards.AddOffer(grid, IapShopSection.Hearts, Icons.Heart, Tones.Score, shop.heartsAdProgress);
+        (shop.heartsAdCard, shop.btnGetHeartsAd, shop.btnGetHeartsTicket) =
+            cards.AddOffer(grid, IapShopSection.Hearts, Icons.Heart, Tones.Score, shop.heartsAdProgress, shop.adHeartsTicketsPrice);
+        shop.getHeartsCardButton = shop.heartsAdCard.Button;
         AddAmounts<IapHearts>(grid, IapShopSection.Hearts, ShopPictures.Hearts, Tones.Score, 5, 10, 20);
     }
 

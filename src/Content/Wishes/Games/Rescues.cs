@@ -9,7 +9,7 @@ public static class Rescues
     const float RunUp = 1.2f, Wedged = 0.36f;
 
     static readonly PetClip Rampage = PetClip.Loop("Rampage", 0.52f, m => Furious(m)
-        .Steps(2, 1.6f).Lean(12).Nod(-12).Hop(Bounce(2) * 0.04f).Arms(55 + Wave(2) * 30, 55 - Wave(2) * 30).Advance(1.5f));
+        .Steps(2, 1.6f).Lean(12).Nod(-12).Hop(Bounce(2) * 0.04f).Arms(55 + Wave(2) * 30, 55 - Wave(2) * 30).Advance(1.0f));
 
     static readonly PetClip SkidLeft = Skid("SkidLeft", -1), SkidRight = Skid("SkidRight", 1);
 
@@ -79,7 +79,7 @@ public static class Rescues
             turnLeftAnim = SkidLeft,
             turnRightAnim = SkidRight,
             waitAnimation = PetClips.Angry,
-            moveSpeed = 0.7f,
+            moveSpeed = 0.5f,
             aura = Steam,
         };
         house.Wishes.Add("rage", RageIcon, rage)

@@ -50,9 +50,7 @@ public sealed class NoAdsAdRewardSystem : AbstractSingleton<NoAdsAdRewardSystem>
     /// <summary>Pays one step with a ticket if there is one, and otherwise with an ad.</summary>
     public void TryIncreaseAdWatchCount(Action<bool>? onComplete)
     {
-        if (NeedActivateNoAds)
-            onComplete?.Invoke(false);
-        else if (CurrencyManager.Instance.TrySubtractCurrencyValue((CurrencyType.Ticket, 1)))
+        if (CurrencyManager.Instance.TrySubtractCurrencyValue((CurrencyType.Ticket, 1)))
             Finish(paid: true, ticketWatchKey);
         else
             AdsService.Instance.ShowRewarded(watched => Finish(watched, rewardWatchKey), adPlacement);
@@ -95,10 +93,9 @@ public sealed class NoAdsAdRewardSystem : AbstractSingleton<NoAdsAdRewardSystem>
 
     protected override void OnDestroy() => NoAdsRealtimeTimer?.Deinitialize();
 
+    // A step during a running period is counted and reported too, and the period keeps its end.
     void DoIncrease(string paymentEvent)
     {
-        if (NeedActivateNoAds)
-            return;
         var count = ++NeededWatchAdForEnableNoAdsCount;
         if (NeedActivateNoAds)
             EnableTimerNoAds();

@@ -2,36 +2,78 @@ using Wishnook.Game.Ads;
 
 namespace Wishnook.Game.Economy;
 
-// The two cards that are paid for with an ad or with tickets. Either presses whichever of its buttons is shown.
+// The two cards that are paid for with an ad or with tickets. Either card presses whichever of its buttons is shown.
 public sealed partial class IapShop
 {
-    public AdButton heartsOffer = null!, ballsOffer = null!;
+    public Button getHeartsCardButton = null!, btnGetHeartsAd = null!, btnGetHeartsTicket = null!;
+    public Button getBallsCardButton = null!, btnGetBallsAd = null!, btnGetBallsTicket = null!;
+    public int adHeartsTicketsPrice = 1, adBallsTicketsPrice = 1;
     public ShopItemCard heartsAdCard = null!, ballsAdCard = null!;
     public int heartsAdProgress;
     public int ballsBoughtCount = 1, ballsAdFlyCount;
 
-    void ConnectOffers()
+    public void UpdateAdButton()
     {
-        Connect(heartsAdCard, heartsOffer, "iap_shop", "exp_booster", () => ShowHeartsPurchase(heartsAdCard, heartsAdProgress));
-        Connect(ballsAdCard, ballsOffer, "rew_sphere_shop", "sphere", GrantBalls);
+        TicketOffers.ShowPayButton(btnGetHeartsAd.Entity, btnGetHeartsTicket.Entity, adHeartsTicketsPrice);
+        TicketOffers.ShowPayButton(btnGetBallsAd.Entity, btnGetBallsTicket.Entity, adBallsTicketsPrice);
     }
 
-    void Connect(ShopItemCard card, AdButton offer, string placement, string adParameter, Action grant)
+    void ConnectOffers()
     {
-        offer.placement = placement;
-        offer.sendAnalytics = true;
-        offer.adAnalyticsKey = $"reward_watch>{adParameter}>shop";
-        offer.tickestsAnalyticsKey = "ticket_watch>exp_booster>shop";
-        offer.OnClick += grant;
-        offer.OnClick += LockOffersBriefly;
-        card.Button.Clicked += offer.Clicked;
+        Connect(getHeartsCardButton, btnGetHeartsAd, btnGetHeartsTicket, () => adHeartsTicketsPrice, "iap_shop", "exp_booster", GrantHearts);
+        Connect(getBallsCardButton, btnGetBallsAd, btnGetBallsTicket, () => adBallsTicketsPrice, "rew_sphere_shop", "sphere", GrantBalls);
+    }
+
+    void Connect(Button card, Button ad, Button ticket, Func<int> price, string placement, string adParameter, Action grant)
+    {
+        card.Clicked += () => (ad.Entity.ActiveSelf ? ad : ticket).Click();
+        ad.Clicked += () => PayWithAd(placement, adParameter, grant);
+        ticket.Clicked += () => PayWithTickets(price(), grant);
+    }
+
+    void PayWithAd(string placement, string adParameter, Action grant)
+    {
+        if (!AdsService.Instance.IsAdReady(AdType.Rewarded))
+            return;
+        uiSoundWindowComponent.ButtonTapSoundPlay();
+        AdsService.Instance.ShowRewarded(watched =>
+        {
+            if (!watched)
+                return;
+            grant();
+            AnalyticsService.Instance.SendEvent(AnalyticsProviderType.AppMetrica, "reward_watch", (adParameter, "shop"));
+        }, placement);
+    }
+
+    // The good comes first and the tickets go after, so a wallet never shows the price gone with nothing yet in return.
+    void PayWithTickets(int price, Action grant)
+    {
+        uiSoundWindowComponent.ButtonTapSoundPlay();
+        if (!TicketOffers.CanPay(price))
+            return;
+        grant();
+        CurrencyManager.Instance.SubtractCurrencyValue((CurrencyType.Ticket, price));
+        AnalyticsService.Instance.SendEvent(AnalyticsProviderType.AppMetrica, "ticket_watch", ("exp_booster", "shop"));
+    }
+
+    void GrantHearts()
+    {
+        ShowHeartsPurchase(heartsAdCard, heartsAdProgress);
+        LockOffersBriefly();
     }
 
     void GrantBalls()
     {
         CurrencyManager.Instance.AddCurrencyValue((CurrencyType.Balls, ballsBoughtCount));
         ShowBallsPurchase(ballsAdCard, ballsAdFlyCount);
+        LockOffersBriefly();
     }
 
-    void LockOffersBriefly() => TicketOffers.LockBriefly(this, heartsAdCard.Button, ballsAdCard.Button);
+    void LockOffersBriefly() => TicketOffers.LockBriefly(this, getHeartsCardButton, getBallsCardButton);
+
+    void OnCurrencyChanged(CurrencyType type)
+    {
+        if (type == CurrencyType.Ticket)
+            UpdateAdButton();
+    }
 }

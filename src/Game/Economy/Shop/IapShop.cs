@@ -111,6 +111,10 @@ public sealed partial class IapShop : Menu
     {
         // Not as it closes, when it is still seen popping out.
         RestoreAlphas();
+        CurrencyManager.Instance.OnCurrencyValueChange += OnCurrencyChanged;
+        UpdateAdButton();
         RefreshRect();
     }
+
+    protected override void OnDisable() => CurrencyManager.Existing?.OnCurrencyValueChange -= OnCurrencyChanged;
 }

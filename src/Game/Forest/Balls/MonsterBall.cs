@@ -17,6 +17,7 @@ public sealed class MonsterBall : Item, ITriggerListener, IContactListener
     Vector3? modelOriginalScale;
     TakeItemAbility? taker;
     bool waiting, used;
+    readonly List<Collider> overlaps = [];
 
     public event Action<Pet>? onCatch;
     public event Action<MonsterBall>? onDisappeared;
@@ -65,7 +66,7 @@ public sealed class MonsterBall : Item, ITriggerListener, IContactListener
     public void OnTriggerStay(Collider other)
     {
         if (holder is null && other.Entity.GetInParents<Pet>() is { } pet)
-            CatchPet(pet);
+            CatchPet(NearestAround(pet));
     }
 
     public void OnContact(Collider other)
@@ -76,6 +77,14 @@ public sealed class MonsterBall : Item, ITriggerListener, IContactListener
             CatchPet(pet);
         else
             waiting = false;
+    }
+
+    // Where pets stand close, their triggers overlap, and the one touched first may not be the one hit.
+    Pet NearestAround(Pet touched)
+    {
+        Casts.OverlapSphere(Entity.Position, 0.01f, LayerMask.All, overlaps);
+        return overlaps.Select(collider => collider.Entity.GetInParents<Pet>()).OfType<Pet>().Append(touched)
+            .MinBy(pet => Vector3.Distance(pet.Entity.Position, Entity.Position))!;
     }
 
     IEnumerator AppearJob()

@@ -28,9 +28,10 @@ public sealed class InteractableFinder : Component
     public bool IsFocusedOn(Entity? tr) => listHits.Exists(hit => hit.Entity == tr);
 
     /// <summary>Fills the lists with what a look would hit and find.</summary>
-    public void Look(Vector3 origin, Vector3 direction, List<Hit> hits, List<IInteractable> found)
+    /// <param name="distance">By default, as far as the hands reach.</param>
+    public void Look(Vector3 origin, Vector3 direction, List<Hit> hits, List<IInteractable> found, float? distance = null)
     {
-        Casts.SphereAll(origin, LookRadius, direction, maxDist, layer, hits);
+        Casts.SphereAll(origin, LookRadius, direction, distance ?? maxDist, layer, hits);
         found.Clear();
         foreach (var hit in hits)
         {
