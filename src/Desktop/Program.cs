@@ -12,7 +12,7 @@ AppDomain.CurrentDomain.UnhandledException += (_, crash) => Console.Error.WriteL
 
 // Declared first so that it is freed last, after every word has been drawn.
 using var typefaces = Typeface.Lifetime;
-using var window = new GameWindow(WishnookGame.Name, ConfigFlags.VSyncHint, Screen.SmallestWindowFor(Texts.Smallest));
+using var window = new GameWindow(WishnookGame.Name, syncsToScreen: true, Screen.SmallestWindowFor(Texts.Smallest));
 using var renderer = new Renderer(window);
 using var save = SaveFile.TryOpen(userFolder);
 if (save is null)

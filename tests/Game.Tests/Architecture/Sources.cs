@@ -31,6 +31,9 @@ static partial class Sources
 
     public static string Read(string path) => File.ReadAllText(Path.Combine(Root, path));
 
+    /// <summary>Such as what a build writes, which a narrower build may not have written.</summary>
+    public static string? ReadIfThere(string path) => File.Exists(Path.Combine(Root, path)) ? Read(path) : null;
+
     /// <summary>Each line of each C# file under the folder, with its comments and the insides of its strings blanked.</summary>
     public static IEnumerable<(string File, int Line, string Code)> CodeLines(string folder)
     {
