@@ -105,12 +105,16 @@ public sealed unsafe class GameWindow : IDisposable
         if (isOpening && ExplainFailure(line) is { } explanation)
         {
             // Raylib would crash before it returned from opening the window.
+#pragma warning disable RS0030 // Console: a failed window is told on the console, before the game has a log
             Console.Error.WriteLine(explanation);
+#pragma warning restore RS0030
             Environment.Exit(1);
         }
 
         if (isWarning)
+#pragma warning disable RS0030 // Console: a failed window is told on the console, before the game has a log
             Console.Error.WriteLine(line);
+#pragma warning restore RS0030
         else if (line.TrimStart(' ', '>').Split(':', 2, StringSplitOptions.TrimEntries) is [var name, var value])
             driverFacts[name] = value;
     }
