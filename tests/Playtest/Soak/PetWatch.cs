@@ -33,7 +33,7 @@ public sealed class PetWatch
 
     // A wild pet rests a few seconds at each place it roams to; a pet at home may sleep, sit at the tablet or wait for the player.
     static readonly Dictionary<string, float> limits =
-        new() { [Frozen] = 120, [FrozenInTheWild] = 40, [Uncalled] = 150, [Unended] = 150 };
+        new() { [Frozen] = 120, [FrozenInTheWild] = 30, [Uncalled] = 150, [Unended] = 150 };
 
     readonly Dictionary<(string Pet, string State), float> waited = [];
 
