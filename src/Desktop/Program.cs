@@ -8,11 +8,13 @@ using Wishnook.Engine.Storage;
 var game = Task.Run(WishnookGame.Create);
 var dataFolder = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 var userFolder = Path.Combine(dataFolder, WishnookGame.Name);
+#pragma warning disable RS0030 // Console: the last word on an unhandled crash goes to the console
 AppDomain.CurrentDomain.UnhandledException += (_, crash) => Console.Error.WriteLine(CrashLog.Write(userFolder, crash.ExceptionObject));
+#pragma warning restore RS0030
 
 // Declared first so that it is freed last, after every word has been drawn.
 using var typefaces = Typeface.Lifetime;
-using var window = new GameWindow(WishnookGame.Name, ConfigFlags.VSyncHint, Screen.SmallestWindowFor(Texts.Smallest));
+using var window = new GameWindow(WishnookGame.Name, syncsToScreen: true, Screen.SmallestWindowFor(Texts.Smallest));
 using var renderer = new Renderer(window);
 using var save = SaveFile.TryOpen(userFolder);
 if (save is null)

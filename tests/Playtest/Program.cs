@@ -4,8 +4,8 @@ using Wishnook.Playtest.Commands;
 var commands = Subclasses.CreateAll<Command>();
 if (commands.Find(command => command.Name == args.FirstOrDefault()) is not { } chosen)
 {
-    Console.Error.WriteLine("Commands:");
-    commands.ForEach(command => Console.Error.WriteLine($"  {command.Name} {command.Usage}"));
+    Terminal.Problem("Commands:");
+    commands.ForEach(command => Terminal.Problem($"  {command.Name} {command.Usage}"));
     return 2;
 }
 
@@ -15,11 +15,11 @@ try
 }
 catch (UsageException wrong)
 {
-    Console.Error.WriteLine($"{wrong.Message} Usage: {chosen.Name} {chosen.Usage}");
+    Terminal.Problem($"{wrong.Message} Usage: {chosen.Name} {chosen.Usage}");
     return 2;
 }
 catch (Exception exception)
 {
-    Console.Error.WriteLine(exception);
+    Terminal.Problem(exception);
     return 1;
 }

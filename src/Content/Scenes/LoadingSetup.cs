@@ -22,7 +22,7 @@ public static class LoadingSetup
         canvas.Entity.Add(new SceneManager2
         {
             panel = panel.Entity,
-            progressBar = frame.AddMaskBar(520, 34, Palette.Butter, Tones.Score).CenteredAt(Anchor.Center, 0, 3),
+            progressBar = frame.AddMaskBar(520, 34).CenteredAt(Anchor.Center, 0, 3),
             lblPercents = frame.AddText().Stretched(new(Bottom: Faces.Lip)),
             lblLoading = panel.AddText("", Texts.Heading).Outlined(Palette.Leaf).At(Anchor.Bottom, 0, 30),
             lblversion = panel.AddText("", Texts.Smallest, color: Palette.Leaf.Deeper(0.7f)).At(Anchor.BottomRight, -16, 10),

@@ -55,7 +55,9 @@ static unsafe class ButtonEvents
             return null;
         try
         {
+#pragma warning disable RS0030 // File: reads the window library's own file for its symbol table, to listen to every mouse button event
             var symbols = ReadSymbols(File.ReadAllBytes(path), Setter, Landmark);
+#pragma warning restore RS0030
             return symbols.Count == 2 ? landmark - (nint)symbols[Landmark] + (nint)symbols[Setter] : null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException)

@@ -14,8 +14,10 @@ public sealed class DesktopHost(string userFolder, ISaveSlot save) : IHost, IDis
     readonly LogFile log = new(userFolder);
     long? networkCheckedAt;
 
+#pragma warning disable RS0030 // Random.Shared, TimeProvider.System: the desktop host hands the game the wall clock and a fresh seed
     public TimeProvider Clock => TimeProvider.System;
     public int Seed { get; } = Random.Shared.Next();
+#pragma warning restore RS0030
     public string UserFolder => userFolder;
     public ISaveSlot Save => save;
     public string SystemLanguage { get; } = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;

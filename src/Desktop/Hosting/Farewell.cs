@@ -11,7 +11,9 @@ static class Farewell
     /// <returns>The process's exit code.</returns>
     public static int Show(string message, int seconds, GameWindow window, Renderer renderer)
     {
+#pragma warning disable RS0030 // Console: a failed start is told on the console when the game's own log may be gone
         Console.Error.WriteLine(message);
+#pragma warning restore RS0030
         Raylib.EnableCursor();
         using var host = new HeadlessHost();
         new Entity("Camera").Add(new Camera { Background = Palette.Cream });
@@ -24,7 +26,9 @@ static class Farewell
             host.Step();
             renderer.Draw();
             window.Present();
+#pragma warning disable RS0030 // Thread.Sleep(TimeSpan): the farewell is redrawn on the wall clock while the game itself has stopped
             Thread.Sleep(redrawInterval);
+#pragma warning restore RS0030
         }
 
         return 1;

@@ -29,7 +29,9 @@ public sealed class GameLoop : IDisposable
         Mixer.Output = speakers?.Output;
         Screen.Pixels = window.Pixels;
         runtime.Boot();
+#pragma warning disable RS0030 // Stopwatch: the loop paces the frames on the wall clock
         lastPaced = Stopwatch.GetTimestamp();
+#pragma warning restore RS0030
     }
 
     /// <summary>Until the player or the system asks to quit.</summary>
@@ -84,12 +86,16 @@ public sealed class GameLoop : IDisposable
     {
         while (true)
         {
+#pragma warning disable RS0030 // Stopwatch: the loop paces the frames on the wall clock
             var now = Stopwatch.GetTimestamp();
             var frames = pacer.Advance(Stopwatch.GetElapsedTime(lastPaced, now));
+#pragma warning restore RS0030
             lastPaced = now;
             if (frames > 0)
                 return frames;
+#pragma warning disable RS0030 // Thread.Sleep(TimeSpan): the loop waits on the wall clock for the next frame
             Thread.Sleep(pacer.UntilNextFrame);
+#pragma warning restore RS0030
         }
     }
 }

@@ -15,11 +15,12 @@ public sealed unsafe class GameWindow : IDisposable
     static readonly Dictionary<string, string> driverFacts = [];
     static bool isOpening;
 
+    /// <param name="syncsToScreen">Waits for the screen's refresh, as a player's window does; a measuring one runs free.</param>
     /// <param name="smallest">The least size that the player may shrink it to; half the reference size if none.</param>
-    public GameWindow(string title, ConfigFlags flags = 0, Vector2? smallest = null)
+    public GameWindow(string title, bool syncsToScreen = false, Vector2? smallest = null)
     {
         Raylib.SetTraceLogCallback(&OnTrace);
-        Raylib.SetConfigFlags(flags | ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow);
+        Raylib.SetConfigFlags((syncsToScreen ? ConfigFlags.VSyncHint : 0) | ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow);
         isOpening = true;
         Raylib.InitWindow((int)Screen.Reference.X, (int)Screen.Reference.Y, title);
         isOpening = false;
@@ -104,12 +105,16 @@ public sealed unsafe class GameWindow : IDisposable
         if (isOpening && ExplainFailure(line) is { } explanation)
         {
             // Raylib would crash before it returned from opening the window.
+#pragma warning disable RS0030 // Console: a failed window is told on the console, before the game has a log
             Console.Error.WriteLine(explanation);
+#pragma warning restore RS0030
             Environment.Exit(1);
         }
 
         if (isWarning)
+#pragma warning disable RS0030 // Console: a failed window is told on the console, before the game has a log
             Console.Error.WriteLine(line);
+#pragma warning restore RS0030
         else if (line.TrimStart(' ', '>').Split(':', 2, StringSplitOptions.TrimEntries) is [var name, var value])
             driverFacts[name] = value;
     }

@@ -16,7 +16,9 @@ public sealed class Renderer : IDisposable
     readonly SkyPass sky;
     readonly ParticlePass particles;
     readonly CanvasPass canvases;
+#pragma warning disable RS0030 // Stopwatch: times the real frame's draw on the wall clock, which the scaled game clock cannot
     long lastFinished = Stopwatch.GetTimestamp();
+#pragma warning restore RS0030
 
     public Renderer(GameWindow window)
     {
@@ -55,8 +57,10 @@ public sealed class Renderer : IDisposable
         if (overlay)
             canvases.DrawScreen();
 
+#pragma warning disable RS0030 // Stopwatch: times the real frame's draw on the wall clock, which the scaled game clock cannot
         var now = Stopwatch.GetTimestamp();
         Drawing.ReportFinish(new((float)Stopwatch.GetElapsedTime(lastFinished, now).TotalSeconds, gpu.DrawCalls, gpu.Triangles));
+#pragma warning restore RS0030
         lastFinished = now;
     }
 

@@ -29,14 +29,18 @@ public static class Machine
     public static (long Used, long Reserved) ProcessMemory()
     {
         const string pageCounts = "/proc/self/statm";
+#pragma warning disable RS0030 // File: reads the system's own files to describe the machine
         if (!File.Exists(pageCounts))
+#pragma warning restore RS0030
         {
             using var process = Process.GetCurrentProcess();
             return (process.WorkingSet64, process.PrivateMemorySize64);
         }
 
         // Process makes tens of kilobytes of garbage for each answer on Linux.
+#pragma warning disable RS0030 // File: reads the system's own files to describe the machine
         using var file = File.OpenHandle(pageCounts);
+#pragma warning restore RS0030
         Span<byte> line = stackalloc byte[256];
         var pages = Encoding.ASCII.GetString(line[..RandomAccess.Read(file, line, 0)]).Split(' ');
         return (long.Parse(pages[1], CultureInfo.InvariantCulture) * Environment.SystemPageSize,
@@ -47,7 +51,9 @@ public static class Machine
     {
         try
         {
+#pragma warning disable RS0030 // File: reads the system's own files to describe the machine
             return File.Exists(path) ? File.ReadAllText(path).Trim() : null;
+#pragma warning restore RS0030
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -27,7 +27,9 @@ public sealed class HeadlessHost : IHost, IDisposable
     public InputFeed Input => Runtime.Input;
     public SteppedClock Clock { get; } = new();
     public int Seed { get; }
+#pragma warning disable RS0030 // Directory: the host makes its folder and writes its log before the game's storage exists
     public string UserFolder => userFolder ??= Directory.CreateTempSubdirectory("wishnook-").FullName;
+#pragma warning restore RS0030
     public ISaveSlot Save { get; set; } = new MemorySave();
     public string SystemLanguage { get; set; } = "en";
     public bool IsOnline { get; set; } = true;
@@ -122,7 +124,9 @@ public sealed class HeadlessHost : IHost, IDisposable
     {
         Runtime.Dispose();
         if (userFolder is not null)
+#pragma warning disable RS0030 // Directory: the host makes its folder and writes its log before the game's storage exists
             Directory.Delete(userFolder, recursive: true);
+#pragma warning restore RS0030
         ThrowLogged();
     }
 

@@ -35,9 +35,11 @@ public sealed class LogFile : IDisposable
     void StartAfresh()
     {
         writer?.Dispose();
+#pragma warning disable RS0030 // Directory, File: the host makes its folder and writes its log before the game's storage exists
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         if (File.Exists(path))
             File.Move(path, Path.ChangeExtension(path, ".previous.log"), overwrite: true);
+#pragma warning restore RS0030
         writer = new(path) { AutoFlush = true };
     }
 

@@ -28,13 +28,17 @@ public sealed class SaveFile : ISaveSlot, IDisposable
         var lockPath = Path.Combine(folder, "save.lock");
         try
         {
+#pragma warning disable RS0030 // Directory, FileStream: these are the gateways to the user's folder that everything else must use
             Directory.CreateDirectory(folder);
             return new(folder, new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+#pragma warning restore RS0030
         }
         catch (Exception exception) when (IsFileError(exception))
         {
             // An unwritable folder is reported later, when the first write fails.
+#pragma warning disable RS0030 // File: these are the gateways to the user's folder that everything else must use
             return exception is IOException && File.Exists(lockPath) ? null : new(folder, null);
+#pragma warning restore RS0030
         }
     }
 
@@ -55,18 +59,22 @@ public sealed class SaveFile : ISaveSlot, IDisposable
             SetAside(stuckPath);
         stuckPath = null;
 
+#pragma warning disable RS0030 // Directory, File, FileStream: these are the gateways to the user's folder that everything else must use
         Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
         var temporaryPath = FilePath + ".tmp";
         using (var file = File.Create(temporaryPath))
         {
             file.Write(Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(values, Formatting.Indented)));
             file.Flush(flushToDisk: true);
+#pragma warning restore RS0030
         }
 
+#pragma warning disable RS0030 // File: these are the gateways to the user's folder that everything else must use
         if (File.Exists(FilePath))
             File.Replace(temporaryPath, FilePath, backupPath);
         else
             File.Move(temporaryPath, FilePath);
+#pragma warning restore RS0030
     }
 
     public void Dispose() => claim?.Dispose();
@@ -97,8 +105,10 @@ public sealed class SaveFile : ISaveSlot, IDisposable
 
     static void SetAside(string path)
     {
+#pragma warning disable RS0030 // File: these are the gateways to the user's folder that everything else must use
         if (File.Exists(path))
             File.Move(path, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(free => !File.Exists(free)));
+#pragma warning restore RS0030
     }
 
     Dictionary<string, object>? TryRead(string path, out bool damaged)
@@ -106,7 +116,9 @@ public sealed class SaveFile : ISaveSlot, IDisposable
         damaged = false;
         try
         {
+#pragma warning disable RS0030 // File: these are the gateways to the user's folder that everything else must use
             return File.Exists(path) ? Parse(File.ReadAllText(path)) : null;
+#pragma warning restore RS0030
         }
         catch (Exception exception) when (exception is JsonException || IsFileError(exception))
         {

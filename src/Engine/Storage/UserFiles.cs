@@ -6,15 +6,19 @@ public static class UserFiles
     public static byte[]? Read(string name)
     {
         byte[]? bytes = null;
+#pragma warning disable RS0030 // File: these are the gateways to the user's folder that everything else must use
         Try(name, path => bytes = File.Exists(path) ? File.ReadAllBytes(path) : null);
+#pragma warning restore RS0030
         return bytes;
     }
 
     public static bool Write(string name, byte[] bytes) => Try(name, path =>
     {
+#pragma warning disable RS0030 // Directory, File: these are the gateways to the user's folder that everything else must use
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllBytes(path + ".tmp", bytes);
         File.Move(path + ".tmp", path, overwrite: true);
+#pragma warning restore RS0030
     });
 
     /// <summary>A log that has reached <paramref name="maxBytes"/> becomes the one older copy, and a new one begins.</summary>
@@ -22,7 +26,9 @@ public static class UserFiles
     {
         if (new FileInfo(path) is { Exists: true } log && log.Length >= maxBytes)
             log.MoveTo(path + ".old", overwrite: true);
+#pragma warning disable RS0030 // File: these are the gateways to the user's folder that everything else must use
         File.AppendAllLines(path, [line]);
+#pragma warning restore RS0030
     });
 
     static bool IsPlain(string name) =>

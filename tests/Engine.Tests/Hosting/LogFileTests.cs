@@ -11,7 +11,9 @@ public class LogFileTests : HeadlessTest
                 log.Write(default, new(LogLevel.Info, $"line {line}"));
         }
 
+#pragma warning disable RS0030 // Directory, File: these check the very files on disk that the storage and the log write
         var texts = Directory.GetFiles(Host.UserFolder).Select(File.ReadAllText).ToList();
+#pragma warning restore RS0030
         Assert.InRange(texts.Sum(text => text.Length), 1000, 2100);
         Assert.Contains(texts, text => text.Contains("line 500"));
     }
@@ -20,7 +22,9 @@ public class LogFileTests : HeadlessTest
     public void AFolderThatCannotBeWrittenDoesNotStopTheGame()
     {
         var notAFolder = Path.Combine(Host.UserFolder, "file");
+#pragma warning disable RS0030 // File: these check the very files on disk that the storage and the log write
         File.WriteAllText(notAFolder, "");
+#pragma warning restore RS0030
         using var log = new LogFile(notAFolder);
         Assert.Null(Record.Exception(() => log.Write(default, new(LogLevel.Error, "lost"))));
     }

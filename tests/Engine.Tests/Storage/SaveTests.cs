@@ -57,16 +57,22 @@ public sealed class SaveTests : IDisposable
             host.StepSeconds(1);
         }
 
+#pragma warning disable RS0030 // File: these check the very files on disk that the storage and the log write
         File.WriteAllText(file.FilePath, damaged);
+#pragma warning restore RS0030
         host.KillAndRestart();
         Assert.Equal((1, SaveTrouble.RestoredFromBackup), (Prefs.GetInt("score"), Prefs.Trouble));
+#pragma warning disable RS0030 // File: these check the very files on disk that the storage and the log write
         Assert.Equal(damaged, File.ReadAllText(file.FilePath + ".damaged-1"));
+#pragma warning restore RS0030
     }
 
     [Fact]
     public void A_failed_write_is_reported_and_retried()
     {
+#pragma warning disable RS0030 // Directory: these check the very files on disk that the storage and the log write
         var obstacle = Directory.CreateDirectory(file.FilePath + ".tmp");
+#pragma warning restore RS0030
         Prefs.SetInt("score", 3);
         host.StepSeconds(1);
         Assert.Equal(SaveTrouble.CannotWrite, Prefs.Trouble);

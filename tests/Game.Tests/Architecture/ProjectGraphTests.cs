@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Xml.Linq;
 
 namespace Wishnook.Game.Tests.Architecture;
@@ -25,6 +26,17 @@ public class ProjectGraphTests
 
     const string WindowLibrary = "Raylib-cs";
 
+    /// <summary>The projects whose code may use each library; a package's code reaches only the projects that name it.</summary>
+    static readonly Dictionary<string, string[]> libraryUsers = new()
+    {
+        ["Jitter2"] = ["Engine"],
+        ["SkiaSharp"] = ["Engine", "Content", "Game.Tests"],
+        ["SkiaSharp.HarfBuzz"] = ["Engine"],
+        ["HarfBuzzSharp"] = ["Engine"],
+        ["Newtonsoft.Json"] = ["Engine", "General", "Services", "DevKit", "Game", "Content"],
+        [WindowLibrary] = ["Desktop"],
+    };
+
     static readonly string[] sharedBuildFiles = ["Directory.Build.props", "Directory.Build.targets"];
     static readonly string[] projectFolders = ["src", "tests"];
 
@@ -51,6 +63,39 @@ public class ProjectGraphTests
             .Where(file => Items(file.Xml, "PackageReference").Any(item => item.Equals(WindowLibrary, StringComparison.OrdinalIgnoreCase)))
             .Select(file => file.Name);
         Assert.Equal(["Desktop"], [.. users]);
+    }
+
+    [Fact]
+    public void OnlyTheProjectsThatNameALibraryCanCompileAgainstIt()
+    {
+        var compiled = CompiledPackages().ToList();
+        var wrong = libraryUsers.SelectMany(library =>
+        {
+            var users = compiled.Where(project => project.Packages.Contains(library.Key)).Select(project => project.Name).ToList();
+            return users.Except(library.Value).Select(user => $"{user} can compile against {library.Key}")
+                .Concat(library.Value.Except(users).Select(user => $"{user} is listed for {library.Key} but cannot use it"));
+        });
+        Sources.AssertNone(wrong);
+    }
+
+    /// <summary>
+    /// Each restored project, with the packages that its code is compiled against, as the restore resolved them. A package that
+    /// came through a reference without its code has only a placeholder. A project that was never restored, say by a narrower
+    /// build, is left out; CI builds them all.
+    /// </summary>
+    static IEnumerable<(string Name, HashSet<string> Packages)> CompiledPackages()
+    {
+        foreach (var path in projectFolders.SelectMany(folder => Sources.Files(folder, "*.csproj")))
+        {
+            if (Sources.ReadIfThere(Path.Combine(Path.GetDirectoryName(path)!, "obj", "project.assets.json")) is not { } assets)
+                continue;
+            using var json = JsonDocument.Parse(assets);
+            var packages = json.RootElement.GetProperty("targets").EnumerateObject().SelectMany(target => target.Value.EnumerateObject())
+                .Where(package => package.Value.GetProperty("type").GetString() == "package" && package.Value.TryGetProperty("compile", out var compile)
+                    && compile.EnumerateObject().Any(file => !file.Name.EndsWith("_._", StringComparison.Ordinal)))
+                .Select(package => package.Name.Split('/')[0]);
+            yield return (Path.GetFileNameWithoutExtension(path), packages.ToHashSet());
+        }
     }
 
     static IEnumerable<(string Name, XDocument Xml)> Projects =>

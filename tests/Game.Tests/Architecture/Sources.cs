@@ -10,7 +10,9 @@ static partial class Sources
     static string FindRoot()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+#pragma warning disable RS0030 // File: reads the project files and the rules' sources as text, to hold them to the layers
             if (File.Exists(Path.Combine(folder.FullName, "Wishnook.slnx")))
+#pragma warning restore RS0030
                 return folder.FullName;
         throw new DirectoryNotFoundException("No Wishnook.slnx above the tests.");
     }
@@ -24,12 +26,21 @@ static partial class Sources
 
     /// <summary>The files under the folder, by their path from the root, leaving out what a build wrote.</summary>
     public static IEnumerable<string> Files(string folder, string pattern) =>
+#pragma warning disable RS0030 // Directory: reads the project files and the rules' sources as text, to hold them to the layers
         Directory.EnumerateFiles(Path.Combine(Root, folder), pattern, SearchOption.AllDirectories)
+#pragma warning restore RS0030
             .Select(path => Path.GetRelativePath(Root, path).Replace('\\', '/'))
             .Where(path => !path.Split('/').Any(part => part is "bin" or "obj"))
             .Order(StringComparer.Ordinal);
 
+#pragma warning disable RS0030 // File: reads the project files and the rules' sources as text, to hold them to the layers
     public static string Read(string path) => File.ReadAllText(Path.Combine(Root, path));
+#pragma warning restore RS0030
+
+    /// <summary>Such as what a build writes, which a narrower build may not have written.</summary>
+#pragma warning disable RS0030 // File: reads the project files and the rules' sources as text, to hold them to the layers
+    public static string? ReadIfThere(string path) => File.Exists(Path.Combine(Root, path)) ? Read(path) : null;
+#pragma warning restore RS0030
 
     /// <summary>Each line of each C# file under the folder, with its comments and the insides of its strings blanked.</summary>
     public static IEnumerable<(string File, int Line, string Code)> CodeLines(string folder)

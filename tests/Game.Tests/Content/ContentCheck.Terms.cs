@@ -33,7 +33,9 @@ public partial class ContentCheck
 
     static IEnumerable<string> TextsOf(Assembly assembly)
     {
+#pragma warning disable RS0030 // File: reads the built assembly's own metadata from disk
         using var file = new PEReader(File.OpenRead(assembly.Location));
+#pragma warning restore RS0030
         var metadata = file.GetMetadataReader();
         for (var handle = metadata.GetNextHandle(default(UserStringHandle)); !handle.IsNil; handle = metadata.GetNextHandle(handle))
             yield return metadata.GetUserString(handle);

@@ -35,6 +35,24 @@ public class HouseControllerTests
         Assert.Single(Mixer.Voices, voice => voice is { IsPlaying: true, Channel: AudioChannel.Music });
     }
 
+    [Theory]
+    [InlineData(-10.82245f, -7.182282f, "True True True True 0.595")]
+    [InlineData(-14f, -5f, "False True False True -0.111")]
+    public void TheFloorProbeSaysWhereItsPointLies(float x, float z, string answers)
+    {
+        using var game = PlaySession.InHouse();
+        var controller = GameController.Instance;
+        if (x != controller.testPoit.X)
+            controller.testPoit = new(x, 0, z);
+        var said = new List<LogEntry>();
+        Log.Written += said.Add;
+        controller.TestPoint();
+
+        Assert.All(said, entry => Assert.Equal(LogLevel.Error, entry.Level));
+        var lines = said.ConvertAll(entry => entry.Message);
+        Assert.Equal(answers, string.Join(' ', lines[..4].Append(lines[4][..answers.Split(' ')[4].Length])));
+    }
+
     [Fact]
     public void EveryLevelIsReportedOnce()
     {

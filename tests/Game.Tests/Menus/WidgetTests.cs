@@ -75,6 +75,20 @@ public sealed class WidgetTests : WorldTest
         Assert.Equal((1, expectedClicks), (releases, clicks));
     }
 
+    [Theory]
+    [InlineData(0, 1, 0, 0)]
+    [InlineData(0.25f, 1, 0.46078432f, 0.0078431375f)]
+    [InlineData(0.5f, 1, 0.92156863f, 0.015686275f)]
+    [InlineData(0.75f, 0.5f, 0.9607843f, 0.0078431375f)]
+    [InlineData(1, 0, 1, 0)]
+    public void AMaskedBarRunsFromRedThroughYellowToGreen(float value, float red, float green, float blue)
+    {
+        var bar = canvas.Add(new MaskProgressbar { bar = Add(0).Entity.Add<Image>(), mask = Add(0).Entity.Add<RectMask>() });
+        Host.Step();
+        bar.SetValue(value, forceSet: true);
+        Assert.Equal(new Color(red, green, blue), bar.bar.Color);
+    }
+
     UiRect Add(float x)
     {
         var rect = canvas.AddChild("Piece").Rect;

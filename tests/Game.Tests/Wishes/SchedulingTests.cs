@@ -104,12 +104,14 @@ public sealed class SchedulingTests
     }
 
     [Fact]
-    public void AnAutomatedBowlServesItsStockAndThenWaits()
+    public void AnAutomatedBowlServesItsStockAndThenWaitsInRedOnItsLastCharge()
     {
         using var trial = WishTrial.Of("food");
         var bowl = trial.Game.Find<PetBowl>();
         bowl.ChargesMax = 2;
         bowl.SetAutomatedMode(true);
+        var tints = new HashSet<(int, Color)>();
+        trial.Game.Host.Stepped += () => tints.Add((bowl.ChargesLeft, bowl.imgLevelFill.Color));
         trial.Complete(trial.Summon());
         trial.Game.StepSeconds(10);
 
@@ -120,6 +122,7 @@ public sealed class SchedulingTests
         var unserved = trial.Summon();
         trial.Game.StepSeconds(15);
         Assert.Equal((WishState.Active, 0), (unserved.state, bowl.ChargesLeft));
+        Assert.Equal([(0, new Color(1, 0, 0)), (1, new Color(1, 0, 0)), (2, Color.White)], tints.Order());
     }
 
     [Fact]

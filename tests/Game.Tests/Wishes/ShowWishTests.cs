@@ -10,6 +10,8 @@ public sealed class ShowWishTests
     {
         using var trial = WishTrial.Of("dance");
         var boomBox = trial.Game.Find<BoomBox>();
+        var said = new List<string>();
+        Log.Written += entry => said.Add(entry.Message);
         trial.Robot.Act(boomBox);
         trial.Game.StepUntil(() => !boomBox.isOn, seconds: 5);
         Assert.InRange(MusicVolume, 0, 0.1f);
@@ -18,6 +20,8 @@ public sealed class ShowWishTests
         trial.Game.StepSeconds(9);
         Assert.Equal(1, MusicVolume);
         Assert.DoesNotContain(Mixer.Voices, voice => voice.Clip == boomBox.tune);
+        var handle = SoundManager.Instance.GetMusicAudio()!.Handle;
+        Assert.Equal([$"[Boom] Play {handle}", $"[Boom] Play {handle}"], said.FindAll(line => line.StartsWith("[Boom]", StringComparison.Ordinal)));
     }
 
     [Fact]

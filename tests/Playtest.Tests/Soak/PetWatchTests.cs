@@ -9,8 +9,10 @@ public sealed class PetWatchTests
     readonly PetWatch watch = new();
     float ownSeconds;
 
-    [Fact]
-    public void A_pet_that_never_walks_is_frozen_however_often_it_changes_scene_or_is_carried()
+    [Theory]
+    [InlineData(false, PetWatch.Frozen)]
+    [InlineData(true, PetWatch.FrozenInTheWild)]
+    public void A_pet_that_never_walks_is_frozen_however_often_it_changes_scene_or_is_carried(bool isWild, string state)
     {
         string? found = null;
         for (var scene = 0; scene < 20 && found is null; scene++)
@@ -18,12 +20,21 @@ public sealed class PetWatchTests
             // Each scene puts it somewhere else, the player carries it off, and it shuffles a little by itself.
             watch.EnterScene();
             var spot = new Vector3(scene, 0, 0);
-            found = Show(Free(spot), 10) ?? Show(Held(spot + new Vector3(0, 1, 4)), 10) ?? Show(Free(spot + new Vector3(0, 0, 4)), 10)
-                ?? Show(Free(spot + new Vector3(0.2f, 0, 4)), 10);
+            found = Show(Free(spot) with { IsWild = isWild }, 10) ?? Show(Held(spot + new Vector3(0, 1, 4)), 10)
+                ?? Show(Free(spot + new Vector3(0, 0, 4)) with { IsWild = isWild }, 10)
+                ?? Show(Free(spot + new Vector3(0.2f, 0, 4)) with { IsWild = isWild }, 10);
         }
 
-        Assert.Equal(PetWatch.Frozen, found);
-        Assert.InRange(ownSeconds, PetWatch.LimitOf(PetWatch.Frozen), PetWatch.LimitOf(PetWatch.Frozen) + BetweenLooks);
+        Assert.Equal(state, found);
+        Assert.InRange(ownSeconds, PetWatch.LimitOf(state), PetWatch.LimitOf(state) + BetweenLooks);
+    }
+
+    [Fact]
+    public void A_pet_whose_place_is_lost_to_NaN_never_walks()
+    {
+        var nowhere = new Vector3(float.NaN);
+        Assert.Null(Show(Free(nowhere) with { IsWild = true }, PetWatch.LimitOf(PetWatch.FrozenInTheWild) - 1));
+        Assert.Equal(PetWatch.FrozenInTheWild, Show(Free(nowhere) with { IsWild = true }, 2));
     }
 
     [Fact]

@@ -4,9 +4,9 @@ static class Figures
 {
     public static void Report(string name, double value, double budget = double.PositiveInfinity)
     {
-        Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
+        Terminal.Line(FormattableString.Invariant($"{name} {value:0.##}"));
         if (value > budget)
-            Console.Error.WriteLine(FormattableString.Invariant($"  over its budget of {budget}"));
+            Terminal.Problem(FormattableString.Invariant($"  over its budget of {budget}"));
     }
 
     public static double Percentile(this IReadOnlyCollection<double> samples, int percent) =>

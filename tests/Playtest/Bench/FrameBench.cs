@@ -26,9 +26,11 @@ static class FrameBench
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < MeasuredFrames; frame++)
         {
+#pragma warning disable RS0030 // Stopwatch: the bench measures frames on the wall clock
             var start = Stopwatch.GetTimestamp();
             Stroll(game, frame);
             milliseconds[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+#pragma warning restore RS0030
         }
 
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;

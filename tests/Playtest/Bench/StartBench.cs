@@ -11,7 +11,9 @@ static class StartBench
 
     public static void Run(GameDefinition game, PreparedSave save, GameWindow window, Renderer renderer)
     {
+#pragma warning disable RS0030 // Directory: the bench starts the game in a fresh folder
         var folder = Directory.CreateTempSubdirectory("wishnook-");
+#pragma warning restore RS0030
         game.StartHooks.Insert(0, save.Write);
         using (var host = new DesktopHost(folder.FullName, new MemorySave()))
         using (var loop = new GameLoop(game, host, window, renderer))
@@ -22,13 +24,17 @@ static class StartBench
     static void Measure(GameLoop loop)
     {
         loop.Tick();
+#pragma warning disable RS0030 // DateTime.Now, Stopwatch: the bench measures the start on the wall clock
         Figures.Report("first_frame_s", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, budget: 2);
 
         var loading = Stopwatch.StartNew();
+#pragma warning restore RS0030
         var (building, longestStall) = (0f, 0f);
         while (SceneDirector.ActiveIndex != SceneIndex.House || SceneManager2.Instance.IsLoading)
         {
+#pragma warning disable RS0030 // Stopwatch: the bench measures the start on the wall clock
             if (loading.Elapsed > patience)
+#pragma warning restore RS0030
                 throw new TimeoutException("The house never opened.");
             loop.Tick();
             longestStall = MathF.Max(longestStall, Drawing.Last.Seconds);

@@ -20,21 +20,29 @@ sealed class Tour(PlaySession game, GameWindow window, Renderer renderer)
     /// <summary>Draws what the player would see from there. The game stands still, and finds the player where it left them.</summary>
     public Glance Look(Vector3 from, float yaw) => StandingAt(from, yaw, () =>
     {
+#pragma warning disable RS0030 // Stopwatch: the bench measures frames on the wall clock
         var (start, workBefore) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
+#pragma warning restore RS0030
         var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         Draw();
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+#pragma warning disable RS0030 // Stopwatch: the bench measures frames on the wall clock
         var (time, work) = (Stopwatch.GetElapsedTime(start), Environment.CpuUsage.TotalTime - workBefore);
+#pragma warning restore RS0030
         return new Glance(from, yaw, Drawing.Last, time, work, bytes);
     });
 
     /// <summary>How long the same view takes with nothing but its meshes, unlit.</summary>
     public TimeSpan LookBare(Glance view) => StandingAt(view.From, view.Yaw, () =>
     {
+#pragma warning disable RS0030 // Stopwatch: the bench measures frames on the wall clock
         var start = Stopwatch.GetTimestamp();
+#pragma warning restore RS0030
         renderer.DrawBare();
         window.Present();
+#pragma warning disable RS0030 // Stopwatch: the bench measures frames on the wall clock
         return Stopwatch.GetElapsedTime(start);
+#pragma warning restore RS0030
     });
 
     /// <summary>The same view with every pet lined up in it.</summary>

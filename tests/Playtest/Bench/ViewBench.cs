@@ -42,7 +42,7 @@ static class ViewBench
             worst.Frame.Triangles,
             glances.ConvertAll(glance => glance.Time.TotalMilliseconds).Percentile(50));
         Figures.Report($"triangles_{name}", cost.Triangles);
-        Console.Error.WriteLine(FormattableString.Invariant($"  from {worst.From:0.0}, facing {worst.Yaw:0}"));
+        Terminal.Problem(FormattableString.Invariant($"  from {worst.From:0.0}, facing {worst.Yaw:0}"));
         Figures.Report($"drawn_ms_{name}", cost.Milliseconds);
         Figures.Report($"drawn_bare_ms_{name}", bare.Percentile(50));
         Figures.Report($"drawn_ratio_{name}", cost.Milliseconds / bare.Percentile(50), budget: 2);

@@ -40,9 +40,9 @@ sealed class DamageCommand : Command
             if (FaultWith(one.Key, one.Damage) is not { } fault)
                 return;
             Interlocked.Increment(ref failures);
-            Console.WriteLine($"FAILED  {one.Key} {one.Damage.Name}: {fault}");
+            Terminal.Line($"FAILED  {one.Key} {one.Damage.Name}: {fault}");
         });
-        Console.WriteLine($"{cases.Count - failures} of {cases.Count} damaged saves were played; the save has {save.Count} keys");
+        Terminal.Line($"{cases.Count - failures} of {cases.Count} damaged saves were played; the save has {save.Count} keys");
         return failures == 0 && cases.Count > 0;
 
         string? FaultWith(string damagedKey, Damage damage)

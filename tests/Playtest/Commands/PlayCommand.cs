@@ -21,7 +21,7 @@ sealed class PlayCommand : Command
         Print(play.Diary);
         var marks = MarkWatch.TakeFaults();
         foreach (var fault in marks)
-            Console.WriteLine($"FAILED  {fault} on seed {seed}");
+            Terminal.Line($"FAILED  {fault} on seed {seed}");
         return passed && marks.Count == 0;
     }
 
@@ -30,12 +30,12 @@ sealed class PlayCommand : Command
         try
         {
             play.PlayUntil(milestone);
-            Console.WriteLine($"ok      {milestone.Name} after {play.Minutes:0.0} minutes");
+            Terminal.Line($"ok      {milestone.Name} after {play.Minutes:0.0} minutes");
             return true;
         }
         catch (TimeoutException exception)
         {
-            Console.WriteLine($"FAILED  {milestone.Name} after {play.Minutes:0.0} minutes on seed {seed}: {exception.Message}");
+            Terminal.Line($"FAILED  {milestone.Name} after {play.Minutes:0.0} minutes on seed {seed}: {exception.Message}");
             return false;
         }
     }
@@ -45,11 +45,11 @@ sealed class PlayCommand : Command
         // A run that ends before the first wish has nothing to say of wishes.
         if (diary.SecondsToFirstWish is { } firstWish)
         {
-            Console.WriteLine($"        first wish {firstWish:0} s after arriving home");
-            Console.WriteLine($"        idle for {diary.IdleShare:0%} of the time, at most {diary.LongestLull:0} s in a row");
-            Console.WriteLine($"        longest wish {diary.LongestWish.Id}, {diary.LongestWish.Seconds:0} s");
+            Terminal.Line($"        first wish {firstWish:0} s after arriving home");
+            Terminal.Line($"        idle for {diary.IdleShare:0%} of the time, at most {diary.LongestLull:0} s in a row");
+            Terminal.Line($"        longest wish {diary.LongestWish.Id}, {diary.LongestWish.Seconds:0} s");
         }
         foreach (var kind in diary.Rewards.GroupBy(reward => reward.Mark.RewardType, reward => $"{reward.Minute:0.0}"))
-            Console.WriteLine($"        {kind.Key} at minute {string.Join(", ", kind)}");
+            Terminal.Line($"        {kind.Key} at minute {string.Join(", ", kind)}");
     }
 }

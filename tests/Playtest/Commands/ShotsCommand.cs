@@ -9,13 +9,15 @@ sealed class ShotsCommand : Command
 
     public override bool Run(Arguments arguments)
     {
+#pragma warning disable RS0030 // Directory: makes the folder that the pictures are asked for in
         var folder = Directory.CreateDirectory(arguments.At(0) ?? throw new UsageException("Name a folder.")).FullName;
+#pragma warning restore RS0030
         var filter = arguments.At(1) ?? "";
         MarkWatch.IsOn = true;
         using var studio = new Studio(folder, filter);
         var failures = Subclasses.CreateAll<ShotSet>().Count(set => !studio.Take(set));
         if (studio.Saved == 0)
-            Console.Error.WriteLine($"No picture's name starts with \"{filter}\".");
+            Terminal.Problem($"No picture's name starts with \"{filter}\".");
         return failures == 0 && studio.Saved > 0;
     }
 }

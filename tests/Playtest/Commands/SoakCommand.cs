@@ -13,7 +13,9 @@ sealed class SoakCommand : Command
         var (minutes, seed) = (arguments.Number("--minutes", 0), arguments.Number("--seed", 1));
         if (minutes <= 0)
             throw new UsageException("--minutes needs a number above 0.");
+#pragma warning disable RS0030 // Directory: makes the folder that the pictures are asked for in
         using var studio = arguments.Option("--pictures") is { } folder ? new Studio(Directory.CreateDirectory(folder).FullName, "") : null;
+#pragma warning restore RS0030
         return Soak("empty", null) & Soak("advanced", PreparedSave.Advanced());
 
         bool Soak(string name, PreparedSave? save)
@@ -22,12 +24,12 @@ sealed class SoakCommand : Command
             var run = new SoakRun(game);
             run.Faulted += fault =>
             {
-                Console.WriteLine($"FAILED  {name} save, {fault}");
+                Terminal.Line($"FAILED  {name} save, {fault}");
                 studio?.Capture($"{name}-{seed}-{run.Faults}");
             };
             run.PlayFor(minutes / 2f);
             if (run.Faults == 0)
-                Console.WriteLine($"ok      {name} save: {run.Summary}");
+                Terminal.Line($"ok      {name} save: {run.Summary}");
             return run.Faults == 0;
         }
     }

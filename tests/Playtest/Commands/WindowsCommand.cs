@@ -18,7 +18,7 @@ sealed class WindowsCommand : Command
         var results = visits.AsParallel().AsOrdered().WithDegreeOfParallelism(Math.Min(4, Environment.ProcessorCount)).Select(Try).ToList();
         if (only is null)
             results.AddRange(CheckCoverage(visits));
-        results.ForEach(result => Console.WriteLine(result.Line));
+        results.ForEach(result => Terminal.Line(result.Line));
         return results.Count > 0 && results.TrueForAll(result => result.Passed);
     }
 

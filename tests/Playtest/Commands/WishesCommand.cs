@@ -15,7 +15,7 @@ sealed class WishesCommand : Command
             .ToList();
         if (only is null)
             results.AddRange(Unscripted().Select(id => (false, $"FAILED  {id}: the robot has no script for it")));
-        results.ForEach(result => Console.WriteLine(result.Line));
+        results.ForEach(result => Terminal.Line(result.Line));
         return results.Count > 0 && results.TrueForAll(result => result.Passed);
     }
 

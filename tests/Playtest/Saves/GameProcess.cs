@@ -46,7 +46,9 @@ sealed class GameProcess : IDisposable
         if (process.HasExited)
             throw new InvalidOperationException($"The game ended by itself, with code {process.ExitCode}: {complaints.Result}");
         process.Kill();
+#pragma warning disable RS0030 // Stopwatch: the killed game and its watcher compare what was saved on the one clock that both processes share
         var killedAt = Stopwatch.GetTimestamp();
+#pragma warning restore RS0030
         process.WaitForExit();
         return killedAt;
     }

@@ -13,7 +13,9 @@ sealed record Sighting(long Timestamp, Belongings Belongings);
 /// </summary>
 static class Stowaway
 {
+#pragma warning disable RS0030 // Random.Shared: the stowaway in a killed game meddles at random, apart from the game's own randomness
     static bool PerSecond(float times) => Random.Shared.NextSingle() < times * MathF.Min(Drawing.Last.Seconds, 0.5f);
+#pragma warning restore RS0030
 
     public static void AfterDrawing()
     {
@@ -31,13 +33,17 @@ static class Stowaway
     static void Report()
     {
         if (Belongings.InPlay is { } belongings)
-            Console.WriteLine(JsonSerializer.Serialize(new Sighting(Stopwatch.GetTimestamp(), belongings)));
+#pragma warning disable RS0030 // Stopwatch: the killed game and its watcher compare what was saved on the one clock that both processes share
+            Terminal.Line(JsonSerializer.Serialize(new Sighting(Stopwatch.GetTimestamp(), belongings)));
+#pragma warning restore RS0030
     }
 
     static void Fidget(InputFeed input)
     {
         input.Press(Key.W);
+#pragma warning disable RS0030 // Random.Shared: the stowaway in a killed game meddles at random, apart from the game's own randomness
         input.MoveMouse(new(Random.Shared.Next(-100, 200), 0));
+#pragma warning restore RS0030
         if (UIManager.Existing?.CurrentView is null)
             return;
         input.Press(Bindings.Back);

@@ -54,7 +54,7 @@ sealed class PanelShots : ShotSet
             }
             studio.Capture(name);
             foreach (var label in Widgets.CutOffLabels())
-                Console.Error.WriteLine($"{name}: \"{label.Text}\" does not fit {label.Entity.Path}");
+                Terminal.Problem($"{name}: \"{label.Text}\" does not fit {label.Entity.Path}");
         }
     }
 

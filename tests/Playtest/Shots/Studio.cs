@@ -64,13 +64,13 @@ sealed class Studio : IDisposable
         }
         catch (Exception exception)
         {
-            Console.Error.WriteLine($"{set.Name} failed: {exception}");
+            Terminal.Problem($"{set.Name} failed: {exception}");
             return false;
         }
         finally
         {
             foreach (var fault in MarkWatch.TakeFaults())
-                Console.Error.WriteLine($"{set.Name}, {fault}");
+                Terminal.Problem($"{set.Name}, {fault}");
         }
     }
 
@@ -90,6 +90,6 @@ sealed class Studio : IDisposable
         window.SavePicture(path);
         window.Present();
         Saved++;
-        Console.WriteLine($"{path}  {Drawing.Last.DrawCalls} draw calls, {Drawing.Last.Triangles} triangles");
+        Terminal.Line($"{path}  {Drawing.Last.DrawCalls} draw calls, {Drawing.Last.Triangles} triangles");
     }
 }

@@ -6,6 +6,9 @@ abstract class Mischief
     /// <summary>How often it is chosen, against the others.</summary>
     public abstract int Weight { get; }
 
+    /// <summary>How long it may go on before the player breaks off.</summary>
+    public virtual float Seconds => 15;
+
     public abstract void Make(SoakRun run);
 
     protected static void ClickAt(SoakRun run, Vector2 point)

@@ -17,6 +17,31 @@ sealed class Crash : Mischief
     public override void Make(SoakRun run) => run.Game.Host.KillAndRestart();
 }
 
+/// <summary>Goes out, if there is a ball to go with, and follows the wild pets about without throwing, long enough to see them roam.</summary>
+sealed class Linger : Mischief
+{
+    public override int Weight => 8;
+
+    public override float Seconds => 30;
+
+    public override void Make(SoakRun run)
+    {
+        var (game, robot) = (run.Game, run.Game.Robot);
+        robot.TakeControl();
+        if (new TravelToForest().TryRun(game))
+        {
+            robot.TakeControl();
+            game.FinishLoading();
+        }
+
+        while (ForestSceneManager.Existing is { } forest && run.Dice.Pick(forest.pets.FindAll(pet => pet.IsAlive() && pet.IsActive)) is { } pet)
+        {
+            robot.WalkTo(pet.Entity.Position, within: run.Dice.Between(2, 6));
+            robot.Wait(run.Dice.Between(1, 5));
+        }
+    }
+}
+
 sealed class MoveClock : Mischief
 {
     public override int Weight => 4;

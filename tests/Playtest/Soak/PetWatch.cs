@@ -13,10 +13,11 @@ public enum WishStage
     Decided,
 }
 
-/// <summary>What one look sees of a pet at home, with time running.</summary>
+/// <summary>What one look sees of a pet, at home or in the forest, with time running.</summary>
 /// <param name="Id">The pet's own, which outlasts scenes and restarts.</param>
 /// <param name="IsFree">Neither held nor carried by anything, and with no wish that holds it: any step that it takes is its own.</param>
-public readonly record struct PetSight(string Id, Vector3 Place, bool IsFree, WishStage Wish);
+/// <param name="IsWild">Of the forest, where a pet has nothing to do but roam.</param>
+public readonly record struct PetSight(string Id, Vector3 Place, bool IsFree, WishStage Wish, bool IsWild = false);
 
 /// <summary>
 /// Finds a pet that is stuck: one that stands still on its own, or whose wishes never call or never end. It knows a pet by its id, so
@@ -25,12 +26,14 @@ public readonly record struct PetSight(string Id, Vector3 Place, bool IsFree, Wi
 /// </summary>
 public sealed class PetWatch
 {
-    public const string Frozen = "has been frozen", Uncalled = "has not called", Unended = "has been decided but not ended";
+    public const string Frozen = "has been frozen", FrozenInTheWild = "has stood still in the forest", Uncalled = "has not called", Unended = "has been decided but not ended";
 
     // Less than this may be a turn on the spot, or a nudge from the player.
     const float LeastWalk = 0.3f;
 
-    static readonly Dictionary<string, float> limits = new() { [Frozen] = 120, [Uncalled] = 150, [Unended] = 150 };
+    // A wild pet rests a few seconds at each place it roams to; a pet at home may sleep, sit at the tablet or wait for the player.
+    static readonly Dictionary<string, float> limits =
+        new() { [Frozen] = 120, [FrozenInTheWild] = 30, [Uncalled] = 150, [Unended] = 150 };
 
     readonly Dictionary<(string Pet, string State), float> waited = [];
 
@@ -68,15 +71,17 @@ public sealed class PetWatch
             return null;
         }
 
+        // NaN is no place at all, and never a step away from one.
         if (places.TryGetValue(pet.Id, out var from) && Vector3.Distance(from, pet.Place) >= LeastWalk)
         {
             waited.Remove((pet.Id, Frozen));
+            waited.Remove((pet.Id, FrozenInTheWild));
             places[pet.Id] = pet.Place;
             return null;
         }
 
         places.TryAdd(pet.Id, pet.Place);
-        return Frozen;
+        return pet.IsWild ? FrozenInTheWild : Frozen;
     }
 
     string? LookAtWish(PetSight pet)

@@ -92,7 +92,7 @@ sealed class SoakRun
             {
                 var deed = Dice.Pick(deck)!;
                 Note(Subclasses.NameOf(deed, ""));
-                Attempt(() => deed.Make(this), seconds: 15);
+                Attempt(() => deed.Make(this), deed.Seconds);
                 Game.Step();
             }
         }

@@ -14,9 +14,11 @@ sealed class Watchdog
     readonly PetWatch pets = new();
     readonly HashSet<string> kindsFulfilled = [];
     readonly HashSet<Type> kindsOfWindow = [];
+    readonly HashSet<string> petsWatched = [], wildPetsWatched = [];
     Queue<(int Score, int Pets)> progress = [];
     TakeItemAbility? hands;
     int scenes;
+    float forestSeconds;
 
     public Watchdog(PlaySession game)
     {
@@ -28,10 +30,12 @@ sealed class Watchdog
     public int WishesFulfilled { get; private set; }
 
     public string Summary =>
-        $"{WishesFulfilled} wishes of {kindsFulfilled.Count} kinds, {kindsOfWindow.Count} kinds of window, {scenes} scenes opened";
+        $"{WishesFulfilled} wishes of {kindsFulfilled.Count} kinds, {kindsOfWindow.Count} kinds of window, {scenes} scenes opened, "
+        + $"{petsWatched.Count} pets watched at home and {wildPetsWatched.Count} in the forest for {forestSeconds:0} s";
 
     public static string Describe(Pet pet) => $"{pet.initialName} at {pet.Entity.Position:F1}, "
-        + $"doing {pet.Require<PetAI>().currentBehaviour?.GetType().Name} with the wish {pet.Get<Wish>()?.wishId} {pet.Get<Wish>()?.state}";
+        + $"doing {pet.Require<PetAI>().currentBehaviour?.GetType().Name} with "
+        + (pet.Get<Wish>() is { } wish ? $"the wish {wish.wishId} {wish.state}" : "no wish");
 
     void Look()
     {
@@ -45,10 +49,21 @@ sealed class Watchdog
             EnterScene();
         LookAtScreen();
         LookAtProgress();
-        if (Time.Scale == 0 || PetsManager.Existing is not { } roster)
+        if (Time.Scale == 0)
             return;
-        LookAtWishes(WishesManager.Instance);
-        roster.Pets.ForEach(LookAtPet);
+        if (PetsManager.Existing is { } roster)
+        {
+            LookAtWishes(WishesManager.Instance);
+            roster.Pets.ForEach(pet => LookAtPet(pet, isWild: false));
+        }
+
+        // A slot stays empty while its pet loads, and keeps a caught pet, switched off, when no kind is left to take its place.
+        if (ForestSceneManager.Existing is { initialized: true } forest)
+        {
+            forestSeconds += SecondsBetweenLooks;
+            foreach (var pet in forest.pets.Where(pet => pet.IsAlive()))
+                LookAtPet(pet!, isWild: true);
+        }
     }
 
     void EnterScene()
@@ -100,9 +115,11 @@ sealed class Watchdog
         Limit(null, "has dealt no wish though there is room for one", isFree && dealt < scheduler.options.maxWishes, 90);
     }
 
-    void LookAtPet(Pet pet)
+    /// <param name="isWild">Of the forest, which hands may never take, and which never wishes.</param>
+    void LookAtPet(Pet pet, bool isWild)
     {
         var (item, place, wish) = (pet.Require<Item>(), pet.Entity.Position, pet.Get<Wish>());
+        (isWild ? wildPetsWatched : petsWatched).Add(pet.initialName);
         var (isLoose, stage) = (pet.IsActive && item.holder is null, StageOf(wish));
 
         // A wish has limits of its own, and may wait for the player for ever. Before it starts, the pet walks to its place.
@@ -110,11 +127,11 @@ sealed class Watchdog
         var isOnItsWay = wish is { state: WishState.Created or WishState.Breaked } && stage == WishStage.Waiting;
         var isFree = isLoose && (isOnItsOwn || isOnItsWay) && !IsWorking(pet) && pet.Entity.Parent is null
             && pet.Require<PetAI>().currentBehaviour is not (PetThrowedBehaviour or PetOnHandsBehaviour);
-        var sight = new PetSight(pet.initialName, place, isFree, isLoose ? stage : WishStage.Unseen);
+        var sight = new PetSight(pet.initialName, place, isFree, isLoose ? stage : WishStage.Unseen, isWild);
         if (pets.Look(sight, SecondsBetweenLooks * Time.Scale) is { } state)
             throw new SoakFault($"{Describe(pet)} {state} for {PetWatch.LimitOf(state)} s");
 
-        Limit(pet, "has been out of the player's hands' reach", isOnItsOwn && (item.busy || !pet.petCollider.IsActive), 60);
+        Limit(pet, "has been out of the player's hands' reach", !isWild && isOnItsOwn && (item.busy || !pet.petCollider.IsActive), 60);
         Limit(pet, "has been invisible", isOnItsOwn && !pet.body.Enabled, 10);
         Limit(pet, "has been outside the world", pet.IsActive && !(place.Y is > -5 and < 10 && place.Length() < 100), 20);
         Limit(pet, "has been held by hands that do not know it", item.holder is TakeItemAbility holder && holder.currentItem != item, 5);

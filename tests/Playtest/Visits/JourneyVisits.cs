@@ -5,6 +5,9 @@ sealed class DeliveryVisit : WindowVisit
 {
     protected override string Trigger => "inter_exit_delivery";
 
+    /// <summary>A pet that has come must be claimed.</summary>
+    protected override bool CanBeDismissed => false;
+
     protected override PlaySession Start() => PlaySession.InHouse(save => save.WithCatches("bee"));
 
     protected override void Open(PlaySession game) => Await<DeliveryMenu>(game);

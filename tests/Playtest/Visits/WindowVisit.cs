@@ -10,34 +10,96 @@ abstract class WindowVisit
     /// <summary>The occasion for an interstitial that the visit must raise, if any.</summary>
     protected virtual string? Trigger => null;
 
+    /// <summary>False for a window that the player must answer: Esc must then leave it open, and its cross be hidden.</summary>
+    protected virtual bool CanBeDismissed => true;
+
     public WindowCensus Census { get; } = new();
 
     /// <summary>How the visit moves each balance, to the unit; any other must stay as it was.</summary>
     protected virtual (CurrencyType Currency, float Change)[] Change => [];
 
-    /// <summary>Afterwards Esc must close the window, the player must be able to walk on, and the balances must be as due.</summary>
+    /// <summary>
+    /// The window must close straight after it opens, by Esc and by its cross, each in a game of its own, and again by Esc after
+    /// use if it is still open; each time the player must then be able to walk on, and the balances must be as due.
+    /// </summary>
     public void Run()
     {
+        CloseOnOpening(byCross: false);
+        CloseOnOpening(byCross: true);
         using var game = Start();
         var ledger = new Ledger();
         var triggers = new List<string>();
         Events<GameEvents>.AddListener<string>(GameEvents.OnInterstitialTrigger, triggers.Add);
         Census.Follow(game);
-        Open(game);
-        game.StepUntil(() => UIManager.Instance.IsShowingSomething, what: "the window to open");
+        OpenWindow(game);
         RequireLegibleInSmallestWindow(game);
         Use(game);
         if (UIManager.Instance.IsShowingSomething)
             game.Robot.CloseWindow();
-        game.StepUntil(() => game.State == "Game" && Time.Scale == 1 && InputClaim.Topmost is null, what: "play to go on");
+        RequirePlayGoesOn(game, "after use");
+        ledger.Expect(Change);
         if (Trigger is not null)
             game.StepUntil(() => triggers.Count(Trigger.Equals) == 1, seconds: 1, what: $"{Trigger} to be raised once");
+    }
+
+    /// <summary>The frame's cross, which a window that cannot be dismissed hides.</summary>
+    static Button? CrossOf(View window) =>
+        window.Entity.GetAllInChildren<Button>().Find(button => button.Entity.Name == "Close" && button.Entity.IsActive);
+
+    void CloseOnOpening(bool byCross)
+    {
+        if (byCross && !CanBeDismissed)
+            return;
+        using var game = Start();
+        var window = OpenWindow(game);
+        var how = byCross ? "its cross" : "Esc";
+        if (!CanBeDismissed)
+        {
+            RequireUndismissable(game, window);
+            return;
+        }
+
+        if (!byCross)
+            game.Robot.CloseWindow();
+        else if (CrossOf(window) is { } cross)
+            game.Robot.Press(cross);
+        else
+            return;
+        game.StepUntil(() => UIManager.Existing?.CurrentView != window, seconds: 2, what: $"{window.Entity.Name} to close by {how}");
+        // Such as the next of a returning player's greetings.
+        for (var more = 0; more < 5 && UIManager.Instance.IsShowingSomething; more++)
+            game.Robot.CloseWindow();
+        RequirePlayGoesOn(game, $"after {window.Entity.Name} was closed by {how}");
+    }
+
+    static void RequireUndismissable(PlaySession game, View window)
+    {
+        if (CrossOf(window) is not null)
+            throw new InvalidOperationException($"{window.Entity.Name} must be answered, yet shows its cross");
+        game.Robot.Tap(Bindings.Back);
+        game.StepSeconds(1);
+        if (UIManager.Instance.CurrentView != window)
+            throw new InvalidOperationException($"{window.Entity.Name} must be answered, yet Esc closed it");
+    }
+
+    View OpenWindow(PlaySession game)
+    {
+        Open(game);
+        game.StepUntil(() => UIManager.Instance.IsShowingSomething, what: "the window to open");
+        return UIManager.Instance.CurrentView!;
+    }
+
+    static void RequirePlayGoesOn(PlaySession game, string when)
+    {
+        game.StepUntil(
+            () => game.State == "Game" && Time.Scale == 1 && InputClaim.Topmost is null && !UIManager.Instance.IsShowingSomething,
+            what: $"play to go on {when}");
         game.Robot.TakeControl();
         var player = game.Find<FirstPersonController>().Entity;
         var start = player.Position;
         game.Host.Input.Press(Key.W);
-        game.StepUntil(() => Vector3.Distance(player.Position, start) > 0.2f, what: "the player to walk");
-        ledger.Expect(Change);
+        game.StepUntil(() => Vector3.Distance(player.Position, start) > 0.2f, what: $"the player to walk {when}");
+        game.Host.Input.Release(Key.W);
     }
 
     static void RequireLegibleInSmallestWindow(PlaySession game)

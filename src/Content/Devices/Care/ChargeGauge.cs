@@ -15,7 +15,6 @@ public static class ChargeGauge
         device.imgLevelFill.Fill = ImageFill.FromLeft;
         device.indLevel = device.imgLevelBorder.Entity;
         device.indEmpty = canvas.AddDisc(52, Tones.Alert).Playing(Motions.Pulse).AddText("!", 38, color: Color.White).Entity.Parent!;
-        device.colorEmpty = Tones.Alert;
         device.levelsValues = [.. Enumerable.Range(0, device.ChargesMax + 1).Select(charges => (float)charges / device.ChargesMax)];
     }
 }

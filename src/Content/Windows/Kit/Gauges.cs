@@ -23,10 +23,10 @@ public static class Gauges
             return filling.Entity.Parent!.Add(new Progressbar { progressbar = filling, unscaledTime = true, fillSpeed = 1 });
         }
 
-        /// <summary>Shows its value at once, in a colour between the two.</summary>
-        public MaskProgressbar AddMaskBar(float width, float height, Color empty, Color full)
+        /// <summary>Shows its value at once, in the game's colour for it: red, through yellow, to green when full.</summary>
+        public MaskProgressbar AddMaskBar(float width, float height)
         {
-            var filling = parent.AddFill(width, height, full);
+            var filling = parent.AddFill(width, height, Color.White);
             var groove = filling.Rect.Parent!;
             var mask = groove.AddArea("Mask").Stretched(Edges.All(Rim)).Entity.Add<RectMask>();
             filling.Entity.SetParent(mask.Entity);
@@ -34,9 +34,6 @@ public static class Gauges
             {
                 bar = filling.Stretched(),
                 mask = mask,
-                lowColor = empty,
-                midColor = Color.Blend(empty, full, 0.5f),
-                highColor = full,
             });
         }
     }

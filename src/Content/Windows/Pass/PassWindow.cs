@@ -24,7 +24,7 @@ public static class PassWindow
         road.Require<StackLayout>().Enabled = false;
         PassScenery.AddLandscape(road);
 
-        var bar = road.AddMaskBar(barWidth, BarHeight, Tones.Score, Tones.Score).At(Anchor.BottomLeft, LeadIn, BarLevel - BarHeight / 2);
+        var bar = road.AddMaskBar(barWidth, BarHeight).At(Anchor.BottomLeft, LeadIn, BarLevel - BarHeight / 2);
         bar.Require<Image>().Color = Palette.Ivory;
         var pass = holder.Entity.Add(new Orvelle
         {

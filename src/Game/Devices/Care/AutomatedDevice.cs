@@ -19,7 +19,8 @@ public abstract class AutomatedDevice : InterfaceApplyItem, IAutomatedDevice
     /// <summary>How full the indicator is for each number of charges.</summary>
     public List<float> levelsValues = [];
 
-    public Color colorEmpty;
+    /// <summary>The tint of the charge indicator when at most one charge is left.</summary>
+    public Color colorEmpty = new(1, 0, 0);
 
     /// <summary>Opens for a refill.</summary>
     public Entity cap = null!;

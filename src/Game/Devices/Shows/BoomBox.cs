@@ -38,6 +38,7 @@ public sealed class BoomBox : InterfaceApplyItem
         mainTheme = SoundManager.Instance.GetMusicAudio();
         myTheme?.Stop();
         myTheme = Mixer.Play(tune, volume: 0, loop: true, source: Entity);
+        Log.Error($"[Boom] Play {mainTheme?.Handle}");
 
         // During a fade the music is lower than the volume that it must come back to.
         if (mainTheme is not null && !doTheJob)

@@ -12,6 +12,7 @@ public sealed partial class GameController : Component
 
     public GameState menuState = null!;
     public int maxLevel = 8;
+    public Vector3 testPoit = new(-10.82245f, 2.5756283f, -7.182282f);
 
     Progression? progression;
 
@@ -42,6 +43,14 @@ public sealed partial class GameController : Component
     }
 
     public static void ShowOrvelle() => UIManager.Instance.Show<Orvelle>(id: Orvelle.ViewId);
+
+    /// <summary>A developer's check of where <see cref="testPoit"/> lies in one stretch of floor.</summary>
+    public void TestPoint()
+    {
+        object[] answers = [testPoit.X > -13.5f, testPoit.X < -9, testPoit.Z < -6.25f, testPoit.Z > -7.75f, (testPoit.X + 13.5f) / 4.5f];
+        foreach (var answer in answers)
+            Log.Error($"{answer}");
+    }
 
     protected override void OnCreate()
     {

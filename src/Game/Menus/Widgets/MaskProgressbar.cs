@@ -11,7 +11,8 @@ public sealed class MaskProgressbar : BarWithMarker, IProgressbar
     /// <summary>The values at which the colour is low, mid and high.</summary>
     public Vector3 colorPoints = new(0, 0.5f, 1);
 
-    public Color lowColor, midColor, highColor;
+    /// <summary>Red, yellow and green unless a scene says otherwise.</summary>
+    public Color lowColor = new(1, 0, 0), midColor = new(1, 0.92156863f, 0.015686275f), highColor = new(0, 1, 0);
 
     Vector3 prevColorPoints;
 
