@@ -25,7 +25,7 @@ static class PassMarks
 
     static PetMark Pet()
     {
-        var mark = new PetMark { _timeTextKey = "UI/minutes_short", _getTextKey = "Pass/get" };
+        var mark = new PetMark();
         var card = AddStop(mark, "Pet", Icons.Paw, Tones.Price, "Pass/pet");
         AddRays(card);
         mark.pet = card.AddIcon(null, 170).CenteredAt(Anchor.Center, 0, 6).Playing(Motions.Bob);
