@@ -31,8 +31,24 @@ public static class Translations
     /// <summary>The term itself when it has no translation.</summary>
     public static string Get(string term) => Find(term) ?? term;
 
-    public static string? Find(string term) =>
-        Runtime.Current.Game.Glossary.Terms.TryGetValue(term, out var texts)
-            ? texts.GetValueOrDefault(current.Value.Code) ?? texts.GetValueOrDefault(Languages[0].Code)
-            : null;
+    /// <summary>The form that <paramref name="number"/> takes, its placeholders left for the caller to fill.</summary>
+    public static string Get(string term, long number)
+    {
+        if (Lookup(term) is not { } found)
+            return term;
+        var forms = found.Text.Split(PluralForms.Separator);
+        return forms[Math.Min(found.Language.Plurals.FormOf(number), forms.Length - 1)];
+    }
+
+    public static string? Find(string term) => Lookup(term)?.Text;
+
+    // The fallback's text takes the fallback's forms.
+    static (string Text, Language Language)? Lookup(string term)
+    {
+        if (!Runtime.Current.Game.Glossary.Terms.TryGetValue(term, out var texts))
+            return null;
+        if (texts.GetValueOrDefault(current.Value.Code) is { } text)
+            return (text, current.Value);
+        return texts.GetValueOrDefault(Languages[0].Code) is { } fallback ? (fallback, Languages[0]) : null;
+    }
 }

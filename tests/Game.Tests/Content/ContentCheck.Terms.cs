@@ -14,8 +14,19 @@ public partial class ContentCheck
         from term in Glossaries.All.Terms
         from language in Glossaries.All.Languages
         let text = term.Value.GetValueOrDefault(language.Code, "")
-        where text.Length == 0 || Placeholders(text) != Placeholders(term.Value.GetValueOrDefault("en", ""))
+        let english = Placeholders(term.Value.GetValueOrDefault("en", "").Split(PluralForms.Separator)[0])
+        where text.Length == 0 || text.Split(PluralForms.Separator).Any(form => Placeholders(form) != english)
         select $"{term.Key} in {language.Name}: \"{text}\"");
+
+    // A number's form is chosen by the language's rule, so a term with forms needs every one of them in every language.
+    [Fact]
+    public void ATermWithFormsHasAllThatEachLanguageNeeds() => AssertNone(
+        from term in Glossaries.All.Terms
+        where term.Value.Values.Any(text => text.Contains(PluralForms.Separator, StringComparison.Ordinal))
+        from language in Glossaries.All.Languages
+        let forms = term.Value.GetValueOrDefault(language.Code, "").Split(PluralForms.Separator)
+        where forms.Length != language.Plurals.Count() || forms.Any(form => form.Trim().Length == 0)
+        select $"{term.Key} in {language.Name}: {forms.Length} forms, where it needs {language.Plurals.Count()}");
 
     // A text that begins like a term is one, or the start of one that the code completes.
     [Fact]

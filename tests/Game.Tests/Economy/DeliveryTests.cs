@@ -72,6 +72,15 @@ public sealed class DeliveryTests : IDisposable
     }
 
     [Fact]
+    public void The_countdown_on_the_hud_takes_the_new_language_at_once()
+    {
+        Send("bee", 4000);
+        game.Step(2);
+        Translations.CurrentLanguage = "Russian";
+        Assert.Matches(@"^01 ч 06 мин \d\d с$", game.Find<DeliveryCard>().lblTime.Text);
+    }
+
+    [Fact]
     public void A_player_with_tickets_may_watch_an_ad_instead()
     {
         var delivery = Send("bee", 4000);

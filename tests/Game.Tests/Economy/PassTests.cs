@@ -164,11 +164,11 @@ public sealed class PassTests
         game.StepUntil(() => Window is LevelUpMenu);
         game.Robot.CloseWindow();
         game.Host.Click("MainCanvas/HUDRight/Pass");
-        Assert.StartsWith("-30 ", wolf._buttonText.Text);
+        Assert.Equal("-30 minutes", wolf._buttonText.Text);
 
         game.Robot.Press(wolf.btnGetTicket!);
         game.Step();
-        Assert.Equal("Get", wolf._buttonText.Text);
+        Assert.Equal("Get now", wolf._buttonText.Text);
         ledger.Expect((CurrencyType.Ticket, -1));
         var truck = Pass.progressbar.Entity.FindChild("Delivery")!.Rect;
         Assert.Equal(0.4f, truck.AnchoredPosition.X / wolf.Entity.Rect.AnchoredPosition.X, 0.01f);

@@ -59,9 +59,26 @@ public class SoundAndLanguageTests() : WorldTest(new() { Glossary = Glossaries.A
     }
 
     [Theory]
-    [InlineData(-5, "00m 00s")]
-    [InlineData(3599.4f, "59m 59s")]
-    [InlineData(3725, "01h 02m 05s")]
-    [InlineData(90000, "25h 00m 00s")]
-    public void Durations(float seconds, string text) => Assert.Equal(text, Utils.GetTimeStr(seconds));
+    [InlineData("English", -5, "00m 00s")]
+    [InlineData("English", 3599.4f, "59m 59s")]
+    [InlineData("English", 3725, "01h 02m 05s")]
+    [InlineData("English", 90000, "25h 00m 00s")]
+    [InlineData("Russian", 3999, "01 ч 06 мин 39 с")]
+    [InlineData("Spanish", 65, "01 min 05 s")]
+    public void Durations(string language, float seconds, string text)
+    {
+        Translations.CurrentLanguage = language;
+        Assert.Equal(text, Utils.GetTimeStr(seconds));
+    }
+
+    [Theory]
+    [InlineData("Russian", new[] { 1, 2, 5, 11, 21, 22, 12, 111, 0 },
+        new[] { "1 минута", "2 минуты", "5 минут", "11 минут", "21 минута", "22 минуты", "12 минут", "111 минут", "0 минут" })]
+    [InlineData("Spanish", new[] { 1, 2, 0 }, new[] { "1 minuto", "2 minutos", "0 minutos" })]
+    [InlineData("English", new[] { 1, 2 }, new[] { "1 minute", "2 minutes" })]
+    public void ANumberTakesTheFormThatItsLanguageGivesIt(string language, int[] numbers, string[] texts)
+    {
+        Translations.CurrentLanguage = language;
+        Assert.Equal(texts, numbers.Select(n => Translations.Get("UI/minutes_long", n).SafeStringFormat(n)));
+    }
 }

@@ -30,11 +30,17 @@ sealed class PassShots : ShotSet
             studio.Capture(name);
         }
 
+        // The pet takes its time at first, so that its card offers the speed-up in each language.
+        var wolf = pass.Marks.Single(mark => mark.id == "wolf");
+        var delivery = DeliveryManager.Instance.Create(wolf.reward, 4000, silent: false);
         game.EarnUpTo("wolf");
         game.StepUntil(() => pass.levelUpMenu.IsCelebrating);
         game.StepSeconds(2.5f);
         studio.Capture("level-up-pet");
         robot.CloseWindow();
+        game.StepSeconds(2);
+        studio.CaptureWindow(game.Host, "pet-on-its-way");
+        DeliveryManager.Instance.DoAccelerate(delivery, 4000);
         game.StepSeconds(2);
         studio.Capture("pet-delivered");
     }

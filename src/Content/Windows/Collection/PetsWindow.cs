@@ -23,7 +23,8 @@ public static class PetsWindow
         var picture = pet.AddPlate(Inner, 150, Palette.Sky.Lighter(0.55f), 18).At(Anchor.Top, 0, -14);
         var bar = owned.AddBar(Inner - 26, 22, Tones.Score).At(Anchor.Bottom, 12, 32);
         bar.AddIcon(Icons.Heart, 40).CenteredAt(Anchor.Left, -8);
-        var timer = coming.AddPlate(140, 32, Palette.Ink.WithAlpha(0.8f), 16).At(Anchor.Top, 0, -126);
+        // Wide enough for hours, minutes and seconds with their units: "01 ч 06 мин 40 с".
+        var timer = coming.AddPlate(180, 32, Palette.Ink.WithAlpha(0.8f), 16).At(Anchor.Top, 0, -126);
         var speedUp = coming.AddButton(null, Tones.Ad, Icons.Ad, Inner, 54).At(Anchor.Bottom, 0, 16).WaitingForAd();
 
         var card = face.Entity.Add(new PetCard

@@ -3,7 +3,7 @@ namespace Wishnook.Content.Windows;
 /// <summary>The list on the HUD of what is on its way.</summary>
 public static class DeliveryCards
 {
-    const float Width = 196, Height = 54, Spacing = 8;
+    const float Width = 224, Height = 54, Spacing = 8;
 
     public static Sprite Truck { get; } = Sketch.Icon("Truck", s =>
     {
@@ -48,6 +48,9 @@ public static class DeliveryCards
             truckImage = button.AddIcon(Truck, 46).CenteredAt(Anchor.Left, 32, 3),
             lblTime = button.AddText().Stretched(new(58, 7, 10, 1)),
         });
+
+        // One line, wide enough for "01 ч 06 мин 38 с": a unit alone on the next line reads as a fault.
+        card.lblTime.Wrap = false;
         button.Clicked += card.ShowInfo;
         return card;
     }

@@ -25,7 +25,7 @@ static class PassMarks
 
     static PetMark Pet()
     {
-        var mark = new PetMark { _timeTextKey = "UI/minutes_short", _getTextKey = "Pass/get" };
+        var mark = new PetMark();
         var card = AddStop(mark, "Pet", Icons.Paw, Tones.Price, "Pass/pet");
         AddRays(card);
         mark.pet = card.AddIcon(null, 170).CenteredAt(Anchor.Center, 0, 6).Playing(Motions.Bob);
@@ -45,6 +45,9 @@ static class PassMarks
         mark._buttonText.Require<LocalizedText>().Term = "";
         mark._buttonTicketsText = mark.btnGetTicket!.Entity.GetInChildren<Label>(includeInactive: true)!;
         mark._buttonTicketsText.FontSize = Texts.Body;
+
+        // "-30 minutos" shrinks on one line, where two would break the number from its unit.
+        mark._buttonText.Wrap = mark._buttonTicketsText.Wrap = false;
         return WithHint(mark, card);
     }
 
@@ -109,8 +112,9 @@ static class PassMarks
         var border = sign.AddPlate(0, 0, color, radius: 26).Stretched();
         border.AsButton(hoverScale: 1.03f).Clicked += mark.Tap;
         var card = border.AddPlate(0, 0, Color.Blend(Palette.Ivory, color, 0.16f), radius: 21).Named("Card").Stretched(Edges.All(5));
-        var tab = border.AddPlate(CardWidth - 36, 34, color.Deeper(0.1f), radius: 17).CenteredAt(Anchor.Top);
-        tab.AddTerm(title, 20).Outlined(color).Stretched(Edges.Sides(6, 0));
+        // Nearly the card's width, for two words on one line: "Новая комната".
+        var tab = border.AddPlate(CardWidth - 12, 34, color.Deeper(0.1f), radius: 17).CenteredAt(Anchor.Top);
+        tab.AddTerm(title, 20).Outlined(color).Stretched(Edges.Sides(6, 0)).Wrap = false;
         return card;
     }
 

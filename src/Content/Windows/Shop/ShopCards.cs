@@ -50,8 +50,9 @@ sealed class ShopCards(IapShop shop, UiRect templates)
         niche.AddImage(Faces.Rays, 196, 196).Playing(Motions.Spin);
         var image = niche.AddIcon(picture, 172);
         AddExtras(niche, extras, 116, 84);
-        var name = face.AddTerm($"Shop/{id}", 24).Sized(width - 2 * Inset, 34).At(Anchor.Top, 0, -210);
-        face.AddTerm($"Shop/{id}/text", Texts.Smallest, color: Tones.Faint).Sized(width - 2 * Inset, 102).At(Anchor.Top, 0, -244);
+        // Room for a name on two lines, such as "Comedero automático".
+        var name = face.AddTerm($"Shop/{id}", 24).Sized(width - 2 * Inset, 50).At(Anchor.Top, 0, -208);
+        face.AddTerm($"Shop/{id}/text", Texts.Smallest, color: Tones.Faint).Sized(width - 2 * Inset, 88).At(Anchor.Top, 0, -258);
         AddTakeSign(face, width);
         return Finish(face, IapShopSection.Special, image, name, AddPanel(picture, $"Shop/{id}", extras));
     }

@@ -42,7 +42,7 @@ public sealed class NoAdsAdRewardMenu : Menu
         base.Show();
         uiSoundWindowComponent.WindowOpenSoundPlay();
         ShowProgress(StepsTaken);
-        windowDescriptionText.Text = Translations.Get(windowDescriptionKey).Replace("%%", $"{noAdsRewardSystem.TimerWorkHours}");
+        windowDescriptionText.Text = Translations.Get(windowDescriptionKey, noAdsRewardSystem.TimerWorkHours).Replace("%%", $"{noAdsRewardSystem.TimerWorkHours}");
         closeButton.Interactable = true;
         OfferNextStep();
     }

@@ -15,7 +15,7 @@ public sealed class NoAdsAdRewardProgressEndIcon : NoAdsAdRewardProgressIcon
 
     public override void SetDeactivate() => ShowLock(true);
 
-    protected override void OnEnable() => iconDescriptionText.Text = Translations.Get(iconDescriptionKey).Replace("%%", $"{hours}");
+    protected override void OnEnable() => iconDescriptionText.Text = Translations.Get(iconDescriptionKey, hours).Replace("%%", $"{hours}");
 
     void ShowLock(bool shown)
     {

@@ -7,6 +7,13 @@ public sealed class DeliveryManager : AbstractSingleton<DeliveryManager>
 {
     public const string Placement = "rew_petdelivery_main_window";
 
+    /// <summary>What one speed-up takes off a delivery, for an ad or for tickets, wherever it is offered.</summary>
+    public const int SpeedUpMinutes = 30;
+
+    public const float SpeedUpSeconds = SpeedUpMinutes * 60;
+
+    const string SpeedUpTerm = "UI/minutes_long", GetNowTerm = "UI/get_now";
+
     // For a saved delivery whose date cannot be read.
     const float FallbackSeconds = 30;
 
@@ -50,6 +57,11 @@ public sealed class DeliveryManager : AbstractSingleton<DeliveryManager>
         accelerated?.Invoke();
         AnalyticsService.Instance.SendEvent(AnalyticsProviderType.AppMetrica, "reward_watch", "delivery");
     }, Placement);
+
+    /// <summary>The speed-up button's text: the minutes that it takes off, or "get now" once it would bring the delivery home.</summary>
+    public static string SpeedUpText(Delivery? d) => d?.timeLeftSeconds > SpeedUpSeconds
+        ? "-" + Translations.Get(SpeedUpTerm, SpeedUpMinutes).SafeStringFormat(SpeedUpMinutes)
+        : Translations.Get(GetNowTerm);
 
     public void DoAccelerate(Delivery d, float seconds)
     {

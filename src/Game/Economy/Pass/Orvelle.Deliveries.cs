@@ -3,8 +3,6 @@ namespace Wishnook.Game.Economy;
 // A pet on its way is a truck that drives home along the bar.
 public sealed partial class Orvelle
 {
-    public const int SpeedUpMinutes = 30;
-
     /// <summary>Its first label shows the time left.</summary>
     public Button deliveryTemplate = null!;
 
@@ -35,7 +33,7 @@ public sealed partial class Orvelle
     void SpeedUp(OrvelleMark mark)
     {
         foreach (var delivery in Deliveries.Of(mark.id))
-            DeliveryManager.Instance.DoAccelerate(delivery, SpeedUpMinutes * 60);
+            DeliveryManager.Instance.DoAccelerate(delivery, DeliveryManager.SpeedUpSeconds);
         mark.OnAccelerated();
     }
 

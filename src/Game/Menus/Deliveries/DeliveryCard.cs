@@ -35,17 +35,21 @@ public sealed class DeliveryCard : Component
 
     protected override void OnDisable() => Translations.Changed -= Retranslate;
 
-    void Retranslate()
-    {
-        if (delivered)
-            Delivered();
-    }
+    // The time's units are words too.
+    void Retranslate() => Show();
 
     protected override void Update()
     {
-        if (delivery is null || (updateInterval -= Time.UnscaledDelta) > 0)
+        if ((updateInterval -= Time.UnscaledDelta) > 0)
             return;
         updateInterval = 1;
+        Show();
+    }
+
+    void Show()
+    {
+        if (delivery is null)
+            return;
         if (delivered || delivery.timeLeftSeconds < 0)
             Delivered();
         else

@@ -7,10 +7,7 @@ public sealed partial class DeliveryMenu
 
     public Entity panelTimer = null!, panelNoAd = null!, speedUpText = null!;
     public Label lblSpeedUpAd = null!, lblSpeedUpTickets = null!;
-    public int timeReductionMinutes = 30;
-    public float reduceTime = 1800;
     public int blockMessageActiveSeconds = 3;
-    public string getNowKey = "UI/get_now", minusMinutesKey = "UI/minutes_long";
 
     [Transient] Tween? noAdTimer;
 
@@ -39,7 +36,7 @@ public sealed partial class DeliveryMenu
     {
         if (currentDelivery is not { } delivery || !HasAd())
             return;
-        DeliveryManager.Instance.Accelerate(delivery, reduceTime, () =>
+        DeliveryManager.Instance.Accelerate(delivery, DeliveryManager.SpeedUpSeconds, () =>
         {
             animating = true;
             ShowSpeedUp(delivery);
@@ -67,7 +64,7 @@ public sealed partial class DeliveryMenu
 
     void SpeedUp(Delivery delivery, string analyticsEvent)
     {
-        DeliveryManager.Instance.DoAccelerate(delivery, reduceTime);
+        DeliveryManager.Instance.DoAccelerate(delivery, DeliveryManager.SpeedUpSeconds);
         ShowSpeedUp(delivery);
         LockButtonsBriefly();
         AnalyticsService.Instance.SendEvent(AnalyticsProviderType.AppMetrica, analyticsEvent, "delivery");
@@ -81,7 +78,5 @@ public sealed partial class DeliveryMenu
         Tween.DelayedCall(this, SpeedUpSeconds, () => animating = speedUpText.ActiveSelf = false).Unscaled();
     }
 
-    void LabelSpeedUp(Delivery delivery) => lblSpeedUpAd.Text = lblSpeedUpTickets.Text = delivery.timeLeftSeconds <= reduceTime
-        ? Translations.Get(getNowKey)
-        : "-{0} {1}".SafeStringFormat(timeReductionMinutes, Translations.Get(minusMinutesKey).SafeStringFormat(timeReductionMinutes));
+    void LabelSpeedUp(Delivery delivery) => lblSpeedUpAd.Text = lblSpeedUpTickets.Text = DeliveryManager.SpeedUpText(delivery);
 }

@@ -13,10 +13,7 @@ public sealed class PetCard : TranslatedWidget
     public List<Entity> onCatKnown = [], onCatUnknown = [], onDelivery = [];
 
     public Button btnClaim = null!;
-    public string localizationLockedCatKey = "UI/locked_cat", localizationGetKey = "UI/get_now", minusMinutesKey = "UI/minutes_long";
-
-    /// <summary>The seconds that an ad takes off a delivery.</summary>
-    public float reduceTime = 1800;
+    public string localizationLockedCatKey = "UI/locked_cat";
 
     float prevAff = -1, updateInterval;
     int neededLevel;
@@ -54,7 +51,7 @@ public sealed class PetCard : TranslatedWidget
     public void Accelerate()
     {
         if (delivery is not null && AdsService.Instance.IsAdReady(AdType.Rewarded))
-            DeliveryManager.Instance.Accelerate(delivery, reduceTime, Translate);
+            DeliveryManager.Instance.Accelerate(delivery, DeliveryManager.SpeedUpSeconds, Translate);
     }
 
     public void Claim()
@@ -81,11 +78,8 @@ public sealed class PetCard : TranslatedWidget
 
     protected override void Translate()
     {
-        var minutes = (int)(reduceTime / 60);
         lblWillOpen.Text = Translations.Get(localizationLockedCatKey).SafeStringFormat(neededLevel);
-        lblReduceTime.Text = delivery?.timeLeftSeconds > reduceTime
-            ? $"-{minutes} {Translations.Get(minusMinutesKey).SafeStringFormat(minutes)}"
-            : Translations.Get(localizationGetKey);
+        lblReduceTime.Text = DeliveryManager.SpeedUpText(delivery);
         UpdateName();
         ShowTimeLeft();
     }

@@ -19,7 +19,7 @@ public sealed partial class PetsManager
         if (newName == oldName)
             return Translations.Get(sameNameCautionKey);
         if (newName.Length > nameSymbolCount)
-            return Translations.Get(symbolLimitCautionKey).SafeStringFormat(nameSymbolCount);
+            return Translations.Get(symbolLimitCautionKey, nameSymbolCount).SafeStringFormat(nameSymbolCount);
         var isLegible = newName[0] != ' ' && Regex.IsMatch(newName, @"[^\W_]") && !newName.Any(char.IsControl);
         return isLegible ? null : Translations.Get(oneCharNameCautionKey);
     }

@@ -11,7 +11,6 @@ public sealed class PetMark : OrvelleMark
     public Label lblScoreLeft = null!, lblTimeLeft = null!;
     public Entity animatedText = null!, deliveryPanel = null!, deliveredPanel = null!;
     public Label _buttonText = null!, _buttonTicketsText = null!;
-    public string _timeTextKey = "", _getTextKey = "";
 
     int shownScoreLeft = -1, shownSeconds = -1;
 
@@ -60,8 +59,6 @@ public sealed class PetMark : OrvelleMark
     void WriteDeliveryTexts()
     {
         lblTimeLeft.Text = Utils.GetTimeStr(SecondsLeft);
-        _buttonText.Text = _buttonTicketsText.Text = SecondsLeft > Orvelle.SpeedUpMinutes * 60
-            ? $"-{Orvelle.SpeedUpMinutes} {Translations.Get(_timeTextKey)}"
-            : Translations.Get(_getTextKey);
+        _buttonText.Text = _buttonTicketsText.Text = DeliveryManager.SpeedUpText(delivery);
     }
 }
