@@ -12,7 +12,7 @@ public sealed class DeliveryManager : AbstractSingleton<DeliveryManager>
 
     public const float SpeedUpSeconds = SpeedUpMinutes * 60;
 
-    const string SpeedUpTerm = "UI/minutes_long", GetNowTerm = "UI/get_now";
+    public const string SpeedUpTerm = "UI/minutes_long", GetNowTerm = "UI/get_now";
 
     // For a saved delivery whose date cannot be read.
     const float FallbackSeconds = 30;
@@ -59,9 +59,11 @@ public sealed class DeliveryManager : AbstractSingleton<DeliveryManager>
     }, Placement);
 
     /// <summary>The speed-up button's text: the minutes that it takes off, or "get now" once it would bring the delivery home.</summary>
-    public static string SpeedUpText(Delivery? d) => d?.timeLeftSeconds > SpeedUpSeconds
-        ? "-" + Translations.Get(SpeedUpTerm, SpeedUpMinutes).SafeStringFormat(SpeedUpMinutes)
-        : Translations.Get(GetNowTerm);
+    public static string SpeedUpText(
+        Delivery? d, float seconds = SpeedUpSeconds, int minutes = SpeedUpMinutes, string minutesTerm = SpeedUpTerm,
+        string getNowTerm = GetNowTerm) => d?.timeLeftSeconds > seconds
+        ? "-" + Translations.Get(minutesTerm, minutes).SafeStringFormat(minutes)
+        : Translations.Get(getNowTerm);
 
     public void DoAccelerate(Delivery d, float seconds)
     {

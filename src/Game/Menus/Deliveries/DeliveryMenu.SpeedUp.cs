@@ -7,7 +7,10 @@ public sealed partial class DeliveryMenu
 
     public Entity panelTimer = null!, panelNoAd = null!, speedUpText = null!;
     public Label lblSpeedUpAd = null!, lblSpeedUpTickets = null!;
+    public int timeReductionMinutes = DeliveryManager.SpeedUpMinutes;
+    public float reduceTime = DeliveryManager.SpeedUpSeconds;
     public int blockMessageActiveSeconds = 3;
+    public string getNowKey = DeliveryManager.GetNowTerm, minusMinutesKey = DeliveryManager.SpeedUpTerm;
 
     [Transient] Tween? noAdTimer;
 
@@ -36,7 +39,7 @@ public sealed partial class DeliveryMenu
     {
         if (currentDelivery is not { } delivery || !HasAd())
             return;
-        DeliveryManager.Instance.Accelerate(delivery, DeliveryManager.SpeedUpSeconds, () =>
+        DeliveryManager.Instance.Accelerate(delivery, reduceTime, () =>
         {
             animating = true;
             ShowSpeedUp(delivery);
@@ -64,7 +67,7 @@ public sealed partial class DeliveryMenu
 
     void SpeedUp(Delivery delivery, string analyticsEvent)
     {
-        DeliveryManager.Instance.DoAccelerate(delivery, DeliveryManager.SpeedUpSeconds);
+        DeliveryManager.Instance.DoAccelerate(delivery, reduceTime);
         ShowSpeedUp(delivery);
         LockButtonsBriefly();
         AnalyticsService.Instance.SendEvent(AnalyticsProviderType.AppMetrica, analyticsEvent, "delivery");
@@ -78,5 +81,5 @@ public sealed partial class DeliveryMenu
         Tween.DelayedCall(this, SpeedUpSeconds, () => animating = speedUpText.ActiveSelf = false).Unscaled();
     }
 
-    void LabelSpeedUp(Delivery delivery) => lblSpeedUpAd.Text = lblSpeedUpTickets.Text = DeliveryManager.SpeedUpText(delivery);
+    void LabelSpeedUp(Delivery delivery) => lblSpeedUpAd.Text = lblSpeedUpTickets.Text = DeliveryManager.SpeedUpText(delivery, reduceTime, timeReductionMinutes, minusMinutesKey, getNowKey);
 }

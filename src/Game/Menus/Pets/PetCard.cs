@@ -13,7 +13,9 @@ public sealed class PetCard : TranslatedWidget
     public List<Entity> onCatKnown = [], onCatUnknown = [], onDelivery = [];
 
     public Button btnClaim = null!;
-    public string localizationLockedCatKey = "UI/locked_cat";
+    public string localizationLockedCatKey = "UI/locked_cat", localizationGetKey = DeliveryManager.GetNowTerm;
+    public string minusMinutesKey = DeliveryManager.SpeedUpTerm;
+    public float reduceTime = DeliveryManager.SpeedUpSeconds;
 
     float prevAff = -1, updateInterval;
     int neededLevel;
@@ -51,7 +53,7 @@ public sealed class PetCard : TranslatedWidget
     public void Accelerate()
     {
         if (delivery is not null && AdsService.Instance.IsAdReady(AdType.Rewarded))
-            DeliveryManager.Instance.Accelerate(delivery, DeliveryManager.SpeedUpSeconds, Translate);
+            DeliveryManager.Instance.Accelerate(delivery, reduceTime, Translate);
     }
 
     public void Claim()
@@ -79,7 +81,7 @@ public sealed class PetCard : TranslatedWidget
     protected override void Translate()
     {
         lblWillOpen.Text = Translations.Get(localizationLockedCatKey).SafeStringFormat(neededLevel);
-        lblReduceTime.Text = DeliveryManager.SpeedUpText(delivery);
+        lblReduceTime.Text = DeliveryManager.SpeedUpText(delivery, reduceTime, (int)(reduceTime / 60), minusMinutesKey, localizationGetKey);
         UpdateName();
         ShowTimeLeft();
     }
