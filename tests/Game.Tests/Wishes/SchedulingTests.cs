@@ -122,7 +122,7 @@ public sealed class SchedulingTests
         var unserved = trial.Summon();
         trial.Game.StepSeconds(15);
         Assert.Equal((WishState.Active, 0), (unserved.state, bowl.ChargesLeft));
-        Assert.Equal([(0, new Color(1, 0, 0)), (1, new Color(1, 0, 0)), (2, Color.White)], tints.Order());
+        Assert.Equal([(0, bowl.colorEmpty), (1, bowl.colorEmpty), (2, Color.White)], tints.Order());
     }
 
     [Fact]

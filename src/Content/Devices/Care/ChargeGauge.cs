@@ -15,6 +15,8 @@ public static class ChargeGauge
         device.imgLevelFill.Fill = ImageFill.FromLeft;
         device.indLevel = device.imgLevelBorder.Entity;
         device.indEmpty = canvas.AddDisc(52, Tones.Alert).Playing(Motions.Pulse).AddText("!", 38, color: Color.White).Entity.Parent!;
+        // The warning red of the lamp beside it, rather than the rules' pure red.
+        device.colorEmpty = Tones.Alert;
         device.levelsValues = [.. Enumerable.Range(0, device.ChargesMax + 1).Select(charges => (float)charges / device.ChargesMax)];
     }
 }

@@ -34,6 +34,10 @@ public static class Gauges
             {
                 bar = filling.Stretched(),
                 mask = mask,
+                // Red through yellow to green still, in the game's own softer tones.
+                lowColor = Tones.Alert,
+                midColor = Palette.Butter,
+                highColor = Palette.Leaf,
             });
         }
     }
