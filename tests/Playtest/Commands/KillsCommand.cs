@@ -3,10 +3,27 @@ using Wishnook.Playtest.Saves;
 
 namespace Wishnook.Playtest.Commands;
 
-/// <summary>Kills the real executable at random moments of play, and sees how much of it each next start has lost.</summary>
+/// <summary>
+/// Kills the real executable at random moments of play, and sees how much of it each next start has lost. The game must start
+/// from the whole save of a moment at most a second before the kill, every key alike but for those that move by themselves.
+/// </summary>
 sealed class KillsCommand : Command
 {
     const double LongestPlay = 6, MostSecondsLost = 1;
+    const int DifferencesShown = 8;
+
+    // A key that ends in * stands for all that begin so; a value, where given, is the only one that the key may take.
+    static readonly (string Key, string? To, string Reason)[] moving =
+    [
+        ("CM_LastTimeSave", null, "the clock of the pets' affection, written as it is saved"),
+        ("SessionID", null, "counts the starts"),
+        ("FirebaseShowAdCounter", null, "counts the ads shown, and a start may show one"),
+        ("TJ_TotalAdsRevenue", null, "adds up what the ads shown earned"),
+        ("DoorState*", null, "a start opens again the doors that the player shut on open rooms"),
+        ("MarkState*", null, "a start carries on the pass's marks that play reached and left unclaimed"),
+        ("PetPlace:House", null, "the room in the house, which a start raises to what the level has earned"),
+        ("PetPlace*", "\"Archive\"", "a start sends the pets that the house has no room for to the archive"),
+    ];
 
     public override string Usage => "[--times N]";
 
@@ -57,12 +74,35 @@ sealed class KillsCommand : Command
         return folder;
     }
 
-    static bool Judge(int kill, Belongings restored, List<Sighting> sightings, long killedAt)
+    static bool Moves(string key, string? to) => Array.Exists(moving, entry =>
+        (entry.Key.EndsWith('*') ? key.StartsWith(entry.Key[..^1], StringComparison.Ordinal) : key == entry.Key)
+        && (entry.To is null || entry.To == to));
+
+    static bool Judge(int kill, Sighting restored, List<Sighting> sightings, long killedAt)
     {
-        var firstLost = sightings.Find(sighting => !restored.Include(sighting.Belongings));
+        var saves = sightings.Where(sighting => sighting.Save is not null).ToList();
+        var losses = saves.Select(sighting => StoredValues.Lost(sighting.Save!, restored.Save!, Moves)).ToList();
+        var kept = losses.FindLastIndex(lost => lost.Count == 0);
+        if (kept < 0)
+        {
+            Console.WriteLine($"FAILED  kill {kill}: the game started from a save that play never had; of the nearest it lost");
+            Show(losses.MinBy(lost => lost.Count)!);
+            return false;
+        }
+
+        var firstLost = kept + 1 < saves.Count ? saves[kept + 1] : null;
         var secondsLost = firstLost is null ? 0 : Stopwatch.GetElapsedTime(firstLost.Timestamp, killedAt).TotalSeconds;
-        Console.WriteLine($"{(secondsLost <= MostSecondsLost ? "ok    " : "FAILED")}  kill {kill} lost {secondsLost:0.00} s: {restored}");
+        Console.WriteLine($"{(secondsLost <= MostSecondsLost ? "ok    " : "FAILED")}  kill {kill} lost {secondsLost:0.00} s: {restored.Belongings}");
+        if (secondsLost > MostSecondsLost)
+            Show(losses[^1]);
         return secondsLost <= MostSecondsLost;
+    }
+
+    static void Show(List<string> differences)
+    {
+        differences.Take(DifferencesShown).ToList().ForEach(difference => Console.WriteLine($"        {difference}"));
+        if (differences.Count > DifferencesShown)
+            Console.WriteLine($"        and {differences.Count - DifferencesShown} more");
     }
 
     static bool LeftNoTrouble(string folder)
