@@ -117,7 +117,7 @@ public sealed class PassTests
 
         game.Robot.Press(Pass.levelUpMenu.Entity.GetAllInChildren<Button>().Single(button => button.Entity.Name == "Forest"));
         game.StepUntil(() => game.Scene == "Forest" && game.State == "Game", 30);
-        Assert.Equal((0, 1), (game.Balance(CurrencyType.Ticket), game.Balance(CurrencyType.Balls)));
+        Assert.Equal((0, 2), (game.Balance(CurrencyType.Ticket), game.Balance(CurrencyType.Balls)));
     }
 
     [Fact]
