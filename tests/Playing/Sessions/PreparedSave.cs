@@ -92,7 +92,7 @@ public sealed partial class PreparedSave
         Prefs.SetInt(StringConstants.NUM_OPENED_PETS, count + 1);
     }
 
-    // With what each mark that it claims gives: a ball, a pet, or a hat or collar, which is then bought.
+    // With what each mark that it claims gave: a ball or a pet. The pass hands over a hat or collar of a claimed mark by itself.
     static void SetScore(int score)
     {
         Prefs.SetInt(StringConstants.PROGRESSION_KEY, score);
@@ -106,8 +106,6 @@ public sealed partial class PreparedSave
                 new SecureCurrency(CurrencyType.Balls, SecureCurrency.Load(CurrencyType.Balls).Value + 1).Save();
             else if (mark.RewardType == Reward.RewardType.Pet)
                 Own(mark.RewardId);
-            else if (mark.Reward is WardrobeReward { Item.Id: var item })
-                Prefs.SetString(item + StringConstants.STATUS_KEY, nameof(WardrobeItemStatus.Opened));
         }
 
         for (var room = 0; room < GameTables.Current.Rewards.databaseKeys.Items.Count(key => key.score <= score); room++)
