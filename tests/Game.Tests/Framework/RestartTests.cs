@@ -55,6 +55,29 @@ public sealed class RestartTests
                 return () => DailyRewardsManager.Instance.TryGetNextRewardIndex(out var next) && next == 1
                     && !DailyRewardsManager.Instance.IsTodayRewardReady();
             }),
+        ["the wardrobe's first visit"] = new(
+            save => save,
+            game =>
+            {
+                // Whatever was on offer is no longer news.
+                var seen = () => WardrobeManager.Instance.WardrobeItemsIds.All(WardrobeManager.IsItemSeenFirstTime);
+                Assert.False(seen());
+                game.Host.Click("MainCanvas/HUDRight/Wardrobe");
+                game.Robot.Press(UIManager.Instance.CurrentView!.Entity.FindDescendant("Close")!.Rect);
+                return seen;
+            }),
+        ["a community link that paid"] = new(
+            save => save,
+            game =>
+            {
+                game.Host.Click("MainCanvas/HUDRight/Community");
+                game.Robot.Press(game.Find<SocialMediaMenu>()._elements[0]);
+                return () =>
+                {
+                    game.Host.Click("MainCanvas/HUDRight/Community");
+                    return !game.Find<SocialMediaMenu>()._elements[0]._getElement.ActiveSelf;
+                };
+            }),
     };
 
     public static TheoryData<string> States => [.. cases.Keys];

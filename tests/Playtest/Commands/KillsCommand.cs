@@ -64,9 +64,14 @@ sealed class KillsCommand : Command
         return passed;
     }
 
+    // With something stored at a few devices and windows, so that a start which forgets one of them shows.
     static string Prepare(string home)
     {
-        using var game = PlaySession.InHouse(save => save.WithPets("chick", "wolf"));
+        using var game = PlaySession.InHouse(save => save.WithPets("chick", "wolf").WithTabletCalling());
+        game.StepUntil(() => game.Find<PetTab>().busy, 40, "a pet to sit at the tablet");
+        WardrobeManager.Instance.SetItemStatus("top_hat", WardrobeItemStatus.Opened);
+        WardrobeManager.Instance.SetPetItem("wolf", "top_hat");
+        PetsManager.Instance.SetNewName("wolf", "Rex");
         game.StepSeconds(1);
         var folder = Path.Combine(home, App.ProductName);
         using var file = SaveFile.TryOpen(folder)!;
