@@ -16,6 +16,7 @@ sealed class KillsCommand : Command
     static readonly (string Key, string? To, string Reason)[] moving =
     [
         ("CM_LastTimeSave", null, "the clock of the pets' affection, written as it is saved"),
+        ("CatTabTimeStamp", null, "the tablet's clock, written as a pet sits down and with each new reward"),
         ("SessionID", null, "counts the starts"),
         ("FirebaseShowAdCounter", null, "counts the ads shown, and a start may show one"),
         ("TJ_TotalAdsRevenue", null, "adds up what the ads shown earned"),
