@@ -17,6 +17,9 @@ sealed class KillsCommand : Command
     [
         ("CM_LastTimeSave", null, "the clock of the pets' affection, written as it is saved"),
         ("CatTabTimeStamp", null, "the tablet's clock, written as a pet sits down and with each new reward"),
+        ("CatPadReward", null, "grows by itself while a pet sits at the tablet, also while the game is closed"),
+        ("RetantionTracker", null, "the clock of the days played"),
+        ("TrackedDay", null, "counts the days played"),
         ("SessionID", null, "counts the starts"),
         ("FirebaseShowAdCounter", null, "counts the ads shown, and a start may show one"),
         ("TJ_TotalAdsRevenue", null, "adds up what the ads shown earned"),
@@ -46,19 +49,19 @@ sealed class KillsCommand : Command
 
     static bool KillOften(string home, int times)
     {
-        var folder = Prepare(home);
-        var (sightings, killedAt, passed) = (new List<Sighting>(), 0L, true);
+        var (folder, prepared) = Prepare(home);
+        // The first start must keep the prepared save as a later one keeps what play saved.
+        List<(long, Dictionary<string, string>)> saves = [(0, prepared)];
+        var (killedAt, passed) = (0L, true);
         for (var kills = 0; kills <= times; kills++)
         {
             using var game = new GameProcess(home);
-            var restored = game.AwaitHouse();
-            if (kills > 0)
-                passed &= Judge(kills, restored, sightings, killedAt);
+            passed &= Judge(kills == 0 ? "the first start" : $"kill {kills}", game.AwaitHouse(), saves, killedAt);
             if (kills == times)
                 break;
             Thread.Sleep(TimeSpan.FromSeconds(Random.Shared.NextDouble() * LongestPlay));
             killedAt = game.Kill();
-            sightings = [.. game.Sightings];
+            saves = [.. game.Sightings.Where(sighting => sighting.Save is not null).Select(sighting => (sighting.Timestamp, sighting.Save!))];
             passed &= LeftNoTrouble(folder);
         }
 
@@ -66,39 +69,49 @@ sealed class KillsCommand : Command
     }
 
     // With something stored at a few devices and windows, so that a start which forgets one of them shows.
-    static string Prepare(string home)
+    /// <returns>The game's folder, and the save that it holds.</returns>
+    static (string Folder, Dictionary<string, string> Save) Prepare(string home)
     {
-        using var game = PlaySession.InHouse(save => save.WithPets("chick", "wolf").WithTabletCalling());
-        game.StepUntil(() => game.Find<PetTab>().busy, 40, "a pet to sit at the tablet");
+        // As in real play, so that the first start has nothing to add.
+        using var game = PlaySession.InHouse(save => save.WithPets("chick", "wolf").WithTabletCalling().WithExtras());
+        for (var seconds = 0; !game.Find<PetTab>().busy; seconds++)
+        {
+            if (seconds == 40)
+                throw new TimeoutException("No pet sat down at the tablet.");
+            if (UIManager.Instance.IsShowingSomething)
+                game.Robot.CloseWindow();
+            game.StepSeconds(1);
+        }
+
         WardrobeManager.Instance.SetItemStatus("top_hat", WardrobeItemStatus.Opened);
         WardrobeManager.Instance.SetPetItem("wolf", "top_hat");
         PetsManager.Instance.SetNewName("wolf", "Rex");
         game.StepSeconds(1);
         var folder = Path.Combine(home, App.ProductName);
+        var save = game.Host.Save.Read(out _);
         using var file = SaveFile.TryOpen(folder)!;
-        file.Write(game.Host.Save.Read(out _));
-        return folder;
+        file.Write(save);
+        return (folder, StoredValues.Of(save));
     }
 
     static bool Moves(string key, string? to) => Array.Exists(moving, entry =>
         (entry.Key.EndsWith('*') ? key.StartsWith(entry.Key[..^1], StringComparison.Ordinal) : key == entry.Key)
         && (entry.To is null || entry.To == to));
 
-    static bool Judge(int kill, Sighting restored, List<Sighting> sightings, long killedAt)
+    /// <param name="saves">The whole save at each moment that it changed, oldest first.</param>
+    static bool Judge(string start, Sighting restored, List<(long Timestamp, Dictionary<string, string> Save)> saves, long killedAt)
     {
-        var saves = sightings.Where(sighting => sighting.Save is not null).ToList();
-        var losses = saves.Select(sighting => StoredValues.Lost(sighting.Save!, restored.Save!, Moves)).ToList();
+        var losses = saves.Select(saved => StoredValues.Lost(saved.Save, restored.Save!, Moves)).ToList();
         var kept = losses.FindLastIndex(lost => lost.Count == 0);
         if (kept < 0)
         {
-            Console.WriteLine($"FAILED  kill {kill}: the game started from a save that play never had; of the nearest it lost");
+            Console.WriteLine($"FAILED  {start}: the game started from a save that play never had; of the nearest it lost");
             Show(losses.MinBy(lost => lost.Count)!);
             return false;
         }
 
-        var firstLost = kept + 1 < saves.Count ? saves[kept + 1] : null;
-        var secondsLost = firstLost is null ? 0 : Stopwatch.GetElapsedTime(firstLost.Timestamp, killedAt).TotalSeconds;
-        Console.WriteLine($"{(secondsLost <= MostSecondsLost ? "ok    " : "FAILED")}  kill {kill} lost {secondsLost:0.00} s: {restored.Belongings}");
+        var secondsLost = kept + 1 < saves.Count ? Stopwatch.GetElapsedTime(saves[kept + 1].Timestamp, killedAt).TotalSeconds : 0;
+        Console.WriteLine($"{(secondsLost <= MostSecondsLost ? "ok    " : "FAILED")}  {start} lost {secondsLost:0.00} s: {restored.Belongings}");
         if (secondsLost > MostSecondsLost)
             Show(losses[^1]);
         return secondsLost <= MostSecondsLost;

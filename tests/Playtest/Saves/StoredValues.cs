@@ -8,7 +8,10 @@ namespace Wishnook.Playtest.Saves;
 /// </summary>
 static class StoredValues
 {
-    public static Dictionary<string, string> Now() => Prefs.Values.ToDictionary(pair => pair.Key, pair => Text(pair.Value));
+    public static Dictionary<string, string> Now() => Of(Prefs.Values);
+
+    public static Dictionary<string, string> Of(IReadOnlyDictionary<string, object> values) =>
+        values.ToDictionary(pair => pair.Key, pair => Text(pair.Value));
 
     public static bool Same(Dictionary<string, string> one, Dictionary<string, string> other) =>
         one.Count == other.Count && one.All(pair => other.TryGetValue(pair.Key, out var value) && value == pair.Value);
