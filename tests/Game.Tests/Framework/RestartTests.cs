@@ -45,6 +45,19 @@ public sealed class RestartTests
                 return () => WardrobeManager.Instance.GetPetWardrobeItem(pet, WardrobeItemType.Hat)?.Id == "top_hat"
                     && PetsManager.Instance.GetPet(pet)!.WardrobePetVisual!.TryGetObject("top_hat", out var model) && model.Enabled;
             }),
+        ["a pet's new name"] = new(
+            save => save.WithCurrency(CurrencyType.Ticket, 1),
+            game =>
+            {
+                game.Host.Click("MainCanvas/HUDRight/Wardrobe");
+                var panel = game.Find<WardrobeWindowController>().petInteractionPanel;
+                var (pet, rename) = (panel.CurrentPet!.initialName, game.Find<SetPetNameMenu>());
+                game.Robot.Press(panel.informationPanel.changeSkinButton);
+                game.Robot.Type(rename.petName, "Sunny");
+                game.Robot.Press(rename.btnChangeTickets);
+                game.Robot.CloseWindow();
+                return () => PetsManager.Instance.GetPet(pet)!.Entity.Name == "Sunny";
+            }),
         ["the daily track's claim"] = new(
             save => save.Returning(),
             game =>
