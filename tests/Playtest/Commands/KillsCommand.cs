@@ -68,7 +68,7 @@ sealed class KillsCommand : Command
         return passed;
     }
 
-    // With something stored at a few devices and windows, so that a start which forgets one of them shows.
+    /// <summary>With something stored at the tablet, the wardrobe and the naming, so that a start which forgets one shows.</summary>
     /// <returns>The game's folder, and the save that it holds.</returns>
     static (string Folder, Dictionary<string, string> Save) Prepare(string home)
     {
