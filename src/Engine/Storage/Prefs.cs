@@ -6,6 +6,9 @@ public static class Prefs
     public static SaveTrouble Trouble => Store.Trouble;
     public static IEnumerable<string> Keys => Store.Values.Keys;
 
+    /// <summary>Everything stored, each an int, a float or a string.</summary>
+    public static IReadOnlyDictionary<string, object> Values => Store.Values;
+
     static KeyValueStore Store => Runtime.Current.Store;
 
     public static bool Has(string key) => Store.Values.ContainsKey(key);

@@ -50,24 +50,25 @@ public class TabletTests
     }
 
     [Theory]
-    [InlineData(1, 6, 6)]
-    [InlineData(1, 5000, 5000)]
-    [InlineData(1, -30, 0)]
-    [InlineData(0, 6, 0)]
-    public void ItEarnsWhileTheGameIsClosedIfAPetWasSeated(int state, int minutesAway, int minutesCredited)
+    [InlineData(true, 6, 6)]
+    [InlineData(true, 5000, 5000)]
+    [InlineData(true, -30, 0)]
+    [InlineData(false, 6, 0)]
+    public void ItEarnsWhileTheGameIsClosedIfAPetWasSeated(bool seated, int minutesAway, int minutesCredited)
     {
-        using var game = PlaySession.InHouse(save => save.WithTabletReward(2).With(() =>
-        {
-            Prefs.SetInt(PetTab.StateKey, state);
-            StoredDate.Write(PetTab.TimeStampKey, Time.UtcNow.AddMinutes(-minutesAway));
-        }));
+        using var game = WithAPetAtWork(out var tablet, out var pet);
+        tablet.AddSec(2 * 3600 / tablet.accumulationSpeed);
+        game.Step();
+        if (!seated)
+            game.Robot.Take(pet);
+        game.Restart(new PreparedSave().With(() => game.Host.Clock.Now += TimeSpan.FromMinutes(minutesAway)));
         var window = Assert.IsType<PetTabMenu>(UIManager.Instance.CurrentView);
         Assert.True(window.offlinePanel.IsActive);
 
         var perMinute = window.tab.accumulationSpeed / 60;
         var expected = (int)MathF.Min(2 + minutesCredited * perMinute, window.tab.maxTime * perMinute + 0.01f);
         game.Robot.Press(window.btnClaim);
-        Assert.Equal((expected, 0), (game.Score, Prefs.GetInt(PetTab.RewardKey)));
+        Assert.Equal((expected, 0), (game.Score, window.tab.reward));
     }
 
     [Theory]

@@ -156,7 +156,7 @@ public sealed class DeliveryTests : IDisposable
             Robot.Type(naming.petName, name);
             Assert.NotEqual(name, PetsManager.PetGivenName("chick"));
             Robot.Press(button);
-            game.StepUntil(() => PetsManager.Instance.Pets[0].Entity.Name == name && !naming.IsActive);
+            game.StepUntil(() => PetsManager.Instance.GetPet("chick")!.Entity.Name == name && !naming.IsActive);
         }
 
         var ledger = Ledger.Funding(CurrencyType.Ticket, 1);

@@ -90,7 +90,7 @@ public sealed class CatchingTests
     [Fact]
     public void A_ball_is_sold_only_for_a_real_payment_and_an_empty_forest_still_opens()
     {
-        using var game = InForest(save => AllBut("", save).AtLevel(1).WithMoneyFor(CurrencyType.Ticket, 1));
+        using var game = InForest(save => AllBut("", save).AtLevel(1).WithCurrency(CurrencyType.Balls, 0).WithMoneyFor(CurrencyType.Ticket, 1));
         Assert.Empty(Visit.pets);
         var (offer, ledger) = (game.Find<BallOffer>(), new Ledger());
         game.Robot.Press(offer.btnGetTicket.Rect);

@@ -28,7 +28,7 @@ public sealed class LeavingTests
     public void An_arrival_offer_waiting_for_the_level_up_is_not_opened_behind_its_forest_button_but_at_the_next_arrival()
     {
         using var game = PlaySession.InHouse(save => save.WithExtras().WithoutAdBreaks().AtMark("ball_1")
-            .With(() => Prefs.Delete(StringConstants.IS_REWARD_CLAIMED + "ball_1"))
+            .With(() => Prefs.Delete(StringConstants.IS_REWARD_CLAIMED + "ball_1")).WithCurrency(CurrencyType.Balls, 0)
             .With(() => Prefs.SetString("straw_hat" + StringConstants.STATUS_KEY, nameof(WardrobeItemStatus.LockedByAd))));
         game.StepUntil(() => UIManager.Instance.CurrentView is LevelUpMenu);
 

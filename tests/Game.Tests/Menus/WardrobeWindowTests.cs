@@ -114,7 +114,7 @@ public sealed class WardrobeWindowTests : IDisposable
     [Fact]
     public void OnePetAloneStaysInTheMiddleAlsoOnALaterVisitToTheHouse()
     {
-        game = PlaySession.InHouse();
+        game = PlaySession.InHouse(save => save.WithPets());
         foreach (var scene in new[] { SceneIndex.Forest, SceneIndex.House })
         {
             SceneManager2.Instance.LoadScene(scene);

@@ -12,7 +12,7 @@ public sealed class RoamingTests
     public void Nine_pets_roam_and_climb_without_freezing_or_falling_out(int seed)
     {
         string[] nine = ["chick", "wolf", "bat", "spider", "toadstool", "golem_ice", "bee", "sprout", "scorpion"];
-        using var game = PlaySession.InHouse(save => save.WithPets(nine).AllRoomsOpen(), seed);
+        using var game = PlaySession.InHouse(save => save.AllRoomsOpen().WithPets(nine), seed);
         WishesManager.Instance.disable = true;
         var pets = PetsManager.Instance.Pets;
         var lastMoved = pets.ToDictionary(pet => pet, pet => (pet.Entity.Position, Second: 0));

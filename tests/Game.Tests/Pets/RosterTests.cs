@@ -45,7 +45,7 @@ public sealed class RosterTests
         game.StepUntil(() => World.Find<PetBox>()?.pet == bat, 1);
 
         game.Restart();
-        Assert.Equal(["chick", "bee", "bat"], Ids);
+        Assert.Equal([PreparedSave.FirstCatch, "chick", "bee", "bat"], Ids);
         Assert.Equal(0, Roster.BoxesCount);
     }
 
@@ -80,7 +80,7 @@ public sealed class RosterTests
             Prefs.SetFloat("PetAffectionchick", stored);
             StoredDate.Write("CM_LastTimeSave", Time.UtcNow.AddSeconds(-secondsAway));
         }));
-        var pet = Roster.Pets[0];
+        var pet = Roster.GetPet("chick")!;
         Assert.Equal(expected, pet.affection, 0.005f);
 
         Events<GameEvents>.Invoke(GameEvents.OnWrongItem, pet);

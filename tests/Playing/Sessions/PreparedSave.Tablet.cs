@@ -13,11 +13,4 @@ public sealed partial class PreparedSave
 
     /// <summary>Uncollected score, for which the tablet's window opens at the start.</summary>
     public PreparedSave WithTabletReward(int reward) => With(() => Prefs.SetInt(PetTab.RewardKey, reward));
-
-    /// <summary>A pet sat on the tablet when the game was last closed, that long ago.</summary>
-    public PreparedSave WithTabletWorkingSince(TimeSpan ago) => With(() =>
-    {
-        Prefs.SetInt(PetTab.StateKey, 1);
-        StoredDate.Write(PetTab.TimeStampKey, Time.UtcNow - ago);
-    });
 }

@@ -30,7 +30,15 @@ public sealed partial class PreparedSave
         }
     });
 
-    public PreparedSave InHouse() => With(() => Prefs.SetFlag(ForestSceneManager.FIRST_MONSTER_CATCHED));
+    /// <summary>What the first journey caught: a pet that the forest may offer first, as it is neither bought nor given by the pass.</summary>
+    public const string FirstCatch = "scorpling";
+
+    /// <summary>Back from the first journey, with its catch.</summary>
+    public PreparedSave InHouse() => With(() =>
+    {
+        Prefs.SetFlag(ForestSceneManager.FIRST_MONSTER_CATCHED);
+        Own(FirstCatch);
+    });
 
     public PreparedSave TutorialsDone() => With(() =>
     {
@@ -46,12 +54,11 @@ public sealed partial class PreparedSave
     /// <summary>Raised again if the level has earned more.</summary>
     public PreparedSave WithRoomFor(int pets) => With(() => Prefs.SetInt(PetsArchive.CapacityKey(PetsArchive.PlaceID.House), pets));
 
-    /// <summary>The owned pets, by id, with room in the house for them and the starter.</summary>
+    /// <summary>The owned pets, by id, in place of any others, with room in the house for them and the starter.</summary>
     public PreparedSave WithPets(params string[] ids) => WithRoomFor(ids.Append(HousePets.Starter).Distinct().Count()).With(() =>
     {
-        Prefs.SetInt(StringConstants.NUM_OPENED_PETS, ids.Length);
-        foreach (var (index, id) in ids.Index())
-            Prefs.SetString(StringConstants.PET_NAME + index, id);
+        Prefs.SetInt(StringConstants.NUM_OPENED_PETS, 0);
+        Array.ForEach(ids, Own);
     });
 
     /// <summary>Caught in the forest, and not yet brought home: the next arrival at home delivers them.</summary>
@@ -79,11 +86,31 @@ public sealed partial class PreparedSave
 
     public void Write() => write();
 
+    static void Own(string pet)
+    {
+        var count = Prefs.GetInt(StringConstants.NUM_OPENED_PETS);
+        if (Enumerable.Range(0, count).Any(index => Prefs.GetString(StringConstants.PET_NAME + index) == pet))
+            return;
+        Prefs.SetString(StringConstants.PET_NAME + count, pet);
+        Prefs.SetInt(StringConstants.NUM_OPENED_PETS, count + 1);
+    }
+
+    // With what each mark that it claims gave: a ball or a pet. The pass hands over a hat or collar of a claimed mark by itself.
     static void SetScore(int score)
     {
         Prefs.SetInt(StringConstants.PROGRESSION_KEY, score);
         foreach (var mark in GameTables.Current.Pass.Points.Where(mark => mark.Score <= score))
-            Prefs.SetFlag(StringConstants.IS_REWARD_CLAIMED + mark.RewardId);
+        {
+            var claimed = StringConstants.IS_REWARD_CLAIMED + mark.RewardId;
+            if (Prefs.GetFlag(claimed))
+                continue;
+            Prefs.SetFlag(claimed);
+            if (mark.RewardType == Reward.RewardType.MonsterBall)
+                new SecureCurrency(CurrencyType.Balls, SecureCurrency.Load(CurrencyType.Balls).Value + 1).Save();
+            else if (mark.RewardType == Reward.RewardType.Pet)
+                Own(mark.RewardId);
+        }
+
         for (var room = 0; room < GameTables.Current.Rewards.databaseKeys.Items.Count(key => key.score <= score); room++)
             Prefs.SetFlag(DoorsManager.AnnouncedKey(room));
     }

@@ -39,6 +39,6 @@ sealed class BenchCommand : Command
     }
 
     static PreparedSave FullHouse() => heaviestPets.Aggregate(
-        new PreparedSave().InHouse().TutorialsDone().WithoutAdBreaks().WithPets(heaviestPets).AtLevel(12).AllRoomsOpen(),
+        new PreparedSave().InHouse().TutorialsDone().WithoutAdBreaks().AtLevel(12).AllRoomsOpen().WithPets(heaviestPets),
         (save, pet) => save.Wearing(pet, "flower_crown", "flower_garland"));
 }

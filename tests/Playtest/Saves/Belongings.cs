@@ -13,8 +13,5 @@ sealed record Belongings(string[] Pets, int Score, float Tickets, float Balls)
             CurrencyManager.Instance.GetCurrencyValue(CurrencyType.Balls))
         : null;
 
-    public bool Include(Belongings other) =>
-        other.Pets.All(Pets.Contains) && Score >= other.Score && Tickets >= other.Tickets && Balls >= other.Balls;
-
     public override string ToString() => $"{Pets.Length} pets, score {Score}, {Tickets} tickets, {Balls} balls";
 }

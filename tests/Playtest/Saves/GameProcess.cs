@@ -35,9 +35,9 @@ sealed class GameProcess : IDisposable
     /// <summary>Oldest first.</summary>
     public IEnumerable<Sighting> Sightings => sightings;
 
-    /// <returns>What it has started with.</returns>
-    public Belongings AwaitHouse() => SpinWait.SpinUntil(() => !sightings.IsEmpty || process.HasExited, patience) && !sightings.IsEmpty
-        ? sightings.First().Belongings
+    /// <returns>What it has started with, its whole save included.</returns>
+    public Sighting AwaitHouse() => SpinWait.SpinUntil(() => !sightings.IsEmpty || process.HasExited, patience) && !sightings.IsEmpty
+        ? sightings.First()
         : throw new TimeoutException($"The game never reached the house. {(process.HasExited ? complaints.Result : "")}");
 
     /// <returns>The timestamp of its death.</returns>

@@ -5,7 +5,8 @@ using Wishnook.Content.Tables;
 namespace Wishnook.Playtest.Saves;
 
 /// <param name="Timestamp">Of <see cref="Stopwatch"/>, which is the same in every process.</param>
-sealed record Sighting(long Timestamp, Belongings Belongings);
+/// <param name="Save">The whole save, where it differs from the last sighting's; null where it does not.</param>
+sealed record Sighting(long Timestamp, Dictionary<string, string>? Save, Belongings Belongings);
 
 /// <summary>
 /// Rides in the real executable. It walks about, travels, and prints a <see cref="Sighting"/> for every drawn frame in the house.
@@ -13,6 +14,8 @@ sealed record Sighting(long Timestamp, Belongings Belongings);
 /// </summary>
 static class Stowaway
 {
+    static Dictionary<string, string> reported = [];
+
 #pragma warning disable RS0030 // Random.Shared: the stowaway in a killed game meddles at random, apart from the game's own randomness
     static bool PerSecond(float times) => Random.Shared.NextSingle() < times * MathF.Min(Drawing.Last.Seconds, 0.5f);
 #pragma warning restore RS0030
@@ -32,9 +35,14 @@ static class Stowaway
 
     static void Report()
     {
-        if (Belongings.InPlay is { } belongings)
+        if (Belongings.InPlay is not { } belongings)
+            return;
+        var save = StoredValues.Now();
+        var changed = reported.Count == 0 || !StoredValues.Same(reported, save);
+        if (changed)
+            reported = save;
 #pragma warning disable RS0030 // Stopwatch: the killed game and its watcher compare what was saved on the one clock that both processes share
-            Terminal.Line(JsonSerializer.Serialize(new Sighting(Stopwatch.GetTimestamp(), belongings)));
+        Terminal.Line(JsonSerializer.Serialize(new Sighting(Stopwatch.GetTimestamp(), changed ? save : null, belongings)));
 #pragma warning restore RS0030
     }
 

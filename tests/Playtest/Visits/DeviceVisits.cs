@@ -3,7 +3,13 @@ namespace Wishnook.Playtest.Visits;
 /// <summary>A pet sat on it while the game was closed, long enough to fill it. Put off at the start, the earnings wait at the tablet.</summary>
 sealed class TabletVisit : WindowVisit
 {
-    protected override PlaySession Start() => PlaySession.InHouse(save => save.WithTabletWorkingSince(TimeSpan.FromDays(1)));
+    protected override PlaySession Start()
+    {
+        var game = PlaySession.InHouse(save => save.WithPets("wolf", "bat").WithoutAdBreaks().WithTabletCalling());
+        game.StepUntil(() => game.Find<PetTab>().busy, 40, "a pet to sit at the tablet");
+        game.Restart(new PreparedSave().With(() => game.Host.Clock.Now += TimeSpan.FromDays(1)));
+        return game;
+    }
 
     protected override void Open(PlaySession game)
     {
