@@ -76,7 +76,7 @@ public sealed class RestartTests
                 var seen = () => WardrobeManager.Instance.WardrobeItemsIds.All(WardrobeManager.IsItemSeenFirstTime);
                 Assert.False(seen());
                 game.Host.Click("MainCanvas/HUDRight/Wardrobe");
-                game.Robot.Press(UIManager.Instance.CurrentView!.Entity.FindDescendant("Close")!.Rect);
+                game.Robot.CloseWindow();
                 return seen;
             }),
         ["a community link that paid"] = new(
