@@ -11,6 +11,7 @@ public sealed class PetMark : OrvelleMark
     public Label lblScoreLeft = null!, lblTimeLeft = null!;
     public Entity animatedText = null!, deliveryPanel = null!, deliveredPanel = null!;
     public Label _buttonText = null!, _buttonTicketsText = null!;
+    public string _timeTextKey = DeliveryManager.SpeedUpTerm, _getTextKey = DeliveryManager.GetNowTerm;
 
     int shownScoreLeft = -1, shownSeconds = -1;
 
@@ -59,6 +60,6 @@ public sealed class PetMark : OrvelleMark
     void WriteDeliveryTexts()
     {
         lblTimeLeft.Text = Utils.GetTimeStr(SecondsLeft);
-        _buttonText.Text = _buttonTicketsText.Text = DeliveryManager.SpeedUpText(delivery);
+        _buttonText.Text = _buttonTicketsText.Text = DeliveryManager.SpeedUpText(delivery, minutesTerm: _timeTextKey, getNowTerm: _getTextKey);
     }
 }
