@@ -22,7 +22,7 @@ static class StartBench
     static void Measure(GameLoop loop)
     {
         loop.Tick();
-        Figures.Report("first_frame_s", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, budget: 2);
+        Figures.Time("first_frame_s", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, goal: 2);
 
         var loading = Stopwatch.StartNew();
         var (building, longestStall) = (0f, 0f);
@@ -37,7 +37,7 @@ static class StartBench
                 building += Drawing.Last.Seconds;
         }
 
-        Figures.Report("house_build_s", building, budget: 3);
-        Figures.Report("loading_stall_s", longestStall);
+        Figures.Time("house_build_s", building, goal: 3);
+        Figures.Time("loading_stall_s", longestStall);
     }
 }

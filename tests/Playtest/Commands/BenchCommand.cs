@@ -4,7 +4,10 @@ using Wishnook.Playtest.Bench;
 
 namespace Wishnook.Playtest.Commands;
 
-/// <summary>Measures the game with nine dressed pets and every room open. Machines differ, so a missed budget is no failure.</summary>
+/// <summary>
+/// Measures the game with nine dressed pets and every room open. It fails on a figure over its budget; times only print, since
+/// machines differ.
+/// </summary>
 sealed class BenchCommand : Command
 {
     static readonly string[] heaviestPets =
@@ -35,7 +38,7 @@ sealed class BenchCommand : Command
             FrameBench.Run(game, tour);
         if (only is null or "memory")
             MemoryBench.Run(tour);
-        return true;
+        return Figures.OverBudget.Count == 0;
     }
 
     static PreparedSave FullHouse() => heaviestPets.Aggregate(
