@@ -47,7 +47,7 @@ static class ViewBench
         Figures.Time($"drawn_bare_ms_{name}", bare.Percentile(50));
         Figures.Report($"drawn_ratio_{name}", cost.Milliseconds / bare.Percentile(50), budget: 2);
         Figures.Time($"drawn_cpu_ms_{name}", glances.ConvertAll(glance => glance.Work.TotalMilliseconds).Percentile(50));
-        Figures.Report($"drawn_alloc_bytes_{name}", glances.ConvertAll(glance => (double)glance.Bytes).Percentile(50));
+        Figures.Report($"drawn_alloc_bytes_{name}", glances.ConvertAll(glance => (double)glance.Bytes).Percentile(50), budget: 2048);
         return cost;
     }
 
