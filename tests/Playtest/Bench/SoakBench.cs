@@ -1,0 +1,44 @@
+using System.Diagnostics;
+using Wishnook.Desktop.Hosting;
+using Wishnook.Desktop.Rendering;
+using Wishnook.Playtest.Soak;
+
+namespace Wishnook.Playtest.Bench;
+
+/// <summary>What a long game keeps: a hostile player on a well-advanced save, drawn now and then so that the renderer's caches fill.</summary>
+static class SoakBench
+{
+    const int FramesPerDrawing = 30;
+    const float FirstMinute = 4, LastMinute = 20;
+
+    public static void Run(GameWindow window, Renderer renderer)
+    {
+        var start = Stopwatch.GetTimestamp();
+        using var game = new PlaySession(PreparedSave.Advanced());
+        var run = new SoakRun(game);
+        run.Faulted += fault => Console.WriteLine($"  soak fault, left for soak to report: {fault}");
+        var frames = 0;
+        game.Host.Stepped += () =>
+        {
+            if (++frames % FramesPerDrawing != 0)
+                return;
+            renderer.Draw();
+            window.Present();
+        };
+
+        run.PlayFor(FirstMinute);
+        var (first, firstMinute) = (LiveHeap(), run.Play.Minutes);
+        run.PlayFor(LastMinute);
+        var last = LiveHeap();
+        Console.WriteLine(FormattableString.Invariant(
+            $"  live heap {first >> 20} MB at minute {firstMinute:0.0}, {last >> 20} MB at minute {run.Play.Minutes:0.0}, in {Stopwatch.GetElapsedTime(start).TotalSeconds:0} s"));
+        Figures.Report("play_heap_growth_pct", 100.0 * last / first - 100, budget: 10);
+    }
+
+    static long LiveHeap()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        return GC.GetTotalMemory(forceFullCollection: true);
+    }
+}
