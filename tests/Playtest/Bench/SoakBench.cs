@@ -26,17 +26,20 @@ static class SoakBench
             window.Present();
         };
 
+        var tour = new Tour(game, window, renderer);
         run.PlayFor(FirstMinute);
-        var (first, firstMinute) = (LiveHeap(), run.Play.Minutes);
+        var (first, firstMinute) = (LiveHeapAtHome(tour), run.Play.Minutes);
         run.PlayFor(LastMinute);
-        var last = LiveHeap();
+        var last = LiveHeapAtHome(tour);
         Console.WriteLine(FormattableString.Invariant(
             $"  live heap {first >> 20} MB at minute {firstMinute:0.0}, {last >> 20} MB at minute {run.Play.Minutes:0.0}, in {Stopwatch.GetElapsedTime(start).TotalSeconds:0} s"));
         Figures.Report("play_heap_growth_pct", 100.0 * last / first - 100, budget: 10);
     }
 
-    static long LiveHeap()
+    /// <summary>In a house just loaded, so that both sides hold one fresh scene, and only what the game kept differs.</summary>
+    static long LiveHeapAtHome(Tour tour)
     {
+        tour.Travel(SceneIndex.House);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         return GC.GetTotalMemory(forceFullCollection: true);
