@@ -35,9 +35,12 @@ public sealed class ArgumentsTests
 
     static (int Code, string Output, string Errors) Run(string line)
     {
-        var (output, errors, wereOut, wereErrors) = (new StringWriter(), new StringWriter(), Console.Out, Console.Error);
+        var (output, errors) = (new StringWriter(), new StringWriter());
+#pragma warning disable RS0030 // Console: Playtest reports on the console, where CI reads it
+        var (wereOut, wereErrors) = (Console.Out, Console.Error);
         Console.SetOut(output);
         Console.SetError(errors);
+#pragma warning restore RS0030
         try
         {
             var code = (int)typeof(PetWatch).Assembly.EntryPoint!.Invoke(null, [line.Split(' ')])!;
@@ -45,8 +48,10 @@ public sealed class ArgumentsTests
         }
         finally
         {
+#pragma warning disable RS0030 // Console: Playtest reports on the console, where CI reads it
             Console.SetOut(wereOut);
             Console.SetError(wereErrors);
+#pragma warning restore RS0030
         }
     }
 }

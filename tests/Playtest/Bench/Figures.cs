@@ -29,6 +29,9 @@ static class Figures
             Console.WriteLine(FormattableString.Invariant($"  over its goal of {goal}, which a busy machine may miss"));
     }
 
+    /// <summary>A line that explains the figures around it.</summary>
+    public static void Note(string text) => Console.WriteLine($"  {text}");
+
     public static double Percentile(this IReadOnlyCollection<double> samples, int percent) =>
         samples.Order().ElementAt((samples.Count - 1) * percent / 100);
 

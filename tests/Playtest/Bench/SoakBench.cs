@@ -13,10 +13,12 @@ static class SoakBench
 
     public static void Run(GameWindow window, Renderer renderer)
     {
+#pragma warning disable RS0030 // Stopwatch: the bench says how long the soak took on the wall clock
         var start = Stopwatch.GetTimestamp();
+#pragma warning restore RS0030
         using var game = new PlaySession(PreparedSave.Advanced());
         var run = new SoakRun(game);
-        run.Faulted += fault => Console.WriteLine($"  soak fault, left for soak to report: {fault}");
+        run.Faulted += fault => Figures.Note($"soak fault, left for soak to report: {fault}");
         var frames = 0;
         game.Host.Stepped += () =>
         {
@@ -31,8 +33,11 @@ static class SoakBench
         var (first, firstMinute) = (LiveHeapAtHome(tour), run.Play.Minutes);
         run.PlayFor(LastMinute);
         var last = LiveHeapAtHome(tour);
-        Console.WriteLine(FormattableString.Invariant(
-            $"  live heap {first >> 20} MB at minute {firstMinute:0.0}, {last >> 20} MB at minute {run.Play.Minutes:0.0}, in {Stopwatch.GetElapsedTime(start).TotalSeconds:0} s"));
+#pragma warning disable RS0030 // Stopwatch: the bench says how long the soak took on the wall clock
+        var seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+#pragma warning restore RS0030
+        Figures.Note(FormattableString.Invariant(
+            $"live heap {first >> 20} MB at minute {firstMinute:0.0}, {last >> 20} MB at minute {run.Play.Minutes:0.0}, in {seconds:0} s"));
         Figures.Report("play_heap_growth_pct", 100.0 * last / first - 100, budget: 10);
     }
 
