@@ -9,7 +9,7 @@ public sealed class Diary
 
     readonly PlaySession game;
     readonly List<(float Minute, OrvellePointInfo Mark)> rewards = [];
-    readonly Dictionary<Wish, float> dealtAt = [];
+    readonly WishNotes<float> dealtAt = new();
     int frames;
     float? arrivedHome;
     float idleSeconds, lull;
@@ -47,7 +47,10 @@ public sealed class Diary
 
     void Observe()
     {
-        if (++frames % FramesPerLook != 0 || game.Scene != "House" || GameStateManager.IsLoading)
+        if (++frames % FramesPerLook != 0)
+            return;
+        dealtAt.ForgetEnded();
+        if (game.Scene != "House" || GameStateManager.IsLoading)
             return;
         arrivedHome ??= Minutes;
         foreach (var record in WishesManager.Instance.CharactersList)
@@ -62,10 +65,10 @@ public sealed class Diary
 
     void Observe(Wish wish)
     {
-        dealtAt.TryAdd(wish, Minutes);
+        var dealt = dealtAt.NoteOnce(wish, Minutes);
         if (wish.wasActivated)
             SecondsToFirstWish ??= (Minutes - arrivedHome) * 60;
-        if ((Minutes - dealtAt[wish]) * 60 is var seconds && seconds > LongestWish.Seconds)
+        if ((Minutes - dealt) * 60 is var seconds && seconds > LongestWish.Seconds)
             LongestWish = (seconds, wish.wishId);
     }
 }

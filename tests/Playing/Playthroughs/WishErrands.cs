@@ -6,16 +6,17 @@ sealed class FulfilWish : Errand
     /// <summary>A served pet may take this long to be satisfied, before it is served again.</summary>
     const float EnjoySeconds = 20;
 
-    readonly Dictionary<Wish, float> servedAt = [];
+    readonly WishNotes<float> servedAt = new();
 
     public override int Urgency => 50;
 
     public override bool TryRun(PlaySession game)
     {
+        servedAt.ForgetEnded();
         if (WishesManager.Existing is not { } scheduler)
             return false;
         var calling = scheduler.CharactersList.Select(record => record.currentWish).OfType<Wish>().Where(IsDue);
-        if (calling.MinBy(wish => servedAt.GetValueOrDefault(wish)) is not { } wish)
+        if (calling.MinBy(wish => servedAt[wish] ?? 0) is not { } wish)
             return false;
 
         var script = WishScript.All.FirstOrDefault(script => script.Id == wish.wishId)
@@ -29,10 +30,10 @@ sealed class FulfilWish : Errand
             // The pet has changed its mind meanwhile.
         }
 
-        servedAt[wish] = Time.Scaled;
+        servedAt.Note(wish, Time.Scaled);
         return true;
     }
 
     bool IsDue(Wish wish) => wish is { wasActivated: true, silent: false } && !wish.IsDone()
-        && !(servedAt.TryGetValue(wish, out var at) && Time.Scaled < at + EnjoySeconds);
+        && !(servedAt[wish] is { } at && Time.Scaled < at + EnjoySeconds);
 }

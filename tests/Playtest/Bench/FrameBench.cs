@@ -11,8 +11,8 @@ static class FrameBench
     public static void Run(PlaySession game, Tour tour)
     {
         Cost[] costs = [Measure(game, tour, SceneIndex.Forest), Measure(game, tour, SceneIndex.House)];
-        Figures.Report("frame_ms_median", costs.Max(cost => cost.Milliseconds.Percentile(50)), budget: 0.8);
-        Figures.Report("frame_ms_p99", costs.Max(cost => cost.Milliseconds.Percentile(99)), budget: 4);
+        Figures.Time("frame_ms_median", costs.Max(cost => cost.Milliseconds.Percentile(50)), goal: 0.8);
+        Figures.Time("frame_ms_p99", costs.Max(cost => cost.Milliseconds.Percentile(99)), goal: 4);
         Figures.Report("alloc_bytes_per_frame", costs.Max(cost => cost.Bytes) / MeasuredFrames, budget: 2048);
     }
 

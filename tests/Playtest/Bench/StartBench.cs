@@ -25,7 +25,7 @@ static class StartBench
     {
         loop.Tick();
 #pragma warning disable RS0030 // DateTime.Now, Stopwatch: the bench measures the start on the wall clock
-        Figures.Report("first_frame_s", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, budget: 2);
+        Figures.Time("first_frame_s", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, goal: 2);
 
         var loading = Stopwatch.StartNew();
 #pragma warning restore RS0030
@@ -43,7 +43,7 @@ static class StartBench
                 building += Drawing.Last.Seconds;
         }
 
-        Figures.Report("house_build_s", building, budget: 3);
-        Figures.Report("loading_stall_s", longestStall);
+        Figures.Time("house_build_s", building, goal: 3);
+        Figures.Time("loading_stall_s", longestStall);
     }
 }

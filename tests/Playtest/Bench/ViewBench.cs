@@ -20,7 +20,7 @@ static class ViewBench
         tour.Travel(SceneIndex.House);
         Figures.Report("draw_calls_max", Math.Max(house.DrawCalls, forest.DrawCalls), budget: 300);
         Figures.Report("triangles_max", Math.Max(house.Triangles, forest.Triangles), budget: 300_000);
-        Figures.Report("drawn_ms_median", Math.Max(house.Milliseconds, forest.Milliseconds), budget: 60);
+        Figures.Time("drawn_ms_median", Math.Max(house.Milliseconds, forest.Milliseconds), goal: 60);
     }
 
     static Cost Survey(Tour tour, string name, IEnumerable<Vector3> places)
@@ -43,11 +43,11 @@ static class ViewBench
             glances.ConvertAll(glance => glance.Time.TotalMilliseconds).Percentile(50));
         Figures.Report($"triangles_{name}", cost.Triangles);
         Terminal.Problem(FormattableString.Invariant($"  from {worst.From:0.0}, facing {worst.Yaw:0}"));
-        Figures.Report($"drawn_ms_{name}", cost.Milliseconds);
-        Figures.Report($"drawn_bare_ms_{name}", bare.Percentile(50));
+        Figures.Time($"drawn_ms_{name}", cost.Milliseconds);
+        Figures.Time($"drawn_bare_ms_{name}", bare.Percentile(50));
         Figures.Report($"drawn_ratio_{name}", cost.Milliseconds / bare.Percentile(50), budget: 2);
-        Figures.Report($"drawn_cpu_ms_{name}", glances.ConvertAll(glance => glance.Work.TotalMilliseconds).Percentile(50));
-        Figures.Report($"drawn_alloc_bytes_{name}", glances.ConvertAll(glance => (double)glance.Bytes).Percentile(50));
+        Figures.Time($"drawn_cpu_ms_{name}", glances.ConvertAll(glance => glance.Work.TotalMilliseconds).Percentile(50));
+        Figures.Report($"drawn_alloc_bytes_{name}", glances.ConvertAll(glance => (double)glance.Bytes).Percentile(50), budget: 2048);
         return cost;
     }
 

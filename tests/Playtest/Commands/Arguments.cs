@@ -1,14 +1,41 @@
 namespace Wishnook.Playtest.Commands;
 
-/// <summary>The words after a command's name.</summary>
-sealed class Arguments(string[] words)
+/// <summary>The words after a command's name, checked against its usage so that a misspelt option is refused, not ignored.</summary>
+sealed class Arguments
 {
-    public string? At(int position) => words.ElementAtOrDefault(position);
+    readonly string[] words;
+    readonly HashSet<string> options;
+    readonly List<string> positions = [];
+
+    /// <param name="usage">Such as "DIR [--seed N]": each "--name" takes the word after it, and the other words are in place.</param>
+    public Arguments(string[] words, string usage)
+    {
+        this.words = words;
+        (options, var places) = Read(usage);
+        var given = new HashSet<string>();
+        for (var at = 0; at < words.Length; at++)
+        {
+            if (!words[at].StartsWith("--", StringComparison.Ordinal))
+                positions.Add(words[at]);
+            else if (!options.Contains(words[at]))
+                throw new UsageException($"There is no option {words[at]}.");
+            else if (!given.Add(words[at]))
+                throw new UsageException($"{words[at]} is given twice.");
+            else if (words.ElementAtOrDefault(++at) is null || words[at].StartsWith("--", StringComparison.Ordinal))
+                throw new UsageException($"{words[at - 1]} needs a value.");
+        }
+
+        if (positions.Count > places)
+            throw new UsageException($"\"{positions[places]}\" is not an option's value, and nothing more is taken in place.");
+    }
+
+    /// <summary>The word at that place among those that are not options or their values.</summary>
+    public string? At(int position) => positions.ElementAtOrDefault(position);
 
     /// <summary>The word after an option such as "--until".</summary>
-    public string? Option(string name) => Array.IndexOf(words, name) is >= 0 and var at
-        ? At(at + 1) ?? throw new UsageException($"{name} needs a value.")
-        : null;
+    public string? Option(string name) => !options.Contains(name)
+        ? throw new InvalidOperationException($"The usage does not name {name}, so it could never be given.")
+        : Array.IndexOf(words, name) is >= 0 and var at ? words[at + 1] : null;
 
     public int Number(string name, int fallback) => Option(name) switch
     {
@@ -22,6 +49,14 @@ sealed class Arguments(string[] words)
         > 0 and var fps when fps <= Time.FramesPerSecond => Time.FramesPerSecond / fps,
         _ => throw new UsageException($"--fps needs a whole number from 1 to {Time.FramesPerSecond}."),
     };
+
+    static (HashSet<string> Options, int Places) Read(string usage)
+    {
+        var tokens = usage.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(token => token.Trim('[', ']')).ToArray();
+        var options = tokens.Where(token => token.StartsWith("--", StringComparison.Ordinal)).ToHashSet();
+        var places = tokens.Where((token, at) => !options.Contains(token) && (at == 0 || !options.Contains(tokens[at - 1]))).Count();
+        return (options, places);
+    }
 }
 
 sealed class UsageException(string message) : Exception(message);

@@ -4,18 +4,21 @@ using Wishnook.Playtest.Bench;
 
 namespace Wishnook.Playtest.Commands;
 
-/// <summary>Measures the game with nine dressed pets and every room open. Machines differ, so a missed budget is no failure.</summary>
+/// <summary>
+/// Measures the game with nine dressed pets and every room open. It fails on a figure over its budget; times only print, since
+/// machines differ.
+/// </summary>
 sealed class BenchCommand : Command
 {
     static readonly string[] heaviestPets =
         ["chick", "wolf", "scorpion", "egglet", "spider", "plant_chewer", "toadstool", "fledgling", "bee"];
 
-    public override string Usage => "[--only start|frames|views|memory]";
+    public override string Usage => "[--only start|frames|views|memory|soak]";
 
     public override bool Run(Arguments arguments)
     {
         var only = arguments.Option("--only");
-        if (only is not (null or "start" or "frames" or "views" or "memory"))
+        if (only is not (null or "start" or "frames" or "views" or "memory" or "soak"))
             throw new UsageException($"There are no figures called {only}.");
         var definition = Task.Run(WishnookGame.Create);
         using var window = new GameWindow("Wishnook bench");
@@ -24,6 +27,16 @@ sealed class BenchCommand : Command
         if (only is null or "start")
             StartBench.Run(definition.Result, FullHouse(), window, renderer);
 
+        if (only is null or "frames" or "views" or "memory")
+            TourTheHouse(only, window, renderer);
+        // Last, since it plays a game of its own.
+        if (only is null or "soak")
+            SoakBench.Run(window, renderer);
+        return Figures.OverBudget.Count == 0;
+    }
+
+    static void TourTheHouse(string? only, GameWindow window, Renderer renderer)
+    {
         using var game = new PlaySession(FullHouse());
         if (PetsManager.Instance.Pets.Count != heaviestPets.Length)
             throw new InvalidOperationException($"The house holds {PetsManager.Instance.Pets.Count} pets.");
@@ -35,7 +48,6 @@ sealed class BenchCommand : Command
             FrameBench.Run(game, tour);
         if (only is null or "memory")
             MemoryBench.Run(tour);
-        return true;
     }
 
     static PreparedSave FullHouse() => heaviestPets.Aggregate(
