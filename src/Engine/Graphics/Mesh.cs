@@ -1,14 +1,17 @@
 namespace Wishnook.Engine.Graphics;
 
-/// <summary>Triangles that never change. The front of a, b, c is the side that (b - a) × (c - a) points to.</summary>
+/// <summary>
+/// Triangles that never change. The front of a, b, c is the side that (b - a) × (c - a) points to. It stays for the life of
+/// the game, for the graphics card to take again whenever it has let go of it, so it is kept as compact as the card takes it.
+/// </summary>
 public sealed class Mesh : Asset
 {
     Bounds? bounds;
 
     public required Vector3[] Positions { get; init; }
     public required Vector3[] Normals { get; init; }
-    public required Color[] Colors { get; init; }
-    public required int[] Indices { get; init; }
+    public required Rgba[] Colors { get; init; }
+    public required MeshIndices Indices { get; init; }
 
     /// <summary>Baked light; a mesh without it is fully lit.</summary>
     public VertexLight[]? Light { get; init; }

@@ -76,7 +76,7 @@ sealed class Oven
             if (kept[vertex] is { } index)
                 return index;
             own.Add(source.Light?[vertex] ?? new(1, 1));
-            var color = solid.Finish.Paint?.Invoke(source.Positions[vertex]) ?? source.Colors[vertex];
+            var color = solid.Finish.Paint?.Invoke(source.Positions[vertex]) ?? source.Colors[vertex].ToColor();
             return (kept[vertex] = visible.AddVertex(positions[vertex], placed.Normals[vertex], color)).Value;
         }
     }
