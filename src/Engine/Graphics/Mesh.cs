@@ -26,8 +26,18 @@ public sealed class Mesh : Asset
     public Bounds Bounds => bounds ??= Positions.Aggregate(Bounds.Empty, (all, position) => all.Including(position));
 }
 
-/// <summary>How much of the ambient light and of the sun reaches a vertex, each 0 to 1.</summary>
-public readonly record struct VertexLight(float Ambient, float Sun);
+/// <summary>How much of the ambient light and of the sun reaches a vertex, each 0 to 1, in 255ths as the graphics card takes it.</summary>
+public readonly record struct VertexLight
+{
+    readonly byte ambient, sun;
+
+    public VertexLight(float ambient, float sun) => (this.ambient, this.sun) = (Step(ambient), Step(sun));
+
+    public float Ambient => ambient / 255f;
+    public float Sun => sun / 255f;
+
+    static byte Step(float share) => (byte)(Num.Clamp01(share) * 255 + 0.5f);
+}
 
 /// <summary>The four bones that move a vertex; the weights add up to 1.</summary>
 public readonly record struct VertexSkin(byte Bone0, byte Bone1, byte Bone2, byte Bone3, Vector4 Weights);
