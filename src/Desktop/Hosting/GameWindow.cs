@@ -17,6 +17,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="smallest">The least size that the player may shrink it to; half the reference size if none.</param>
     public GameWindow(string title, ConfigFlags flags = 0, Vector2? smallest = null)
     {
+        NativeHeap.Tune();
         Raylib.SetTraceLogCallback(&OnTrace);
         Raylib.SetConfigFlags(flags | ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow);
         isOpening = true;
