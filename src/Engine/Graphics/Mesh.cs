@@ -9,7 +9,7 @@ public sealed class Mesh : Asset
     Bounds? bounds;
 
     public required Vector3[] Positions { get; init; }
-    public required Vector3[] Normals { get; init; }
+    public required MeshNormals Normals { get; init; }
     public required Rgba[] Colors { get; init; }
     public required MeshIndices Indices { get; init; }
 
@@ -39,5 +39,28 @@ public readonly record struct VertexLight
     static byte Step(float share) => (byte)(Num.Clamp01(share) * 255 + 0.5f);
 }
 
-/// <summary>The four bones that move a vertex; the weights add up to 1.</summary>
-public readonly record struct VertexSkin(byte Bone0, byte Bone1, byte Bone2, byte Bone3, Vector4 Weights);
+/// <summary>The four bones that move a vertex; the weights add up to 1, in 255ths.</summary>
+public readonly record struct VertexSkin
+{
+    const float Steps = 255;
+
+    readonly byte weight0, weight1, weight2, weight3;
+
+    public VertexSkin(byte bone0, byte bone1, byte bone2, byte bone3, Vector4 weights)
+    {
+        (Bone0, Bone1, Bone2, Bone3) = (bone0, bone1, bone2, bone3);
+        var steps = Vector4.Round(Vector4.Clamp(weights, Vector4.Zero, Vector4.One) * Steps);
+        // The heaviest takes up what rounding lost or gained, so that they still add up to 1.
+        var heaviest = 0;
+        for (var i = 1; i < 4; i++)
+            heaviest = steps[i] > steps[heaviest] ? i : heaviest;
+        steps[heaviest] += Steps - Vector4.Sum(steps);
+        (weight0, weight1, weight2, weight3) = ((byte)steps.X, (byte)steps.Y, (byte)steps.Z, (byte)steps.W);
+    }
+
+    public byte Bone0 { get; }
+    public byte Bone1 { get; }
+    public byte Bone2 { get; }
+    public byte Bone3 { get; }
+    public Vector4 Weights => new Vector4(weight0, weight1, weight2, weight3) / Steps;
+}
