@@ -32,8 +32,10 @@ public sealed class WalkableArea : Component
 
         foreach (var area in FindAll<WalkableArea>(roots))
         {
+            var sources = colliders.FindAll(collider => collider.mover is null && area.Layers.Has(collider.Entity.Layer));
+            // The load does not wait for it, and the first frame waits only for what is left of it.
             if (area.Enabled)
-                GridBaker.Bake(area.Walker, colliders.FindAll(collider => collider.mover is null && area.Layers.Has(collider.Entity.Layer)));
+                _ = Task.Run(() => GridBaker.Bake(area.Walker, sources));
         }
 
         // A template is never active itself, so what will be is worked out from the entities' own switches.
