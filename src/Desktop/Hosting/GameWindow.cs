@@ -9,7 +9,6 @@ namespace Wishnook.Desktop.Hosting;
 public sealed unsafe class GameWindow : IDisposable
 {
     const int NoDisplayError = 65550, NoDriverError = 65542, OldDriverError = 65543, NoPixelFormatError = 65545;
-    const int ReadFramebuffer = 0x8CA8, ColorBuffer = 0x4000;
     const float MillimetresPerInch = 25.4f;
 
     static readonly Dictionary<string, string> driverFacts = [];
@@ -19,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="smallest">The least size that the player may shrink it to; half the reference size if none.</param>
     public GameWindow(string title, bool syncsToScreen = false, Vector2? smallest = null)
     {
+        NativeHeap.Tune();
         Raylib.SetTraceLogCallback(&OnTrace);
         Raylib.SetConfigFlags((syncsToScreen ? ConfigFlags.VSyncHint : 0) | ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow);
         isOpening = true;
@@ -65,9 +65,7 @@ public sealed unsafe class GameWindow : IDisposable
         // Some drivers read only one sample of each pixel from the window itself; a copy blends them all.
         var (width, height) = ((int)Pixels.X, (int)Pixels.Y);
         using var resolved = new GpuTexture(width, height, hasDepth: false);
-        resolved.BeginDrawingInto();
-        Rlgl.BindFramebuffer(ReadFramebuffer, 0);
-        BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBuffer);
+        resolved.CopyWindow();
         resolved.BeginDrawingInto();
         var image = Raylib.LoadImageFromScreen();
         Rlgl.DisableFramebuffer();
@@ -78,10 +76,6 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
-
-    // The binding's own declaration lacks the parameters.
-    [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer", CallingConvention = CallingConvention.Cdecl)]
-    static extern void BlitFramebuffer(int fromX0, int fromY0, int fromX1, int fromY1, int x0, int y0, int x1, int y1, int buffers);
 
     static GraphicsDevice DescribeDevice()
     {

@@ -10,8 +10,8 @@ sealed unsafe class CanvasPass(Gpu gpu) : IDisposable
     static readonly Vector2 hardEdge = new(0.01f);
 
     readonly ShaderProgram shader = new("Canvas.vert", "Canvas.frag");
-    readonly GpuTexture atlas = new(Atlas.Width, Atlas.Height, pixels: null);
     readonly DrawList list = new();
+    GpuTexture atlas = new(Atlas.Width, Atlas.FirstHeight, hasDepth: false);
     readonly uint vertexArray = Rlgl.LoadVertexArray();
     uint buffer;
     int capacity;
@@ -19,6 +19,8 @@ sealed unsafe class CanvasPass(Gpu gpu) : IDisposable
     public void Gather(Camera? camera, TimeSpan? patience)
     {
         list.Build(camera, patience);
+        if (list.Atlas.Height != atlas.Height)
+            atlas = atlas.Heightened(list.Atlas.Height);
         foreach (var upload in list.Atlas.Uploads)
             atlas.Write(upload.X, upload.Y, upload.Width, upload.Height, upload.Pixels);
         list.Atlas.Uploads.Clear();

@@ -17,6 +17,9 @@ sealed class Gpu : IDisposable
 
     public int ShadowCasters { get; set; }
 
+    /// <summary>Copies were freed at the start of this frame.</summary>
+    public bool Freed { get; private set; }
+
     public static void Clear(Color color)
     {
         Rlgl.EnableDepthMask();
@@ -78,9 +81,7 @@ sealed class Gpu : IDisposable
     public void BeginFrame()
     {
         (DrawCalls, Triangles, ShadowCasters, ShaderProgram.Uses) = (0, 0, 0, 0);
-        Meshes.Age();
-        Silhouettes.Age();
-        Textures.Age();
+        Freed = Meshes.Age() | Silhouettes.Age() | Textures.Age();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
 

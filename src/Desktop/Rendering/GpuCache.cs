@@ -19,9 +19,11 @@ sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload) : IDisposable w
         }
     }
 
-    public void Age()
+    /// <returns>Whether any copy was freed.</returns>
+    public bool Age()
     {
         frame++;
+        var count = entries.Count;
         foreach (var (asset, entry) in entries)
         {
             if (frame - entry.LastUsed <= FramesKept)
@@ -29,6 +31,8 @@ sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload) : IDisposable w
             entry.Copy.Dispose();
             entries.Remove(asset);
         }
+
+        return entries.Count < count;
     }
 
     public void Dispose()

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Wishnook.Desktop.Rendering;
 
 /// <summary>Premultiplied RGBA on the graphics card, with the picture's top row at v = 0.</summary>
@@ -8,7 +10,11 @@ sealed unsafe class GpuTexture : IDisposable
     // Off-screen targets have no multisampling, so they are drawn larger and smoothed on the way down.
     const int Supersampling = 2;
 
+    const int ColorBuffer = 0x4000;
+    const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
+
     readonly uint framebuffer;
+    PixelTexture? source;
     long bytes;
 
     public GpuTexture(int width, int height, byte[]? pixels)
@@ -58,13 +64,26 @@ sealed unsafe class GpuTexture : IDisposable
     {
         if (texture is not PixelTexture painted)
             return new(texture.Width * Supersampling, texture.Height * Supersampling, hasDepth: true);
-        var copy = new GpuTexture(texture.Width, texture.Height, painted.Pixels);
+        var copy = new GpuTexture(texture.Width, texture.Height, painted.Pixels) { source = painted };
         var levels = 0;
         Rlgl.GenTextureMipmaps(copy.Id, copy.Width, copy.Height, Format, &levels);
         Rlgl.TextureParameters(copy.Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_MIP_LINEAR);
         copy.Claim(copy.LayerBytes / 3);
+        painted.Copied();
         return copy;
     }
+
+    /// <summary>A taller copy of a texture that is drawn into, with the same rows at the bottom; this one is freed.</summary>
+    public GpuTexture Heightened(int height)
+    {
+        var taller = new GpuTexture(Width, height, hasDepth: false);
+        Copy(framebuffer, taller.framebuffer, Width, Height);
+        Dispose();
+        return taller;
+    }
+
+    /// <summary>Takes in what has been drawn in the window, which must be as large as this.</summary>
+    public void CopyWindow() => Copy(0, framebuffer, Width, Height);
 
     public void Bind(int slot = 0)
     {
@@ -90,9 +109,23 @@ sealed unsafe class GpuTexture : IDisposable
         if (framebuffer != 0)
             Rlgl.UnloadFramebuffer(framebuffer);
         Rlgl.UnloadTexture(Id);
+        source?.CopyGone();
         LiveCount--;
         LiveBytes -= bytes;
     }
+
+    static void Copy(uint from, uint into, int width, int height)
+    {
+        var interrupted = Rlgl.GetActiveFramebuffer();
+        Rlgl.BindFramebuffer(ReadFramebuffer, from);
+        Rlgl.BindFramebuffer(DrawFramebuffer, into);
+        BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBuffer);
+        Rlgl.EnableFramebuffer(interrupted);
+    }
+
+    // The binding's own declaration lacks the parameters.
+    [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer", CallingConvention = CallingConvention.Cdecl)]
+    static extern void BlitFramebuffer(int fromX0, int fromY0, int fromX1, int fromY1, int x0, int y0, int x1, int y1, int buffers);
 
     void Claim(long more) => (bytes, LiveBytes) = (bytes + more, LiveBytes + more);
 }

@@ -48,7 +48,7 @@ sealed unsafe class MeshChunk : IDisposable
     {
         array.AddFloats(0, Gather(i => mesh.Positions[i]));
         array.AddFloats(1, Gather(i => mesh.Normals[i]));
-        array.AddBytes(2, Gather(i => Rgba.Of(mesh.Colors[i].AsVector())));
+        array.AddBytes(2, Gather(i => mesh.Colors[i]));
         array.AddBytes(3, Gather(i => Rgba.Of(mesh.Light is { } light ? new(light[i].Ambient, light[i].Sun, 0, 0) : Vector4.One)));
         if (mesh.Uvs is { } uvs)
             array.AddFloats(4, Gather(i => uvs[i]));

@@ -6,6 +6,9 @@ namespace Wishnook.Desktop.Rendering;
 /// <summary>Draws whichever game is running on this thread. It only reads the game, so a run is the same with it and without.</summary>
 public sealed class Renderer : IDisposable
 {
+    // Copies are freed a few at a time as the player looks about, and handing memory back takes a few milliseconds.
+    const int FramesBetweenTrims = 600;
+
     static readonly Atmosphere daylight = new();
 
     readonly GameWindow window;
@@ -19,6 +22,8 @@ public sealed class Renderer : IDisposable
 #pragma warning disable RS0030 // Stopwatch: times the real frame's draw on the wall clock, which the scaled game clock cannot
     long lastFinished = Stopwatch.GetTimestamp();
 #pragma warning restore RS0030
+    string? drawnScene;
+    int framesUntrimmed;
 
     public Renderer(GameWindow window)
     {
@@ -42,6 +47,12 @@ public sealed class Renderer : IDisposable
         Drawing.Device = window.Device;
         Drawing.ReportStart();
         gpu.BeginFrame();
+        // What the last scene left behind is freed by now, or by the time the graphics card lets go of its copies.
+        if (SceneDirector.ActiveName != drawnScene || (++framesUntrimmed > FramesBetweenTrims && gpu.Freed))
+        {
+            NativeHeap.Trim();
+            (drawnScene, framesUntrimmed) = (SceneDirector.ActiveName, 0);
+        }
         meshes.Gather();
         canvases.Gather(camera ?? Camera.Main, patience);
         foreach (var other in ActiveList<Camera>.Items)

@@ -7,6 +7,7 @@ public sealed class AudioOutput
     const float Glide = 1f / 200;
     const float Inaudible = 1e-4f;
     const float LimiterKnee = 0.8f;
+    const float FromFullScale = 1f / short.MaxValue;
 
     readonly List<Playback> playbacks = [];
     readonly Lock gate = new();
@@ -64,8 +65,9 @@ public sealed class AudioOutput
             for (var i = 0; i < stereo.Length && cursor < length; i += 2)
             {
                 gain += (target - gain) * Glide;
-                stereo[i] += samples[cursor] * gain.X;
-                stereo[i + 1] += samples[cursor] * gain.Y;
+                var sample = samples[cursor] * FromFullScale;
+                stereo[i] += sample * gain.X;
+                stereo[i + 1] += sample * gain.Y;
                 if (++cursor == length && voice.Loop)
                     cursor = 0;
             }

@@ -1,14 +1,17 @@
 namespace Wishnook.Engine.Graphics;
 
-/// <summary>Triangles that never change. The front of a, b, c is the side that (b - a) × (c - a) points to.</summary>
+/// <summary>
+/// Triangles that never change. The front of a, b, c is the side that (b - a) × (c - a) points to. It stays for the life of
+/// the game, for the graphics card to take again whenever it has let go of it, so it is kept as compact as the card takes it.
+/// </summary>
 public sealed class Mesh : Asset
 {
     Bounds? bounds;
 
     public required Vector3[] Positions { get; init; }
-    public required Vector3[] Normals { get; init; }
-    public required Color[] Colors { get; init; }
-    public required int[] Indices { get; init; }
+    public required MeshNormals Normals { get; init; }
+    public required Rgba[] Colors { get; init; }
+    public required MeshIndices Indices { get; init; }
 
     /// <summary>Baked light; a mesh without it is fully lit.</summary>
     public VertexLight[]? Light { get; init; }
@@ -23,8 +26,41 @@ public sealed class Mesh : Asset
     public Bounds Bounds => bounds ??= Positions.Aggregate(Bounds.Empty, (all, position) => all.Including(position));
 }
 
-/// <summary>How much of the ambient light and of the sun reaches a vertex, each 0 to 1.</summary>
-public readonly record struct VertexLight(float Ambient, float Sun);
+/// <summary>How much of the ambient light and of the sun reaches a vertex, each 0 to 1, in 255ths as the graphics card takes it.</summary>
+public readonly record struct VertexLight
+{
+    readonly byte ambient, sun;
 
-/// <summary>The four bones that move a vertex; the weights add up to 1.</summary>
-public readonly record struct VertexSkin(byte Bone0, byte Bone1, byte Bone2, byte Bone3, Vector4 Weights);
+    public VertexLight(float ambient, float sun) => (this.ambient, this.sun) = (Step(ambient), Step(sun));
+
+    public float Ambient => ambient / 255f;
+    public float Sun => sun / 255f;
+
+    static byte Step(float share) => (byte)(Num.Clamp01(share) * 255 + 0.5f);
+}
+
+/// <summary>The four bones that move a vertex; the weights add up to 1, in 255ths.</summary>
+public readonly record struct VertexSkin
+{
+    const float Steps = 255;
+
+    readonly byte weight0, weight1, weight2, weight3;
+
+    public VertexSkin(byte bone0, byte bone1, byte bone2, byte bone3, Vector4 weights)
+    {
+        (Bone0, Bone1, Bone2, Bone3) = (bone0, bone1, bone2, bone3);
+        var steps = Vector4.Round(Vector4.Clamp(weights, Vector4.Zero, Vector4.One) * Steps);
+        // The heaviest takes up what rounding lost or gained, so that they still add up to 1.
+        var heaviest = 0;
+        for (var i = 1; i < 4; i++)
+            heaviest = steps[i] > steps[heaviest] ? i : heaviest;
+        steps[heaviest] += Steps - Vector4.Sum(steps);
+        (weight0, weight1, weight2, weight3) = ((byte)steps.X, (byte)steps.Y, (byte)steps.Z, (byte)steps.W);
+    }
+
+    public byte Bone0 { get; }
+    public byte Bone1 { get; }
+    public byte Bone2 { get; }
+    public byte Bone3 { get; }
+    public Vector4 Weights => new Vector4(weight0, weight1, weight2, weight3) / Steps;
+}

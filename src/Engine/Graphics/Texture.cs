@@ -9,19 +9,49 @@ public abstract class Texture(int width, int height) : Asset
 
 /// <summary>
 /// Premultiplied RGBA bytes, top row first. They are painted when first needed, which a headless run never does, and on any
-/// thread, so painting must not touch the running game.
+/// thread, so painting must not touch the running game. Once copied where they are drawn from they are let go, and painted
+/// again if ever needed.
 /// </summary>
 public sealed class PixelTexture(int width, int height, Func<byte[]> paint) : Texture(width, height)
 {
-    readonly Lazy<byte[]> pixels = new(paint);
+    readonly Lock gate = new();
+    volatile byte[]? pixels;
+    volatile int copies;
 
-    public byte[] Pixels => pixels.Value;
+    /// <summary>Paints them if need be.</summary>
+    public byte[] Pixels
+    {
+        get
+        {
+            lock (gate)
+                return pixels ??= paint();
+        }
+    }
 
     internal Task? Painting { get; private set; }
-    internal bool IsPainted => pixels.IsValueCreated || Painting is { IsCompleted: true };
+
+    internal bool HasPixels => pixels is not null;
+
+    /// <summary>It can be drawn without waiting: from its pixels, or from a copy of them that stands in their place.</summary>
+    internal bool IsPainted => HasPixels || copies > 0;
+
+    /// <summary>A copy of the pixels stands in their place until <see cref="CopyGone"/>, so they are let go.</summary>
+    public void Copied()
+    {
+        Interlocked.Increment(ref copies);
+        Drop();
+    }
+
+    public void CopyGone() => Interlocked.Decrement(ref copies);
 
     // On a thread of its own, so that it does not queue behind a scene's warm-ups.
     internal Task StartPainting() => Painting = Task.Factory.StartNew(() => _ = Pixels, TaskCreationOptions.LongRunning);
+
+    internal void Drop()
+    {
+        lock (gate)
+            (pixels, Painting) = (null, null);
+    }
 }
 
 /// <summary>What a camera sees, when it is that camera's target.</summary>

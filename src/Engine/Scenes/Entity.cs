@@ -19,6 +19,8 @@ public sealed partial class Entity : IDestroyable
         Siblings?.Add(this);
         if (parent is null && !IsTemplate)
             AdditiveScene.Active?.Adopt(this);
+        else if (parent is null)
+            stage.AddTemplateRoot(this);
     }
 
     public string Name { get; set; }

@@ -17,7 +17,9 @@ internal static class Rehearsal
     static Task Begin(GameDefinition game, Action build) => Task.Factory.StartNew(() =>
     {
         using var host = new HeadlessHost(game with { Scenes = [], StartHooks = [] });
-        host.Runtime.Stage.IsBuildingTemplate = true;
+        var stage = host.Runtime.Stage;
+        (stage.IsBuildingTemplate, stage.RehearsedRoots) = (true, []);
         build();
+        WalkableArea.BakeAhead(stage.RehearsedRoots);
     }, TaskCreationOptions.LongRunning);
 }

@@ -56,6 +56,8 @@ public sealed class SceneDirector
         Open(load.Recipe);
         Log.GuardEach(loaded);
         load.Complete();
+        // The old scene and the building of the new one leave much behind, which would otherwise wait for the heap to fill.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     void Open(SceneRecipe? recipe, Action? beforeHooks = null)

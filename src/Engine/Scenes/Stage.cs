@@ -16,6 +16,11 @@ internal sealed class Stage
     public AdditiveScene? ActiveAdditive { get; set; }
     public bool IsBuildingTemplate { get; set; }
 
+    /// <summary>In a trial build, the scene's own roots, which are templates and so belong to no list; null elsewhere.</summary>
+    public List<Entity>? RehearsedRoots { get; set; }
+
+    int templateDepth;
+
     public long NextSequence() => sequence++;
 
     /// <summary>Keeps a new entity's hooks back if something is being assembled.</summary>
@@ -28,15 +33,22 @@ internal sealed class Stage
     public T BuildTemplate<T>(Func<T> build)
     {
         var wasBuilding = IsBuildingTemplate;
-        IsBuildingTemplate = true;
+        (IsBuildingTemplate, templateDepth) = (true, templateDepth + 1);
         try
         {
             return build();
         }
         finally
         {
-            IsBuildingTemplate = wasBuilding;
+            (IsBuildingTemplate, templateDepth) = (wasBuilding, templateDepth - 1);
         }
+    }
+
+    /// <summary>A template with no parent, which in a trial build may be one of the scene's roots.</summary>
+    public void AddTemplateRoot(Entity root)
+    {
+        if (templateDepth == 0)
+            RehearsedRoots?.Add(root);
     }
 
     /// <summary>Builds with all hooks held back, then runs them in run order.</summary>

@@ -37,4 +37,13 @@ public sealed class MixerTests : HeadlessTest
         Assert.Equal(0.25f, stereo[1], 0.01f);
         Assert.Equal(0, stereo[^1], 0.001f);
     }
+
+    [Fact]
+    public void A_made_clip_keeps_two_bytes_a_sample_clipped_to_full_scale()
+    {
+        var clip = new AudioClip("ramp", 5, () => [-2, -0.5f, 0, 0.25f, 2]);
+        Assert.Equal(0, clip.MadeBytes);
+        Assert.Equal([-1, -0.5f, 0, 0.25f, 1], clip.Samples, (made, given) => MathF.Abs(made - given) < 1e-4f);
+        Assert.Equal(10, clip.MadeBytes);
+    }
 }

@@ -40,6 +40,50 @@ public sealed class DrawingTests : UiTest
     }
 
     [Fact]
+    public void APictureInTheAtlasLetsGoOfItsPixelsAndIsPaintedAgainOnlyForAnotherSize()
+    {
+        var paintings = 0;
+        var picture = new PixelTexture(64, 64, () =>
+        {
+            paintings++;
+            return new byte[64 * 64 * 4];
+        });
+        var area = Area(0, 0, 64, 64);
+        area.Add(new Image { Sprite = new(picture) });
+        Draw(frames: 10);
+        Assert.Equal(1, paintings);
+        Assert.False(picture.HasPixels);
+
+        area.Rect.Place(Anchor.BottomLeft, Vector2.Zero, new(8, 8));
+        Draw(frames: 10);
+        Assert.Equal(2, paintings);
+        Assert.NotEmpty(list.Vertices);
+    }
+
+    [Fact]
+    public void TheAtlasGrowsTallerAndWhatItHeldStaysWhereItWas()
+    {
+        Area(0, 0, 100, 100).Add(new Image { Sprite = Blank(100) });
+        Draw();
+        var (height, rows) = (list.Atlas.Height, FirstRows());
+        Assert.True(height < Atlas.LargestHeight);
+
+        for (var i = 0; i < 8; i++)
+            Area(100 + i * 60, 200, 400, 400).Add(new Image { Sprite = Blank(400) });
+        Draw();
+        Assert.True(list.Atlas.Height > height);
+        Assert.Equal(rows, FirstRows());
+        Assert.False(list.Atlas.IsFull);
+
+        // The first image's rows of the atlas, from its vertices.
+        (float, float) FirstRows()
+        {
+            var uvs = list.Vertices.Where(vertex => vertex.Position.Y < 150).Select(vertex => vertex.Uv.Y * list.Atlas.Height).ToList();
+            return (MathF.Round(uvs.Min()), MathF.Round(uvs.Max()));
+        }
+    }
+
+    [Fact]
     public void AClosedWindowFadesOutOnUnscaledTimeAndTakesNoClicks()
     {
         var window = Box(0, 0, 100, 100).Add<PopEffect>().Entity;

@@ -11,14 +11,19 @@ static class Figures
     /// <summary>The figures that went over their budget, each on a FAILED line already printed.</summary>
     public static IReadOnlyList<string> OverBudget => overBudget;
 
-    /// <summary>A figure that the machine does not change: over its budget, bench fails.</summary>
-    public static void Report(string name, double value, double budget = double.PositiveInfinity)
+    /// <summary>A figure that the machine does not change: over its budget, bench fails. A goal beyond the budget only prints.</summary>
+    public static void Report(string name, double value, double budget = double.PositiveInfinity, double goal = double.PositiveInfinity)
     {
         Print(name, value);
-        if (value <= budget)
-            return;
-        overBudget.Add(name);
-        Terminal.Line(FormattableString.Invariant($"FAILED  {name} {value:0.##} is over its budget of {budget}"));
+        if (value > budget)
+        {
+            overBudget.Add(name);
+            Terminal.Line(FormattableString.Invariant($"FAILED  {name} {value:0.##} is over its budget of {budget}"));
+        }
+        else if (value > goal)
+        {
+            Terminal.Line(FormattableString.Invariant($"  over its goal of {goal}, not yet reached"));
+        }
     }
 
     /// <summary>A time, in the unit its name gives. A missed goal is printed, and fails nothing.</summary>

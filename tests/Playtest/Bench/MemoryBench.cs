@@ -6,6 +6,7 @@ namespace Wishnook.Playtest.Bench;
 static class MemoryBench
 {
     const int Trips = 20;
+    const double Megabyte = 1 << 20;
 
     public static void Run(Tour tour)
     {
@@ -18,8 +19,12 @@ static class MemoryBench
                 afterSecondTrip = MemoryKept();
         }
 
-        Figures.Report("rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, budget: 600);
-        Figures.Report("rss_growth_percent", 100.0 * MemoryKept() / afterSecondTrip - 100, budget: 10);
+        Figures.Report("rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, budget: 600, goal: 380);
+        var kept = MemoryKept();
+        Figures.Report("rss_growth_percent", 100.0 * kept / afterSecondTrip - 100, budget: 10);
+        Figures.Report("rss_after_gc_mb", kept / Megabyte, goal: 300);
+        Figures.Report("heap_live_mb", GC.GetTotalMemory(forceFullCollection: false) / Megabyte, budget: 60);
+        Figures.Report("sound_mb", SilentSpeakers.MadeBytes / Megabyte, budget: 12);
     }
 
     static long MemoryKept()

@@ -4,7 +4,7 @@ using Wishnook.Desktop.Rendering;
 
 namespace Wishnook.Playtest.Bench;
 
-/// <summary>Starts the game in real time, as the executable does, and waits for the house and its pets.</summary>
+/// <summary>Starts the game in real time, as the executable does, waits for the house and its pets, and walks to the forest.</summary>
 static class StartBench
 {
     static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
@@ -24,26 +24,44 @@ static class StartBench
     static void Measure(GameLoop loop)
     {
         loop.Tick();
-#pragma warning disable RS0030 // DateTime.Now, Stopwatch: the bench measures the start on the wall clock
-        Figures.Time("first_frame_s", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, goal: 2);
+#pragma warning disable RS0030 // DateTime.Now: the bench measures the start on the wall clock
+        Figures.Time("first_frame_s", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, goal: 1);
+#pragma warning restore RS0030
 
+        var house = Open(loop, SceneIndex.House);
+        Figures.Time("house_build_s", house.Building, goal: 3);
+        Figures.Time("loading_stall_s", house.LongestFrame);
+        SceneManager2.Instance.LoadScene(SceneIndex.Forest);
+        var forest = Open(loop, SceneIndex.Forest);
+        Figures.Time("activation_stall_s", MathF.Max(house.Activation, forest.Activation), goal: 0.25);
+    }
+
+    static Load Open(GameLoop loop, int scene)
+    {
+#pragma warning disable RS0030 // Stopwatch: the bench measures the start on the wall clock
         var loading = Stopwatch.StartNew();
 #pragma warning restore RS0030
-        var (building, longestStall) = (0f, 0f);
-        while (SceneDirector.ActiveIndex != SceneIndex.House || SceneManager2.Instance.IsLoading)
+        var (building, longest, activation, barEnded) = (0f, 0f, 0f, false);
+        while (SceneDirector.ActiveIndex != scene || SceneManager2.Instance.IsLoading)
         {
 #pragma warning disable RS0030 // Stopwatch: the bench measures the start on the wall clock
             if (loading.Elapsed > patience)
 #pragma warning restore RS0030
-                throw new TimeoutException("The house never opened.");
+                throw new TimeoutException($"Scene {scene} never opened.");
             loop.Tick();
-            longestStall = MathF.Max(longestStall, Drawing.Last.Seconds);
+            // Once the bar is full, the scene may open; what follows until its first frame is a frozen screen.
+            barEnded |= SceneDirector.Pending is { AllowActivation: true } || SceneDirector.ActiveIndex == scene;
+            var seconds = Drawing.Last.Seconds;
+            longest = MathF.Max(longest, seconds);
+            if (barEnded)
+                activation = MathF.Max(activation, seconds);
             // The loading screen stays for a while however quick the work is, so the frames in which all is ready are left out.
             if (SceneDirector.Pending is not { Progress: SceneLoad.ReadyProgress })
-                building += Drawing.Last.Seconds;
+                building += seconds;
         }
 
-        Figures.Time("house_build_s", building, goal: 3);
-        Figures.Time("loading_stall_s", longestStall);
+        return new(building, longest, activation);
     }
+
+    readonly record struct Load(float Building, float LongestFrame, float Activation);
 }

@@ -38,6 +38,7 @@ sealed class BenchCommand : Command
     static void TourTheHouse(string? only, GameWindow window, Renderer renderer)
     {
         using var game = new PlaySession(FullHouse());
+        using var speakers = new SilentSpeakers();
         if (PetsManager.Instance.Pets.Count != heaviestPets.Length)
             throw new InvalidOperationException($"The house holds {PetsManager.Instance.Pets.Count} pets.");
         var tour = new Tour(game, window, renderer);

@@ -66,6 +66,8 @@ public static class Bowls
         bowl.portion.ActiveSelf = false;
         bowl.deviceFree = entity.AddChild("Plain");
         bowl.devicePurchased = Dispenser.AddUnder(entity);
+        // Until it is bought, as the scene's trial build must see for the paths it bakes.
+        bowl.devicePurchased.ActiveSelf = false;
         bowl.stock = stock.AddUnder(bowl.devicePurchased, new(0, TankBottom, TankBack));
         (bowl.yPositionFull, bowl.yPositionEmpty, bowl.stockScaleEnd) = (TankBottom, 0, 0.68f);
         bowl.cap = Cap.AddUnder(bowl.devicePurchased, new(0, TankBottom + TankHeight, TankBack - TankRadius));

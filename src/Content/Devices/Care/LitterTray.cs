@@ -117,6 +117,8 @@ public static class LitterTray
     {
         var entity = Tray.AddTo(LivingRoomPlan.Tray.Place("Tray", room));
         var machine = Machine.AddUnder(entity);
+        // Until it is bought, as the scene's trial build must see for the paths it bakes.
+        machine.ActiveSelf = false;
         var arm = Arm.AddUnder(machine, new(0, ArmHeight, Back), yaw: -90);
         var tray = new PetTray
         {

@@ -51,7 +51,7 @@ public static class RunningMachine
         Positions =
             [.. from z in (float[])[0.5f, -0.5f] from x in (float[])[-0.5f, 0.5f] select new Vector3(x * BeltWidth, Deck, z * BeltLength)],
         Normals = [.. Enumerable.Repeat(Vector3.Up, 4)],
-        Colors = [.. Enumerable.Repeat(Color.White, 4)],
+        Colors = [.. Enumerable.Repeat(Rgba.Of(Color.White), 4)],
         Uvs = [new(0, 0), new(1, 0), new(0, Chevrons), new(1, Chevrons)],
         Indices = [0, 1, 2, 1, 3, 2],
     };

@@ -63,7 +63,7 @@ public sealed class MeshBuilder
         for (var i = 0; i < mesh.Positions.Length; i++)
         {
             var normal = Vector3.TransformNormal(mesh.Normals[i], forNormals).Normalized;
-            AddVertex(Vector3.Transform(mesh.Positions[i], placement), normal, mesh.Colors[i]);
+            AddVertex(Vector3.Transform(mesh.Positions[i], placement), normal, mesh.Colors[i].ToColor());
         }
 
         // A mirror turns triangles inside out.
@@ -77,7 +77,7 @@ public sealed class MeshBuilder
         Name = name,
         Positions = [.. Positions],
         Normals = [.. Normals],
-        Colors = [.. Colors],
+        Colors = [.. Colors.Select(Rgba.Of)],
         Indices = [.. Indices],
         Light = light,
         Skin = skin,

@@ -28,7 +28,7 @@ static class PoolWater
         {
             Positions = [.. corners.Select(corner => corner with { Y = pool.Max.Y })],
             Normals = [.. corners.Select(_ => Vector3.Up)],
-            Colors = [.. corners.Select(_ => Color.White)],
+            Colors = [.. corners.Select(_ => Rgba.Of(Color.White))],
             Uvs = [.. corners.Select(corner => new Vector2(corner.X, corner.Z) / TileMetres)],
             Indices = [0, 1, 2, 0, 2, 3],
         };

@@ -47,7 +47,7 @@ sealed class PortraitPainter(int size)
         var points = Array.ConvertAll(mesh.Positions, point => Vector3.Transform(point, toView * fit));
         var shades = new Vector3[points.Length];
         for (var i = 0; i < points.Length; i++)
-            shades[i] = Shade(mesh.Colors[i], Vector3.TransformNormal(mesh.Normals[i], toView).Normalized, mesh.Light?[i].Ambient ?? 1);
+            shades[i] = Shade(mesh.Colors[i].ToColor(), Vector3.TransformNormal(mesh.Normals[i], toView).Normalized, mesh.Light?[i].Ambient ?? 1);
         for (var i = 0; i < mesh.Indices.Length; i += 3)
             DrawTriangle(points, shades, mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
     }

@@ -3,20 +3,27 @@ namespace Wishnook.Engine.UI;
 /// <summary>Premultiplied RGBA bytes, top row first, that the renderer must copy into its atlas texture before it draws.</summary>
 public readonly record struct AtlasUpload(int X, int Y, int Width, int Height, byte[] Pixels);
 
-/// <summary>Packs the sprites and letters in use into one texture, so that a whole screen of them is a few draw calls.</summary>
+/// <summary>
+/// Packs the sprites and letters in use into one texture, so that a whole screen of them is a few draw calls. It starts short,
+/// and grows taller as it fills; what is in it stays where it was.
+/// </summary>
 public sealed class Atlas
 {
     public const int Width = 4096;
-    public const int Height = 2048;
+    public const int LargestHeight = 2048;
+    public const int FirstHeight = 256;
 
     /// <summary>Larger pictures are drawn from textures of their own.</summary>
     internal const int LargestSide = 768;
 
     static readonly PixelTexture white = new(1, 1, () => [255, 255, 255, 255]);
 
-    readonly Dictionary<(PixelTexture, int), Rect> pictures = [];
-    readonly Dictionary<GlyphKey, (Rect Uv, Rect Box)> glyphs = [];
+    readonly Dictionary<(PixelTexture, int), Place> pictures = [];
+    readonly Dictionary<GlyphKey, (Place Place, Rect Box)> glyphs = [];
     readonly List<(int Y, int Height, int Used)> shelves = [];
+
+    /// <summary>The renderer's texture must grow to match, keeping its rows.</summary>
+    public int Height { get; private set; } = FirstHeight;
 
     public List<AtlasUpload> Uploads { get; } = [];
 
@@ -32,28 +39,35 @@ public sealed class Atlas
         IsFull = false;
     }
 
+    /// <summary>Null while the picture must be painted (again) before it can be added.</summary>
     /// <param name="halvings">How often to halve it first, so that it does not shimmer when drawn small.</param>
-    internal Rect Find(PixelTexture? texture, int halvings)
+    internal Rect? Find(PixelTexture? texture, int halvings)
     {
         texture ??= white;
-        if (pictures.TryGetValue((texture, halvings), out var uv))
-            return uv;
+        if (pictures.TryGetValue((texture, halvings), out var known))
+            return known.Uv(Height);
+        // Plain white is never let go.
+        if (texture != white && !texture.HasPixels)
+            return null;
         var picture = new Bitmap(texture.Width, texture.Height, texture.Pixels);
         for (var i = 0; i < halvings; i++)
             picture = picture.Halved();
-        return pictures[(texture, halvings)] = Add(picture);
+        var place = pictures[(texture, halvings)] = Add(picture);
+        // The atlas holds what is drawn; another size of it is painted again.
+        if (texture != white && !IsFull)
+            texture.Drop();
+        return place.Uv(Height);
     }
 
     /// <summary>The box is in pixels, from the letter's origin.</summary>
     internal (Rect Uv, Rect Box) Find(GlyphKey key)
     {
-        if (glyphs.TryGetValue(key, out var known))
-            return known;
-        return glyphs[key] = key.Paint() is var (picture, box) ? (Add(picture), box) : default;
+        if (!glyphs.TryGetValue(key, out var known))
+            glyphs[key] = known = key.Paint() is var (picture, box) ? (Add(picture), box) : default;
+        return (known.Place.Uv(Height), known.Box);
     }
 
-    // The rectangle runs from the picture's bottom row to its top one, so its height is negative.
-    Rect Add(Bitmap picture)
+    Place Add(Bitmap picture)
     {
         var padded = picture.Padded();
         if (Reserve(padded.Width, padded.Height) is not var (x, y))
@@ -63,7 +77,7 @@ public sealed class Atlas
         }
 
         Uploads.Add(new(x, y, padded.Width, padded.Height, padded.Pixels));
-        return new((x + 1f) / Width, (y + 1f + picture.Height) / Height, (float)picture.Width / Width, (float)-picture.Height / Height);
+        return new(x + 1, y + 1, picture.Width, picture.Height);
     }
 
     (int X, int Y)? Reserve(int width, int height)
@@ -72,6 +86,8 @@ public sealed class Atlas
         if (index < 0)
         {
             var top = shelves is [.., var last] ? last.Y + last.Height : 0;
+            while (top + height > Height && Height < LargestHeight)
+                Height *= 2;
             if (top + height > Height)
                 return null;
             index = shelves.Count;
@@ -81,5 +97,13 @@ public sealed class Atlas
         var (y, shelfHeight, x) = shelves[index];
         shelves[index] = (y, shelfHeight, x + width);
         return (x, y);
+    }
+
+    /// <summary>Where a picture lies, in pixels, without its padding.</summary>
+    readonly record struct Place(int X, int Y, int Width, int Height)
+    {
+        // The rectangle runs from the picture's bottom row to its top one, so its height is negative.
+        public Rect Uv(int atlasHeight) => new(
+            (float)X / Atlas.Width, (float)(Y + Height) / atlasHeight, (float)Width / Atlas.Width, (float)-Height / atlasHeight);
     }
 }

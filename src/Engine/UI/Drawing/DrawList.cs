@@ -37,17 +37,21 @@ public sealed class DrawList
     {
         Layout.Flush();
         Collect(camera);
-        if (paintings.Count > 0)
+        // A full atlas starts again with what is in use, which may have to be painted again, which may fill it once more.
+        for (var round = 0; round < 2; round++)
         {
+            if (Atlas.IsFull)
+            {
+                Atlas.Clear();
+                Collect(camera);
+            }
+
+            if (paintings.Count == 0)
+                return;
             Task.WaitAll([.. paintings], patience ?? Timeout.InfiniteTimeSpan);
             paintings.Clear();
             Collect(camera);
         }
-
-        if (!Atlas.IsFull)
-            return;
-        Atlas.Clear();
-        Collect(camera);
     }
 
     internal void Order(PixelTexture unpainted)
@@ -66,6 +70,15 @@ public sealed class DrawList
     }
 
     void Collect(Camera? camera)
+    {
+        var height = Atlas.Height;
+        CollectOnce(camera);
+        // What was found before the atlas grew was given its place in the shorter one.
+        if (Atlas.Height != height)
+            CollectOnce(camera);
+    }
+
+    void CollectOnce(Camera? camera)
     {
         Vertices.Clear();
         Batches.Clear();

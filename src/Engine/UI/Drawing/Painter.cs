@@ -30,13 +30,22 @@ public sealed class Painter
     /// <param name="drawnSize">About how large the whole picture will be.</param>
     public void Use(Texture? texture, Vector2 drawnSize = default)
     {
-        awaitsPicture = texture is PixelTexture { IsPainted: false };
-        if (awaitsPicture)
-            list.Order((PixelTexture)texture!);
-        else if (texture is null or PixelTexture { Width: <= Atlas.LargestSide, Height: <= Atlas.LargestSide })
-            Select(null, list.Atlas.Find((PixelTexture?)texture, texture is null ? 0 : Halvings(texture, drawnSize)));
+        var painted = texture as PixelTexture;
+        if (texture is null or PixelTexture { Width: <= Atlas.LargestSide, Height: <= Atlas.LargestSide })
+        {
+            if (list.Atlas.Find(painted, texture is null ? 0 : Halvings(texture, drawnSize)) is { } uv)
+                Select(null, uv);
+            else
+                Await(painted!);
+        }
+        else if (painted is { IsPainted: false })
+        {
+            Await(painted);
+        }
         else
+        {
             Select(texture, topRowFirst);
+        }
     }
 
     public void Triangle(PaintPoint a, PaintPoint b, PaintPoint c) => Add([Vertex(a), Vertex(b), Vertex(c)]);
@@ -82,6 +91,12 @@ public sealed class Painter
             return;
         Select(null, uv);
         Quad(Rect.Between(origin + box.Min * squeeze / density, origin + box.Max * squeeze / density), new(0, 0, 1, 1), color);
+    }
+
+    void Await(PixelTexture unpainted)
+    {
+        awaitsPicture = true;
+        list.Order(unpainted);
     }
 
     void Select(Texture? texture, Rect uv) => (state, picture, awaitsPicture) = (state with { Texture = texture }, uv, false);

@@ -76,7 +76,7 @@ sealed class Oven
             if (kept[vertex] is { } index)
                 return index;
             own.Add(source.Light?[vertex] ?? new(1, 1));
-            var color = solid.Finish.Paint?.Invoke(source.Positions[vertex]) ?? source.Colors[vertex];
+            var color = solid.Finish.Paint?.Invoke(source.Positions[vertex]) ?? source.Colors[vertex].ToColor();
             return (kept[vertex] = visible.AddVertex(positions[vertex], placed.Normals[vertex], color)).Value;
         }
     }
@@ -102,7 +102,8 @@ sealed class Oven
             var own = lightAt(point, normal);
             if (normal.Y < FacingUp || radius < FinestSpread)
                 return own;
-            var (sum, count) = (own, 1);
+            // Summed apart, since a light holds no more than 1.
+            var (sum, count) = (new Vector2(own.Ambient, own.Sun), 1);
             var across = Vector3.Cross(normal, Vector3.Forward).Normalized * (radius * SpreadShare);
             for (var i = 0; i < SpreadSamples; i++)
             {
@@ -111,10 +112,10 @@ sealed class Oven
                 if (occluders.Distance(sample + normal * 0.02f, null) < 0.01f)
                     continue;
                 var light = lightAt(sample, normal);
-                (sum, count) = (new(sum.Ambient + light.Ambient, sum.Sun + light.Sun), count + 1);
+                (sum, count) = (sum + new Vector2(light.Ambient, light.Sun), count + 1);
             }
 
-            return new(sum.Ambient / count, sum.Sun / count);
+            return new(sum.X / count, sum.Y / count);
         }
     }
 
