@@ -1,3 +1,4 @@
+using Wishnook.Content.Scenes;
 using Wishnook.Desktop.Hosting;
 using Wishnook.Desktop.Rendering;
 using Wishnook.Playtest.Bench;
@@ -18,6 +19,7 @@ sealed class BenchCommand : Command
         if (only is not (null or "start" or "frames" or "views" or "memory"))
             throw new UsageException($"There are no figures called {only}.");
         var definition = Task.Run(WishnookGame.Create);
+        HeadStart.Begin(() => LoadingSetup.SlowestPictures);
         using var window = new GameWindow("Wishnook bench");
         using var renderer = new Renderer(window);
         // First, while nothing has been generated or compiled.
