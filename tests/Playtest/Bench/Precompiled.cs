@@ -7,19 +7,20 @@ static class Precompiled
 {
     public static void Require()
     {
-        var jitted = AppDomain.CurrentDomain.GetAssemblies()
-            .Where(assembly => assembly.GetName().Name!.StartsWith(nameof(Wishnook), StringComparison.Ordinal))
-            .Where(assembly => !IsPrecompiled(assembly.Location))
-            .Select(assembly => assembly.GetName().Name)
+#pragma warning disable RS0030 // Directory, File: reads the game's own files to see how they were compiled
+        var jitted = Directory.GetFiles(AppContext.BaseDirectory, $"{nameof(Wishnook)}*.dll")
+            .Where(path => !IsPrecompiled(File.OpenRead(path)))
+#pragma warning restore RS0030
+            .Select(Path.GetFileNameWithoutExtension)
             .Order()
             .ToList();
         if (jitted.Count > 0)
             throw new InvalidOperationException($"Not compiled ahead of time, so start-up would wait on the JIT: {string.Join(", ", jitted)}.");
     }
 
-    static bool IsPrecompiled(string path)
+    static bool IsPrecompiled(Stream file)
     {
-        using var reader = new PEReader(File.OpenRead(path));
+        using var reader = new PEReader(file);
         return reader.PEHeaders.CorHeader is { ManagedNativeHeaderDirectory.Size: > 0 };
     }
 }

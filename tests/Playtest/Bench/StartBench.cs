@@ -11,7 +11,6 @@ static class StartBench
 
     public static void Run(GameDefinition game, PreparedSave save, GameWindow window, Renderer renderer)
     {
-        Precompiled.Require();
         var folder = Directory.CreateTempSubdirectory("wishnook-");
         game.StartHooks.Insert(0, save.Write);
         using (var host = new DesktopHost(folder.FullName, new MemorySave()))

@@ -18,6 +18,7 @@ sealed class BenchCommand : Command
         var only = arguments.Option("--only");
         if (only is not (null or "start" or "frames" or "views" or "memory"))
             throw new UsageException($"There are no figures called {only}.");
+        Precompiled.Require();
         var definition = Task.Run(WishnookGame.Create);
         HeadStart.Begin(() => LoadingSetup.SlowestPictures);
         using var window = new GameWindow("Wishnook bench");
