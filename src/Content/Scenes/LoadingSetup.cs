@@ -7,6 +7,16 @@ public static class LoadingSetup
 {
     const int SortingOrder = 100;
 
+    static readonly (SkeletonType Kind, float X, float Y, float Size, float Beat)[] pets =
+    [
+        (SkeletonType.Toadstool, -205, 168, 200, 0),
+        (SkeletonType.Chick, 205, 168, 185, 0.66f),
+        (SkeletonType.Wolf, 0, 170, 230, 0.33f),
+    ];
+
+    /// <summary>The pictures that take longest to paint, which a window may start on while it opens.</summary>
+    public static IEnumerable<Sprite> SlowestPictures => pets.Select(pet => PetLook.Of(pet.Kind).Icon).Append(Meadow.Hills);
+
     public static void Build(GameFlow flow)
     {
         var canvas = Canvas.OnScreen("Loading screen", SortingOrder);
@@ -14,9 +24,8 @@ public static class LoadingSetup
         panel.TakesPointer = true;
         AddLandscape(panel);
         AddTitle(panel);
-        AddPet(panel, SkeletonType.Toadstool, x: -205, y: 168, size: 200, beat: 0);
-        AddPet(panel, SkeletonType.Chick, x: 205, y: 168, size: 185, beat: 0.66f);
-        AddPet(panel, SkeletonType.Wolf, x: 0, y: 170, size: 230, beat: 0.33f);
+        foreach (var (kind, x, y, size, beat) in pets)
+            AddPet(panel, kind, x, y, size, beat);
 
         var frame = panel.AddImage(Faces.Button(Palette.Ivory), 540, 56).At(Anchor.Bottom, 0, 76);
         canvas.Entity.Add(new SceneManager2

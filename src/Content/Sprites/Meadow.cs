@@ -5,7 +5,7 @@ namespace Wishnook.Content.Sprites;
 /// <summary>The loading screen's painted landscape.</summary>
 public static class Meadow
 {
-    /// <summary>Wider than most screens, which show its middle.</summary>
+    /// <summary>Wider than most screens, which show its middle. Painted a pixel to a unit, as the window shows it when it opens.</summary>
     public static Sprite Hills { get; } = Sketch.Picture("Hills", new(2000, 400), s =>
     {
         s.Fill("M0 130Q200 40 420 110T860 120T1320 90T1720 110T2000 80V400H0Z", Mint.Lighter(0.25f));
@@ -24,7 +24,7 @@ public static class Meadow
             var x = 30 + i % 11 * 62 + random.Next(24);
             Flower(s, i < 11 ? x : 2000 - x, random.Next(275, 350), petals[i % petals.Length]);
         }
-    }, density: 1.5f);
+    }, density: 1);
 
     public static Sprite Cloud { get; } = Sketch.Picture("Cloud", new(240, 110), s =>
         s.Fill("M42 106A36 36 0 1 1 52 36A52 52 0 0 1 146 30A36 36 0 0 1 196 46A30 30 0 1 1 204 106Z", Color.White));

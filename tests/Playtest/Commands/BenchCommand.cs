@@ -1,3 +1,4 @@
+using Wishnook.Content.Scenes;
 using Wishnook.Desktop.Hosting;
 using Wishnook.Desktop.Rendering;
 using Wishnook.Playtest.Bench;
@@ -20,7 +21,9 @@ sealed class BenchCommand : Command
         var only = arguments.Option("--only");
         if (only is not (null or "start" or "frames" or "views" or "memory" or "soak"))
             throw new UsageException($"There are no figures called {only}.");
+        Precompiled.Require();
         var definition = Task.Run(WishnookGame.Create);
+        HeadStart.Begin(() => LoadingSetup.SlowestPictures);
         using var window = new GameWindow("Wishnook bench");
         using var renderer = new Renderer(window);
         // First, while nothing has been generated or compiled.
