@@ -21,6 +21,9 @@ public sealed class TwoBoneIK : Component
     /// </summary>
     public float LongestReach { get; set; } = float.PositiveInfinity;
 
+    /// <summary>Where the upper joint rests, when that is not where the limb was built: a shoulder stays with the body.</summary>
+    public Entity? Anchor { get; set; }
+
     public float PositionWeight { get; set; }
     public float RotationWeight { get; set; }
     public float ElbowWeight { get; set; }
@@ -59,10 +62,12 @@ public sealed class TwoBoneIK : Component
     // From where it rests, since the solver that runs before this one may have moved it for a goal of its own.
     void LeanToward(Vector3 goal)
     {
-        if (float.IsPositiveInfinity(LongestReach))
+        if (Anchor is not null)
+            Upper.Position = Anchor.Position;
+        else if (float.IsPositiveInfinity(LongestReach))
             return;
-        restingUpper ??= Upper.LocalPosition;
-        Upper.LocalPosition = restingUpper.Value;
+        else
+            Upper.LocalPosition = restingUpper ??= Upper.LocalPosition;
         var toGoal = goal - Upper.Position;
         if (toGoal.Length() > LongestReach)
             Upper.Position += toGoal.Normalized * (toGoal.Length() - LongestReach);

@@ -4,7 +4,8 @@ namespace Wishnook.Content.Templates;
 
 /// <summary>
 /// The arms under the eye. Clips move a goal for each hand, and the arm reaches for it; a second solver then draws the hand to
-/// a carried item's markers.
+/// a carried item's markers. The shoulders and elbows keep to the body, so that looking down does not swing them up behind the
+/// head.
 /// </summary>
 sealed class ArmsRig
 {
@@ -21,6 +22,8 @@ sealed class ArmsRig
         Pivot = Sway.AddChild("Gesture");
         Animator = Root.Add(new Animator { Graph = ArmsGraph.Graph });
         Gestures = Root.Add<ClipPlayer>();
+        Upright = Root.AddChild("Upright");
+        Upright.Add(new TurnWith { Reference = eye.Parent! });
         (Right, Left) = (AddArm(Hand.Right), AddArm(Hand.Left));
         Root.Add(new PoseSmoothing { Bones = [Sway, .. Right.Posed, .. Left.Posed] });
     }
@@ -30,6 +33,9 @@ sealed class ArmsRig
 
     /// <summary>At the eye, but swaying and gesturing with the hands.</summary>
     public Entity Pivot { get; }
+
+    /// <summary>At the eye, but turned as the body.</summary>
+    Entity Upright { get; }
 
     public Animator Animator { get; }
     public ClipPlayer Gestures { get; }
@@ -45,11 +51,12 @@ sealed class ArmsRig
 
         // Gestures turn the hand about where it carries things, while goals are measured from the eye.
         var goal = Pivot.AddChild("Gesture" + side, carried).AddChild("Goal" + side, -carried);
-        var hint = Root.AddChild("Elbow hint", hand.Mirror(ElbowHint));
+        var hint = Upright.AddChild("Elbow hint", hand.Mirror(ElbowHint));
+        var anchor = Upright.AddChild("Shoulder rest" + side, shoulder.LocalPosition);
         var followClips = Solver(goal.AddChild("Wrist goal", -grip), hint);
         followClips.PositionWeight = followClips.RotationWeight = followClips.ElbowWeight = 1;
 
-        var (target, elbowTarget) = (Pivot.AddChild("Hand target"), Pivot.AddChild("Elbow target", hand.Mirror(ElbowHint)));
+        var (target, elbowTarget) = (Pivot.AddChild("Hand target"), Upright.AddChild("Elbow target", hand.Mirror(ElbowHint)));
         Entity[] posed = [goal, .. wrist.SelfAndDescendants().Skip(1)];
         var followMarkers = Solver(target.AddChild("Wrist target", -grip), elbowTarget);
         return new(wrist.AddChild("Grip" + side, grip), target, elbowTarget, followMarkers, posed);
@@ -64,6 +71,7 @@ sealed class ArmsRig
             Target = reachFor,
             ElbowHint = bendToward,
             LongestReach = longestReach,
+            Anchor = anchor,
         });
     }
 
