@@ -12,10 +12,10 @@ public static class ArmsModel
     static readonly Color Pad = Color.Hex(0xffa9b4);
     static readonly Color Wool = Color.Hex(0x9c86dc);
 
-    // A little long for a person, so that a held thing can be seen at arm's length with the elbow still bent.
+    // Long for a person, so that what the hands hold out is seen whole, with the elbows still bent.
     static readonly Vector3 Shoulder = new(20, -26, -6);
-    static readonly Vector3 Elbow = Shoulder + new Vector3(0, 0, 36);
-    static readonly Vector3 Wrist = Elbow + new Vector3(0, 0, 34);
+    static readonly Vector3 Elbow = Shoulder + new Vector3(0, 0, 42);
+    static readonly Vector3 Wrist = Elbow + new Vector3(0, 0, 38);
 
     static readonly Lazy<Sculpt> sculpt = new(Shape);
     static readonly Lazy<Mesh> mesh = new(() => sculpt.Value.ToMesh());

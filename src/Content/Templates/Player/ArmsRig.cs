@@ -9,10 +9,13 @@ namespace Wishnook.Content.Templates;
 /// </summary>
 sealed class ArmsRig
 {
-    static readonly Vector3 ElbowHint = new(0.62f, -0.9f, 0);
+    static readonly Vector3 ElbowHint = new(0.8f, -0.75f, -0.15f);
 
-    /// <summary>How much longer than at rest an arm may look; what lies further away the shoulder leans in for.</summary>
-    const float MostStretch = 1.1f;
+    /// <summary>
+    /// How much longer than at rest an arm may look; what lies further away the shoulder leans in for. Looking down brings the
+    /// hands nearer the shoulders, and so the arm's length at rest with them.
+    /// </summary>
+    const float MostStretch = 1.08f;
 
     public ArmsRig(Entity eye)
     {
@@ -47,7 +50,7 @@ sealed class ArmsRig
         var (side, grip, carried) = (hand.Side(), hand.Mirror(ArmsModel.GripOffset), hand.Mirror(HandPose.Carry.Position));
         var (shoulder, elbow, wrist) = (Bone("Shoulder"), Bone("Elbow"), Bone("Wrist"));
         var rightWristAtRest = HandPose.Rest.Position - HandPose.Rest.Rotation * ArmsModel.GripOffset;
-        var longestReach = MostStretch * Vector3.Distance(hand.Mirror(shoulder.LocalPosition), rightWristAtRest);
+        var atRest = Root.AddChild("Wrist at rest" + side, hand.Mirror(rightWristAtRest));
 
         // Gestures turn the hand about where it carries things, while goals are measured from the eye.
         var goal = Pivot.AddChild("Gesture" + side, carried).AddChild("Goal" + side, -carried);
@@ -70,8 +73,9 @@ sealed class ArmsRig
             End = wrist,
             Target = reachFor,
             ElbowHint = bendToward,
-            LongestReach = longestReach,
+            LongestReach = MostStretch,
             Anchor = anchor,
+            RestingEnd = atRest,
         });
     }
 
