@@ -17,7 +17,10 @@ public abstract class OverlayWidget : Widget, IDragHandler
 
     public UiRect Rect => Entity.Rect;
 
-    /// <summary>Where it was put or dragged to. It is drawn there unless that is on the HUD, which pushes it toward the middle.</summary>
+    /// <summary>
+    /// Where it was put or dragged to. It is drawn there unless that is on the HUD, which pushes it toward the middle, or on an
+    /// open window, from which it steps aside, or waits off the screen while there is no room beside it.
+    /// </summary>
     public Vector2 Place { get; set; }
 
     public virtual void OnDrag(PointerEvent pointer)
@@ -41,8 +44,15 @@ public abstract class OverlayWidget : Widget, IDragHandler
     protected override void LateUpdate()
     {
         Rect.AnchoredPosition = Place;
-        if (rootCanvas is not null)
-            Rect.AnchoredPosition += HudLayout.Clearance(Rect.ScreenArea, Screen.Size / 2) / rootCanvas.Entity.WorldScale.X;
+        if (rootCanvas is null)
+            return;
+        var scale = rootCanvas.Entity.WorldScale.X;
+
+        // An open window dims the HUD under it, so that only the window is then in the way.
+        if (WindowPanel.AnyOpen)
+            Rect.AnchoredPosition += (WindowPanel.Clearance(Rect.ScreenArea, Screen.Size) ?? 2 * Screen.Size) / scale;
+        else
+            Rect.AnchoredPosition += HudLayout.Clearance(Rect.ScreenArea, Screen.Size / 2) / scale;
     }
 
     public void SetDragStatus(bool status) => handleImage.Enabled = isDrag = status;

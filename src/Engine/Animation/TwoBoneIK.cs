@@ -21,6 +21,15 @@ public sealed class TwoBoneIK : Component
     /// </summary>
     public float LongestReach { get; set; } = float.PositiveInfinity;
 
+    /// <summary>Where the upper joint rests, when that is not where the limb was built: a shoulder stays with the body.</summary>
+    public Entity? Anchor { get; set; }
+
+    /// <summary>
+    /// Where the end rests. When set, <see cref="LongestReach"/> is a share of the way to it from the upper joint's rest, which
+    /// changes as a moving anchor comes nearer or goes further.
+    /// </summary>
+    public Entity? RestingEnd { get; set; }
+
     public float PositionWeight { get; set; }
     public float RotationWeight { get; set; }
     public float ElbowWeight { get; set; }
@@ -59,13 +68,18 @@ public sealed class TwoBoneIK : Component
     // From where it rests, since the solver that runs before this one may have moved it for a goal of its own.
     void LeanToward(Vector3 goal)
     {
-        if (float.IsPositiveInfinity(LongestReach))
+        if (Anchor is not null)
+            Upper.Position = Anchor.Position;
+        else if (float.IsPositiveInfinity(LongestReach))
             return;
-        restingUpper ??= Upper.LocalPosition;
-        Upper.LocalPosition = restingUpper.Value;
-        var toGoal = goal - Upper.Position;
-        if (toGoal.Length() > LongestReach)
-            Upper.Position += toGoal.Normalized * (toGoal.Length() - LongestReach);
+        else
+            Upper.LocalPosition = restingUpper ??= Upper.LocalPosition;
+        var (toGoal, longest) = (goal - Upper.Position, LongestReach);
+        // What the limb cannot reach held straight, the upper joint always leans in for.
+        if (RestingEnd is not null)
+            longest = MathF.Min(longest * Vector3.Distance(Upper.Position, RestingEnd.Position), Length);
+        if (toGoal.Length() > longest)
+            Upper.Position += toGoal.Normalized * (toGoal.Length() - longest);
     }
 
     Vector3 ElbowFor(Vector3 goal)
@@ -85,6 +99,8 @@ public sealed class TwoBoneIK : Component
             bend = Quaternion.Look(direction) * Vector3.Down;
         return shoulder + direction * along + bend * MathF.Sqrt(MathF.Max(0, upper * upper - along * along));
     }
+
+    float Length => Vector3.Distance(Upper.Position, Lower.Position) + Vector3.Distance(Lower.Position, End.Position);
 
     static Vector3 Across(Vector3 vector, Vector3 axis) => (vector - axis * Vector3.Dot(vector, axis)).Normalized;
 

@@ -10,6 +10,9 @@ public sealed class WorldToCanvas : Component
 {
     const float QUAD_PART_OF_SECOND = 0.25f;
 
+    // Enough for every pin that the tutorials show at once to find its own place along one edge.
+    const int StepsApart = 8;
+
     public Entity? target;
     public Vector3 shift;
     public Image image = null!, back = null!;
@@ -30,9 +33,11 @@ public sealed class WorldToCanvas : Component
     public Rect pinArea;
 
     List<Sprite> sprites = [];
+    readonly List<WorldToCanvas> siblings = [];
     Vector3 marked;
+    Rect drawn;
     float timer;
-    int spriteIndex;
+    int spriteIndex, drawnFrame = -1;
 
     public bool notVisible { get; private set; }
     public bool isHiding { get; private set; }
@@ -150,8 +155,37 @@ public sealed class WorldToCanvas : Component
             return;
         }
 
+        if (stickToEdge && (offCentre >= 1 || inView < 1))
+            clear = ApartFromEarlierPins(clear, turned, scale);
         Entity.LocalRotation = turned;
         Entity.LocalPosition = ToParent(clear);
+        (drawn, drawnFrame) = (Footprint(clear, turned, scale), Time.Frame);
+    }
+
+    // Targets off the same edge would put their pins on one another: a later pin steps along the edge, toward the middle.
+    Vector2 ApartFromEarlierPins(Vector2 at, Quaternion rotation, float scale)
+    {
+        var half = Screen.Size / 2;
+        var fromMiddle = Vector2.Abs(at - half) / half;
+        var along = fromMiddle.X >= fromMiddle.Y ? Vector2.UnitY : Vector2.UnitX;
+        var inward = Vector2.Dot(half - at, along) < 0 ? -along : along;
+        siblings.Clear();
+        foreach (var child in Entity.Parent!.Children)
+        {
+            if (child != Entity && child.Get<WorldToCanvas>() is { drawnFrame: var frame } pin && frame == Time.Frame)
+                siblings.Add(pin);
+        }
+
+        for (var step = 0; step < StepsApart; step++)
+        {
+            var footprint = Footprint(at, rotation, scale);
+            if (siblings.Find(pin => pin.drawn.Intersection(footprint) is { Width: > 0, Height: > 0 }) is not { } under)
+                break;
+            var past = Vector2.Dot(under.drawn.Center, inward) + Vector2.Dot((footprint.Size + under.drawn.Size) / 2, along) + gap;
+            at += inward * (past - Vector2.Dot(footprint.Center, inward));
+        }
+
+        return at;
     }
 
     // On the HUD it would hide a control or be hidden: it moves toward the middle and points the way, or goes.
@@ -175,7 +209,7 @@ public sealed class WorldToCanvas : Component
         return toward.Length() < 0.3f || forward == Vector3.Zero ? dot : Vector3.Dot(forward, toward.Normalized);
     }
 
-    void PutAway() => Entity.LocalPosition = ToParent(2 * Screen.Size);
+    void PutAway() => (Entity.LocalPosition, drawnFrame) = (ToParent(2 * Screen.Size), -1);
 
     Vector3 ToParent(Vector2 screenPoint) => new(Entity.Parent!.Rect.ScreenToLocal(screenPoint), 0);
 }

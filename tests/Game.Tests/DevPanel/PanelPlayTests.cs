@@ -70,6 +70,37 @@ public class PanelPlayTests
         SystemMetricWidget Readout() => game.Find<SystemMetricWidget>();
     }
 
+    [Theory]
+    [InlineData("settings", "System metric")]
+    [InlineData("shop", "")] // as wide as a screen allows: no room beside it
+    public void TheReadoutsKeepClearOfAnOpenWindowAndComeBackAfter(string window, string inView)
+    {
+        using var game = PlaySession.InHouse();
+        game.OpenPanel("Analytics");
+        game.PressInPanel("Enable Performance Analytics");
+        game.PressInPanel("Floating:");
+        game.Host.Tap(Key.Escape);
+        game.Step();
+        OverlayWidget[] readouts = [game.Find<FramesChartFloatingWidget>(), game.Find<SystemMetricWidget>()];
+        var before = readouts.Select(readout => readout.Rect.ScreenArea).ToArray();
+
+        var shown = window == "settings" ? UIManager.Instance.Show<SettingsWindowController>() : (View?)UIManager.Instance.Show<IapShop>();
+        game.StepSeconds(0.5f);
+        var panel = shown!.Entity.GetInChildren<WindowPanel>()!.ScreenArea;
+        var screen = new Rect(0, 0, Screen.Size.X, Screen.Size.Y);
+        foreach (var readout in readouts)
+        {
+            var area = readout.Rect.ScreenArea;
+            Assert.True(area.Intersection(panel) is { Width: <= 0 } or { Height: <= 0 }, $"{readout.Entity.Name} about {area.Center} lies on the window");
+        }
+
+        var seen = readouts.Where(readout => readout.Rect.ScreenArea.Intersection(screen) is { Width: > 0, Height: > 0 });
+        Assert.Equal(inView, string.Join(", ", seen.Select(readout => readout.Entity.Name)));
+        UIManager.Instance.GoBack();
+        game.StepSeconds(0.5f);
+        Assert.Equal(before, readouts.Select(readout => readout.Rect.ScreenArea));
+    }
+
     [Fact]
     public void ARecordThatNamesAnotherTypeIsReplacedAndCopiedFactsDoNotRepeat()
     {

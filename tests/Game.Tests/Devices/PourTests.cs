@@ -2,33 +2,37 @@ using Wishnook.Game.Tests.Player;
 
 namespace Wishnook.Game.Tests.Devices;
 
-/// <summary>Filling the bowls by hand, played by input: the pour is acted out within easy reach, and lands in the bowl.</summary>
+/// <summary>Filling the bowls by hand, played by input: the pour lands in the bowl, seen from just short of it.</summary>
 public sealed class PourTests : PlayerTest
 {
     // The dish's rim is 17 cm from its middle and 12 cm high, and its floor 4 cm high.
     const float RimRadius = 0.17f, RimHeight = 0.12f, FloorHeight = 0.04f;
 
-    [Theory]
-    [InlineData("Items/bottle")]
-    [InlineData("Items/food")]
-    public void WhatIsTippedFallsIntoTheBowlFromAHandLowInViewAndThePlayerRisesAfter(string itemName)
+    // Where the water bowl stages the player: 30 cm short, turned 5 degrees to the left, looking 70 degrees down.
+    const float LeadDistance = 0.3f, LeadTurn = -5, LeadTilt = 70;
+
+    // As the eye sees it, the hand that pours comes this close to the bowl's middle: over its far rim.
+    const float NearRim = 20;
+
+    [Fact]
+    public void WaterTippedWhereTheBowlLeadsThePlayerFallsIntoItFromAHandNearItsRim()
     {
-        var item = Robot.Take(World.FindAll<Item>().First(item => item.itemName == itemName));
+        var bottle = (WaterBottle)Robot.Take(World.FindAll<Item>().First(item => item.itemName == "Items/bottle"));
         var (eye, grip) = (Robot.Body.cameraPivot, Robot.Body.Entity.FindDescendant("GripR")!);
-        Bowl bowl = item is WaterBottle ? World.Find<PetWaterBowl>()! : World.Find<PetBowl>()!;
-        var stream = (item is WaterBottle bottle ? bottle.waterJet : ((PetFood)item).fx).Require<ParticleSystem>();
-        if (item is WaterBottle)
-            Robot.Act(World.Find<Sink>()!);
+        var bowl = World.Find<PetWaterBowl>()!;
+        var stream = bottle.waterJet.Require<ParticleSystem>();
+        Robot.Act(World.Find<Sink>()!);
         Robot.Wait(1.5f);
         var standing = eye.LocalPosition.Y;
 
         Robot.StartActing(bowl);
-        var (inside, outside, highest) = (0, new List<string>(), float.NegativeInfinity);
+        var (inside, outside, nearest) = (0, new List<string>(), float.PositiveInfinity);
         while (Robot.Hands.animating || stream.IsPlaying)
         {
             Game.Step();
+            Assert.Equal(standing, eye.LocalPosition.Y, 0.02f);
             if (Robot.Hands.animating)
-                highest = MathF.Max(highest, eye.ToLocal(grip.Position).Y);
+                nearest = MathF.Min(nearest, Vector3.Angle(grip.Position - eye.Position, bowl.Entity.Position - eye.Position));
 
             // Each one is seen at least once on its way down past the rim, since none falls 8 cm in a frame.
             foreach (var particle in stream.Particles)
@@ -46,7 +50,33 @@ public sealed class PourTests : PlayerTest
         Robot.Wait(1.5f);
         Assert.True(inside > 50, $"only {inside} fell into the bowl");
         Assert.True(outside.Count < inside / 20, $"{outside.Count} of {inside + outside.Count} missed: {string.Join(", ", outside.Take(10))}");
-        Assert.True(highest < 0, $"the hand rose {highest:F2} m above the middle of the view");
-        Assert.Equal(standing, eye.LocalPosition.Y, 0.02f);
+        Assert.True(nearest < NearRim, $"the hand kept {nearest:F0} degrees from the bowl in view");
     }
+
+    [Theory]
+    [InlineData("Items/bottle", true)]
+    [InlineData("Items/food", false)]
+    public void OnlyTheWaterBowlLeadsThePlayerJustShortOfItLookingDownAndALittleAside(string itemName, bool leads)
+    {
+        var item = Robot.Take(World.FindAll<Item>().First(item => item.itemName == itemName));
+        Bowl bowl = item is WaterBottle ? World.Find<PetWaterBowl>()! : World.Find<PetBowl>()!;
+        if (item is WaterBottle)
+            Robot.Act(World.Find<Sink>()!);
+        Robot.Wait(1.5f);
+        Robot.AimAt(bowl);
+        var (body, eye) = (Robot.Body.Entity, Robot.Body.cameraPivot);
+        var (place, facing, tilt, height) = (body.Position, body.Forward, eye.LocalAngles.X, eye.LocalPosition.Y);
+
+        Robot.Tap(Bindings.Act);
+        Robot.Wait(1.4f);
+        var toBowl = (bowl.Entity.Position - body.Position).Flat;
+        var offLead = Vector3.Angle(Quaternion.Yaw(LeadTurn) * toBowl, body.Forward.Flat);
+        if (leads)
+            Assert.Equal((LeadDistance, 0, LeadTilt), (Round(toBowl.Length()), Round(offLead), Round(eye.LocalAngles.X)));
+        else
+            Assert.Equal((0, 0, Round(tilt)), (Round(Vector3.Distance(place, body.Position)), Round(Vector3.Angle(facing, body.Forward)), Round(eye.LocalAngles.X)));
+        Assert.Equal(height, eye.LocalPosition.Y, 0.01f);
+    }
+
+    static float Round(float value) => MathF.Round(value, 2);
 }

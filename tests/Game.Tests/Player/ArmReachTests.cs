@@ -36,6 +36,21 @@ public sealed class ArmReachTests : PlayerTest
         Assert.True(stretched.Count == 0, string.Join(Environment.NewLine, stretched));
     }
 
+    [Fact]
+    public void TheShouldersStayWithTheBodyWhereverTheEyeLooks()
+    {
+        var (body, eye, shoulder) = (Robot.Body.Entity, Robot.Body.cameraPivot, Arm("R").Shoulder);
+        var offsets = new List<Vector3>();
+        foreach (var pitch in (float[])[0, 70, -30])
+        {
+            Robot.LookAt(eye.Position + body.Rotation * Quaternion.Euler(pitch, 0, 0) * Vector3.Forward);
+            Robot.Wait(0.5f);
+            offsets.Add(body.Rotation.Inverted * (shoulder.Position - eye.Position));
+        }
+
+        Assert.All(offsets, offset => Assert.True(Vector3.Distance(offsets[0], offset) < 0.02f, $"the shoulder moved from {offsets[0]} to {offset}"));
+    }
+
     float Play(HandsAnimationSettings clip, ((Entity Shoulder, Entity Wrist) Right, (Entity Shoulder, Entity Wrist) Left) arms)
     {
         var controller = Robot.Hands.animController;

@@ -81,6 +81,23 @@ public sealed class MarkerTests : PlayerTest
         Assert.Equal(0, at.Y, 0.05f);
     }
 
+    [Theory]
+    [InlineData(0.4f, -2, 0.6f, -3)] // both behind, at the middle of the right side
+    [InlineData(9, 1, 9, 1.2f)] // far off to the right
+    [InlineData(-0.3f, 0.05f, -0.3f, 0.08f)] // below the view
+    public void PinsAtTheSameEdgeStandApart(float right, float ahead, float otherRight, float otherAhead)
+    {
+        Robot.LookAt(Eye.ToWorld(new(0, 0, 1)));
+        var pins = new[] { (right, ahead), (otherRight, otherAhead) }
+            .Select(at => TutorialManager.Instance.PointObject(TargetAt(at.Item1, at.Item2, down: 1), Vector3.Zero)).ToArray();
+        Game.StepSeconds(0.5f);
+
+        var (first, second) = (pins[0].back.Rect.ScreenArea, pins[1].back.Rect.ScreenArea);
+        var screen = new Rect(0, 0, Screen.Size.X, Screen.Size.Y);
+        Assert.Equal((first, second), (first.Intersection(screen), second.Intersection(screen)));
+        Assert.True(first.Intersection(second) is { Width: <= 0 } or { Height: <= 0 }, $"the pins about {first.Center} and {second.Center} overlap");
+    }
+
     [Fact]
     public void ABubbleThatWouldFallOnTheHudIsHidden()
     {

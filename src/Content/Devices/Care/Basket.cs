@@ -9,13 +9,15 @@ public static class Basket
 
     static readonly Model Bed = new("Bed", s =>
     {
-        s.Detail = 0.75f;
+        // The cushion is seen close by whoever puts a pet to bed; the rest is only passed.
+        s.Detail = Shapes.CloseUp;
         s.Cylinder(Radius + 0.03f, CushionHeight, Palette.Cream, round: 0.03f).On(0, 0, 0);
 
         // Open at the front, and highest at the back.
         Vector3[] bolster = [.. Enumerable.Range(0, 7).Select(i => Rim(48 + i * 44))];
         s.Tube(bolster, 0.12f, Palette.Sky);
         s.Ball(0.155f, Palette.Butter).At(bolster[0]).MirrorX();
+        s.Detail = 0.75f;
         s.Egg(0.25f, 0.08f, 0.14f, Palette.Coral.Lighter(0.3f)).Turn(pitch: 25).At(0, 0.13f, -0.36f);
         s.Extrude(Moon, 0.05f, Palette.Butter).Turn(roll: 25).At(0, 0.47f, -Radius);
         s.Extrude(Outline.Star(0.07f), 0.03f, Palette.Ivory).At(0.3f, 0.36f, -0.46f).MirrorX();

@@ -20,6 +20,7 @@ public static class Bowls
 
     static readonly Model WaterPortion = new("Water", s =>
     {
+        s.Detail = Shapes.CloseUp;
         s.Cone(0.14f, 0.165f, 0.055f, Water, round: 0.004f).On(0, 0, 0);
         s.Torus(0.08f, 0.004f, Water.Lighter(0.6f)).At(0, 0.055f, 0);
     });

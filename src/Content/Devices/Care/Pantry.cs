@@ -44,7 +44,7 @@ public static class Pantry
 
     // Low and near, within easy reach: the bowl stages the player so that what falls from the top lands in it. The hand gets
     // there upright and tips in place, so that nothing is spilt on the way.
-    static readonly HandPose Tipped = HandPose.Present.Moved(right: 0.07f, up: 0.1f, ahead: -0.08f).Turned(roll: 100);
+    static readonly HandPose Tipped = HandPose.Present.Moved(right: 0.07f, up: 0.2f, ahead: 0.12f).Turned(roll: 100);
 
     static readonly HandsAnimationSettings Pour = new HandsClip("Pour", 1.5f)
         .Right(0.15f, Tipped.Turned(pitch: -55, roll: -70))

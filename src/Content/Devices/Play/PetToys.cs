@@ -11,6 +11,8 @@ public static class PetToys
 
     static readonly Model Bone = Toy("Bone", s =>
     {
+        // Its round ends come right up to the eye in a pet's mouth.
+        s.Detail = Shapes.CloseUp;
         s.Rod(new(-0.09f, 0, 0), new(0.09f, 0, 0), 0.026f, Lilac);
         s.Group(end => end.Ball(0.036f, Lilac.Lighter(0.25f)).At(0.11f, 0, 0.026f).MirrorZ()).MirrorX();
         s.Cylinder(0.031f, 0.04f, Butter).Turn(roll: 90);

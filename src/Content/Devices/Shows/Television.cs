@@ -52,8 +52,8 @@ public static class Television
     ];
 
     static readonly HandsAnimationSettings Insert = new HandsClip("Insert disc", 0.9f)
-        .Right(0.4f, HandPose.Present.Moved(0.02f, 0.04f, -0.08f).Turned(pitch: -10, yaw: -20, roll: 55))
-        .Right(1, HandPose.Present.Moved(0, 0.07f, 0.14f).Turned(pitch: -15, yaw: 15, roll: 85))
+        .Right(0.4f, HandPose.Present.Moved(0.01f, 0.05f, -0.25f).Turned(pitch: -10, yaw: -20, roll: 55))
+        .Right(1, HandPose.Present.Moved(0, 0.07f, -0.14f).Turned(pitch: -15, yaw: 15, roll: 85))
         .Action();
 
     public static Sprite Icon => films[0].Icon;

@@ -12,10 +12,10 @@ public static class ArmsModel
     static readonly Color Pad = Color.Hex(0xffa9b4);
     static readonly Color Wool = Color.Hex(0x9c86dc);
 
-    // The arms are long, so that the hands can act far from the eye.
-    static readonly Vector3 Shoulder = new(26, -34, -8);
-    static readonly Vector3 Elbow = Shoulder + new Vector3(0, 0, 48);
-    static readonly Vector3 Wrist = Elbow + new Vector3(0, 0, 48);
+    // Long for a person, so that what the hands hold out is seen whole, with the elbows still bent.
+    static readonly Vector3 Shoulder = new(20, -26, -6);
+    static readonly Vector3 Elbow = Shoulder + new Vector3(0, 0, 42);
+    static readonly Vector3 Wrist = Elbow + new Vector3(0, 0, 38);
 
     static readonly Lazy<Sculpt> sculpt = new(Shape);
     static readonly Lazy<Mesh> mesh = new(() => sculpt.Value.ToMesh());
@@ -55,7 +55,7 @@ public static class ArmsModel
         s.Bone("Elbow", "Shoulder", Elbow);
         var taper = Tube(16, t => new(Vector3.Lerp(Elbow, OnHand(0, 0, -6.5f), t), float.Lerp(4.2f, 3.9f, t)));
         var forearm = s.Attach(taper, Wool, ownCell: 1.5f);
-        foreach (var along in (float[])[-10, -18, -26, -34])
+        foreach (var along in (float[])[-9, -16, -23, -30])
             forearm.Paint(Block(OnHand(0, 0, along), new(14, 14, 3), 0), Wool.Lighter(0.4f));
         s.Attach(Ring(OnHand(0, 0, -3.3f), 3.1f, 1.5f).Turned(pitch: 90), Palette.Butter, ownCell: 0.7f);
         s.Attach(Ring(OnHand(0, 0, -1.5f), 2.7f, 1.35f).Turned(pitch: 90), Palette.Butter, ownCell: 0.7f);

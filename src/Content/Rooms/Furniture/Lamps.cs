@@ -18,7 +18,7 @@ static class Lamps
 
     public static void Standing(Shapes s)
     {
-        s.Cone(0.22f, 0.16f, 0.06f, DarkWood).On(0, 0, 0);
+        s.Group(foot => foot.Cone(0.22f, 0.16f, 0.06f, DarkWood).On(0, 0, 0), Shapes.CloseUp);
         s.Cylinder(0.025f, 1.45f, Wood, 0).On(0, 0.05f, 0);
         s.Cone(0.32f, 0.19f, 0.4f, Light, 0.03f).Fade(Butter.Lighter(0.3f)).On(0, 1.42f, 0).Glow();
         s.Torus(0.315f, 0.018f, Coral).At(0, 1.43f, 0);

@@ -58,7 +58,7 @@ static class PotPlants
         {
             head.Extrude(closeUp ? Outline.Scalloped(0.085f, 5) : Outline.Flower(0.085f), 0, color).MirrorZ();
             head.Egg(0.03f, 0.03f, 0.02f, color == Butter ? Coral : Butter);
-        }).Turn(pitch: -45).At(0, 0.31f, 0.01f);
+        }, closeUp ? Shapes.CloseUp : s.Detail).Turn(pitch: -45).At(0, 0.31f, 0.01f);
     }
 
     static void Pot(Shapes s, Color color, float size = 1)

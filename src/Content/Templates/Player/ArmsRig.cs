@@ -4,14 +4,18 @@ namespace Wishnook.Content.Templates;
 
 /// <summary>
 /// The arms under the eye. Clips move a goal for each hand, and the arm reaches for it; a second solver then draws the hand to
-/// a carried item's markers.
+/// a carried item's markers. The shoulders and elbows keep to the body, so that looking down does not swing them up behind the
+/// head.
 /// </summary>
 sealed class ArmsRig
 {
-    static readonly Vector3 ElbowHint = new(0.62f, -0.9f, 0);
+    static readonly Vector3 ElbowHint = new(0.8f, -0.75f, -0.15f);
 
-    /// <summary>How much longer than at rest an arm may look; what lies further away the shoulder leans in for.</summary>
-    const float MostStretch = 1.1f;
+    /// <summary>
+    /// How much longer than at rest an arm may look; what lies further away the shoulder leans in for. Looking down brings the
+    /// hands nearer the shoulders, and so the arm's length at rest with them.
+    /// </summary>
+    const float MostStretch = 1.08f;
 
     public ArmsRig(Entity eye)
     {
@@ -21,6 +25,8 @@ sealed class ArmsRig
         Pivot = Sway.AddChild("Gesture");
         Animator = Root.Add(new Animator { Graph = ArmsGraph.Graph });
         Gestures = Root.Add<ClipPlayer>();
+        Upright = Root.AddChild("Upright");
+        Upright.Add(new TurnWith { Reference = eye.Parent! });
         (Right, Left) = (AddArm(Hand.Right), AddArm(Hand.Left));
         Root.Add(new PoseSmoothing { Bones = [Sway, .. Right.Posed, .. Left.Posed] });
     }
@@ -30,6 +36,9 @@ sealed class ArmsRig
 
     /// <summary>At the eye, but swaying and gesturing with the hands.</summary>
     public Entity Pivot { get; }
+
+    /// <summary>At the eye, but turned as the body.</summary>
+    Entity Upright { get; }
 
     public Animator Animator { get; }
     public ClipPlayer Gestures { get; }
@@ -41,15 +50,16 @@ sealed class ArmsRig
         var (side, grip, carried) = (hand.Side(), hand.Mirror(ArmsModel.GripOffset), hand.Mirror(HandPose.Carry.Position));
         var (shoulder, elbow, wrist) = (Bone("Shoulder"), Bone("Elbow"), Bone("Wrist"));
         var rightWristAtRest = HandPose.Rest.Position - HandPose.Rest.Rotation * ArmsModel.GripOffset;
-        var longestReach = MostStretch * Vector3.Distance(hand.Mirror(shoulder.LocalPosition), rightWristAtRest);
+        var atRest = Root.AddChild("Wrist at rest" + side, hand.Mirror(rightWristAtRest));
 
         // Gestures turn the hand about where it carries things, while goals are measured from the eye.
         var goal = Pivot.AddChild("Gesture" + side, carried).AddChild("Goal" + side, -carried);
-        var hint = Root.AddChild("Elbow hint", hand.Mirror(ElbowHint));
+        var hint = Upright.AddChild("Elbow hint", hand.Mirror(ElbowHint));
+        var anchor = Upright.AddChild("Shoulder rest" + side, shoulder.LocalPosition);
         var followClips = Solver(goal.AddChild("Wrist goal", -grip), hint);
         followClips.PositionWeight = followClips.RotationWeight = followClips.ElbowWeight = 1;
 
-        var (target, elbowTarget) = (Pivot.AddChild("Hand target"), Pivot.AddChild("Elbow target", hand.Mirror(ElbowHint)));
+        var (target, elbowTarget) = (Pivot.AddChild("Hand target"), Upright.AddChild("Elbow target", hand.Mirror(ElbowHint)));
         Entity[] posed = [goal, .. wrist.SelfAndDescendants().Skip(1)];
         var followMarkers = Solver(target.AddChild("Wrist target", -grip), elbowTarget);
         return new(wrist.AddChild("Grip" + side, grip), target, elbowTarget, followMarkers, posed);
@@ -63,7 +73,9 @@ sealed class ArmsRig
             End = wrist,
             Target = reachFor,
             ElbowHint = bendToward,
-            LongestReach = longestReach,
+            LongestReach = MostStretch,
+            Anchor = anchor,
+            RestingEnd = atRest,
         });
     }
 

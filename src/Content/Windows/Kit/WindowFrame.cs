@@ -19,6 +19,7 @@ public sealed class WindowFrame
 
         var panel = root.AddArea("Panel", width, 0).CenteredAt(Anchor.Center, 0, -14).Popping();
         Panel = panel.AsColumn().Fitted(width: false).Entity;
+        Panel.Add<WindowPanel>();
         panel.AddShadow();
         panel.AddImage(Faces.Panel, 0, 0).Stretched().TakesPointer = true;
 

@@ -6,10 +6,6 @@ public abstract class Bowl : AutomatedDevice
     const float SecondsBeforeFirstBite = 1;
     const float SecondsToFinish = 2.5f;
 
-    // Crouched short of the bowl and looking down into it, for as long as the pour lasts: what the hand tips, low and near,
-    // then falls from just above the bowl, a little right of its middle so that the marker on the bowl does not hide it.
-    const float PouringSeconds = 1.5f, PouringEyeHeight = 1.05f, PouringTilt = 68, PouringDistance = 0.17f, PouringAside = 0.03f;
-
     /// <summary>Shown while a portion is out.</summary>
     public Entity portion = null!;
 
@@ -35,7 +31,6 @@ public abstract class Bowl : AutomatedDevice
             Restock();
         else
             portion.ActiveSelf = true;
-        LeadPlayer();
         OnPouring(item!, wasWanted);
     }
 
@@ -91,15 +86,6 @@ public abstract class Bowl : AutomatedDevice
     }
 
     void CloseCap() => MoveCap(capAngleClosed);
-
-    void LeadPlayer()
-    {
-        if (World.Find<FirstPersonController>() is not { } player)
-            return;
-        var toBowl = (Entity.Position - player.Entity.Position).Flat.Normalized;
-        var place = Entity.Position - toBowl * PouringDistance + Quaternion.Look(toBowl) * Vector3.Right * PouringAside;
-        player.LeadTo(place, toBowl, PouringEyeHeight, PouringTilt, PouringSeconds);
-    }
 
     IEnumerator Serve()
     {
