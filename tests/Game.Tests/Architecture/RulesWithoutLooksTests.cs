@@ -46,7 +46,6 @@ public partial class RulesWithoutLooksTests
         ["Devices/Toys/TennisMachine.cs: Loft * Vector3.Up"] = "how steeply the machine shoots, whatever the room",
         ["Pets/Steps/StepUpDetector.cs: Vector3.Up * Rung"] = "the height of each probe up a ledge, which sets what a pet can climb",
         ["Tutorials/FirstSteps/CatchMonsterTutorial.cs: Vector3.Up * AimHeight"] = "where on a pet a throw counts as aimed, as the catch wants",
-        ["Devices/Care/Bowl.cs: Vector3.Right * PouringAside"] = "the pour stands the player a little to one side of the bowl",
         ["Forest/Menus/ShakeWallet.cs: new(0, 0, Degrees)"] = "how far an empty wallet shakes, in degrees, not a place",
         ["Pets/Places/Heights/FloorMeshHeightProvider.cs: with { Y = Top }"] = "a probe for the floor starts above any floor there is",
         ["Pets/Steps/StepDownDetector.cs: Vector3.Down * Depth"] = "how far below a ledge a pet looks for the floor it may step down to",

@@ -12,14 +12,17 @@ public sealed class PoolTests : IDisposable
 
     public void Dispose() => trial.Dispose();
 
+    const float StepBack = 0.3f;
+
     [Fact]
     public void APetThatIsThrownOrPutInSwimsAshore()
     {
         var pet = World.Find<Pet>()!;
         foreach (var landing in GardenPlan.PoolExits)
         {
+            // A step back from the edge, since a pet flies as far as it is thrown from the hands, which reach ahead of the feet.
             Robot.Take(pet);
-            Robot.WalkTo(landing);
+            Robot.WalkTo(landing + (landing - Pool.Center).Flat.Normalized * StepBack);
             Assert.Null(pet.Get<SwimmPoolBehaviour>());
             Robot.ThrowAt(Pool.Center);
             AssertSwimsAshore(pet);
