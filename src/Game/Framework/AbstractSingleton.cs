@@ -9,7 +9,8 @@ public interface IManager
 /// <summary>The base of the managers. Give each one an entity of its own: a second instance destroys its whole entity.</summary>
 public abstract class AbstractSingleton<T> : Component, IManager where T : AbstractSingleton<T>, new()
 {
-    static readonly PerRun<T?> s_Instance = new();
+    // Held weakly: a scene that is gone would otherwise stay in memory through its manager until the next one is asked for.
+    static readonly PerRun<WeakReference<T?>> s_Instance = new(() => new(null));
 
     [Transient] bool initialized;
 
@@ -18,14 +19,15 @@ public abstract class AbstractSingleton<T> : Component, IManager where T : Abstr
     {
         get
         {
-            var instance = s_Instance.Value = Existing ?? World.Find<T>() ?? new Entity(typeof(T).Name).Add(new T { IsImprovised = true });
+            if (Existing is not { } instance)
+                s_Instance.Value.SetTarget(instance = World.Find<T>() ?? new Entity(typeof(T).Name).Add(new T { IsImprovised = true }));
             instance.InitializeOnce();
             return instance;
         }
     }
 
     /// <summary>The registered manager if there is one. It never makes one, so it suits clean-up code.</summary>
-    public static T? Existing => s_Instance.Value.IfAlive();
+    public static T? Existing => s_Instance.Value.TryGetTarget(out var instance) ? instance.IfAlive() : null;
 
     public bool IsImprovised { get; private init; }
 
@@ -42,7 +44,7 @@ public abstract class AbstractSingleton<T> : Component, IManager where T : Abstr
             return;
         }
 
-        s_Instance.Value = (T)this;
+        s_Instance.Value.SetTarget((T)this);
         InitializeOnce();
         if (dontDestroy)
             Entity.KeepAcrossScenes();

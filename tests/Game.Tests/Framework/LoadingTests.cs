@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Wishnook.Game.Tests.Framework;
 
 public class LoadingTests() : WorldTest(new() { Scenes = [new("First", () => { }), new("Second", () => { })] })
@@ -21,6 +23,27 @@ public class LoadingTests() : WorldTest(new() { Scenes = [new("First", () => { }
         Host.Step();
         Assert.Null(Counted.Existing);
         Assert.Equal((1, true), (Counted.Instance.Initialisations, Counted.Instance.IsImprovised));
+    }
+
+    [Fact]
+    public void AManagerDoesNotKeepItsSceneOnceTheSceneIsGone()
+    {
+        var manager = Registered();
+        SceneDirector.Load(1);
+        Host.Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(manager.TryGetTarget(out _));
+    }
+
+    // Not inlined, so that no local of the test holds the manager.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference<Counted> Registered()
+    {
+        var manager = Place(new Counted());
+        Host.Step();
+        Assert.Same(manager, Counted.Existing);
+        return new(manager);
     }
 
     [Fact]

@@ -77,9 +77,16 @@ public sealed partial class Robot
 
     static int Deadline(float seconds) => Time.Frame + (int)(seconds * Time.FramesPerSecond);
 
-    // Scenes come and go under the robot, and so do whole runs, whose components a crash leaves looking alive.
-    static T Cached<T>() where T : Component => Known<T>.InThisRun.Value =
-        Known<T>.InThisRun.Value.IfAlive() ?? World.Find<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+    // Scenes come and go under the robot, and so do whole runs, whose components a crash leaves looking alive. Held weakly,
+    // since a component of a scene that is gone would keep that whole scene in memory until the robot next asked for it.
+    static T Cached<T>() where T : Component
+    {
+        if (Known<T>.InThisRun.Value?.TryGetTarget(out var known) is true && known.IsAlive())
+            return known;
+        var found = World.Find<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+        Known<T>.InThisRun.Value = new(found);
+        return found;
+    }
 
     bool DealWithInterruption()
     {
@@ -120,6 +127,6 @@ public sealed partial class Robot
 
     static class Known<T> where T : Component
     {
-        public static readonly PerRun<T?> InThisRun = new();
+        public static readonly PerRun<WeakReference<T>?> InThisRun = new();
     }
 }
