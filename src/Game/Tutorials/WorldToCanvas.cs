@@ -176,16 +176,21 @@ public sealed class WorldToCanvas : Component
                 siblings.Add(pin);
         }
 
+        // Stepping along the edge can meet the HUD there too, which it steps past as it does a pin.
+        var start = at;
         for (var step = 0; step < StepsApart; step++)
         {
             var footprint = Footprint(at, rotation, scale);
-            if (siblings.Find(pin => pin.drawn.Intersection(footprint) is { Width: > 0, Height: > 0 }) is not { } under)
-                break;
-            var past = Vector2.Dot(under.drawn.Center, inward) + Vector2.Dot((footprint.Size + under.drawn.Size) / 2, along) + gap;
+            var under = siblings.Find(pin => pin.drawn.Intersection(footprint) is { Width: > 0, Height: > 0 })?.drawn
+                ?? (at == start ? null : HudLayout.Under(footprint)?.ScreenArea);
+            if (under is not { } blocking)
+                return at;
+            var past = Vector2.Dot(blocking.Center, inward) + Vector2.Dot((footprint.Size + blocking.Size) / 2, along) + gap;
             at += inward * (past - Vector2.Dot(footprint.Center, inward));
         }
 
-        return at;
+        // Nowhere clear along the edge: better on another pin than on the HUD.
+        return HudLayout.Under(Footprint(at, rotation, scale)) is null ? at : start;
     }
 
     // On the HUD it would hide a control or be hidden: it moves toward the middle and points the way, or goes.

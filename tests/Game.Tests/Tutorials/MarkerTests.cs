@@ -85,6 +85,7 @@ public sealed class MarkerTests : PlayerTest
     [InlineData(0.4f, -2, 0.6f, -3)] // both behind, at the middle of the right side
     [InlineData(9, 1, 9, 1.2f)] // far off to the right
     [InlineData(-0.3f, 0.05f, -0.3f, 0.08f)] // below the view
+    [InlineData(-9, 4, -9, 3.8f)] // far off to the left, beside the level ring
     public void PinsAtTheSameEdgeStandApart(float right, float ahead, float otherRight, float otherAhead)
     {
         Robot.LookAt(Eye.ToWorld(new(0, 0, 1)));
@@ -96,6 +97,7 @@ public sealed class MarkerTests : PlayerTest
         var screen = new Rect(0, 0, Screen.Size.X, Screen.Size.Y);
         Assert.Equal((first, second), (first.Intersection(screen), second.Intersection(screen)));
         Assert.True(first.Intersection(second) is { Width: <= 0 } or { Height: <= 0 }, $"the pins about {first.Center} and {second.Center} overlap");
+        Assert.Equal((null, null), (HudLayout.Under(first)?.Name, HudLayout.Under(second)?.Name));
     }
 
     [Fact]
