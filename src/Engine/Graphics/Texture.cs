@@ -15,8 +15,16 @@ public abstract class Texture(int width, int height) : Asset
 public sealed class PixelTexture(int width, int height, Func<byte[]> paint) : Texture(width, height)
 {
     readonly Lock gate = new();
+    readonly Func<int, int, byte[]>? paintAt;
+    readonly Dictionary<(int, int), PixelTexture> sizes = [];
     volatile byte[]? pixels;
     volatile int copies;
+
+    /// <summary>A picture that can be painted at any size, so that it is painted at the size it is shown rather than scaled.</summary>
+    public PixelTexture(int width, int height, Func<int, int, byte[]> paintAt) : this(width, height, () => paintAt(width, height)) =>
+        this.paintAt = paintAt;
+
+    internal bool IsScalable => paintAt is not null;
 
     /// <summary>Paints them if need be.</summary>
     public byte[] Pixels
@@ -46,6 +54,19 @@ public sealed class PixelTexture(int width, int height, Func<byte[]> paint) : Te
 
     // On a thread of its own, so that it does not queue behind a scene's warm-ups.
     internal Task StartPainting() => Painting = Task.Factory.StartNew(() => _ = Pixels, TaskCreationOptions.LongRunning);
+
+    /// <summary>The same picture painted at another size; this one at its own.</summary>
+    internal PixelTexture Sized(int width, int height)
+    {
+        if (paintAt is null || (width, height) == (Width, Height))
+            return this;
+        lock (gate)
+        {
+            if (!sizes.TryGetValue((width, height), out var sized))
+                sizes[(width, height)] = sized = new(width, height, () => paintAt(width, height));
+            return sized;
+        }
+    }
 
     internal void Drop()
     {

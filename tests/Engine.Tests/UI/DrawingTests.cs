@@ -29,12 +29,12 @@ public sealed class DrawingTests : UiTest
     [Fact]
     public void AFullAtlasStartsAgainWithWhatIsInUse()
     {
-        var image = Area(0, 0, 700, 700).Add<Image>();
-        for (var i = 0; i < 14; i++)
+        var image = Area(0, 0, 250, 250).Add<Image>();
+        for (var i = 0; i < 140; i++)
         {
-            image.Sprite = Blank(700);
+            image.Sprite = Blank(250);
             Draw();
-            Assert.Contains(list.Atlas.Uploads, upload => upload.Width > 700);
+            Assert.Contains(list.Atlas.Uploads, upload => upload.Width > 250);
             list.Atlas.Uploads.Clear();
         }
     }
@@ -68,8 +68,8 @@ public sealed class DrawingTests : UiTest
         var (height, rows) = (list.Atlas.Height, FirstRows());
         Assert.True(height < Atlas.LargestHeight);
 
-        for (var i = 0; i < 8; i++)
-            Area(100 + i * 60, 200, 400, 400).Add(new Image { Sprite = Blank(400) });
+        for (var i = 0; i < 20; i++)
+            Area(100 + i * 40, 200, 250, 250).Add(new Image { Sprite = Blank(250) });
         Draw();
         Assert.True(list.Atlas.Height > height);
         Assert.Equal(rows, FirstRows());
@@ -81,6 +81,42 @@ public sealed class DrawingTests : UiTest
             var uvs = list.Vertices.Where(vertex => vertex.Position.Y < 150).Select(vertex => vertex.Uv.Y * list.Atlas.Height).ToList();
             return (MathF.Round(uvs.Min()), MathF.Round(uvs.Max()));
         }
+    }
+
+    [Fact]
+    public void AScreenOfPicturesOfManySizesAndALargeOneKeepsTheAtlasShort()
+    {
+        Area(0, 0, 760, 760).Add(new Image { Sprite = Blank(512) });
+        for (var i = 0; i < 6; i++)
+            Area(i * 200, 0, 230, 230).Add(new Image { Sprite = Blank(256) });
+        for (var i = 0; i < 60; i++)
+            Area(i * 20, 300, 41, 41).Add(new Image { Sprite = Blank(16 + i * 37 % 120) });
+        Area(0, 600, 1280, 100).Add(new Label { Text = "Many sizes of letters, <b>bold</b> and <i>slanted</i>", FontSize = 28 });
+        Draw();
+        Assert.NotEmpty(list.Vertices);
+        Assert.InRange(list.Atlas.Height, Atlas.FirstHeight, 512);
+    }
+
+    [Fact]
+    public void APictureThatCanBePaintedAtAnySizeIsPaintedAtTheSizeItIsShownAndAgainWhenTheWindowGrows()
+    {
+        var sizes = new List<(int, int)>();
+        var picture = new PixelTexture(256, 128, (width, height) =>
+        {
+            sizes.Add((width, height));
+            return new byte[width * height * 4];
+        });
+        Area(0, 0, 41, 20).Add(new Image { Sprite = new(picture) });
+        Draw(frames: 3);
+        Assert.Single(sizes);
+        Assert.InRange(sizes[0].Item1, 41, 49);
+        Assert.InRange(sizes[0].Item2, 20, 25);
+        Assert.Contains(list.Atlas.Uploads, upload => upload.Width == sizes[0].Item1 + 2);
+
+        Screen.Pixels *= 2;
+        Draw(frames: 3);
+        Assert.Equal(2, sizes.Count);
+        Assert.InRange(sizes[1].Item1, 82, 98);
     }
 
     [Fact]

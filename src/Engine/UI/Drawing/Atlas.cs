@@ -13,14 +13,14 @@ public sealed class Atlas
     public const int LargestHeight = 2048;
     public const int FirstHeight = 256;
 
-    /// <summary>Larger pictures are drawn from textures of their own.</summary>
-    internal const int LargestSide = 768;
+    /// <summary>Larger pictures are drawn from textures of their own: one alone would leave a broad band of the atlas empty.</summary>
+    internal const int LargestSide = 256;
 
     static readonly PixelTexture white = new(1, 1, () => [255, 255, 255, 255]);
 
     readonly Dictionary<(PixelTexture, int), Place> pictures = [];
     readonly Dictionary<GlyphKey, (Place Place, Rect Box)> glyphs = [];
-    readonly List<(int Y, int Height, int Used)> shelves = [];
+    readonly List<(int X, int Width, int Y)> skyline = [];
 
     /// <summary>The renderer's texture must grow to match, keeping its rows.</summary>
     public int Height { get; private set; } = FirstHeight;
@@ -34,7 +34,7 @@ public sealed class Atlas
     {
         pictures.Clear();
         glyphs.Clear();
-        shelves.Clear();
+        skyline.Clear();
         Uploads.Clear();
         IsFull = false;
     }
@@ -80,23 +80,57 @@ public sealed class Atlas
         return new(x + 1, y + 1, picture.Width, picture.Height);
     }
 
+    // Each picture goes where its top comes lowest, on the skyline of those before it, so that pictures of any mix of sizes
+    // pack tightly and the atlas grows only when it must.
     (int X, int Y)? Reserve(int width, int height)
     {
-        var index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 2 && shelf.Used + width <= Width);
-        if (index < 0)
+        if (skyline.Count == 0)
+            skyline.Add((0, Width, 0));
+        var (best, bestY) = (-1, int.MaxValue);
+        for (var i = 0; i < skyline.Count && skyline[i].X + width <= Width; i++)
         {
-            var top = shelves is [.., var last] ? last.Y + last.Height : 0;
-            while (top + height > Height && Height < LargestHeight)
-                Height *= 2;
-            if (top + height > Height)
-                return null;
-            index = shelves.Count;
-            shelves.Add((top, Math.Min((height + 7) / 8 * 8, Height - top), 0));
+            var y = 0;
+            for (var j = i; j < skyline.Count && skyline[j].X < skyline[i].X + width; j++)
+                y = Math.Max(y, skyline[j].Y);
+            if (y < bestY)
+                (best, bestY) = (i, y);
         }
 
-        var (y, shelfHeight, x) = shelves[index];
-        shelves[index] = (y, shelfHeight, x + width);
-        return (x, y);
+        if (best < 0 || bestY + height > LargestHeight)
+            return null;
+        while (bestY + height > Height)
+            Height *= 2;
+
+        var x = skyline[best].X;
+        Raise(best, x, width, bestY + height);
+        return (x, bestY);
+    }
+
+    // The segments that the picture covers give way to one at its top; one that it covers only partly keeps the rest.
+    void Raise(int first, int x, int width, int top)
+    {
+        var end = x + width;
+        var last = first;
+        while (last < skyline.Count && skyline[last].X + skyline[last].Width <= end)
+            last++;
+        if (last < skyline.Count && skyline[last].X < end)
+            skyline[last] = (end, skyline[last].X + skyline[last].Width - end, skyline[last].Y);
+        skyline.RemoveRange(first, last - first);
+        skyline.Insert(first, (x, width, top));
+        // Neighbours at the same height become one.
+        var i = Math.Max(first - 1, 0);
+        while (i < Math.Min(first + 1, skyline.Count - 1))
+        {
+            if (skyline[i].Y == skyline[i + 1].Y)
+            {
+                skyline[i] = (skyline[i].X, skyline[i].Width + skyline[i + 1].Width, skyline[i].Y);
+                skyline.RemoveAt(i + 1);
+            }
+            else
+            {
+                i++;
+            }
+        }
     }
 
     /// <summary>Where a picture lies, in pixels, without its padding.</summary>
