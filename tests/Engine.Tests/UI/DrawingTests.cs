@@ -12,7 +12,9 @@ public sealed class DrawingTests : UiTest
         var grid = Area(0, 0, 1280, 720).Add<GridLayout>().Entity;
         for (var i = 0; i < 40; i++)
         {
-            var card = Area(0, 0, 0, 0, grid).Add(new Image { Sprite = Blank(16) }).Entity;
+            // Half of them are painted at the size they are shown.
+            var sprite = i % 2 == 0 ? Blank(16) : new(new PixelTexture(256, 256, (width, height) => new byte[width * height * 4]));
+            var card = Area(0, 0, 0, 0, grid).Add(new Image { Sprite = sprite }).Entity;
             card.Add<Button>();
             card.Add<PressEffect>();
             Area(0, 0, 100, 100, card).Add(new Label { Text = $"Card <b>{i}</b>", OutlineWidth = 2 });
@@ -120,6 +122,38 @@ public sealed class DrawingTests : UiTest
     }
 
     [Fact]
+    public void WhatIsNoLongerDrawnIsLetGoAndWhatIsStillDrawnMovesWithItsPixelsIntoAShorterAtlas()
+    {
+        var paintings = 0;
+        var kept = new PixelTexture(50, 50, () =>
+        {
+            paintings++;
+            return Enumerable.Repeat((byte)7, 50 * 50 * 4).ToArray();
+        });
+        Area(0, 0, 50, 50).Add(new Image { Sprite = new(kept) });
+        var window = Area(0, 100, 1280, 600);
+        for (var i = 0; i < 40; i++)
+            Area(i * 30, 0, 250, 250, window).Add(new Image { Sprite = Blank(250) });
+        var texture = new byte[Atlas.Width * Atlas.FirstHeight * 4];
+        DrawInto(ref texture, frames: 1);
+        Assert.Equal(1024, list.Atlas.Height);
+
+        window.ActiveSelf = false;
+        DrawInto(ref texture, frames: Atlas.Lingering * 2);
+        Assert.Equal(Atlas.FirstHeight, list.Atlas.Height);
+        Assert.Equal(1, paintings);
+        var texels = list.Vertices.Where(vertex => vertex.Position.Y < 60)
+            .Select(vertex => new Vector2(MathF.Round(vertex.Uv.X * Atlas.Width), MathF.Round(vertex.Uv.Y * list.Atlas.Height))).ToList();
+        var (min, max) = (texels.Aggregate(Vector2.Min), texels.Aggregate(Vector2.Max));
+        Assert.Equal(new Vector2(50), max - min);
+        for (var y = (int)min.Y; y < max.Y; y++)
+        {
+            for (var x = (int)min.X; x < max.X; x++)
+                Assert.Equal(7, texture[(y * Atlas.Width + x) * 4]);
+        }
+    }
+
+    [Fact]
     public void AClosedWindowFadesOutOnUnscaledTimeAndTakesNoClicks()
     {
         var window = Box(0, 0, 100, 100).Add<PopEffect>().Entity;
@@ -134,6 +168,34 @@ public sealed class DrawingTests : UiTest
     }
 
     static Sprite Blank(int side) => new(new PixelTexture(side, side, () => new byte[side * side * 4]));
+
+    // Does with the atlas's uploads and moves what the renderer does with them.
+    void DrawInto(ref byte[] texture, int frames)
+    {
+        const int Row = Atlas.Width * 4;
+        for (var i = 0; i < frames; i++)
+        {
+            Draw();
+            var atlas = list.Atlas;
+            var taller = new byte[Row * atlas.Height];
+            if (!atlas.Repacked)
+                texture.AsSpan(0, Math.Min(texture.Length, taller.Length)).CopyTo(taller);
+            foreach (var move in atlas.Moves)
+            {
+                for (var y = 0; y < move.Height; y++)
+                    texture.AsSpan((move.FromY + y) * Row + move.FromX * 4, move.Width * 4).CopyTo(taller.AsSpan((move.ToY + y) * Row + move.ToX * 4));
+            }
+
+            foreach (var upload in atlas.Uploads)
+            {
+                for (var y = 0; y < upload.Height; y++)
+                    upload.Pixels.AsSpan(y * upload.Width * 4, upload.Width * 4).CopyTo(taller.AsSpan((upload.Y + y) * Row + upload.X * 4));
+            }
+
+            texture = taller;
+            atlas.Uploaded();
+        }
+    }
 
     void Draw(int frames = 1)
     {
