@@ -117,7 +117,7 @@ public sealed class Painter
         return Math.Clamp((int)MathF.Log2(MathF.Min(excess.X, excess.Y) * 0.99f), 0, 4);
     }
 
-    // The picture is painted at the first of a few sizes, below its own, that is at least as large as it is shown, so that a
+    // The picture is painted at the first of a few sizes, up to its own, that is at least as large as it is shown, so that a
     // picture that grows and shrinks is painted only a few times.
     PixelTexture Sized(PixelTexture texture, Vector2 drawnSize)
     {
