@@ -12,6 +12,6 @@ public static class HeadStart
     {
         foreach (var weight in Enum.GetValues<FontWeight>())
             _ = Task.Run(() => Typeface.Of(weight));
-        _ = Task.Run(() => Parallel.ForEach(pictures(), picture => _ = (picture.Texture as PixelTexture)?.Pixels));
+        _ = Task.Run(() => Parallel.ForEach(pictures(), picture => (picture.Texture as PixelTexture)?.PaintAhead()));
     }
 }

@@ -19,11 +19,22 @@ sealed unsafe class CanvasPass(Gpu gpu) : IDisposable
     public void Gather(Camera? camera, TimeSpan? patience)
     {
         list.Build(camera, patience);
-        if (list.Atlas.Height != atlas.Height)
+        if (list.Atlas.Repacked)
+        {
+            var repacked = new GpuTexture(Atlas.Width, list.Atlas.Height, hasDepth: false);
+            foreach (var move in list.Atlas.Moves)
+                atlas.CopyInto(repacked, move.FromX, move.FromY, move.Width, move.Height, move.ToX, move.ToY);
+            atlas.Dispose();
+            atlas = repacked;
+        }
+        else if (list.Atlas.Height != atlas.Height)
+        {
             atlas = atlas.Heightened(list.Atlas.Height);
+        }
+
         foreach (var upload in list.Atlas.Uploads)
             atlas.Write(upload.X, upload.Y, upload.Width, upload.Height, upload.Pixels);
-        list.Atlas.Uploads.Clear();
+        list.Atlas.Uploaded();
 
         if (list.Vertices.Count > capacity)
             Reserve(list.Vertices.Capacity);

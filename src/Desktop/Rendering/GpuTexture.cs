@@ -82,6 +82,16 @@ sealed unsafe class GpuTexture : IDisposable
         return taller;
     }
 
+    /// <summary>Copies a block of this texture that is drawn into to another such texture.</summary>
+    public void CopyInto(GpuTexture target, int x, int y, int width, int height, int toX, int toY)
+    {
+        var interrupted = Rlgl.GetActiveFramebuffer();
+        Rlgl.BindFramebuffer(ReadFramebuffer, framebuffer);
+        Rlgl.BindFramebuffer(DrawFramebuffer, target.framebuffer);
+        BlitFramebuffer(x, y, x + width, y + height, toX, toY, toX + width, toY + height, ColorBuffer);
+        Rlgl.EnableFramebuffer(interrupted);
+    }
+
     /// <summary>Takes in what has been drawn in the window, which must be as large as this.</summary>
     public void CopyWindow() => Copy(0, framebuffer, Width, Height);
 

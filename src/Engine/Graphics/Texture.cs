@@ -15,8 +15,16 @@ public abstract class Texture(int width, int height) : Asset
 public sealed class PixelTexture(int width, int height, Func<byte[]> paint) : Texture(width, height)
 {
     readonly Lock gate = new();
+    readonly Func<int, int, byte[]>? paintAt;
+    readonly Dictionary<(int, int), PixelTexture> sizes = [];
     volatile byte[]? pixels;
     volatile int copies;
+
+    /// <summary>A picture that can be painted at any size, so that it is painted at the size it is shown rather than scaled.</summary>
+    public PixelTexture(int width, int height, Func<int, int, byte[]> paintAt) : this(width, height, () => paintAt(width, height)) =>
+        this.paintAt = paintAt;
+
+    internal bool IsScalable => paintAt is not null;
 
     /// <summary>Paints them if need be.</summary>
     public byte[] Pixels
@@ -46,6 +54,34 @@ public sealed class PixelTexture(int width, int height, Func<byte[]> paint) : Te
 
     // On a thread of its own, so that it does not queue behind a scene's warm-ups.
     internal Task StartPainting() => Painting = Task.Factory.StartNew(() => _ = Pixels, TaskCreationOptions.LongRunning);
+
+    /// <summary>
+    /// Does ahead what the first painting would wait for: the painting itself, or, for a picture painted at the size it is
+    /// shown, what every size shares, by painting it tiny.
+    /// </summary>
+    public void PaintAhead()
+    {
+        if (paintAt is null)
+            _ = Pixels;
+        else
+            _ = paintAt(1, 1);
+    }
+
+    /// <summary>The same picture painted at another size; this one at its own.</summary>
+    internal PixelTexture Sized(int width, int height)
+    {
+        if (paintAt is null || (width, height) == (Width, Height))
+            return this;
+        lock (gate)
+        {
+            if (!sizes.TryGetValue((width, height), out var sized))
+                sizes[(width, height)] = sized = Painted(paintAt, width, height);
+            return sized;
+        }
+    }
+
+    // Apart, so that the lambda's captures are made only for a new size.
+    static PixelTexture Painted(Func<int, int, byte[]> paintAt, int width, int height) => new(width, height, () => paintAt(width, height));
 
     internal void Drop()
     {

@@ -12,7 +12,9 @@ public sealed class DrawingTests : UiTest
         var grid = Area(0, 0, 1280, 720).Add<GridLayout>().Entity;
         for (var i = 0; i < 40; i++)
         {
-            var card = Area(0, 0, 0, 0, grid).Add(new Image { Sprite = Blank(16) }).Entity;
+            // Half of them are painted at the size they are shown.
+            var sprite = i % 2 == 0 ? Blank(16) : new(new PixelTexture(256, 256, (width, height) => new byte[width * height * 4]));
+            var card = Area(0, 0, 0, 0, grid).Add(new Image { Sprite = sprite }).Entity;
             card.Add<Button>();
             card.Add<PressEffect>();
             Area(0, 0, 100, 100, card).Add(new Label { Text = $"Card <b>{i}</b>", OutlineWidth = 2 });
@@ -29,12 +31,12 @@ public sealed class DrawingTests : UiTest
     [Fact]
     public void AFullAtlasStartsAgainWithWhatIsInUse()
     {
-        var image = Area(0, 0, 700, 700).Add<Image>();
-        for (var i = 0; i < 14; i++)
+        var image = Area(0, 0, 250, 250).Add<Image>();
+        for (var i = 0; i < 140; i++)
         {
-            image.Sprite = Blank(700);
+            image.Sprite = Blank(250);
             Draw();
-            Assert.Contains(list.Atlas.Uploads, upload => upload.Width > 700);
+            Assert.Contains(list.Atlas.Uploads, upload => upload.Width > 250);
             list.Atlas.Uploads.Clear();
         }
     }
@@ -68,8 +70,8 @@ public sealed class DrawingTests : UiTest
         var (height, rows) = (list.Atlas.Height, FirstRows());
         Assert.True(height < Atlas.LargestHeight);
 
-        for (var i = 0; i < 8; i++)
-            Area(100 + i * 60, 200, 400, 400).Add(new Image { Sprite = Blank(400) });
+        for (var i = 0; i < 20; i++)
+            Area(100 + i * 40, 200, 250, 250).Add(new Image { Sprite = Blank(250) });
         Draw();
         Assert.True(list.Atlas.Height > height);
         Assert.Equal(rows, FirstRows());
@@ -80,6 +82,74 @@ public sealed class DrawingTests : UiTest
         {
             var uvs = list.Vertices.Where(vertex => vertex.Position.Y < 150).Select(vertex => vertex.Uv.Y * list.Atlas.Height).ToList();
             return (MathF.Round(uvs.Min()), MathF.Round(uvs.Max()));
+        }
+    }
+
+    [Fact]
+    public void AScreenOfPicturesOfManySizesAndALargeOneKeepsTheAtlasShort()
+    {
+        Area(0, 0, 760, 760).Add(new Image { Sprite = Blank(512) });
+        for (var i = 0; i < 6; i++)
+            Area(i * 200, 0, 230, 230).Add(new Image { Sprite = Blank(256) });
+        for (var i = 0; i < 60; i++)
+            Area(i * 20, 300, 41, 41).Add(new Image { Sprite = Blank(16 + i * 37 % 120) });
+        Area(0, 600, 1280, 100).Add(new Label { Text = "Many sizes of letters, <b>bold</b> and <i>slanted</i>", FontSize = 28 });
+        Draw();
+        Assert.NotEmpty(list.Vertices);
+        Assert.InRange(list.Atlas.Height, Atlas.FirstHeight, 512);
+    }
+
+    [Fact]
+    public void APictureThatCanBePaintedAtAnySizeIsPaintedAtTheSizeItIsShownAndAgainWhenTheWindowGrows()
+    {
+        var sizes = new List<(int, int)>();
+        var picture = new PixelTexture(256, 128, (width, height) =>
+        {
+            sizes.Add((width, height));
+            return new byte[width * height * 4];
+        });
+        Area(0, 0, 41, 20).Add(new Image { Sprite = new(picture) });
+        Draw(frames: 3);
+        Assert.Single(sizes);
+        Assert.InRange(sizes[0].Item1, 41, 49);
+        Assert.InRange(sizes[0].Item2, 20, 25);
+        Assert.Contains(list.Atlas.Uploads, upload => upload.Width == sizes[0].Item1 + 2);
+
+        Screen.Pixels *= 2;
+        Draw(frames: 3);
+        Assert.Equal(2, sizes.Count);
+        Assert.InRange(sizes[1].Item1, 82, 98);
+    }
+
+    [Fact]
+    public void WhatIsNoLongerDrawnIsLetGoAndWhatIsStillDrawnMovesWithItsPixelsIntoAShorterAtlas()
+    {
+        var paintings = 0;
+        var kept = new PixelTexture(50, 50, () =>
+        {
+            paintings++;
+            return Enumerable.Repeat((byte)7, 50 * 50 * 4).ToArray();
+        });
+        Area(0, 0, 50, 50).Add(new Image { Sprite = new(kept) });
+        var window = Area(0, 100, 1280, 600);
+        for (var i = 0; i < 40; i++)
+            Area(i * 30, 0, 250, 250, window).Add(new Image { Sprite = Blank(250) });
+        var texture = new byte[Atlas.Width * Atlas.FirstHeight * 4];
+        DrawInto(ref texture, frames: 1);
+        Assert.Equal(1024, list.Atlas.Height);
+
+        window.ActiveSelf = false;
+        DrawInto(ref texture, frames: Atlas.Lingering * 2);
+        Assert.Equal(Atlas.FirstHeight, list.Atlas.Height);
+        Assert.Equal(1, paintings);
+        var texels = list.Vertices.Where(vertex => vertex.Position.Y < 60)
+            .Select(vertex => new Vector2(MathF.Round(vertex.Uv.X * Atlas.Width), MathF.Round(vertex.Uv.Y * list.Atlas.Height))).ToList();
+        var (min, max) = (texels.Aggregate(Vector2.Min), texels.Aggregate(Vector2.Max));
+        Assert.Equal(new Vector2(50), max - min);
+        for (var y = (int)min.Y; y < max.Y; y++)
+        {
+            for (var x = (int)min.X; x < max.X; x++)
+                Assert.Equal(7, texture[(y * Atlas.Width + x) * 4]);
         }
     }
 
@@ -98,6 +168,34 @@ public sealed class DrawingTests : UiTest
     }
 
     static Sprite Blank(int side) => new(new PixelTexture(side, side, () => new byte[side * side * 4]));
+
+    // Does with the atlas's uploads and moves what the renderer does with them.
+    void DrawInto(ref byte[] texture, int frames)
+    {
+        const int Row = Atlas.Width * 4;
+        for (var i = 0; i < frames; i++)
+        {
+            Draw();
+            var atlas = list.Atlas;
+            var taller = new byte[Row * atlas.Height];
+            if (!atlas.Repacked)
+                texture.AsSpan(0, Math.Min(texture.Length, taller.Length)).CopyTo(taller);
+            foreach (var move in atlas.Moves)
+            {
+                for (var y = 0; y < move.Height; y++)
+                    texture.AsSpan((move.FromY + y) * Row + move.FromX * 4, move.Width * 4).CopyTo(taller.AsSpan((move.ToY + y) * Row + move.ToX * 4));
+            }
+
+            foreach (var upload in atlas.Uploads)
+            {
+                for (var y = 0; y < upload.Height; y++)
+                    upload.Pixels.AsSpan(y * upload.Width * 4, upload.Width * 4).CopyTo(taller.AsSpan((upload.Y + y) * Row + upload.X * 4));
+            }
+
+            texture = taller;
+            atlas.Uploaded();
+        }
+    }
 
     void Draw(int frames = 1)
     {

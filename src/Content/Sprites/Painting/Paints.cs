@@ -16,12 +16,12 @@ public static class Paints
             Border = new(border.Left, border.Bottom, border.Right, border.Top),
         };
 
-        byte[] Paint()
+        byte[] Paint(int paintedWidth, int paintedHeight)
         {
-            using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var bitmap = new SKBitmap(paintedWidth, paintedHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
             using var canvas = new SKCanvas(bitmap);
             canvas.Clear();
-            canvas.Scale(density);
+            canvas.Scale(density * paintedWidth / width, density * paintedHeight / height);
             paint(canvas);
             return bitmap.Bytes;
         }

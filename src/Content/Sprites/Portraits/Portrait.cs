@@ -14,6 +14,6 @@ public static class Portrait
     public static Sprite Of(string name, Func<(Mesh Mesh, Matrix4x4 Placement)[]> pieces, float yaw = 25, float pitch = 15, float roll = 0)
     {
         var view = Matrix4x4.CreateFromQuaternion(Quaternion.Euler(pitch, 180 + yaw, roll).Inverted);
-        return new(new PixelTexture(Size, Size, () => new PortraitPainter(Size).Paint(pieces(), view))) { Name = name, Density = 2 };
+        return new(new PixelTexture(Size, Size, (side, _) => new PortraitPainter(side).Paint(pieces(), view))) { Name = name, Density = 2 };
     }
 }

@@ -36,6 +36,7 @@ public sealed class DrawList
     public void Build(Camera? camera, TimeSpan? patience = null)
     {
         Layout.Flush();
+        Atlas.NextFrame();
         Collect(camera);
         // A full atlas starts again with what is in use, which may have to be painted again, which may fill it once more.
         for (var round = 0; round < 2; round++)
@@ -71,10 +72,10 @@ public sealed class DrawList
 
     void Collect(Camera? camera)
     {
-        var height = Atlas.Height;
+        var layout = Atlas.Layout;
         CollectOnce(camera);
-        // What was found before the atlas grew was given its place in the shorter one.
-        if (Atlas.Height != height)
+        // What was found before the atlas grew or was packed again was given its place in the old one.
+        if (Atlas.Layout != layout)
             CollectOnce(camera);
     }
 

@@ -12,6 +12,7 @@ public sealed class Painter
     const float ShiftsPerPixel = 3;
     const float SizesPerDoubling = 3;
     const float LargestLetter = 320;
+    const float PictureSizesPerDoubling = 4;
 
     static readonly Rect topRowFirst = new(0, 1, 1, -1);
 
@@ -30,6 +31,8 @@ public sealed class Painter
     /// <param name="drawnSize">About how large the whole picture will be.</param>
     public void Use(Texture? texture, Vector2 drawnSize = default)
     {
+        if (texture is PixelTexture { IsScalable: true } scalable)
+            texture = Sized(scalable, drawnSize);
         var painted = texture as PixelTexture;
         if (texture is null or PixelTexture { Width: <= Atlas.LargestSide, Height: <= Atlas.LargestSide })
         {
@@ -112,6 +115,16 @@ public sealed class Painter
     {
         var excess = new Vector2(texture.Width, texture.Height) / Vector2.Max(drawnSize * scale * PixelsPerUnit, Vector2.One);
         return Math.Clamp((int)MathF.Log2(MathF.Min(excess.X, excess.Y) * 0.99f), 0, 4);
+    }
+
+    // The picture is painted at the first of a few sizes, up to its own, that is at least as large as it is shown, so that a
+    // picture that grows and shrinks is painted only a few times.
+    PixelTexture Sized(PixelTexture texture, Vector2 drawnSize)
+    {
+        var shown = Vector2.Max(drawnSize * scale * PixelsPerUnit, Vector2.One) / new Vector2(texture.Width, texture.Height);
+        var steps = MathF.Ceiling(MathF.Log2(MathF.Max(shown.X, shown.Y)) * PictureSizesPerDoubling - 0.01f);
+        var share = MathF.Pow(2, MathF.Min(steps, 0) / PictureSizesPerDoubling);
+        return texture.Sized(Math.Max((int)MathF.Ceiling(texture.Width * share), 1), Math.Max((int)MathF.Ceiling(texture.Height * share), 1));
     }
 
     UiVertex Vertex(PaintPoint point) => new(Vector2.Transform(point.Position, matrix), picture.At(point.Uv), Pack(point.Color));
