@@ -47,7 +47,7 @@ sealed unsafe class MeshChunk : IDisposable
     void Upload(Mesh mesh, List<int> used)
     {
         array.AddFloats(0, Gather(i => mesh.Positions[i]));
-        array.AddFloats(1, Gather(i => mesh.Normals[i]));
+        array.AddDirections(1, Gather(i => new PackedDirection(mesh.Normals[i])));
         array.AddBytes(2, Gather(i => mesh.Colors[i]));
         array.AddBytes(3, Gather(i => Rgba.Of(mesh.Light is { } light ? new(light[i].Ambient, light[i].Sun, 0, 0) : Vector4.One)));
         if (mesh.Uvs is { } uvs)
@@ -55,7 +55,7 @@ sealed unsafe class MeshChunk : IDisposable
         if (mesh.Skin is not { } skin)
             return;
         array.AddBytes(5, Gather(i => new Rgba(skin[i].Bone0, skin[i].Bone1, skin[i].Bone2, skin[i].Bone3)), normalized: false);
-        array.AddFloats(6, Gather(i => skin[i].Weights));
+        array.AddBytes(6, Gather(i => skin[i].WeightSteps));
 
         ReadOnlySpan<T> Gather<T>(Converter<int, T> read) => CollectionsMarshal.AsSpan(used.ConvertAll(read));
     }

@@ -14,6 +14,10 @@ sealed unsafe class VertexArray : IDisposable
     public void AddBytes(uint location, ReadOnlySpan<Rgba> values, bool normalized = true) =>
         Add(location, values, sizeof(Rgba), Rlgl.UNSIGNED_BYTE, normalized);
 
+    /// <summary>Directions, each in four bytes, that the shader reads as a vector of -1 to 1.</summary>
+    public void AddDirections(uint location, ReadOnlySpan<PackedDirection> values) =>
+        Add(location, values, 4, PackedDirection.GlType, normalized: true);
+
     public void SetIndices(ReadOnlySpan<ushort> indices)
     {
         Bind();

@@ -63,4 +63,7 @@ public readonly record struct VertexSkin
     public byte Bone2 { get; }
     public byte Bone3 { get; }
     public Vector4 Weights => new Vector4(weight0, weight1, weight2, weight3) / Steps;
+
+    /// <summary>The weights in 255ths, as the graphics card reads them back to 0 to 1.</summary>
+    public Rgba WeightSteps => new(weight0, weight1, weight2, weight3);
 }
