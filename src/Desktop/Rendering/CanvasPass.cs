@@ -34,6 +34,8 @@ sealed unsafe class CanvasPass(Gpu gpu) : IDisposable
         }
     }
 
+    public void Prepaint(IEnumerable<Texture> pictures) => list.Prepaint(pictures);
+
     public void DrawWorld(in View view)
     {
         Begin();

@@ -8,18 +8,19 @@ namespace Wishnook.Engine.Scenes;
 /// </summary>
 internal static class Rehearsal
 {
-    static readonly ConcurrentDictionary<Action, Lazy<Task>> begun = new();
+    static readonly ConcurrentDictionary<Action, Lazy<Task<ScenePreview>>> begun = new();
 
-    public static void RunOnce(GameDefinition game, Action build) =>
+    public static ScenePreview RunOnce(GameDefinition game, Action build) =>
         begun.GetOrAdd(build, _ => new(() => Begin(game, build))).Value.GetAwaiter().GetResult();
 
     // A thread holds one run at a time, and the caller's may be the game's own.
-    static Task Begin(GameDefinition game, Action build) => Task.Factory.StartNew(() =>
+    static Task<ScenePreview> Begin(GameDefinition game, Action build) => Task.Factory.StartNew(() =>
     {
         using var host = new HeadlessHost(game with { Scenes = [], StartHooks = [] });
         var stage = host.Runtime.Stage;
         (stage.IsBuildingTemplate, stage.RehearsedRoots) = (true, []);
         build();
         WalkableArea.BakeAhead(stage.RehearsedRoots);
+        return ScenePreview.Of(stage.RehearsedRoots);
     }, TaskCreationOptions.LongRunning);
 }

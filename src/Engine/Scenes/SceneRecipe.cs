@@ -14,10 +14,11 @@ public sealed record SceneRecipe(string Name, Action Build)
     /// </summary>
     public bool IsRehearsed { get; init; }
 
-    internal Task[] StartWarmUps()
+    /// <param name="previewed">Given what the trial build found, if there is one.</param>
+    internal Task[] StartWarmUps(Action<ScenePreview> previewed)
     {
         var game = Runtime.Current.Game;
-        IEnumerable<Action> jobs = IsRehearsed ? [.. WarmUps, () => Rehearsal.RunOnce(game, Build)] : WarmUps;
+        IEnumerable<Action> jobs = IsRehearsed ? [.. WarmUps, () => previewed(Rehearsal.RunOnce(game, Build))] : WarmUps;
         return [.. jobs.Select(Runtime.Current.Host.RunInBackground)];
     }
 }

@@ -21,6 +21,7 @@ public sealed class Atlas
     readonly Dictionary<(PixelTexture, int), Place> pictures = [];
     readonly Dictionary<GlyphKey, (Place Place, Rect Box)> glyphs = [];
     readonly List<(int Y, int Height, int Used)> shelves = [];
+    readonly List<PixelTexture> placed = [];
 
     /// <summary>The renderer's texture must grow to match, keeping its rows.</summary>
     public int Height { get; private set; } = FirstHeight;
@@ -53,11 +54,26 @@ public sealed class Atlas
         for (var i = 0; i < halvings; i++)
             picture = picture.Halved();
         var place = pictures[(texture, halvings)] = Add(picture);
-        // The atlas holds what is drawn; another size of it is painted again.
-        if (texture != white && !IsFull)
-            texture.Drop();
+        if (texture != white)
+            placed.Add(texture);
         return place.Uv(Height);
     }
+
+    /// <summary>
+    /// The atlas holds what is drawn, so the pixels are let go; only once the frame is collected, as a picture drawn at two sizes
+    /// would otherwise be painted again for the second. A full atlas starts again, and keeps them for that.
+    /// </summary>
+    internal void LetGo()
+    {
+        if (IsFull)
+            return;
+        foreach (var texture in placed)
+            texture.Drop();
+        placed.Clear();
+    }
+
+    /// <summary>Whether it is here at any size.</summary>
+    internal bool Holds(PixelTexture texture) => pictures.Keys.Any(key => key.Item1 == texture);
 
     /// <summary>The box is in pixels, from the letter's origin.</summary>
     internal (Rect Uv, Rect Box) Find(GlyphKey key)

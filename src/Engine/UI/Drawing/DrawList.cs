@@ -35,6 +35,18 @@ public sealed class DrawList
     /// <param name="patience">How long to wait for pictures shown for the first time; slower ones appear when they are ready.</param>
     public void Build(Camera? camera, TimeSpan? patience = null)
     {
+        try
+        {
+            CollectPainted(camera, patience);
+        }
+        finally
+        {
+            Atlas.LetGo();
+        }
+    }
+
+    void CollectPainted(Camera? camera, TimeSpan? patience)
+    {
         Layout.Flush();
         Collect(camera);
         // A full atlas starts again with what is in use, which may have to be painted again, which may fill it once more.
@@ -51,6 +63,16 @@ public sealed class DrawList
             Task.WaitAll([.. paintings], patience ?? Timeout.InfiniteTimeSpan);
             paintings.Clear();
             Collect(camera);
+        }
+    }
+
+    /// <summary>Starts painting those of the pictures that are neither painted nor in the atlas, for a frame to come.</summary>
+    public void Prepaint(IEnumerable<Texture> pictures)
+    {
+        foreach (var picture in pictures)
+        {
+            if (picture is PixelTexture { IsPainted: false, Painting: null } unpainted && !Atlas.Holds(unpainted))
+                unpainted.StartPainting();
         }
     }
 
