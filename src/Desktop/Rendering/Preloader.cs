@@ -1,18 +1,19 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Wishnook.Desktop.Rendering;
 
 /// <summary>
-/// Uploads what the scene on its way in will show first, a little in each frame of its loading screen, and has its pictures
-/// painted on other threads, so that its first frame finds them ready.
+/// Readies what the scene on its way in will show first while its loading screen is up, so that its first frame finds it done:
+/// its meshes are cut on other threads and uploaded a few in each frame, and its pictures are painted.
 /// </summary>
 sealed class Preloader(Gpu gpu, CanvasPass canvases)
 {
     // A loading frame may take this much longer, which the moving bar hides.
-    static readonly TimeSpan budget = TimeSpan.FromMilliseconds(12);
+    static readonly TimeSpan budget = TimeSpan.FromMilliseconds(8);
 
     ScenePreview? preview;
-    int uploaded;
+    ConcurrentQueue<Cuts> ready = new();
 
     public void Advance()
     {
@@ -20,27 +21,35 @@ sealed class Preloader(Gpu gpu, CanvasPass canvases)
             return;
         if (next != preview)
             Begin(next);
-        var meshes = preview!.Meshes;
-        // What is already there is asked for again, so that it is not freed before the scene needs it.
-        for (var i = 0; i < uploaded; i++)
-            Touch(meshes[i]);
+        // What is already there is counted as used, so that it is not freed before the scene needs it.
+        foreach (var (mesh, _) in next.Meshes)
+        {
+            gpu.Meshes.Touch(mesh);
+            gpu.Silhouettes.Touch(mesh);
+        }
+
 #pragma warning disable RS0030 // Stopwatch: the loading frame's share is wall-clock time
         var started = Stopwatch.GetTimestamp();
-        while (uploaded < meshes.Count && Stopwatch.GetElapsedTime(started) < budget)
+        while (Stopwatch.GetElapsedTime(started) < budget && ready.TryDequeue(out var cuts))
 #pragma warning restore RS0030
-            Touch(meshes[uploaded++]);
+        {
+            gpu.Meshes.Provide(cuts.Mesh, () => new(cuts.Surface));
+            if (cuts.Silhouette is { } silhouette)
+                gpu.Silhouettes.Provide(cuts.Mesh, () => new(silhouette));
+        }
     }
 
     void Begin(ScenePreview next)
     {
-        (preview, uploaded) = (next, 0);
+        (preview, ready) = (next, new());
         canvases.Prepaint(next.Pictures);
+        var into = ready;
+        _ = Task.Factory.StartNew(
+            () => Parallel.ForEach(next.Meshes, mesh => into.Enqueue(Cut(mesh.Mesh, mesh.CastsShadow))), TaskCreationOptions.LongRunning);
     }
 
-    void Touch((Mesh Mesh, bool CastsShadow) mesh)
-    {
-        _ = gpu.Meshes[mesh.Mesh];
-        if (mesh.CastsShadow)
-            _ = gpu.Silhouettes[mesh.Mesh];
-    }
+    static Cuts Cut(Mesh mesh, bool castsShadow) =>
+        new(mesh, GpuMesh.Cut(mesh), castsShadow ? GpuMesh.Cut(Silhouette.Of(mesh)) : null);
+
+    sealed record Cuts(Mesh Mesh, List<MeshChunk.Cut> Surface, List<MeshChunk.Cut>? Silhouette);
 }

@@ -69,11 +69,10 @@ public sealed class DrawList
     /// <summary>Starts painting those of the pictures that are neither painted nor in the atlas, for a frame to come.</summary>
     public void Prepaint(IEnumerable<Texture> pictures)
     {
-        foreach (var picture in pictures)
-        {
-            if (picture is PixelTexture { IsPainted: false, Painting: null } unpainted && !Atlas.Holds(unpainted))
-                unpainted.StartPainting();
-        }
+        var unpainted = pictures.OfType<PixelTexture>().Where(picture => !picture.IsPainted && !Atlas.Holds(picture)).ToList();
+        // A frame that needs one before it is done waits for it as for any other.
+        if (unpainted.Count > 0)
+            _ = Task.Factory.StartNew(() => Parallel.ForEach(unpainted, picture => _ = picture.Pixels), TaskCreationOptions.LongRunning);
     }
 
     internal void Order(PixelTexture unpainted)
@@ -102,6 +101,7 @@ public sealed class DrawList
 
     void CollectOnce(Camera? camera)
     {
+
         Vertices.Clear();
         Batches.Clear();
         var layers = Canvas.Layers();
