@@ -101,7 +101,6 @@ public sealed class DrawList
 
     void CollectOnce(Camera? camera)
     {
-
         Vertices.Clear();
         Batches.Clear();
         var layers = Canvas.Layers();
