@@ -27,10 +27,12 @@ sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload) : IDisposable w
     }
 
     /// <summary>Counts the copy as used, if there is one, without making it.</summary>
-    public void Touch(TAsset asset)
+    public TCopy? Touch(TAsset asset)
     {
-        if (entries.TryGetValue(asset, out var entry))
-            entry.LastUsed = frame;
+        if (!entries.TryGetValue(asset, out var entry))
+            return default;
+        entry.LastUsed = frame;
+        return entry.Copy;
     }
 
     /// <returns>Whether any copy was freed.</returns>

@@ -8,13 +8,19 @@ namespace Wishnook.Engine.Scenes;
 /// </summary>
 /// <param name="Meshes">Those of active renderers, each once; with whether it casts a shadow.</param>
 /// <param name="Pictures">The sprites of active images and the textures of active materials, each once.</param>
+/// <param name="Surfaces">
+/// A mesh and material for each kind of surface that it draws: skinned or not, textured or not, worn or not, lit or not,
+/// translucent or not.
+/// </param>
 [Shared]
-public sealed record ScenePreview(IReadOnlyList<(Mesh Mesh, bool CastsShadow)> Meshes, IReadOnlyList<Texture> Pictures)
+public sealed record ScenePreview(
+    IReadOnlyList<(Mesh Mesh, bool CastsShadow)> Meshes, IReadOnlyList<Texture> Pictures, IReadOnlyList<(Mesh Mesh, Material Material)> Surfaces)
 {
     internal static ScenePreview Of(IEnumerable<Entity> roots)
     {
         var meshes = new Dictionary<Mesh, bool>(ReferenceEqualityComparer.Instance);
         var pictures = new HashSet<Texture>(ReferenceEqualityComparer.Instance);
+        var surfaces = new Dictionary<(bool, bool, bool, bool, bool), (Mesh, Material)>();
         foreach (var root in roots)
         {
             if (!root.ActiveSelf)
@@ -24,6 +30,11 @@ public sealed record ScenePreview(IReadOnlyList<(Mesh Mesh, bool CastsShadow)> M
                 if (renderer is not { Enabled: true, Mesh: { } mesh })
                     continue;
                 meshes[mesh] = renderer.CastsShadow || meshes.GetValueOrDefault(mesh);
+                var material = renderer.Material;
+                surfaces.TryAdd(
+                    (mesh.Skin is not null, material.Texture is not null, material.Dirt > 0 || material.Dissolve > 0, material.Unlit,
+                        material.Translucent || material.Tint.A < 1),
+                    (mesh, material));
                 if (renderer.Material.Texture is { } texture)
                     pictures.Add(texture);
             }
@@ -35,6 +46,6 @@ public sealed record ScenePreview(IReadOnlyList<(Mesh Mesh, bool CastsShadow)> M
             }
         }
 
-        return new([.. meshes.Select(pair => (pair.Key, pair.Value))], [.. pictures]);
+        return new([.. meshes.Select(pair => (pair.Key, pair.Value))], [.. pictures], [.. surfaces.Values]);
     }
 }
