@@ -36,6 +36,8 @@ sealed unsafe class CanvasPass(Gpu gpu) : IDisposable
 
     public void Prepaint(IEnumerable<Texture> pictures) => list.Prepaint(pictures);
 
+    public void LetGoOfUndrawn(IEnumerable<Texture> pictures) => list.LetGoOfUndrawn(pictures);
+
     public void DrawWorld(in View view)
     {
         Begin();

@@ -24,7 +24,11 @@ sealed class Preloader(Gpu gpu, CanvasPass canvases, ShadowPass shadows, Surface
     public bool Advance()
     {
         if (SceneDirector.Pending?.Preview is not { } next)
+        {
+            Forget();
             return false;
+        }
+
         if (next != preview)
             Begin(next);
         // What is already there is counted as used, so that it is not freed before the scene needs it.
@@ -65,8 +69,19 @@ sealed class Preloader(Gpu gpu, CanvasPass canvases, ShadowPass shadows, Surface
         return done > 0;
     }
 
+    /// <summary>Once the scene has drawn its first frame, lets go of the pictures that it did not draw, and of the rest.</summary>
+    void Forget()
+    {
+        if (preview is null)
+            return;
+        canvases.LetGoOfUndrawn(preview.Pictures);
+        (preview, ready) = (null, new());
+    }
+
     void Begin(ScenePreview next)
     {
+        if (preview is not null)
+            canvases.LetGoOfUndrawn(preview.Pictures);
         (preview, ready, warmed) = (next, new(), 0);
         canvases.Prepaint(next.Pictures);
         var into = ready;

@@ -75,6 +75,16 @@ public sealed class DrawList
             _ = Task.Factory.StartNew(() => Parallel.ForEach(unpainted, picture => _ = picture.Pixels), TaskCreationOptions.LongRunning);
     }
 
+    /// <summary>Lets go of the pixels of those that have been painted but not drawn, which are painted again if they are.</summary>
+    public void LetGoOfUndrawn(IEnumerable<Texture> pictures)
+    {
+        foreach (var picture in pictures)
+        {
+            if (picture is PixelTexture { HasPixels: true, Painting: null } undrawn && !Atlas.Holds(undrawn))
+                undrawn.Drop();
+        }
+    }
+
     internal void Order(PixelTexture unpainted)
     {
         if (unpainted.Painting is null)
