@@ -7,7 +7,7 @@ using Wishnook.Engine.Storage;
 
 // The terms are read, and the loading screen painted, while the graphics driver loads.
 var game = Task.Run(WishnookGame.Create);
-HeadStart.Begin(() => LoadingSetup.SlowestPictures);
+HeadStart.Begin(() => LoadingSetup.Pictures);
 var dataFolder = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 var userFolder = Path.Combine(dataFolder, WishnookGame.Name);
 #pragma warning disable RS0030 // Console: the last word on an unhandled crash goes to the console

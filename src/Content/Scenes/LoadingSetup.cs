@@ -14,8 +14,12 @@ public static class LoadingSetup
         (SkeletonType.Wolf, 0, 170, 230, 0.33f),
     ];
 
-    /// <summary>The pictures that take longest to paint, which a window may start on while it opens.</summary>
-    public static IEnumerable<Sprite> SlowestPictures => pets.Select(pet => PetLook.Of(pet.Kind).Icon).Append(Meadow.Hills);
+    /// <summary>The pictures that it shows, the slowest to paint first, which a window may start on while it opens.</summary>
+    public static IEnumerable<Sprite> Pictures =>
+    [
+        .. pets.Select(pet => PetLook.Of(pet.Kind).Icon), Meadow.Hills, Meadow.Cloud, Faces.Rays, Faces.Glow, Faces.Fade, Icons.Heart,
+        Faces.Button(Palette.Ivory), Faces.Rounded, Faces.Filling,
+    ];
 
     public static void Build(GameFlow flow)
     {

@@ -17,6 +17,7 @@ public sealed class GameLoop : IDisposable
     readonly FramePacer pacer = new();
     long lastPaced;
     bool focused = true;
+    bool opened;
     volatile bool interrupted;
 
     public GameLoop(GameDefinition game, IHost host, GameWindow window, Renderer renderer)
@@ -25,7 +26,11 @@ public sealed class GameLoop : IDisposable
         runtime = new(game, host);
         input = new(runtime.Input);
         Log.Info($"{game.ProductName} {game.Version} on {window.Device.Name}, {(speakers is null ? "without" : "with")} an audio device");
-        SceneDirector.Loaded += () => Log.Info($"Opened the scene {SceneDirector.ActiveName}");
+        SceneDirector.Loaded += () =>
+        {
+            Log.Info($"Opened the scene {SceneDirector.ActiveName}");
+            opened = true;
+        };
         Mixer.Output = speakers?.Output;
         Screen.Pixels = window.Pixels;
         runtime.Boot();
@@ -57,8 +62,15 @@ public sealed class GameLoop : IDisposable
         if (focused != Raylib.IsWindowFocused())
             runtime.SetFocus(focused = !focused);
         input.Pump();
-        for (var frame = 0; frame < frames; frame++)
+        opened = false;
+        for (var frame = 0; frame < frames && !opened; frame++)
+        {
             runtime.Frame();
+            // A scene that has just opened is shown at once, and the frames still due follow it.
+            if (opened)
+                pacer.Owe(frames - frame - 1);
+        }
+
         if (visible)
         {
             renderer.Draw(patience: paintingPatience);

@@ -45,6 +45,10 @@ sealed unsafe class CanvasPass(Gpu gpu) : IDisposable
         }
     }
 
+    public void Prepaint(IEnumerable<Texture> pictures) => list.Prepaint(pictures);
+
+    public void LetGoOfUndrawn(IEnumerable<Texture> pictures) => list.LetGoOfUndrawn(pictures);
+
     public void DrawWorld(in View view)
     {
         Begin();

@@ -19,6 +19,22 @@ sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload) : IDisposable w
         }
     }
 
+    /// <summary>Keeps a copy made elsewhere, unless there is one.</summary>
+    public void Provide(TAsset asset, Func<TCopy> copy)
+    {
+        if (!entries.ContainsKey(asset))
+            entries[asset] = new(copy()) { LastUsed = frame };
+    }
+
+    /// <summary>Counts the copy as used, if there is one, without making it.</summary>
+    public TCopy? Touch(TAsset asset)
+    {
+        if (!entries.TryGetValue(asset, out var entry))
+            return default;
+        entry.LastUsed = frame;
+        return entry.Copy;
+    }
+
     /// <returns>Whether any copy was freed.</returns>
     public bool Age()
     {

@@ -6,28 +6,36 @@ sealed class GpuMesh : IDisposable
     const int StillChunkTriangles = 1800;
     const int SkinnedChunkTriangles = ushort.MaxValue / 3;
 
-    public GpuMesh(Mesh mesh)
+    public GpuMesh(Mesh mesh) : this(Cut(mesh)) { }
+
+    /// <summary>Uploads chunks already cut, which is all that must be done on the thread that draws.</summary>
+    public GpuMesh(IEnumerable<MeshChunk.Cut> cuts) => Chunks = [.. cuts.Select(cut => new MeshChunk(cut))];
+
+    public List<MeshChunk> Chunks { get; }
+
+    /// <summary>The slow part, which any thread may do.</summary>
+    public static List<MeshChunk.Cut> Cut(Mesh mesh)
     {
+        var cuts = new List<MeshChunk.Cut>();
         var triangles = Enumerable.Range(0, mesh.TriangleCount).ToArray();
         var slots = new int[mesh.Positions.Length];
-        Split(mesh, triangles, slots, mesh.Skin is null ? StillChunkTriangles : SkinnedChunkTriangles);
+        Split(mesh, triangles, slots, mesh.Skin is null ? StillChunkTriangles : SkinnedChunkTriangles, cuts);
+        return cuts;
     }
-
-    public List<MeshChunk> Chunks { get; } = [];
 
     public void Dispose() => Chunks.ForEach(chunk => chunk.Dispose());
 
-    void Split(Mesh mesh, Span<int> triangles, int[] slots, int limit)
+    static void Split(Mesh mesh, Span<int> triangles, int[] slots, int limit, List<MeshChunk.Cut> cuts)
     {
         if (triangles.Length > limit)
         {
             var near = Partition(mesh, triangles);
-            Split(mesh, triangles[..near], slots, limit);
-            Split(mesh, triangles[near..], slots, limit);
+            Split(mesh, triangles[..near], slots, limit, cuts);
+            Split(mesh, triangles[near..], slots, limit, cuts);
         }
         else if (!triangles.IsEmpty)
         {
-            Chunks.Add(new(mesh, triangles, slots));
+            cuts.Add(MeshChunk.Cut.Of(mesh, triangles, slots));
         }
     }
 

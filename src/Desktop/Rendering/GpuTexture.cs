@@ -17,13 +17,14 @@ sealed unsafe class GpuTexture : IDisposable
     PixelTexture? source;
     long bytes;
 
-    public GpuTexture(int width, int height, byte[]? pixels)
+    /// <param name="levels">How many sizes of the picture the pixels hold, one after another.</param>
+    public GpuTexture(int width, int height, byte[]? pixels, int levels = 1)
     {
         (Width, Height) = (width, height);
         LiveCount++;
         Claim(LayerBytes);
         fixed (byte* data = pixels)
-            Id = Rlgl.LoadTexture(data, width, height, Format, 1);
+            Id = Rlgl.LoadTexture(data, width, height, Format, levels);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
@@ -64,9 +65,8 @@ sealed unsafe class GpuTexture : IDisposable
     {
         if (texture is not PixelTexture painted)
             return new(texture.Width * Supersampling, texture.Height * Supersampling, hasDepth: true);
-        var copy = new GpuTexture(texture.Width, texture.Height, painted.Pixels) { source = painted };
-        var levels = 0;
-        Rlgl.GenTextureMipmaps(copy.Id, copy.Width, copy.Height, Format, &levels);
+        var (chain, levels) = MipChain.Of(painted.Pixels, texture.Width, texture.Height);
+        var copy = new GpuTexture(texture.Width, texture.Height, chain, levels) { source = painted };
         Rlgl.TextureParameters(copy.Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_MIP_LINEAR);
         copy.Claim(copy.LayerBytes / 3);
         painted.Copied();

@@ -7,31 +7,25 @@ sealed unsafe class MeshChunk : IDisposable
 {
     readonly VertexArray array = new();
 
-    /// <param name="slots">Scratch space with a zero for each of the mesh's vertices.</param>
-    public MeshChunk(Mesh mesh, ReadOnlySpan<int> triangles, int[] slots)
+    /// <summary>Must be made on the thread that draws.</summary>
+    public MeshChunk(Cut cut)
     {
-        var used = new List<int>();
-        var indices = new ushort[triangles.Length * 3];
-        for (var i = 0; i < indices.Length; i++)
-        {
-            var vertex = mesh.Indices[triangles[i / 3] * 3 + i % 3];
-            if (slots[vertex] == 0)
-            {
-                used.Add(vertex);
-                slots[vertex] = used.Count;
-                Bounds = Bounds.Including(mesh.Positions[vertex]);
-            }
-
-            indices[i] = (ushort)(slots[vertex] - 1);
-        }
-
-        used.ForEach(vertex => slots[vertex] = 0);
-        TriangleCount = triangles.Length;
-        array.SetIndices(indices);
-        Upload(mesh, used);
+        (Bounds, TriangleCount) = (cut.Bounds, cut.Indices.Length / 3);
+        array.SetIndices(cut.Indices);
+        // The locations are those of Pose.glsl and Surface.vert.
+        array.AddFloats<Vector3>(0, cut.Positions);
+        array.AddDirections(1, cut.Normals);
+        array.AddBytes(2, cut.Colors);
+        array.AddBytes(3, cut.Light);
+        if (cut.Uvs is { } uvs)
+            array.AddFloats<Vector2>(4, uvs);
+        if (cut.Bones is not { } bones)
+            return;
+        array.AddBytes(5, bones, normalized: false);
+        array.AddBytes(6, cut.Weights);
     }
 
-    public Bounds Bounds { get; } = Bounds.Empty;
+    public Bounds Bounds { get; }
     public int TriangleCount { get; }
 
     public void Draw(Gpu gpu)
@@ -43,20 +37,50 @@ sealed unsafe class MeshChunk : IDisposable
 
     public void Dispose() => array.Dispose();
 
-    // The locations are those of Pose.glsl and Surface.vert.
-    void Upload(Mesh mesh, List<int> used)
+    /// <summary>A chunk's vertices and 16-bit indices, worked out on any thread.</summary>
+    public sealed record Cut(
+        ushort[] Indices, Bounds Bounds, Vector3[] Positions, PackedDirection[] Normals, Rgba[] Colors, Rgba[] Light, Vector2[]? Uvs,
+        Rgba[]? Bones, Rgba[] Weights)
     {
-        array.AddFloats(0, Gather(i => mesh.Positions[i]));
-        array.AddDirections(1, Gather(i => new PackedDirection(mesh.Normals[i])));
-        array.AddBytes(2, Gather(i => mesh.Colors[i]));
-        array.AddBytes(3, Gather(i => Rgba.Of(mesh.Light is { } light ? new(light[i].Ambient, light[i].Sun, 0, 0) : Vector4.One)));
-        if (mesh.Uvs is { } uvs)
-            array.AddFloats(4, Gather(i => uvs[i]));
-        if (mesh.Skin is not { } skin)
-            return;
-        array.AddBytes(5, Gather(i => new Rgba(skin[i].Bone0, skin[i].Bone1, skin[i].Bone2, skin[i].Bone3)), normalized: false);
-        array.AddBytes(6, Gather(i => skin[i].WeightSteps));
+        /// <param name="slots">Scratch space with a zero for each of the mesh's vertices.</param>
+        public static Cut Of(Mesh mesh, ReadOnlySpan<int> triangles, int[] slots)
+        {
+            var used = new List<int>();
+            var indices = new ushort[triangles.Length * 3];
+            var bounds = Bounds.Empty;
+            for (var i = 0; i < indices.Length; i++)
+            {
+                var vertex = mesh.Indices[triangles[i / 3] * 3 + i % 3];
+                if (slots[vertex] == 0)
+                {
+                    used.Add(vertex);
+                    slots[vertex] = used.Count;
+                    bounds = bounds.Including(mesh.Positions[vertex]);
+                }
 
-        ReadOnlySpan<T> Gather<T>(Converter<int, T> read) => CollectionsMarshal.AsSpan(used.ConvertAll(read));
+                indices[i] = (ushort)(slots[vertex] - 1);
+            }
+
+            used.ForEach(vertex => slots[vertex] = 0);
+            var skin = mesh.Skin;
+            return new(
+                indices,
+                bounds,
+                Gather(i => mesh.Positions[i]),
+                Gather(i => new PackedDirection(mesh.Normals[i])),
+                Gather(i => mesh.Colors[i]),
+                Gather(i => Rgba.Of(mesh.Light is { } light ? new(light[i].Ambient, light[i].Sun, 0, 0) : Vector4.One)),
+                mesh.Uvs is { } uvs ? Gather(i => uvs[i]) : null,
+                skin is null ? null : Gather(i => new Rgba(skin[i].Bone0, skin[i].Bone1, skin[i].Bone2, skin[i].Bone3)),
+                skin is null ? [] : Gather(i => skin[i].WeightSteps));
+
+            T[] Gather<T>(Func<int, T> read)
+            {
+                var values = new T[used.Count];
+                for (var i = 0; i < values.Length; i++)
+                    values[i] = read(used[i]);
+                return values;
+            }
+        }
     }
 }

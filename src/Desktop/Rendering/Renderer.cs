@@ -19,6 +19,7 @@ public sealed class Renderer : IDisposable
     readonly SkyPass sky;
     readonly ParticlePass particles;
     readonly CanvasPass canvases;
+    readonly Preloader preloader;
 #pragma warning disable RS0030 // Stopwatch: times the real frame's draw on the wall clock, which the scaled game clock cannot
     long lastFinished = Stopwatch.GetTimestamp();
 #pragma warning restore RS0030
@@ -34,6 +35,7 @@ public sealed class Renderer : IDisposable
         sky = new(gpu);
         particles = new(gpu);
         canvases = new(gpu);
+        preloader = new(gpu, canvases, shadows, surfaces);
     }
 
     /// <summary>Draws a frame, for the window to present.</summary>
@@ -67,6 +69,8 @@ public sealed class Renderer : IDisposable
             BeginTarget(null, Color.Black);
         if (overlay)
             canvases.DrawScreen();
+        if (preloader.Advance())
+            BeginDrawingOnScreen();
 
 #pragma warning disable RS0030 // Stopwatch: times the real frame's draw on the wall clock, which the scaled game clock cannot
         var now = Stopwatch.GetTimestamp();
@@ -116,13 +120,16 @@ public sealed class Renderer : IDisposable
             canvases.DrawWorld(view);
     }
 
+    void BeginDrawingOnScreen()
+    {
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, (int)window.Pixels.X, (int)window.Pixels.Y);
+    }
+
     void BeginTarget(CameraTexture? target, Color background)
     {
         if (target is null)
-        {
-            Rlgl.DisableFramebuffer();
-            Rlgl.Viewport(0, 0, (int)window.Pixels.X, (int)window.Pixels.Y);
-        }
+            BeginDrawingOnScreen();
         else
         {
             gpu.Textures[target].BeginDrawingInto();

@@ -26,6 +26,7 @@ sealed class ShadowPass(Gpu gpu, PosedMeshes meshes) : IDisposable
     readonly ShaderProgram skinned = new("Shadow.vert", "Shadow.frag", "SKINNED");
     readonly ShaderProgram blur = new("Fill.vert", "Blur.frag");
     readonly List<Bounds> shadowed = [];
+    readonly HashSet<bool> warmed = [];
 
     /// <summary>From the world to the map's u and v and the height within it, each 0 to 1.</summary>
     public Matrix4x4 ToMap { get; private set; }
@@ -73,6 +74,27 @@ sealed class ShadowPass(Gpu gpu, PosedMeshes meshes) : IDisposable
         Blur(map, halfBlurred, new(1, 0));
         Blur(halfBlurred, map, new(0, 1));
         Rlgl.DisableScissorTest();
+    }
+
+    /// <summary>Casts the silhouette out of the map, and blurs nothing, so that a software driver has compiled them all.</summary>
+    public void WarmUp(GpuMesh silhouette, bool skinned)
+    {
+        if (!warmed.Add(skinned) || silhouette.Chunks is not [var chunk, ..])
+            return;
+        map.BeginDrawingInto();
+        Gpu.SetTranslucent(false);
+        Rlgl.EnableDepthTest();
+        var shader = skinned ? this.skinned : rigid;
+        shader.Use();
+        shader.Set("toShadowMap", Matrix4x4.CreateScale(0) * Matrix4x4.CreateTranslation(3, 0, 0));
+        Gpu.SetCulling(twoSided: false);
+        chunk.Draw(gpu);
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(0, 0, 0, 0);
+        Blur(map, halfBlurred, new(1, 0));
+        Rlgl.DisableScissorTest();
+        Rlgl.DisableFramebuffer();
     }
 
     public void Dispose()

@@ -8,6 +8,10 @@ sealed class SurfacePass(Gpu gpu, PosedMeshes meshes, ShadowPass shadows) : IDis
     readonly Dictionary<Features, ShaderProgram> shaders = [];
     readonly Dictionary<bool, ShaderProgram> bareShaders = [];
     readonly HashSet<ShaderProgram> prepared = [];
+    readonly HashSet<(Features, bool Translucent)> warmed = [];
+
+    // Every vertex lands beyond the right edge, so nothing is drawn.
+    static readonly Matrix4x4 outOfSight = Matrix4x4.CreateScale(0) * Matrix4x4.CreateTranslation(3, 0, 0);
     readonly List<Piece> opaque = [], translucent = [];
     View view;
     Atmosphere atmosphere = null!;
@@ -48,6 +52,33 @@ sealed class SurfacePass(Gpu gpu, PosedMeshes meshes, ShadowPass shadows) : IDis
                 current = piece.Mesh;
                 piece.Chunk.Draw(gpu);
             }
+        }
+    }
+
+    /// <summary>
+    /// Draws the mesh out of sight in each way that a scene may draw it, lit and in shadow: a software driver compiles its code for
+    /// each program and state at their first draw, which would otherwise fall on the first frame that shows them.
+    /// </summary>
+    public void WarmUp(GpuMesh mesh, bool skinned, Material material)
+    {
+        var translucent = material.Translucent || material.Tint.A < 1;
+        var kind = (skinned ? Features.Skinned : 0)
+            | (material.Texture is null ? 0 : Features.Textured)
+            | (material.Dirt > 0 || material.Dissolve > 0 ? Features.Worn : 0);
+        foreach (var features in (Features[])[kind, material.Unlit ? kind : kind | Features.Shadowed])
+        {
+            if (!warmed.Add((features, translucent)) || mesh.Chunks is not [var chunk, ..])
+                continue;
+            Rlgl.EnableDepthTest();
+            Gpu.SetTranslucent(translucent);
+            shadows.Map.Bind(ShadowSlot);
+            var shader = ShaderFor(features);
+            shader.Use();
+            shader.Set("toClip", outOfSight);
+            if (material.Texture is { } texture)
+                gpu.Textures[texture].Bind();
+            Gpu.SetCulling(material.TwoSided);
+            chunk.Draw(gpu);
         }
     }
 

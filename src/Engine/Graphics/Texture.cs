@@ -41,7 +41,7 @@ public sealed class PixelTexture(int width, int height, Func<byte[]> paint) : Te
     internal bool HasPixels => pixels is not null;
 
     /// <summary>It can be drawn without waiting: from its pixels, or from a copy of them that stands in their place.</summary>
-    internal bool IsPainted => HasPixels || copies > 0;
+    public bool IsPainted => HasPixels || copies > 0;
 
     /// <summary>A copy of the pixels stands in their place until <see cref="CopyGone"/>, so they are let go.</summary>
     public void Copied()

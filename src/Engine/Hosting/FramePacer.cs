@@ -13,6 +13,9 @@ public sealed class FramePacer
 
     public TimeSpan UntilNextFrame => TimeSpan.FromSeconds(Math.Max(0, 1 - owed) / Time.FramesPerSecond);
 
+    /// <summary>Frames given by <see cref="Advance"/> that were not run, and are run later.</summary>
+    public void Owe(int frames) => owed += frames;
+
     /// <returns>How many game frames to run now.</returns>
     public int Advance(TimeSpan elapsed)
     {

@@ -29,7 +29,7 @@ public sealed class AdditiveScene
     public IEnumerator Load()
     {
         var recipe = SceneDirector.RecipeOf(Name);
-        var warming = Task.WhenAll(recipe.StartWarmUps());
+        var warming = Task.WhenAll(recipe.StartWarmUps(static _ => { }));
         do yield return null;
         while (!warming.IsCompleted);
         warming.GetAwaiter().GetResult();

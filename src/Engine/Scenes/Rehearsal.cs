@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 
 namespace Wishnook.Engine.Scenes;
 
@@ -8,18 +9,23 @@ namespace Wishnook.Engine.Scenes;
 /// </summary>
 internal static class Rehearsal
 {
-    static readonly ConcurrentDictionary<Action, Lazy<Task>> begun = new();
+    static readonly ConcurrentDictionary<Action, Lazy<Task<StrongBox<ScenePreview?>>>> begun = new();
 
-    public static void RunOnce(GameDefinition game, Action build) =>
-        begun.GetOrAdd(build, _ => new(() => Begin(game, build))).Value.GetAwaiter().GetResult();
+    /// <returns>What the scene shows first, to the first caller alone, so that it is not kept for the process.</returns>
+    public static ScenePreview? RunOnce(GameDefinition game, Action build)
+    {
+        var found = begun.GetOrAdd(build, _ => new(() => Begin(game, build))).Value.GetAwaiter().GetResult();
+        return Interlocked.Exchange(ref found.Value, null);
+    }
 
     // A thread holds one run at a time, and the caller's may be the game's own.
-    static Task Begin(GameDefinition game, Action build) => Task.Factory.StartNew(() =>
+    static Task<StrongBox<ScenePreview?>> Begin(GameDefinition game, Action build) => Task.Factory.StartNew(() =>
     {
         using var host = new HeadlessHost(game with { Scenes = [], StartHooks = [] });
         var stage = host.Runtime.Stage;
         (stage.IsBuildingTemplate, stage.RehearsedRoots) = (true, []);
         build();
         WalkableArea.BakeAhead(stage.RehearsedRoots);
+        return new StrongBox<ScenePreview?>(ScenePreview.Of(stage.RehearsedRoots));
     }, TaskCreationOptions.LongRunning);
 }

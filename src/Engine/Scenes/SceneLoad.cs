@@ -7,12 +7,16 @@ public sealed class SceneLoad
     public const float ReadyProgress = 0.9f;
 
     readonly Task[] warmUps;
+    volatile ScenePreview? preview;
 
     internal SceneLoad(SceneRecipe recipe)
     {
         Recipe = recipe;
-        warmUps = recipe.StartWarmUps();
+        warmUps = recipe.StartWarmUps(found => preview = found);
     }
+
+    /// <summary>What the scene will show first, once its trial build has found it; null before, and for a scene without one.</summary>
+    public ScenePreview? Preview => preview;
 
     public bool AllowActivation { get; set; } = true;
 

@@ -14,10 +14,17 @@ public sealed record SceneRecipe(string Name, Action Build)
     /// </summary>
     public bool IsRehearsed { get; init; }
 
-    internal Task[] StartWarmUps()
+    /// <param name="previewed">Given what the trial build found, on the scene's first load.</param>
+    internal Task[] StartWarmUps(Action<ScenePreview> previewed)
     {
         var game = Runtime.Current.Game;
-        IEnumerable<Action> jobs = IsRehearsed ? [.. WarmUps, () => Rehearsal.RunOnce(game, Build)] : WarmUps;
+        IEnumerable<Action> jobs = IsRehearsed ? [.. WarmUps, Rehearse] : WarmUps;
         return [.. jobs.Select(Runtime.Current.Host.RunInBackground)];
+
+        void Rehearse()
+        {
+            if (Rehearsal.RunOnce(game, Build) is { } preview)
+                previewed(preview);
+        }
     }
 }

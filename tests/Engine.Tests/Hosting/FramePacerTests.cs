@@ -19,5 +19,13 @@ public class FramePacerTests
     [Fact]
     public void AStallIsNotMadeUpFor() => Assert.Equal((FramePacer.MostFramesAtOnce, 1), (Advance(30_000), Advance(17)));
 
+    [Fact]
+    public void FramesGivenBackComeWithTheNextDrawing()
+    {
+        var given = Advance(5000.0 / 60);
+        pacer.Owe(given - 1);
+        Assert.Equal(given, Advance(1000.0 / 60));
+    }
+
     int Advance(double milliseconds) => pacer.Advance(TimeSpan.FromMilliseconds(milliseconds));
 }

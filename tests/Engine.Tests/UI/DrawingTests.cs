@@ -63,6 +63,35 @@ public sealed class DrawingTests : UiTest
     }
 
     [Fact]
+    public void APictureShownAtTwoSizesInOneFrameIsPaintedOnce()
+    {
+        var paintings = 0;
+        var picture = new PixelTexture(64, 64, () =>
+        {
+            paintings++;
+            return new byte[64 * 64 * 4];
+        });
+        Area(0, 0, 64, 64).Add(new Image { Sprite = new(picture) });
+        Area(100, 0, 8, 8).Add(new Image { Sprite = new(picture) });
+        Draw(frames: 10);
+        Assert.Equal(1, paintings);
+        Assert.False(picture.HasPixels);
+    }
+
+    [Fact]
+    public void HalvingAveragesEachSquareOfFourAndRepeatsAnOddEdge()
+    {
+        // Three by three, one channel shown: the odd column and row are their own neighbours.
+        byte[] values = [0, 4, 8, 12, 16, 20, 24, 28, 255];
+        var whole = new Bitmap(3, 3, [.. values.SelectMany(value => new[] { value, (byte)1, (byte)2, (byte)3 })]);
+        var half = whole.Halved();
+        Assert.Equal((2, 2), (half.Width, half.Height));
+        byte[] expected = [(0 + 4 + 12 + 16 + 2) / 4, (8 + 8 + 20 + 20 + 2) / 4, (24 + 28 + 24 + 28 + 2) / 4, 255];
+        Assert.Equal(expected, half.Pixels.Where((_, i) => i % 4 == 0));
+        Assert.All(half.Pixels.Where((_, i) => i % 4 == 3), value => Assert.Equal(3, value));
+    }
+
+    [Fact]
     public void TheAtlasGrowsTallerAndWhatItHeldStaysWhereItWas()
     {
         Area(0, 0, 100, 100).Add(new Image { Sprite = Blank(100) });

@@ -23,7 +23,7 @@ sealed class BenchCommand : Command
             throw new UsageException($"There are no figures called {only}.");
         Precompiled.Require();
         var definition = Task.Run(WishnookGame.Create);
-        HeadStart.Begin(() => LoadingSetup.SlowestPictures);
+        HeadStart.Begin(() => LoadingSetup.Pictures);
         using var window = new GameWindow("Wishnook bench");
         using var renderer = new Renderer(window);
         // First, while nothing has been generated or compiled.

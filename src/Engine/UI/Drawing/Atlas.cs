@@ -30,6 +30,7 @@ public sealed class Atlas
 
     readonly Dictionary<(PixelTexture, int), Held> pictures = [];
     readonly Dictionary<GlyphKey, Held> glyphs = [];
+    readonly List<PixelTexture> placed = [];
     List<(int X, int Width, int Y)> skyline = [];
     int frame;
 
@@ -106,11 +107,26 @@ public sealed class Atlas
             picture = picture.Halved();
         var place = Add(picture);
         pictures[(texture, halvings)] = new(place, default, frame);
-        // The atlas holds what is drawn; another size of it is painted again.
-        if (texture != white && !IsFull)
-            texture.Drop();
+        if (texture != white)
+            placed.Add(texture);
         return place.Uv(Height);
     }
+
+    /// <summary>
+    /// The atlas holds what is drawn, so the pixels are let go; only once the frame is collected, as a picture drawn at two sizes
+    /// would otherwise be painted again for the second. A full atlas starts again, and keeps them for that.
+    /// </summary>
+    internal void LetGo()
+    {
+        if (IsFull)
+            return;
+        foreach (var texture in placed)
+            texture.Drop();
+        placed.Clear();
+    }
+
+    /// <summary>Whether it is here at any size.</summary>
+    internal bool Holds(PixelTexture texture) => pictures.Keys.Any(key => key.Item1 == texture);
 
     /// <summary>The box is in pixels, from the letter's origin.</summary>
     internal (Rect Uv, Rect Box) Find(GlyphKey key)

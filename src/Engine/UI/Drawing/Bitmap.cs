@@ -5,14 +5,23 @@ internal readonly record struct Bitmap(int Width, int Height, byte[] Pixels)
 {
     const int Channels = 4;
 
+    /// <summary>Each pixel the mean of four, rounded; an odd last row or column is its own neighbour.</summary>
     public Bitmap Halved()
     {
         var half = Blank((Width + 1) / 2, (Height + 1) / 2);
-        for (var i = 0; i < half.Pixels.Length; i++)
+        ReadOnlySpan<byte> from = Pixels;
+        Span<byte> to = half.Pixels;
+        for (var y = 0; y < half.Height; y++)
         {
-            var (x, y, channel) = (i / Channels % half.Width * 2, i / Channels / half.Width * 2, i % Channels);
-            var sum = At(x, y, channel) + At(x + 1, y, channel) + At(x, y + 1, channel) + At(x + 1, y + 1, channel);
-            half.Pixels[i] = (byte)((sum + 2) / 4);
+            var (upper, lower) = (2 * y * Width, Math.Min(2 * y + 1, Height - 1) * Width);
+            for (var x = 0; x < half.Width; x++)
+            {
+                var (left, right) = (2 * x, Math.Min(2 * x + 1, Width - 1));
+                var (a, b, c, d) = ((upper + left) * Channels, (upper + right) * Channels, (lower + left) * Channels, (lower + right) * Channels);
+                var into = (y * half.Width + x) * Channels;
+                for (var channel = 0; channel < Channels; channel++)
+                    to[into + channel] = (byte)((from[a + channel] + from[b + channel] + from[c + channel] + from[d + channel] + 2) / 4);
+            }
         }
 
         return half;
@@ -35,6 +44,4 @@ internal readonly record struct Bitmap(int Width, int Height, byte[] Pixels)
     }
 
     static Bitmap Blank(int width, int height) => new(width, height, new byte[width * height * Channels]);
-
-    int At(int x, int y, int channel) => Pixels[(Math.Min(y, Height - 1) * Width + Math.Min(x, Width - 1)) * Channels + channel];
 }

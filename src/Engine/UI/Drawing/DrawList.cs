@@ -35,6 +35,18 @@ public sealed class DrawList
     /// <param name="patience">How long to wait for pictures shown for the first time; slower ones appear when they are ready.</param>
     public void Build(Camera? camera, TimeSpan? patience = null)
     {
+        try
+        {
+            CollectPainted(camera, patience);
+        }
+        finally
+        {
+            Atlas.LetGo();
+        }
+    }
+
+    void CollectPainted(Camera? camera, TimeSpan? patience)
+    {
         Layout.Flush();
         Atlas.NextFrame();
         Collect(camera);
@@ -52,6 +64,25 @@ public sealed class DrawList
             Task.WaitAll([.. paintings], patience ?? Timeout.InfiniteTimeSpan);
             paintings.Clear();
             Collect(camera);
+        }
+    }
+
+    /// <summary>Starts painting those of the pictures that are neither painted nor in the atlas, for a frame to come.</summary>
+    public void Prepaint(IEnumerable<Texture> pictures)
+    {
+        var unpainted = pictures.OfType<PixelTexture>().Where(picture => !picture.IsPainted && !Atlas.Holds(picture)).ToList();
+        // A frame that needs one before it is done waits for it as for any other.
+        if (unpainted.Count > 0)
+            _ = Task.Factory.StartNew(() => Parallel.ForEach(unpainted, picture => _ = picture.Pixels), TaskCreationOptions.LongRunning);
+    }
+
+    /// <summary>Lets go of the pixels of those that have been painted but not drawn, which are painted again if they are.</summary>
+    public void LetGoOfUndrawn(IEnumerable<Texture> pictures)
+    {
+        foreach (var picture in pictures)
+        {
+            if (picture is PixelTexture { HasPixels: true, Painting: null } undrawn && !Atlas.Holds(undrawn))
+                undrawn.Drop();
         }
     }
 

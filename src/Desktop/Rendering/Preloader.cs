@@ -1,0 +1,96 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Wishnook.Desktop.Rendering;
+
+/// <summary>
+/// Readies what the scene on its way in will show first while its loading screen is up, so that its first frame finds it done:
+/// its meshes are cut on other threads and uploaded a few in each frame, each kind of surface is drawn once out of sight, and its
+/// pictures are painted.
+/// </summary>
+sealed class Preloader(Gpu gpu, CanvasPass canvases, ShadowPass shadows, SurfacePass surfaces)
+{
+    // A loading frame may take this much longer, which the moving bar hides.
+    static readonly TimeSpan budget = TimeSpan.FromMilliseconds(8);
+
+    // Each takes a software driver a while to compile.
+    const int WarmUpsPerFrame = 2;
+
+    ScenePreview? preview;
+    ConcurrentQueue<Cuts> ready = new();
+    int warmed;
+
+    /// <returns>Whether it drew, and so left another target or viewport in use.</returns>
+    public bool Advance()
+    {
+        if (SceneDirector.Pending?.Preview is not { } next)
+        {
+            Forget();
+            return false;
+        }
+
+        if (next != preview)
+            Begin(next);
+        // What is already there is counted as used, so that it is not freed before the scene needs it.
+        foreach (var (mesh, _) in next.Meshes)
+        {
+            gpu.Meshes.Touch(mesh);
+            gpu.Silhouettes.Touch(mesh);
+        }
+
+#pragma warning disable RS0030 // Stopwatch: the loading frame's share is wall-clock time
+        var started = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(started) < budget && ready.TryDequeue(out var cuts))
+#pragma warning restore RS0030
+        {
+            gpu.Meshes.Provide(cuts.Mesh, () => new(cuts.Surface));
+            if (cuts.Silhouette is { } silhouette)
+                gpu.Silhouettes.Provide(cuts.Mesh, () => new(silhouette));
+        }
+
+        return WarmUp(next.Surfaces);
+    }
+
+    bool WarmUp(IReadOnlyList<(Mesh Mesh, Material Material)> kinds)
+    {
+        var done = 0;
+        for (; done < WarmUpsPerFrame && warmed < kinds.Count; done++)
+        {
+            var (mesh, material) = kinds[warmed];
+            // Its picture would be painted in this frame, which is left to the painters.
+            if (gpu.Meshes.Touch(mesh) is not { } uploaded || material.Texture is PixelTexture { IsPainted: false })
+                break;
+            if (gpu.Silhouettes.Touch(mesh) is { } silhouette)
+                shadows.WarmUp(silhouette, mesh.Skin is not null);
+            surfaces.WarmUp(uploaded, mesh.Skin is not null, material);
+            warmed++;
+        }
+
+        return done > 0;
+    }
+
+    /// <summary>Once the scene has drawn its first frame, lets go of the pictures that it did not draw, and of the rest.</summary>
+    void Forget()
+    {
+        if (preview is null)
+            return;
+        canvases.LetGoOfUndrawn(preview.Pictures);
+        (preview, ready) = (null, new());
+    }
+
+    void Begin(ScenePreview next)
+    {
+        if (preview is not null)
+            canvases.LetGoOfUndrawn(preview.Pictures);
+        (preview, ready, warmed) = (next, new(), 0);
+        canvases.Prepaint(next.Pictures);
+        var into = ready;
+        _ = Task.Factory.StartNew(
+            () => Parallel.ForEach(next.Meshes, mesh => into.Enqueue(Cut(mesh.Mesh, mesh.CastsShadow))), TaskCreationOptions.LongRunning);
+    }
+
+    static Cuts Cut(Mesh mesh, bool castsShadow) =>
+        new(mesh, GpuMesh.Cut(mesh), castsShadow ? GpuMesh.Cut(Silhouette.Of(mesh)) : null);
+
+    sealed record Cuts(Mesh Mesh, List<MeshChunk.Cut> Surface, List<MeshChunk.Cut>? Silhouette);
+}
