@@ -8,7 +8,7 @@ public sealed class MixerTests : HeadlessTest
     public void A_voice_lasts_its_clip_in_real_time_unless_it_loops_or_is_paused()
     {
         Time.Scale = 0;
-        var (once, looped, missing) = (Mixer.Play(hum), Mixer.Play(hum, loop: true), Mixer.Play(null));
+        var (once, looped, missing) = (Mixer.Play(hum, source: new Entity("source")), Mixer.Play(hum, loop: true), Mixer.Play(null));
         Mixer.ListenerPaused = true;
         Host.StepSeconds(1);
         Assert.True(once.IsPlaying);
@@ -16,6 +16,8 @@ public sealed class MixerTests : HeadlessTest
         Mixer.ListenerPaused = false;
         Host.StepSeconds(1);
         Assert.Equal([null, looped, null], [Mixer.Find(once.Handle), Mixer.Find(looped.Handle), Mixer.Find(missing.Handle)]);
+        // The output may hold an ended voice while it fades, which must not keep the scene of its source.
+        Assert.Null(once.Source);
     }
 
     [Fact]
@@ -33,6 +35,7 @@ public sealed class MixerTests : HeadlessTest
         Assert.True(stereo[^2] < stereo[^1]);
 
         voice.Stop();
+        Assert.Null(voice.Source);
         output.Render(stereo);
         Assert.Equal(0.25f, stereo[1], 0.01f);
         Assert.Equal(0, stereo[^1], 0.001f);
