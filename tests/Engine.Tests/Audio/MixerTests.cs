@@ -49,4 +49,49 @@ public sealed class MixerTests : HeadlessTest
         Assert.Equal([-1, -0.5f, 0, 0.25f, 1], clip.Samples, (made, given) => MathF.Abs(made - given) < 1e-4f);
         Assert.Equal(10, clip.MadeBytes);
     }
+
+    [Fact]
+    public void A_streamed_clip_comes_in_pieces_that_join_and_go_round_and_counts_only_what_its_playings_hold()
+    {
+        // Longer than two pieces, and not a whole number of them, so that a piece ends at the seam.
+        var clip = new AudioClip("count", 20000, () => new Counting(20000));
+        Assert.Equal(Enumerable.Range(0, 20000).Select(Counting.Value), clip.Samples, (a, b) => MathF.Abs(a - b) < 1e-4f);
+        Assert.Equal(0, clip.MadeBytes);
+
+        var stream = clip.Open();
+        var heard = new List<float>();
+        for (var cursor = 0; heard.Count < 50000;)
+        {
+            // A playing goes back to the start at the seam, wherever a piece ends.
+            var piece = stream.From(cursor);
+            piece = piece[..Math.Min(piece.Length, clip.SampleCount - cursor)];
+            foreach (var sample in piece)
+                heard.Add(sample / (float)short.MaxValue);
+            cursor = (cursor + piece.Length) % clip.SampleCount;
+            Thread.Yield();
+        }
+
+        Assert.Equal(Enumerable.Range(0, heard.Count).Select(i => Counting.Value(i % 20000)), heard, (a, b) => MathF.Abs(a - b) < 1e-4f);
+        Assert.True(clip.MadeBytes > 0);
+        stream.Close();
+        Assert.Equal(0, clip.MadeBytes);
+    }
+
+    sealed class Counting(int length) : ISampleStream
+    {
+        int next;
+
+        public long HeldBytes => 1;
+
+        public static float Value(int at) => (at % 1000 - 500) / 1000f;
+
+        public void Read(Span<float> into)
+        {
+            foreach (ref var sample in into)
+            {
+                sample = Value(next);
+                next = (next + 1) % length;
+            }
+        }
+    }
 }

@@ -13,6 +13,9 @@ public sealed record Sound(float Seconds, Action<Track> Compose)
     public float Level { get; init; } = 1;
     public bool Loops { get; init; }
 
+    /// <summary>Made a piece at a time as it plays, never kept whole: for a long loop, such as the music.</summary>
+    public bool Streams { get; init; }
+
     /// <summary>How much of the room is heard, from 0 to about 0.4.</summary>
     public float Room { get; init; } = 0.06f;
 
@@ -22,34 +25,60 @@ public sealed record Sound(float Seconds, Action<Track> Compose)
     /// </summary>
     public static float Loudness(float[] samples)
     {
-        float[] weighted = [.. samples];
-        weighted.Through(HighShelf(1682, 4, 0.707)).Through(HighPass(38, 0.5));
-        var window = Waves.Count(LoudnessWindow);
-        double energy = 0, most = 0;
-        for (var i = 0; i < weighted.Length; i++)
-        {
-            energy += weighted[i] * weighted[i] - (i < window ? 0 : weighted[i - window] * weighted[i - window]);
-            most = Math.Max(most, energy);
-        }
-
-        return (float)Math.Sqrt(most / window);
+        var meter = new LoudnessMeter();
+        foreach (var sample in samples)
+            meter.Add(sample);
+        return meter.Loudness;
     }
 
     /// <summary>How long a one-shot takes to fade at its end, by which time it should have died away.</summary>
     public float ClosingSeconds => MathF.Min(0.2f, Seconds / 4);
 
-    public AudioClip ToClip(string name) => new(name, Waves.Count(Seconds), Render);
+    public AudioClip ToClip(string name)
+    {
+        if (!Streams)
+            return new(name, Waves.Count(Seconds), Render);
+        if (!Loops)
+            throw new InvalidOperationException($"{name} streams, which only a loop can, as a one-shot fades at its end");
+        // Every playing lays the same track down again, at the level that one first hearing of it sets.
+        var take = new Lazy<(Track, float Gain)>(() =>
+        {
+            var track = Composed();
+            Mixdown.Measure(track);
+            var (whole, meter, peak) = (new Playing(track, Room, 1), new LoudnessMeter(), 0f);
+            var piece = new float[Playing.PieceLength];
+            for (var left = track.Length; left > 0; left -= piece.Length)
+            {
+                whole.Read(piece.AsSpan(0, Math.Min(left, piece.Length)));
+                foreach (var sample in piece.AsSpan(0, Math.Min(left, piece.Length)))
+                {
+                    peak = MathF.Max(peak, MathF.Abs(sample));
+                    meter.Add(sample);
+                }
+            }
+
+            return (track, Gain(meter.Loudness, peak));
+        });
+        return new(name, Waves.Count(Seconds), () => new Playing(take.Value.Item1, Room, take.Value.Gain));
+    }
 
     float[] Render()
     {
-        var track = new Track(Seconds, Loops);
-        Compose(track);
-        var samples = Reverb.Apply(track.Samples, Room, Loops);
+        var samples = Reverb.Apply(Composed().Samples, Room, Loops);
         if (!Loops)
             samples.Faded(0.001f, ClosingSeconds);
-        var gain = MathF.Min(Level * FullLoudness / Loudness(samples), Ceiling / samples.Peak);
+        var gain = Gain(Loudness(samples), samples.Peak);
         return samples.Shaped(_ => gain);
     }
+
+    Track Composed()
+    {
+        var track = new Track(Seconds, Loops);
+        Compose(track);
+        return track;
+    }
+
+    float Gain(float loudness, float peak) => MathF.Min(Level * FullLoudness / loudness, Ceiling / peak);
 
     static Biquad HighPass(double hertz, double q)
     {
@@ -71,5 +100,74 @@ public sealed record Sound(float Seconds, Action<Track> Compose)
     {
         var (sine, cosine) = Math.SinCos(Math.Tau * hertz / Waves.Rate);
         return (cosine, sine / (2 * q));
+    }
+
+    /// <summary>Weighs the samples as they come for <see cref="Loudness"/>.</summary>
+    sealed class LoudnessMeter
+    {
+        readonly Biquad.Running shelf = new(HighShelf(1682, 4, 0.707)), rumble = new(HighPass(38, 0.5));
+        readonly float[] window = new float[Waves.Count(LoudnessWindow)];
+        double energy, most;
+        int count;
+
+        public float Loudness => (float)Math.Sqrt(most / window.Length);
+
+        public void Add(float sample)
+        {
+            var weighted = rumble.Next(shelf.Next(sample));
+            ref var oldest = ref window[count % window.Length];
+            energy += weighted * weighted - (count < window.Length ? 0 : oldest * oldest);
+            (oldest, most) = (weighted, Math.Max(most, energy));
+            count++;
+        }
+    }
+
+    /// <summary>One playing of a sound that streams: the track laid down and passed through the room as it is heard.</summary>
+    sealed class Playing(Track track, float room, float gain) : ISampleStream
+    {
+        public const int PieceLength = 8192;
+
+        readonly Mixdown mixdown = new(track);
+        readonly float[] ringing = new float[PieceLength];
+        Reverb reverb = new();
+        int position;
+
+        public long HeldBytes { get; private set; }
+
+        public void Read(Span<float> into)
+        {
+            while (!into.IsEmpty)
+            {
+                if (position == 0)
+                    reverb = Warmed();
+                var piece = into[..Math.Min(into.Length, track.Length - position)];
+                piece.Clear();
+                mixdown.Read(position, piece);
+                foreach (ref var sample in piece)
+                    sample = reverb.Wet(sample, room) * gain;
+                position = (position + piece.Length) % track.Length;
+                into = into[piece.Length..];
+            }
+
+            HeldBytes = mixdown.HeldBytes + reverb.HeldBytes + sizeof(float) * ringing.Length;
+        }
+
+        // Each time round, the room is still ringing from the end, just as it is for a loop made whole.
+        Reverb Warmed()
+        {
+            var warmed = new Reverb();
+            var (at, left) = (((-Reverb.RingLength % track.Length) + track.Length) % track.Length, Reverb.RingLength);
+            while (left > 0)
+            {
+                var piece = ringing.AsSpan(0, Math.Min(Math.Min(left, ringing.Length), track.Length - at));
+                piece.Clear();
+                mixdown.Read(at, piece);
+                foreach (var sample in piece)
+                    warmed.Hear(sample);
+                (at, left) = ((at + piece.Length) % track.Length, left - piece.Length);
+            }
+
+            return warmed;
+        }
     }
 }
