@@ -42,7 +42,9 @@ public sealed class SoundBankTests
             .Play(Instruments.Bell, "C5 . E5 . G5 .", 0.25f, at: 0.7f)
             .Drum(Instruments.Shaker, "X.x", 0.25f))
         { Loops = true, Streams = streams, Room = 0.3f };
-        Assert.Equal(Loop(false).ToClip("whole").Samples, Loop(true).ToClip("streamed").Samples);
+        // Added up in another order, a sample may come out one step of the speaker's away.
+        const float step = 1.5f / short.MaxValue;
+        Assert.Equal(Loop(false).ToClip("whole").Samples, Loop(true).ToClip("streamed").Samples, (a, b) => MathF.Abs(a - b) < step);
     }
 
     public static TheoryData<string> Repeats => ["steps", "beats"];

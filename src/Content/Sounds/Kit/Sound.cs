@@ -44,7 +44,6 @@ public sealed record Sound(float Seconds, Action<Track> Compose)
         var take = new Lazy<(Track, float Gain)>(() =>
         {
             var track = Composed();
-            Mixdown.Measure(track);
             var (whole, meter, peak) = (new Playing(track, Room, 1), new LoudnessMeter(), 0f);
             var piece = new float[Playing.PieceLength];
             for (var left = track.Length; left > 0; left -= piece.Length)
@@ -122,52 +121,47 @@ public sealed record Sound(float Seconds, Action<Track> Compose)
         }
     }
 
-    /// <summary>One playing of a sound that streams: the track laid down and passed through the room as it is heard.</summary>
-    sealed class Playing(Track track, float room, float gain) : ISampleStream
+    /// <summary>
+    /// One playing of a sound that streams: the tape run through the room as it is heard. The room rings from the loop's end
+    /// into its start, as it does for a loop made whole: the tape starts that far before the end, unheard.
+    /// </summary>
+    sealed class Playing : ISampleStream
     {
         public const int PieceLength = 8192;
 
-        readonly Mixdown mixdown = new(track);
-        readonly float[] ringing = new float[PieceLength];
-        Reverb reverb = new();
-        int position;
+        readonly Tape tape;
+        readonly Reverb reverb = new();
+        readonly float room, gain;
 
-        public long HeldBytes { get; private set; }
+        public Playing(Track track, float room, float gain)
+        {
+            (this.room, this.gain) = (room, gain);
+            tape = new(track, ((-Reverb.RingLength % track.Length) + track.Length) % track.Length, PieceLength);
+            Span<float> ringing = new float[PieceLength];
+            for (var left = Reverb.RingLength; left > 0; left -= PieceLength)
+            {
+                var piece = ringing[..Math.Min(left, PieceLength)];
+                piece.Clear();
+                tape.Read(piece);
+                foreach (var sample in piece)
+                    reverb.Hear(sample);
+            }
+
+            HeldBytes = tape.HeldBytes + reverb.HeldBytes;
+        }
+
+        public long HeldBytes { get; }
 
         public void Read(Span<float> into)
         {
-            while (!into.IsEmpty)
+            for (var at = 0; at < into.Length; at += PieceLength)
             {
-                if (position == 0)
-                    reverb = Warmed();
-                var piece = into[..Math.Min(into.Length, track.Length - position)];
+                var piece = into[at..Math.Min(into.Length, at + PieceLength)];
                 piece.Clear();
-                mixdown.Read(position, piece);
+                tape.Read(piece);
                 foreach (ref var sample in piece)
                     sample = reverb.Wet(sample, room) * gain;
-                position = (position + piece.Length) % track.Length;
-                into = into[piece.Length..];
             }
-
-            HeldBytes = mixdown.HeldBytes + reverb.HeldBytes + sizeof(float) * ringing.Length;
-        }
-
-        // Each time round, the room is still ringing from the end, just as it is for a loop made whole.
-        Reverb Warmed()
-        {
-            var warmed = new Reverb();
-            var (at, left) = (((-Reverb.RingLength % track.Length) + track.Length) % track.Length, Reverb.RingLength);
-            while (left > 0)
-            {
-                var piece = ringing.AsSpan(0, Math.Min(Math.Min(left, ringing.Length), track.Length - at));
-                piece.Clear();
-                mixdown.Read(at, piece);
-                foreach (var sample in piece)
-                    warmed.Hear(sample);
-                (at, left) = ((at + piece.Length) % track.Length, left - piece.Length);
-            }
-
-            return warmed;
         }
     }
 }

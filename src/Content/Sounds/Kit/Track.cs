@@ -4,7 +4,7 @@ namespace Wishnook.Content.Sounds.Kit;
 
 /// <summary>
 /// The tape that a sound is laid out on. In a loop, whatever runs past the end comes round to the start. It notes what
-/// comes where, and the <see cref="Mixdown"/> lays it down.
+/// comes where, and lays it down when asked.
 /// </summary>
 public sealed class Track(float seconds, bool loops)
 {
@@ -20,13 +20,22 @@ public sealed class Track(float seconds, bool loops)
     /// <summary>In the order they were laid, which is the order they are added up in.</summary>
     internal List<(int Start, Part Part, float Gain)> Strikes { get; } = [];
 
-    /// <summary>The whole of it, mixed down.</summary>
+    /// <summary>The whole of it, mixed down at once; a <see cref="Tape"/> plays it a piece at a time.</summary>
     internal float[] Samples
     {
         get
         {
             var samples = new float[Length];
-            new Mixdown(this).Read(0, samples);
+            var made = new Dictionary<Part, float[]>();
+            foreach (var (start, part, gain) in Strikes)
+            {
+                if (!made.TryGetValue(part, out var signal))
+                    made[part] = signal = part.Make();
+                var count = loops ? signal.Length : Math.Min(signal.Length, Length - start);
+                for (var i = 0; i < count; i++)
+                    samples[(start + i) % Length] += signal[i] * gain;
+            }
+
             return samples;
         }
     }
