@@ -20,7 +20,8 @@ public sealed class AudioClip : Asset
 
     readonly Lazy<Task<short[]>>? rendering;
     readonly Func<ISampleStream>? streaming;
-    readonly List<Stream> streams = [];
+    // Held weakly, as an output that is let go of never closes what it was playing.
+    readonly List<WeakReference<Stream>> streams = [];
     volatile AudioClip? filling;
 
     public AudioClip(string name, int sampleCount, Func<float[]> render) : this(name, sampleCount) =>
@@ -61,7 +62,7 @@ public sealed class AudioClip : Asset
                 return 0;
             lock (streams)
             {
-                return streams.Sum(stream => stream.HeldBytes)
+                return streams.Sum(static held => held.TryGetTarget(out var open) ? open.HeldBytes : 0)
                     + (rendering is { IsValueCreated: true, Value.IsCompletedSuccessfully: true }
                         ? rendering.Value.Result.Length * sizeof(short)
                         : 0);
@@ -86,7 +87,11 @@ public sealed class AudioClip : Asset
             return source.Open();
         var stream = new Stream(this, streaming!);
         lock (streams)
-            streams.Add(stream);
+        {
+            streams.RemoveAll(static held => !held.TryGetTarget(out _));
+            streams.Add(new(stream));
+        }
+
         return stream;
     }
 
@@ -145,7 +150,7 @@ public sealed class AudioClip : Asset
         public void Close()
         {
             lock (clip.streams)
-                clip.streams.Remove(this);
+                clip.streams.RemoveAll(held => !held.TryGetTarget(out var open) || open == this);
         }
 
         Task<short[]> Next(int from) => opening.ContinueWith(
