@@ -1,15 +1,5 @@
 namespace Wishnook.Engine.Audio;
 
-/// <summary>Makes a clip's samples in order, a piece at a time, so that a long one is never kept whole.</summary>
-public interface ISampleStream
-{
-    /// <summary>What it holds to make the rest.</summary>
-    long HeldBytes { get; }
-
-    /// <summary>Fills the next samples, from -1 to 1; after the last it begins again at the first.</summary>
-    void Read(Span<float> into);
-}
-
 /// <summary>Mono samples at <see cref="SampleRate"/>. They are made when first heard, which a headless run never does.</summary>
 public sealed class AudioClip : Asset
 {

@@ -41,7 +41,7 @@ public sealed record Sound(float Seconds, Action<Track> Compose)
         if (!Loops)
             throw new InvalidOperationException($"{name} streams, which only a loop can, as a one-shot fades at its end");
         // Every playing lays the same track down again, at the level that one first hearing of it sets.
-        var take = new Lazy<(Track, float Gain)>(() =>
+        var take = new Lazy<(Track Track, float Gain)>(() =>
         {
             var track = Composed();
             var (whole, meter, peak) = (new Playing(track, Room, 1), new LoudnessMeter(), 0f);
@@ -58,7 +58,7 @@ public sealed record Sound(float Seconds, Action<Track> Compose)
 
             return (track, Gain(meter.Loudness, peak));
         });
-        return new(name, Waves.Count(Seconds), () => new Playing(take.Value.Item1, Room, take.Value.Gain));
+        return new(name, Waves.Count(Seconds), () => new Playing(take.Value.Track, Room, take.Value.Gain));
     }
 
     float[] Render()

@@ -40,7 +40,8 @@ sealed class Tape
         }
 
         // A strike past the end is heard as far into every lap.
-        byStart = [.. track.Strikes.Select(strike => strike with { Start = strike.Start % track.Length }).OrderBy(strike => strike.Start)];
+        byStart = [.. track.Strikes.Select(strike => strike with { Start = strike.Start % track.Length })
+            .OrderBy(strike => strike.Start)];
         ahead = new float[track.Strikes.Select(strike => strike.Part.Length!.Value).DefaultIfEmpty().Max() + pieceLength];
         heard = from;
         // What was struck before the start and rings on into it.

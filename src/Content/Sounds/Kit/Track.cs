@@ -15,7 +15,6 @@ public sealed class Track(float seconds, bool loops)
     public float Seconds => seconds;
 
     internal int Length { get; } = Count(seconds);
-    internal bool Loops => loops;
 
     /// <summary>In the order they were laid, which is the order they are added up in.</summary>
     internal List<(int Start, Part Part, float Gain)> Strikes { get; } = [];
