@@ -72,7 +72,7 @@ public sealed class AudioOutput
             var at = 0;
             for (var i = 0; i < stereo.Length && cursor < length; i += 2)
             {
-                // A streamed clip comes a piece at a time, and any clip begins again after its end.
+                // A streamed clip comes a piece at a time, and what is ready always ends at the seam.
                 if (at == samples.Length)
                 {
                     samples = Ready();
@@ -86,16 +86,15 @@ public sealed class AudioOutput
                 stereo[i] += sample * gain.X;
                 stereo[i + 1] += sample * gain.Y;
                 if (++cursor == length && voice.Loop)
-                {
                     cursor = 0;
-                    at = samples.Length;
-                }
             }
 
             return cursor < length;
 
             ReadOnlySpan<short> Ready() =>
-                stream is not null ? stream.From(cursor) : clip.ReadySamples is { } whole ? whole.AsSpan(cursor, length - cursor) : [];
+                stream is not null ? stream.From(cursor)
+                : clip.ReadySamples is { } whole && cursor < length ? whole.AsSpan(cursor, length - cursor)
+                : [];
         }
 
         public void Close() => stream?.Close();

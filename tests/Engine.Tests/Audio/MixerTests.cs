@@ -77,13 +77,34 @@ public sealed class MixerTests : HeadlessTest
         Assert.Equal(0, clip.MadeBytes);
     }
 
+    [Fact]
+    public void The_output_plays_a_streamed_loop_round_its_seam_without_a_skip()
+    {
+        var output = Mixer.Output = new AudioOutput();
+        Mixer.Play(new AudioClip("count", 20000, () => new Counting(20000)), loop: true);
+        Host.Step();
+        var (stereo, heard) = (new float[2048], new List<float>());
+        while (heard.Count < 45000)
+        {
+            output.Render(stereo);
+            // No sample is silent, so silence is only a piece still being made, which holds the place.
+            heard.AddRange(stereo.Where((sample, i) => i % 2 == 0 && sample != 0));
+            Thread.Yield();
+        }
+
+        // Once the voice has faded in, each sample is the one after the last, across pieces and the seam alike.
+        Assert.Equal(Enumerable.Range(3000, heard.Count - 3000).Select(at => Counting.Value(at % 20000)), heard.Skip(3000),
+            (a, b) => MathF.Abs(a - b) < 1e-4f);
+    }
+
     sealed class Counting(int length) : ISampleStream
     {
         int next;
 
         public long HeldBytes => 1;
 
-        public static float Value(int at) => (at % 1000 - 500) / 1000f;
+        // Never silent, never as loud as the limiter, and not a whole number of rounds to the seam.
+        public static float Value(int at) => (at % 999 + 1) / 2000f;
 
         public void Read(Span<float> into)
         {
