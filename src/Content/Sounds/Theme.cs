@@ -27,7 +27,7 @@ static class Theme
         "E5 . - C5 - - A4 - | B4 . - G4 - - - - | C5 . - A4 - - F4 - | G4 . - E4 - - - - |"
         + "F4 . A4 . D5 . - - | E4 . A4 . C5 . - - | A4 . C5 . F5 . E5 . | D5 . - B4 - G4 - -");
 
-    public static Sound Music { get; } = new(5 * VerseSeconds, Compose) { Loops = true, Level = 0.6f, Room = 0.32f };
+    public static Sound Music { get; } = new(5 * VerseSeconds, Compose) { Loops = true, Streams = true, Level = 0.6f, Room = 0.32f };
 
     static void Compose(Track track)
     {

@@ -23,7 +23,10 @@ public sealed class AudioOutput
             for (var i = playbacks.Count - 1; i >= 0; i--)
             {
                 if (!playbacks[i].MixInto(stereo, Paused))
+                {
+                    playbacks[i].Close();
                     playbacks.RemoveAt(i);
+                }
             }
         }
 
@@ -48,11 +51,16 @@ public sealed class AudioOutput
     {
         Vector2 gain;
         int cursor;
+        AudioClip.Stream? stream;
 
         /// <summary>False when nothing more will be heard of it.</summary>
         public bool MixInto(Span<float> stereo, bool paused)
         {
-            if (clip.ReadySamples is not { } samples)
+            if (clip.Streams)
+                stream ??= clip.Open();
+            var length = stream is null ? Math.Min(clip.ReadySamples?.Length ?? 0, clip.SampleCount) : clip.SampleCount;
+            var samples = Ready();
+            if (samples.IsEmpty)
                 return voice.IsPlaying;
             var silenced = paused || voice.WasStopped;
             var target = silenced ? Vector2.Zero : voice.Gain;
@@ -61,11 +69,20 @@ public sealed class AudioOutput
             if (gain.Length() < Inaudible && (silenced || (cursor == 0 && target == Vector2.Zero)))
                 return voice.IsPlaying;
 
-            var length = Math.Min(samples.Length, clip.SampleCount);
+            var at = 0;
             for (var i = 0; i < stereo.Length && cursor < length; i += 2)
             {
+                // A streamed clip comes a piece at a time, and what is ready always ends at the seam.
+                if (at == samples.Length)
+                {
+                    samples = Ready();
+                    at = 0;
+                    if (samples.IsEmpty)
+                        break;
+                }
+
                 gain += (target - gain) * Glide;
-                var sample = samples[cursor] * FromFullScale;
+                var sample = samples[at++] * FromFullScale;
                 stereo[i] += sample * gain.X;
                 stereo[i + 1] += sample * gain.Y;
                 if (++cursor == length && voice.Loop)
@@ -73,6 +90,13 @@ public sealed class AudioOutput
             }
 
             return cursor < length;
+
+            ReadOnlySpan<short> Ready() =>
+                stream is not null ? stream.From(cursor)
+                : clip.ReadySamples is { } whole && cursor < length ? whole.AsSpan(cursor, length - cursor)
+                : [];
         }
+
+        public void Close() => stream?.Close();
     }
 }

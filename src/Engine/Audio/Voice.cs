@@ -24,8 +24,11 @@ public sealed class Voice
     public AudioChannel Channel { get; }
     public bool Loop { get; }
 
-    /// <summary>Where it is heard from; none for everywhere. It stops when that entity is destroyed.</summary>
-    public Entity? Source { get; }
+    /// <summary>
+    /// Where it is heard from; none for everywhere. It stops when that entity is destroyed, and lets go of it once it has
+    /// ended, as the output may hold it a little longer while it fades, and so would keep a scene that is gone.
+    /// </summary>
+    public Entity? Source { get; private set; }
 
     public bool IsPlaying { get; private set; }
 
@@ -47,7 +50,7 @@ public sealed class Voice
         fadeSpeed = MathF.Abs(fadeTarget - volume) / MathF.Max(seconds, Time.Step);
     }
 
-    public void Stop() => (IsPlaying, WasStopped) = (false, true);
+    public void Stop() => (IsPlaying, WasStopped, Source) = (false, true, null);
 
     internal void Advance(float channelVolume, Entity? listener)
     {
@@ -58,6 +61,8 @@ public sealed class Voice
         else if (!Loop && played >= Clip?.Length)
             IsPlaying = false;
         Gain = volume * channelVolume * Placement(listener);
+        if (!IsPlaying)
+            Source = null;
     }
 
     Vector2 Placement(Entity? listener)

@@ -8,11 +8,14 @@ internal sealed class PathFinder(HeightGrid grid)
 
     const float Diagonal = 1.4142f;
 
-    readonly Node[] nodes = new Node[grid.Heights.Length];
+    // What the searches have learnt of each cell. They run one at a time on a thread, so every finder there shares it, and
+    // it is only made once one is needed: a grid of the forest is a quarter of a million cells.
+    [ThreadStatic] static Node[]? nodes;
+    [ThreadStatic] static uint search;
+
     readonly PriorityQueue<int, float> frontier = new();
     readonly List<Vector3> trail = [];
     readonly List<int> turns = [];
-    int search;
 
     public WalkMap Map { get; } = new(grid);
 
@@ -29,7 +32,7 @@ internal sealed class PathFinder(HeightGrid grid)
         var last = Search(first, wanted);
         trail.Clear();
         trail.Add(last == wanted ? goal : grid.CenterOf(last));
-        for (var cell = last; cell != first; cell = nodes[cell].From)
+        for (var cell = last; cell != first; cell = nodes![cell].From(cell, grid.Width))
             trail.Add(grid.CenterOf(cell));
         trail.Add(start);
         trail.Reverse();
@@ -45,7 +48,8 @@ internal sealed class PathFinder(HeightGrid grid)
     {
         var (goalZ, goalX) = Math.DivRem(goal, grid.Width);
         var (nearest, leastLeft) = (start, int.MaxValue);
-        nodes[start] = new() { Search = ++search };
+        var nodes = Nodes();
+        nodes[start] = new(search, 0, 0);
         frontier.Clear();
         frontier.Enqueue(start, 0);
         while (nearest != goal && frontier.TryDequeue(out var cell, out _))
@@ -57,14 +61,28 @@ internal sealed class PathFinder(HeightGrid grid)
             (x, z) = (x - goalX, z - goalZ);
             if (x * x + z * z < leastLeft)
                 (nearest, leastLeft) = (cell, x * x + z * z);
-            Expand(cell, x, z);
+            Expand(nodes, cell, x, z);
         }
 
         return nearest;
     }
 
+    // Stamping each search spares clearing the cells between them.
+    Node[] Nodes()
+    {
+        if (nodes is null || nodes.Length < grid.Heights.Length)
+            (nodes, search) = (new Node[grid.Heights.Length], 0);
+        if (++search > Node.LastSearch)
+        {
+            Array.Clear(nodes);
+            search = 1;
+        }
+
+        return nodes;
+    }
+
     // x and z count from the goal.
-    void Expand(int cell, int x, int z)
+    void Expand(Node[] nodes, int cell, int x, int z)
     {
         for (var dz = -1; dz <= 1; dz++)
         {
@@ -77,7 +95,7 @@ internal sealed class PathFinder(HeightGrid grid)
                 ref var node = ref nodes[next];
                 if (node.Search == search && (node.IsDone || node.Cost <= cost))
                     continue;
-                node = new() { Search = search, Cost = cost, From = cell };
+                node = new(search, cost, (dz + 1) * 3 + dx + 1);
                 frontier.Enqueue(next, cost + Haste * new Vector2(x + dx, z + dz).Length());
             }
         }
@@ -116,11 +134,29 @@ internal sealed class PathFinder(HeightGrid grid)
         return turn;
     }
 
-    struct Node
+    /// <summary>Eight bytes: the way back is one of the eight neighbours, so it is kept with the stamp of its search.</summary>
+    struct Node(uint search, float cost, int way)
     {
-        public int Search;
-        public int From;
-        public float Cost;
-        public bool IsDone;
+        public const uint LastSearch = uint.MaxValue >> 5;
+        const uint Done = 1 << 4;
+
+        uint mark = search << 5 | (uint)way;
+
+        public readonly float Cost = cost;
+
+        public readonly uint Search => mark >> 5;
+
+        public bool IsDone
+        {
+            readonly get => (mark & Done) != 0;
+            set => mark = value ? mark | Done : mark & ~Done;
+        }
+
+        /// <summary>The cell that this one was reached from.</summary>
+        public readonly int From(int cell, int width)
+        {
+            var (dz, dx) = Math.DivRem((int)(mark & 0xF), 3);
+            return cell - (dz - 1) * width - (dx - 1);
+        }
     }
 }

@@ -34,6 +34,19 @@ public sealed class SoundBankTests
         Assert.All(music.Samples.Chunk(AudioClip.SampleRate), second => Assert.InRange(Sound.Loudness(second), 0.025f, 0.12f));
     }
 
+    [Fact]
+    public void A_loop_that_streams_sounds_just_as_it_does_made_whole()
+    {
+        // Bells that ring on over the seam, and a room that rings for longer than the loop.
+        static Sound Loop(bool streams) => new(1.5f, track => track
+            .Play(Instruments.Bell, "C5 . E5 . G5 .", 0.25f, at: 0.7f)
+            .Drum(Instruments.Shaker, "X.x", 0.25f))
+        { Loops = true, Streams = streams, Room = 0.3f };
+        // Added up in another order, a sample may come out one step of the speaker's away.
+        const float step = 1.5f / short.MaxValue;
+        Assert.Equal(Loop(false).ToClip("whole").Samples, Loop(true).ToClip("streamed").Samples, (a, b) => MathF.Abs(a - b) < step);
+    }
+
     public static TheoryData<string> Repeats => ["steps", "beats"];
 
     [Theory]

@@ -1,23 +1,20 @@
 namespace Wishnook.Content.Clips.Pets;
 
 /// <summary>
-/// One performance, written once and fitted to every kind on first use. Keep it in a static field, and assign it wherever an
-/// <see cref="AnimationsContainer"/> is wanted.
+/// One performance, written once and fitted to each kind when that kind first uses it. Keep it in a static field, and
+/// assign it wherever an <see cref="AnimationsContainer"/> is wanted.
 /// </summary>
 [Shared]
 public sealed class PetClip
 {
     readonly Lazy<AnimationsContainer> container;
 
-    PetClip(string name, float seconds, bool loops, Action<PetMotion> perform) => container = new(() => new()
+    PetClip(string name, float seconds, bool loops, Action<PetMotion> perform) => container = new(() => new(kind => new()
     {
         Name = name,
-        animations = [.. Enum.GetValues<SkeletonType>().Select(kind => new AnimationsContainer.Settings(kind, new()
-        {
-            Name = name,
-            clip = PetMotion.Record(new(name, seconds, loops), PetLook.Of(kind).Anatomy, perform),
-        }))],
-    });
+        clip = PetMotion.Record(new(name, seconds, loops), PetLook.Of(kind).Anatomy, perform),
+    })
+    { Name = name });
 
     public static implicit operator AnimationsContainer(PetClip clip) => clip.container.Value;
 

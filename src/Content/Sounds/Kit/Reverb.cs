@@ -12,14 +12,23 @@ sealed class Reverb
     readonly Delay[] echoes = [new(1201), new(1327), new(1493), new(1657), new(1811), new(1987)];
     readonly Delay[] smears = [new(521), new(347), new(131)];
 
+    /// <summary>How long before its start a loop is heard for, as the room is still ringing from its end.</summary>
+    public static int RingLength => Waves.Count(RingSeconds);
+
+    public long HeldBytes => sizeof(float) * (echoes.Sum(echo => echo.Length) + smears.Sum(smear => smear.Length));
+
     public static float[] Apply(float[] dry, float amount, bool loops)
     {
         var room = new Reverb();
-        // A loop begins with the room still ringing from its end.
-        for (var i = loops ? -Waves.Count(RingSeconds) : 0; i < 0; i++)
-            room.Next(dry[(i % dry.Length + dry.Length) % dry.Length]);
-        return Array.ConvertAll(dry, sample => sample + amount * room.Next(sample));
+        for (var i = loops ? -RingLength : 0; i < 0; i++)
+            room.Hear(dry[(i % dry.Length + dry.Length) % dry.Length]);
+        return Array.ConvertAll(dry, sample => room.Wet(sample, amount));
     }
+
+    /// <summary>Lets the room ring from a sample without hearing it yet.</summary>
+    public void Hear(float sample) => Next(sample);
+
+    public float Wet(float sample, float amount) => sample + amount * Next(sample);
 
     float Next(float input)
     {
@@ -45,6 +54,8 @@ sealed class Reverb
     {
         readonly float[] line = new float[length];
         int cursor;
+
+        public int Length => length;
 
         public float Softened { get; set; }
         public float Oldest => line[cursor];

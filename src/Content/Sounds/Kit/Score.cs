@@ -24,7 +24,7 @@ public static class Score
         this Track track, Instrument instrument, string notes, float step, float at = 0, float peak = 1, int octave = 0)
     {
         var words = notes.Split([' ', '|', '\n'], StringSplitOptions.RemoveEmptyEntries);
-        var played = new Dictionary<(string, int), float[]>();
+        var played = new Dictionary<(string, int), Part>();
         for (var i = 0; i < words.Length; i++)
         {
             if (words[i] is "." or "-")
@@ -35,7 +35,11 @@ public static class Score
             foreach (var (order, note) in words[i].Split('+').Index())
             {
                 if (!played.TryGetValue((note, steps), out var signal))
-                    played[(note, steps)] = signal = Normalised(instrument(Hertz(note) * MathF.Pow(2, octave), steps * step));
+                {
+                    var (hertz, seconds) = (Hertz(note) * MathF.Pow(2, octave), steps * step);
+                    played[(note, steps)] = signal = new(() => Normalised(instrument(hertz, seconds)));
+                }
+
                 track.Mix(at + i * step + order * StrumSeconds, signal, strength);
             }
         }
@@ -51,7 +55,8 @@ public static class Score
         {
             if (pattern[i % pattern.Length] is var letter and ('X' or 'x'))
             {
-                var played = Normalised(hit(i).Resampled(track.Between(0.985f, 1.015f)));
+                var (seed, speed) = (i, track.Between(0.985f, 1.015f));
+                var played = new Part(() => Normalised(hit(seed).Resampled(speed)));
                 track.Mix(i * step, played, peak * (letter == 'X' ? 1 : 0.5f) * track.Between(0.85f, 1));
             }
         }

@@ -58,14 +58,9 @@ public static class Shaping
 
         public float[] Through(Biquad filter)
         {
-            double x1 = 0, x2 = 0, y1 = 0, y2 = 0;
+            var running = new Biquad.Running(filter);
             for (var i = 0; i < signal.Length; i++)
-            {
-                var y = filter.B0 * signal[i] + filter.B1 * x1 + filter.B2 * x2 - filter.A1 * y1 - filter.A2 * y2;
-                (x2, x1, y2, y1) = (x1, signal[i], y1, y);
-                signal[i] = (float)y;
-            }
-
+                signal[i] = running.Next(signal[i]);
             return signal;
         }
 
@@ -102,4 +97,17 @@ public static class Shaping
 public readonly record struct Biquad(double B0, double B1, double B2, double A1, double A2)
 {
     public Biquad(double b0, double b1, double b2, double a0, double a1, double a2) : this(b0 / a0, b1 / a0, b2 / a0, a1 / a0, a2 / a0) { }
+
+    /// <summary>The filter with what it remembers of the samples before, for a signal that comes a sample at a time.</summary>
+    internal sealed class Running(Biquad filter)
+    {
+        double x1, x2, y1, y2;
+
+        public float Next(float x)
+        {
+            var y = filter.B0 * x + filter.B1 * x1 + filter.B2 * x2 - filter.A1 * y1 - filter.A2 * y2;
+            (x2, x1, y2, y1) = (x1, x, y1, y);
+            return (float)y;
+        }
+    }
 }

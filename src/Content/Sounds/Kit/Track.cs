@@ -2,7 +2,10 @@ using static Wishnook.Content.Sounds.Kit.Waves;
 
 namespace Wishnook.Content.Sounds.Kit;
 
-/// <summary>The tape that a sound is laid out on. In a loop, whatever runs past the end comes round to the start.</summary>
+/// <summary>
+/// The tape that a sound is laid out on. In a loop, whatever runs past the end comes round to the start. It notes what
+/// comes where, and lays it down when asked.
+/// </summary>
 public sealed class Track(float seconds, bool loops)
 {
     const float BedOverlap = 0.25f;
@@ -11,7 +14,30 @@ public sealed class Track(float seconds, bool loops)
 
     public float Seconds => seconds;
 
-    internal float[] Samples { get; } = new float[Count(seconds)];
+    internal int Length { get; } = Count(seconds);
+
+    /// <summary>In the order they were laid, which is the order they are added up in.</summary>
+    internal List<(int Start, Part Part, float Gain)> Strikes { get; } = [];
+
+    /// <summary>The whole of it, mixed down at once; a <see cref="Tape"/> plays it a piece at a time.</summary>
+    internal float[] Samples
+    {
+        get
+        {
+            var samples = new float[Length];
+            var made = new Dictionary<Part, float[]>();
+            foreach (var (start, part, gain) in Strikes)
+            {
+                if (!made.TryGetValue(part, out var signal))
+                    made[part] = signal = part.Make();
+                var count = loops ? signal.Length : Math.Min(signal.Length, Length - start);
+                for (var i = 0; i < count; i++)
+                    samples[(start + i) % Length] += signal[i] * gain;
+            }
+
+            return samples;
+        }
+    }
 
     /// <summary>The same on every run.</summary>
     public float Between(float min, float max) => float.Lerp(min, max, random.NextSingle());
@@ -51,12 +77,11 @@ public sealed class Track(float seconds, bool loops)
         return Mix(0, tone, peak / tone.Peak);
     }
 
-    internal Track Mix(float at, float[] signal, float gain)
+    internal Track Mix(float at, float[] signal, float gain) => Mix(at, new Part(() => signal), gain);
+
+    internal Track Mix(float at, Part part, float gain)
     {
-        var start = Count(at);
-        var count = loops ? signal.Length : Math.Min(signal.Length, Samples.Length - start);
-        for (var i = 0; i < count; i++)
-            Samples[(start + i) % Samples.Length] += signal[i] * gain;
+        Strikes.Add((Count(at), part, gain));
         return this;
     }
 }

@@ -5,15 +5,29 @@ public sealed class AnimationsContainer : Asset
 {
     public List<Settings> animations = [];
 
+    readonly Func<SkeletonType, Animation>? making;
+    readonly Lock gate = new();
+
+    public AnimationsContainer() { }
+
+    /// <summary>Makes each kind's animation when it is first asked for, as most kinds never are.</summary>
+    public AnimationsContainer(Func<SkeletonType, Animation> make) => making = make;
+
     public Animation? GetAnimation(SkeletonType kind)
     {
-        foreach (var entry in animations)
+        lock (gate)
         {
-            if (entry.skeletonType == kind)
-                return entry.animation;
-        }
+            foreach (var entry in animations)
+            {
+                if (entry.skeletonType == kind)
+                    return entry.animation;
+            }
 
-        return null;
+            if (making?.Invoke(kind) is not { } made)
+                return null;
+            animations.Add(new(kind, made));
+            return made;
+        }
     }
 
     /// <summary>In seconds.</summary>
