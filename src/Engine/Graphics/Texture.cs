@@ -67,6 +67,13 @@ public sealed class PixelTexture(int width, int height, Func<byte[]> paint) : Te
             _ = paintAt(1, 1);
     }
 
+    /// <summary>
+    /// Pixels for drawing it at this size into another picture: painted afresh at that size and not kept, if it can be painted
+    /// at any size; else its own.
+    /// </summary>
+    public (int Width, int Height, byte[] Pixels) PaintedFor(int width, int height) =>
+        paintAt is null ? (Width, Height, Pixels) : (Math.Max(width, 1), Math.Max(height, 1), paintAt(Math.Max(width, 1), Math.Max(height, 1)));
+
     /// <summary>The same picture painted at another size; this one at its own.</summary>
     internal PixelTexture Sized(int width, int height)
     {

@@ -53,9 +53,10 @@ public static class Paints
     /// <summary>Draws a painted sprite into another.</summary>
     public static void Paste(this SKCanvas canvas, Sprite sprite, SKRect area)
     {
-        var texture = (PixelTexture)sprite.Texture;
-        var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var image = SKImage.FromPixelCopy(format, texture.Pixels);
+        var shown = canvas.TotalMatrix.MapRect(area);
+        var (width, height, pixels) =
+            ((PixelTexture)sprite.Texture).PaintedFor((int)MathF.Ceiling(shown.Width), (int)MathF.Ceiling(shown.Height));
+        using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), pixels);
         canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear));
     }
 }
