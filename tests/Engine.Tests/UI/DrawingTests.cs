@@ -45,11 +45,7 @@ public sealed class DrawingTests : UiTest
     public void APictureInTheAtlasLetsGoOfItsPixelsAndIsPaintedAgainOnlyForAnotherSize()
     {
         var paintings = 0;
-        var picture = new PixelTexture(64, 64, () =>
-        {
-            paintings++;
-            return new byte[64 * 64 * 4];
-        });
+        var picture = Counted(64, () => paintings++);
         var area = Area(0, 0, 64, 64);
         area.Add(new Image { Sprite = new(picture) });
         Draw(frames: 10);
@@ -66,11 +62,7 @@ public sealed class DrawingTests : UiTest
     public void APictureShownAtTwoSizesInOneFrameIsPaintedOnce()
     {
         var paintings = 0;
-        var picture = new PixelTexture(64, 64, () =>
-        {
-            paintings++;
-            return new byte[64 * 64 * 4];
-        });
+        var picture = Counted(64, () => paintings++);
         Area(0, 0, 64, 64).Add(new Image { Sprite = new(picture) });
         Area(100, 0, 8, 8).Add(new Image { Sprite = new(picture) });
         Draw(frames: 10);
@@ -154,11 +146,7 @@ public sealed class DrawingTests : UiTest
     public void WhatIsNoLongerDrawnIsLetGoAndWhatIsStillDrawnMovesWithItsPixelsIntoAShorterAtlas()
     {
         var paintings = 0;
-        var kept = new PixelTexture(50, 50, () =>
-        {
-            paintings++;
-            return Enumerable.Repeat((byte)7, 50 * 50 * 4).ToArray();
-        });
+        var kept = Counted(50, () => paintings++, shade: 7);
         Area(0, 0, 50, 50).Add(new Image { Sprite = new(kept) });
         var window = Area(0, 100, 1280, 600);
         for (var i = 0; i < 40; i++)
@@ -197,6 +185,13 @@ public sealed class DrawingTests : UiTest
     }
 
     static Sprite Blank(int side) => new(new PixelTexture(side, side, () => new byte[side * side * 4]));
+
+    /// <summary>A square picture of one shade that tells each time it is painted.</summary>
+    static PixelTexture Counted(int side, Action painted, byte shade = 0) => new(side, side, () =>
+    {
+        painted();
+        return Enumerable.Repeat(shade, side * side * 4).ToArray();
+    });
 
     // Does with the atlas's uploads and moves what the renderer does with them.
     void DrawInto(ref byte[] texture, int frames)
