@@ -24,6 +24,7 @@ public sealed class Renderer : IDisposable
     long lastFinished = Stopwatch.GetTimestamp();
 #pragma warning restore RS0030
     string? drawnScene;
+    SceneLoad? collectedFor;
     int framesUntrimmed;
 
     public Renderer(GameWindow window)
@@ -49,6 +50,15 @@ public sealed class Renderer : IDisposable
         Drawing.Device = window.Device;
         Drawing.ReportStart();
         gpu.BeginFrame();
+        // A scene's trial build leaves a scene's worth behind. Once it is done, a loading screen that is to stay up a while yet
+        // can spare the 15 to 25 ms it takes to hand that back, which would otherwise stay taken until the scene opens.
+        if (SceneDirector.Pending is { Progress: SceneLoad.ReadyProgress, AllowActivation: false } ready && ready != collectedFor)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.Trim();
+            collectedFor = ready;
+        }
+
         // What the last scene left behind is freed by now, or by the time the graphics card lets go of its copies.
         if (SceneDirector.ActiveName != drawnScene || (++framesUntrimmed > FramesBetweenTrims && gpu.Freed))
         {

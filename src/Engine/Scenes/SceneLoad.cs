@@ -32,12 +32,7 @@ public sealed class SceneLoad
     internal bool PollReady()
     {
         var finished = warmUps.Count(static task => task.IsCompleted);
-        var wasReady = Progress == ReadyProgress;
         Progress = finished == warmUps.Length ? ReadyProgress : ReadyProgress * finished / warmUps.Length;
-        // The trial build leaves a scene's worth behind. While the loading screen is up, a frame can spare the 15 to 25 ms
-        // that it takes to hand that back, which would otherwise stay taken until the scene opens.
-        if (Progress == ReadyProgress && !wasReady)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return Progress == ReadyProgress && AllowActivation;
     }
 
