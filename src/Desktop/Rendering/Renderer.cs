@@ -52,7 +52,10 @@ public sealed class Renderer : IDisposable
         gpu.BeginFrame();
         // A scene's trial build leaves a scene's worth behind. Once it is done, a loading screen that is to stay up a while yet
         // can spare the 15 to 25 ms it takes to hand that back, which would otherwise stay taken until the scene opens.
-        if (SceneDirector.Pending is { Progress: SceneLoad.ReadyProgress, AllowActivation: false } ready && ready != collectedFor)
+        // Held only while it is pending, as a load keeps what its trial build found.
+        if (SceneDirector.Pending is null)
+            collectedFor = null;
+        else if (SceneDirector.Pending is { Progress: SceneLoad.ReadyProgress, AllowActivation: false } ready && ready != collectedFor)
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             NativeHeap.Trim();
