@@ -39,16 +39,14 @@ sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload) : IDisposable w
     public bool Age()
     {
         frame++;
-        var count = entries.Count;
-        foreach (var (asset, entry) in entries)
-        {
-            if (frame - entry.LastUsed <= FramesKept)
-                continue;
-            entry.Copy.Dispose();
-            entries.Remove(asset);
-        }
+        return FreeWhere((_, entry) => frame - entry.LastUsed > FramesKept);
+    }
 
-        return entries.Count < count;
+    /// <summary>Frees every copy that this frame has not used, but those of the assets spared.</summary>
+    public void FreeUnused(IEnumerable<TAsset> spared)
+    {
+        var kept = new HashSet<TAsset>(spared, ReferenceEqualityComparer.Instance);
+        FreeWhere((asset, entry) => entry.LastUsed != frame && !kept.Contains(asset));
     }
 
     public void Dispose()
@@ -56,6 +54,20 @@ sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload) : IDisposable w
         foreach (var entry in entries.Values)
             entry.Copy.Dispose();
         entries.Clear();
+    }
+
+    bool FreeWhere(Func<TAsset, Entry, bool> unwanted)
+    {
+        var count = entries.Count;
+        foreach (var (asset, entry) in entries)
+        {
+            if (!unwanted(asset, entry))
+                continue;
+            entry.Copy.Dispose();
+            entries.Remove(asset);
+        }
+
+        return entries.Count < count;
     }
 
     sealed record Entry(TCopy Copy)

@@ -20,6 +20,9 @@ sealed class Preloader(Gpu gpu, CanvasPass canvases, ShadowPass shadows, Surface
     ConcurrentQueue<Cuts> ready = new();
     int warmed;
 
+    /// <summary>The meshes of the scene that it readies, or readied last, until that scene has drawn its first frame.</summary>
+    public IEnumerable<Mesh> Readied => preview?.Meshes.Select(mesh => mesh.Mesh) ?? [];
+
     /// <returns>Whether it drew, and so left another target or viewport in use.</returns>
     public bool Advance()
     {

@@ -62,12 +62,9 @@ public sealed class Renderer : IDisposable
             collectedFor = ready;
         }
 
-        // What the last scene left behind is freed by now, or by the time the graphics card lets go of its copies.
-        if (SceneDirector.ActiveName != drawnScene || (++framesUntrimmed > FramesBetweenTrims && gpu.Freed))
-        {
-            NativeHeap.Trim();
-            (drawnScene, framesUntrimmed) = (SceneDirector.ActiveName, 0);
-        }
+        // By the time the graphics card lets go of its copies, there is memory to hand back.
+        if (++framesUntrimmed > FramesBetweenTrims && gpu.Freed)
+            Trim();
         meshes.Gather();
         canvases.Gather(camera ?? Camera.Main, patience);
         foreach (var other in ActiveList<Camera>.Items)
@@ -82,6 +79,16 @@ public sealed class Renderer : IDisposable
             BeginTarget(null, Color.Black);
         if (overlay)
             canvases.DrawScreen();
+        // Once a new scene has drawn, the meshes that only the last one drew go, and with them what that scene left behind.
+        // Left to age, they would stay for as many frames as a copy is kept, which at a player's 12 a second is 15 seconds.
+        if (SceneDirector.ActiveName != drawnScene)
+        {
+            gpu.Meshes.FreeUnused(preloader.Readied);
+            gpu.Silhouettes.FreeUnused(preloader.Readied);
+            Trim();
+            drawnScene = SceneDirector.ActiveName;
+        }
+
         if (preloader.Advance())
             BeginDrawingOnScreen();
 
@@ -115,6 +122,12 @@ public sealed class Renderer : IDisposable
         surfaces.Dispose();
         shadows.Dispose();
         gpu.Dispose();
+    }
+
+    void Trim()
+    {
+        NativeHeap.Trim();
+        framesUntrimmed = 0;
     }
 
     void DrawWorld(Camera camera)
