@@ -5,10 +5,10 @@ namespace Wishnook.Desktop.Rendering;
 
 /// <summary>
 /// Readies what the scene on its way in will show first while its loading screen is up, so that its first frame finds it done:
-/// its meshes are cut on other threads and uploaded a few in each frame, each kind of surface is drawn once out of sight, and its
-/// pictures are painted.
+/// its meshes are cut on other threads and uploaded a few in each frame, each kind of surface, its shadows and the sky are drawn
+/// once out of sight, and its pictures are painted.
 /// </summary>
-sealed class Preloader(Gpu gpu, CanvasPass canvases, ShadowPass shadows, SurfacePass surfaces)
+sealed class Preloader(Gpu gpu, CanvasPass canvases, ShadowPass shadows, SurfacePass surfaces, SkyPass sky)
 {
     // A loading frame may take this much longer, which the moving bar hides.
     static readonly TimeSpan budget = TimeSpan.FromMilliseconds(8);
@@ -51,24 +51,32 @@ sealed class Preloader(Gpu gpu, CanvasPass canvases, ShadowPass shadows, Surface
                 gpu.Silhouettes.Provide(cuts.Mesh, () => new(silhouette));
         }
 
-        return WarmUp(next.Surfaces);
+        return WarmUp(next);
     }
 
-    bool WarmUp(IReadOnlyList<(Mesh Mesh, Material Material)> kinds)
+    bool WarmUp(ScenePreview next)
     {
         var done = 0;
-        for (; done < WarmUpsPerFrame && warmed < kinds.Count; done++)
+        for (; done < WarmUpsPerFrame && warmed < next.Surfaces.Count; done++)
         {
-            var (mesh, material) = kinds[warmed];
+            var (mesh, material) = next.Surfaces[warmed];
             // Its picture would be painted in this frame, which is left to the painters.
             if (gpu.Meshes.Touch(mesh) is not { } uploaded || material.Texture is PixelTexture { IsPainted: false })
                 break;
-            if (gpu.Silhouettes.Touch(mesh) is { } silhouette)
-                shadows.WarmUp(silhouette, mesh.Skin is not null);
             surfaces.WarmUp(uploaded, mesh.Skin is not null, material);
             warmed++;
         }
 
+        // The mesh that stands for a kind of surface may cast no shadow, so shadows are cast with any mesh that does.
+        foreach (var (mesh, castsShadow) in next.Meshes)
+        {
+            if (done < WarmUpsPerFrame && castsShadow && gpu.Silhouettes.Touch(mesh) is { } silhouette
+                && shadows.WarmUp(silhouette, mesh.Skin is not null))
+                done++;
+        }
+
+        if (done < WarmUpsPerFrame && sky.WarmUp())
+            done++;
         return done > 0;
     }
 

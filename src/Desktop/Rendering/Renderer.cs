@@ -36,7 +36,7 @@ public sealed class Renderer : IDisposable
         sky = new(gpu);
         particles = new(gpu);
         canvases = new(gpu);
-        preloader = new(gpu, canvases, shadows, surfaces);
+        preloader = new(gpu, canvases, shadows, surfaces, sky);
     }
 
     /// <summary>Draws a frame, for the window to present.</summary>

@@ -77,10 +77,11 @@ sealed class ShadowPass(Gpu gpu, PosedMeshes meshes) : IDisposable
     }
 
     /// <summary>Casts the silhouette out of the map, and blurs nothing, so that a software driver has compiled them all.</summary>
-    public void WarmUp(GpuMesh silhouette, bool skinned)
+    /// <returns>Whether it drew: once for skinned casters and once for the rest.</returns>
+    public bool WarmUp(GpuMesh silhouette, bool skinned)
     {
-        if (!warmed.Add(skinned) || silhouette.Chunks is not [var chunk, ..])
-            return;
+        if (silhouette.Chunks is not [var chunk, ..] || !warmed.Add(skinned))
+            return false;
         map.BeginDrawingInto();
         Gpu.SetTranslucent(false);
         Rlgl.EnableDepthTest();
@@ -93,8 +94,10 @@ sealed class ShadowPass(Gpu gpu, PosedMeshes meshes) : IDisposable
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(0, 0, 0, 0);
         Blur(map, halfBlurred, new(1, 0));
+        Blur(halfBlurred, map, new(0, 1));
         Rlgl.DisableScissorTest();
         Rlgl.DisableFramebuffer();
+        return true;
     }
 
     public void Dispose()
