@@ -6,14 +6,10 @@ public sealed class SceneLoad
 {
     public const float ReadyProgress = 0.9f;
 
-    readonly Task[] warmUps;
+    Task[]? warmUps;
     volatile ScenePreview? preview;
 
-    internal SceneLoad(SceneRecipe recipe)
-    {
-        Recipe = recipe;
-        warmUps = recipe.StartWarmUps(found => preview = found);
-    }
+    internal SceneLoad(SceneRecipe recipe) => Recipe = recipe;
 
     /// <summary>What the scene will show first, once its trial build has found it; null before, and for a scene without one.</summary>
     public ScenePreview? Preview => preview;
@@ -31,6 +27,9 @@ public sealed class SceneLoad
 
     internal bool PollReady()
     {
+        // Not before the next frame, so that the frame which asked for the scene is drawn before its work crowds the machine:
+        // the game's first picture would otherwise wait on collections of the heap that the work fills.
+        warmUps ??= Recipe.StartWarmUps(found => preview = found);
         var finished = warmUps.Count(static task => task.IsCompleted);
         Progress = finished == warmUps.Length ? ReadyProgress : ReadyProgress * finished / warmUps.Length;
         return Progress == ReadyProgress && AllowActivation;
@@ -39,7 +38,7 @@ public sealed class SceneLoad
     internal void Complete()
     {
         Progress = 1;
-        foreach (var failed in warmUps.Where(task => task.IsFaulted))
+        foreach (var failed in warmUps!.Where(task => task.IsFaulted))
             Log.Exception(failed.Exception!.GetBaseException());
         Log.GuardEach(Completed);
     }

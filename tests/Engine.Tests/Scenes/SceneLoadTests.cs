@@ -39,10 +39,15 @@ public sealed class SceneLoadTests
             new Entity("prop").Add(new Diarist { onHook = _ => hooks++ });
         });
         using var host = new HeadlessHost(game);
-        SceneDirector.Load(recipe with { IsRehearsed = true });
-        SceneDirector.Load(recipe with { IsRehearsed = true });
+        // Its work waits for the next frame, so that the frame which asked for it is drawn first.
+        SceneDirector.Load(recipe with { IsRehearsed = true }).AllowActivation = false;
+        Assert.Equal(0, builds);
+        host.Step();
+        SceneDirector.Load(recipe with { IsRehearsed = true }).AllowActivation = false;
+        host.Step();
         Assert.Equal((1, 0, 0, null), (builds, hooks, Prefs.GetInt("built"), World.FindEntity("prop")));
 
+        SceneDirector.Pending!.AllowActivation = true;
         host.Step();
         Assert.Equal(2, Prefs.GetInt("built"));
     }
