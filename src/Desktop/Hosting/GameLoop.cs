@@ -81,6 +81,13 @@ public sealed class GameLoop : IDisposable
             Raylib.PollInputEvents();
         }
 
+        // A scene's clock starts once it is shown. The time it took to open would otherwise come due at once, and the next
+        // drawing would wait on a rush of game frames that skips the start of everything the scene sets moving.
+#pragma warning disable RS0030 // Stopwatch: the loop paces the frames on the wall clock
+        if (opened)
+            lastPaced = Stopwatch.GetTimestamp();
+#pragma warning restore RS0030
+
         input.SetCaptured(focused && Controls.CursorCaptured);
     }
 
