@@ -44,7 +44,8 @@ sealed class PortraitPainter(int size)
 
     void Draw(Mesh mesh, Matrix4x4 toView, Matrix4x4 fit)
     {
-        var points = Array.ConvertAll(mesh.Positions, point => Vector3.Transform(point, toView * fit));
+        var toPicture = toView * fit;
+        var points = Array.ConvertAll(mesh.Positions, point => Vector3.Transform(point, toPicture));
         var shades = new Vector3[points.Length];
         for (var i = 0; i < points.Length; i++)
             shades[i] = Shade(mesh.Colors[i].ToColor(), Vector3.TransformNormal(mesh.Normals[i], toView).Normalized, mesh.Light?[i].Ambient ?? 1);
@@ -59,13 +60,26 @@ sealed class PortraitPainter(int size)
         if (area == 0)
             return;
         var (min, max) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
+        // Each edge as in Edge, with what is the same along a row worked out once for it.
+        var (bc, ca, ab) = (c - b, a - c, b - a);
         for (var y = (int)MathF.Ceiling(min.Y); y <= max.Y; y++)
         {
+            var (fromB, fromC, fromA) = (bc.X * (y - b.Y), ca.X * (y - c.Y), ab.X * (y - a.Y));
+            var entered = false;
             for (var x = (int)MathF.Ceiling(min.X); x <= max.X; x++)
             {
-                var share = new Vector3(Edge(b, c, x, y), Edge(c, a, x, y), Edge(a, b, x, y)) / area;
+                var share = new Vector3(fromB - bc.Y * (x - b.X), fromC - ca.Y * (x - c.X), fromA - ab.Y * (x - a.X)) / area;
+                if (Vector3.LessThanAny(share, new(-1e-4f)))
+                {
+                    // Along a row each share only grows or only shrinks, so a row that has left the triangle is done with it.
+                    if (entered)
+                        break;
+                    continue;
+                }
+
+                entered = true;
                 var depth = Vector3.Dot(share, new(a.Z, b.Z, c.Z));
-                if (Vector3.LessThanAny(share, new(-1e-4f)) || depth >= depths[y * side + x])
+                if (depth >= depths[y * side + x])
                     continue;
                 depths[y * side + x] = depth;
                 colors[y * side + x] = shades[first] * share.X + shades[second] * share.Y + shades[third] * share.Z;
@@ -95,15 +109,24 @@ sealed class PortraitPainter(int size)
     byte[] Resolve(float[] distances)
     {
         var sums = new Vector4[size * size];
-        for (var i = 0; i < distances.Length; i++)
+        for (var y = 0; y < side; y++)
         {
-            var color = new Vector4(distances[i] == 0 ? Vector3.Min(colors[i], Vector3.One) : outline, 1);
-            sums[i / side / Oversampling * size + i % side / Oversampling] += color * Num.Clamp01(OutlineWidth * side - distances[i]);
+            var row = y / Oversampling * size;
+            for (var x = 0; x < side; x++)
+            {
+                var i = y * side + x;
+                var color = new Vector4(distances[i] == 0 ? Vector3.Min(colors[i], Vector3.One) : outline, 1);
+                sums[row + x / Oversampling] += color * Num.Clamp01(OutlineWidth * side - distances[i]);
+            }
         }
 
         var pixels = new byte[sums.Length * 4];
-        for (var i = 0; i < pixels.Length; i++)
-            pixels[i] = (byte)(sums[i / 4][i % 4] * 255 / (Oversampling * Oversampling));
+        for (var i = 0; i < sums.Length; i++)
+        {
+            var sum = sums[i] * 255 / (Oversampling * Oversampling);
+            (pixels[4 * i], pixels[4 * i + 1], pixels[4 * i + 2], pixels[4 * i + 3]) = ((byte)sum.X, (byte)sum.Y, (byte)sum.Z, (byte)sum.W);
+        }
+
         return pixels;
     }
 }
