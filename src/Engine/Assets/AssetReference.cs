@@ -6,8 +6,13 @@ namespace Wishnook.Engine.Assets;
 [Shared]
 public sealed class AssetReference(Func<object> create, Action? warmUp = null)
 {
+    // A scene opens with many of these asked for at once, its pets among them. They share the collector, so more would not be
+    // done sooner, and would take the cores that the scene's first frames and their pictures need.
+    const int WarmingAtOnce = 2;
+
     static readonly PerRun<Dictionary<AssetReference, object>> loaded = new(() => []);
     static readonly PerRun<Loader?> loader = new();
+    static readonly PerRun<List<Task>> warming = new(() => []);
 
     /// <summary>
     /// Calls back exactly once: in a later frame the first time, at once afterwards. A failure is logged and gives null.
@@ -29,10 +34,23 @@ public sealed class AssetReference(Func<object> create, Action? warmUp = null)
 
     IEnumerator LoadLater<T>(Action<T?> onDone) where T : class
     {
-        var warming = warmUp is null ? Task.CompletedTask : Runtime.Current.Host.RunInBackground(warmUp);
+        var warmedUp = Task.CompletedTask;
+        if (warmUp is not null)
+        {
+            while (IsWarmingEnough())
+                yield return null;
+            warming.Value.Add(warmedUp = Runtime.Current.Host.RunInBackground(warmUp));
+        }
+
         do yield return null;
-        while (!warming.IsCompleted);
-        onDone(As<T>(Create(warming)));
+        while (!warmedUp.IsCompleted);
+        onDone(As<T>(Create(warmedUp)));
+    }
+
+    static bool IsWarmingEnough()
+    {
+        warming.Value.RemoveAll(static task => task.IsCompleted);
+        return warming.Value.Count >= WarmingAtOnce;
     }
 
     object? Create(Task warming)

@@ -10,6 +10,7 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     readonly GameDefinition game;
     readonly List<Exception> exceptions = [];
+    readonly List<(Action Work, TaskCompletionSource Done)> held = [];
     string? userFolder;
 
     /// <summary>An empty world, for trying components out.</summary>
@@ -35,6 +36,11 @@ public sealed class HeadlessHost : IHost, IDisposable
     public bool IsOnline { get; set; } = true;
     public string Clipboard { get; set; } = "";
     public List<Uri> OpenedAddresses { get; } = [];
+
+    /// <summary>Work for the background waits until <see cref="RunHeldWork"/>, as on a machine where it takes a while.</summary>
+    public bool HoldsBackgroundWork { get; set; }
+
+    public int HeldWork => held.Count;
 
     /// <summary>The latest log lines.</summary>
     public List<LogEntry> Lines { get; } = [];
@@ -141,17 +147,41 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     void IHost.Open(Uri address) => OpenedAddresses.Add(address);
 
-    // At once, so that a run does not depend on how fast the machine is.
+    public void RunHeldWork()
+    {
+        foreach (var (work, done) in held)
+        {
+            if (Run(work) is { } failure)
+                done.SetException(failure);
+            else
+                done.SetResult();
+        }
+
+        held.Clear();
+    }
+
+    // At once unless held, so that a run does not depend on how fast the machine is.
     Task IHost.RunInBackground(Action work)
+    {
+        if (HoldsBackgroundWork)
+        {
+            held.Add((work, new()));
+            return held[^1].Done.Task;
+        }
+
+        return Run(work) is { } failure ? Task.FromException(failure) : Task.CompletedTask;
+    }
+
+    static Exception? Run(Action work)
     {
         try
         {
             work();
-            return Task.CompletedTask;
+            return null;
         }
         catch (Exception exception)
         {
-            return Task.FromException(exception);
+            return exception;
         }
     }
 

@@ -30,6 +30,27 @@ public sealed class CopyTests : HeadlessTest
     }
 
     [Fact]
+    public void References_warm_up_two_at_a_time_and_the_rest_wait_their_turn()
+    {
+        Host.HoldsBackgroundWork = true;
+        var copies = new List<string?>();
+        foreach (var name in (string[])["a", "b", "c"])
+            new AssetReference(() => new Entity(name), warmUp: () => { }).Instantiate(copy => copies.Add(copy?.Name));
+        Host.Step(3);
+        Assert.Equal((2, 0), (Host.HeldWork, copies.Count));
+
+        Host.RunHeldWork();
+        Host.Step(2);
+        Assert.Equal(1, Host.HeldWork);
+        Assert.Equal(["a", "b"], copies);
+
+        Host.RunHeldWork();
+        Host.Step(2);
+        Assert.Equal(0, Host.HeldWork);
+        Assert.Equal(["a", "b", "c"], copies);
+    }
+
+    [Fact]
     public void A_reference_loads_in_a_later_frame_and_then_at_once()
     {
         var reference = new AssetReference(() => new Entity("a").Add<Diarist>());
