@@ -7,7 +7,9 @@ public sealed class PetLook
     static readonly PetLook[] all = [.. Enum.GetValues<SkeletonType>().Select(kind => new PetLook(kind))];
 
     readonly Lazy<PetSculpt> sculpt;
-    readonly Lazy<(Mesh Body, Mesh Ears, Mesh Fur)> meshes;
+    // Apart from the fur, which the kind's portrait does not show: a window may show the portrait of a kind that no pet has.
+    readonly Lazy<(Mesh Body, Mesh Ears)> shape;
+    readonly Lazy<Mesh> fur;
 
     PetLook(SkeletonType kind)
     {
@@ -17,8 +19,9 @@ public sealed class PetLook
             RecipeOf(kind)(pet);
             return pet.Finish();
         });
-        meshes = new(() => (Sculpt.ToMesh(), Sculpt.ToMesh(PetSculpt.EarsGroup), Sculpt.ToMesh(PetSculpt.FurGroup)));
-        Icon = Portrait.Of(kind.ToString(), () => [(Body, Matrix4x4.Identity), (meshes.Value.Ears, Matrix4x4.Identity)], 20, 8);
+        shape = new(() => (Sculpt.ToMesh(), Sculpt.ToMesh(PetSculpt.EarsGroup)));
+        fur = new(() => Sculpt.ToMesh(PetSculpt.FurGroup));
+        Icon = Portrait.Of(kind.ToString(), () => [(Body, Matrix4x4.Identity), (shape.Value.Ears, Matrix4x4.Identity)], 20, 8);
     }
 
     /// <summary>Every clip is fitted to every kind, so all are measured ahead. Meshes are left to the pets that are loaded.</summary>
@@ -26,13 +29,16 @@ public sealed class PetLook
 
     public Sprite Icon { get; }
     public Anatomy Anatomy => field ??= Sculpt.Anatomy;
-    public Mesh Body => meshes.Value.Body;
-    public Mesh? Ears => meshes.Value.Ears is { TriangleCount: > 0 } ears ? ears : null;
-    public Mesh Fur => meshes.Value.Fur;
+    public Mesh Body => shape.Value.Body;
+    public Mesh? Ears => shape.Value.Ears is { TriangleCount: > 0 } ears ? ears : null;
+    public Mesh Fur => fur.Value;
 
     internal PetSculpt Sculpt => sculpt.Value;
 
     public static PetLook Of(SkeletonType kind) => all[(int)kind];
+
+    /// <summary>Makes the meshes that a pet of the kind is built with.</summary>
+    public void MakeMeshes() => _ = (Body, Fur);
 
     static Action<PetSculpt> RecipeOf(SkeletonType kind) => kind switch
     {

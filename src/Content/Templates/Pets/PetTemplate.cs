@@ -49,7 +49,7 @@ public static class PetTemplate
             .. StarterFirst().Select((info, index) => new AssetsReferences.Asset
             {
                 name = info.Id,
-                asset = new(() => build(info, index), warmUp: () => _ = PetLook.Of(info.SkeletonType).Body),
+                asset = new(() => build(info, index), warmUp: PetLook.Of(info.SkeletonType).MakeMeshes),
             }),
         ],
     };
