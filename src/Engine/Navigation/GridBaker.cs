@@ -25,9 +25,10 @@ internal sealed class GridBaker(HeightGrid grid)
 
     HeightGrid Fill(List<Collider> colliders)
     {
-        // On all cores, since the scene's first frame waits for it. The order of a cell's solids means nothing.
-        var columns = colliders.AsParallel().SelectMany(collider => ColumnsOf(collider.shape)).ToArray();
-        foreach (var (cell, bottom, top) in columns)
+        // On all cores, since the scene's first frame waits for it.
+        var columns = new (int Cell, float Bottom, float Top)[colliders.Count][];
+        Parallel.For(0, colliders.Count, i => columns[i] = [.. ColumnsOf(colliders[i].shape)]);
+        foreach (var (cell, bottom, top) in columns.SelectMany(ofOne => ofOne))
         {
             solids.Add((bottom, top, firstSolid[cell]));
             firstSolid[cell] = solids.Count - 1;
