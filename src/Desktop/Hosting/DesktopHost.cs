@@ -1,6 +1,5 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using System.Globalization;
 using System.Net.NetworkInformation;
 using Wishnook.Engine.Storage;
 
@@ -20,7 +19,7 @@ public sealed class DesktopHost(string userFolder, ISaveSlot save) : IHost, IDis
 #pragma warning restore RS0030
     public string UserFolder => userFolder;
     public ISaveSlot Save => save;
-    public string SystemLanguage { get; } = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+    public string SystemLanguage { get; } = SystemLocale.Language;
 
     public bool IsOnline
     {
