@@ -21,7 +21,6 @@ sealed class BenchCommand : Command
         var only = arguments.Option("--only");
         if (only is not (null or "start" or "frames" or "views" or "memory" or "soak"))
             throw new UsageException($"There are no figures called {only}.");
-        Precompiled.Require();
         var definition = Task.Run(WishnookGame.Create);
         HeadStart.Begin(() => LoadingSetup.Pictures);
         using var window = new GameWindow("Wishnook bench");
@@ -29,6 +28,8 @@ sealed class BenchCommand : Command
         // First, while nothing has been generated or compiled.
         if (only is null or "start")
             StartBench.Run(definition.Result, FullHouse(), window, renderer);
+        // After the start, which a player's does not wait for.
+        Precompiled.Require();
 
         if (only is null or "frames" or "views" or "memory")
             TourTheHouse(only, window, renderer);
