@@ -55,6 +55,13 @@ public sealed class PixelTexture(int width, int height, Func<byte[]> paint) : Te
     // On a thread of its own, so that it does not queue behind a scene's warm-ups.
     internal Task StartPainting() => Painting = Task.Factory.StartNew(() => _ = Pixels, TaskCreationOptions.LongRunning);
 
+    /// <summary>Starts painting it for a frame to come, which will not wait for it.</summary>
+    internal void PaintAside()
+    {
+        if (Painting is null)
+            _ = StartPainting();
+    }
+
     /// <summary>
     /// Does ahead what the first painting would wait for: the painting itself, or, for a picture painted at the size it is
     /// shown, what every size shares, by painting it tiny.
@@ -85,6 +92,13 @@ public sealed class PixelTexture(int width, int height, Func<byte[]> paint) : Te
                 sizes[(width, height)] = sized = Painted(paintAt, width, height);
             return sized;
         }
+    }
+
+    /// <summary>Itself and every size it has been asked for, painted or not now; largest first.</summary>
+    internal PixelTexture[] Sizes()
+    {
+        lock (gate)
+            return [.. sizes.Values.Append(this).OrderByDescending(size => size.Width)];
     }
 
     // Apart, so that the lambda's captures are made only for a new size.

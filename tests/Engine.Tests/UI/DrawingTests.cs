@@ -143,6 +143,41 @@ public sealed class DrawingTests : UiTest
     }
 
     [Fact]
+    public void APictureThatGrowsStaysAtItsLastSizeUntilTheNewOneIsPaintedRatherThanHoldUpTheFrame()
+    {
+        using var painter = new SemaphoreSlim(0);
+        var sizes = new List<int>();
+        var picture = new PixelTexture(256, 256, (width, height) =>
+        {
+            lock (sizes)
+                sizes.Add(width);
+            if (width > 100)
+                painter.Wait();
+            return new byte[width * height * 4];
+        });
+        var area = Area(0, 0, 40, 40);
+        area.Add(new Image { Sprite = new(picture) });
+        Draw();
+
+        area.Rect.Place(Anchor.BottomLeft, Vector2.Zero, new(160, 160));
+        DrawPatiently();
+        Assert.Equal(sizes[0], DrawnWidth());
+
+        // Waits for the painting under way, or does it.
+        painter.Release();
+        _ = Array.Find(picture.Sizes(), size => size != picture)!.Pixels;
+        DrawPatiently();
+        Assert.Equal(2, sizes.Count);
+        Assert.Equal(sizes[1], DrawnWidth());
+
+        void DrawPatiently()
+        {
+            Host.Step();
+            list.Build(camera: null, patience: TimeSpan.Zero);
+        }
+    }
+
+    [Fact]
     public void WhatIsNoLongerDrawnIsLetGoAndWhatIsStillDrawnMovesWithItsPixelsIntoAShorterAtlas()
     {
         var paintings = 0;
@@ -182,6 +217,13 @@ public sealed class DrawingTests : UiTest
         Assert.Null(UiPointer.HitTest(new(20)));
         Draw(frames: 10);
         Assert.Empty(list.Vertices);
+    }
+
+    // In the atlas's pixels, of what the frame shows.
+    int DrawnWidth()
+    {
+        var across = list.Vertices.Select(vertex => MathF.Round(vertex.Uv.X * Atlas.Width)).ToList();
+        return across.Count == 0 ? 0 : (int)(across.Max() - across.Min());
     }
 
     static Sprite Blank(int side) => new(new PixelTexture(side, side, () => new byte[side * side * 4]));

@@ -47,6 +47,8 @@ public sealed class DrawList
 
     void CollectPainted(Camera? camera, TimeSpan? patience)
     {
+        // A frame that may wait as long as it takes is one that must show every picture as it is.
+        painter.MayStandIn = patience is not null;
         Layout.Flush();
         Atlas.NextFrame();
         Collect(camera);

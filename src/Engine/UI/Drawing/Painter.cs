@@ -27,27 +27,22 @@ public sealed class Painter
 
     internal float PixelsPerUnit { get; set; }
 
+    /// <summary>Whether a picture being painted at a new size may be shown meanwhile at one it was painted at before.</summary>
+    internal bool MayStandIn { get; set; }
+
     /// <summary>Chooses the picture for the triangles that follow; null is plain white.</summary>
     /// <param name="drawnSize">About how large the whole picture will be.</param>
     public void Use(Texture? texture, Vector2 drawnSize = default)
     {
         if (texture is PixelTexture { IsScalable: true } scalable)
-            texture = Sized(scalable, drawnSize);
-        var painted = texture as PixelTexture;
-        if (texture is null or PixelTexture { Width: <= Atlas.LargestSide, Height: <= Atlas.LargestSide })
         {
-            if (list.Atlas.Find(painted, texture is null ? 0 : Halvings(texture, drawnSize)) is { } uv)
-                Select(null, uv);
-            else
-                Await(painted!);
+            var sized = Sized(scalable, drawnSize);
+            if (!TrySelect(sized, drawnSize) && !(MayStandIn && StandIn(scalable, sized, drawnSize)))
+                Await(sized);
         }
-        else if (painted is { IsPainted: false })
+        else if (!TrySelect(texture, drawnSize))
         {
-            Await(painted);
-        }
-        else
-        {
-            Select(texture, topRowFirst);
+            Await((PixelTexture)texture!);
         }
     }
 
@@ -100,6 +95,42 @@ public sealed class Painter
     {
         awaitsPicture = true;
         list.Order(unpainted);
+    }
+
+    bool TrySelect(Texture? texture, Vector2 drawnSize)
+    {
+        if (texture is null or PixelTexture { Width: <= Atlas.LargestSide, Height: <= Atlas.LargestSide })
+        {
+            if (list.Atlas.Find(texture as PixelTexture, texture is null ? 0 : Halvings(texture, drawnSize)) is not { } uv)
+                return false;
+            Select(null, uv);
+        }
+        else if (texture is PixelTexture { IsPainted: false })
+        {
+            return false;
+        }
+        else
+        {
+            Select(texture, topRowFirst);
+        }
+
+        return true;
+    }
+
+    // A picture that grows or shrinks, as one on an opening window does, would hold up a frame at each new size it is painted
+    // at; instead it stays at one it was painted at, a little soft or sharp for a frame or two, until the new one is ready.
+    bool StandIn(PixelTexture scalable, PixelTexture sized, Vector2 drawnSize)
+    {
+        foreach (var other in scalable.Sizes())
+        {
+            if (other != sized && TrySelect(other, drawnSize))
+            {
+                sized.PaintAside();
+                return true;
+            }
+        }
+
+        return false;
     }
 
     void Select(Texture? texture, Rect uv) => (state, picture, awaitsPicture) = (state with { Texture = texture }, uv, false);
