@@ -79,12 +79,14 @@ public sealed class Renderer : IDisposable
             BeginTarget(null, Color.Black);
         if (overlay)
             canvases.DrawScreen();
-        // Once a new scene has drawn, the meshes that only the last one drew go, and with them what that scene left behind.
-        // Left to age, they would stay for as many frames as a copy is kept, which at a player's 12 a second is 15 seconds.
+        // Once a new scene has drawn, the meshes and pictures that only the last one drew go, the loading screen's among them,
+        // and with them what that scene left behind. Left to age, they would stay for as many frames as a copy is kept, which
+        // at a player's 12 a second is 15 seconds.
         if (SceneDirector.ActiveName != drawnScene)
         {
             gpu.Meshes.FreeUnused(preloader.Readied);
             gpu.Silhouettes.FreeUnused(preloader.Readied);
+            gpu.Textures.FreeUnused([]);
             Trim();
             drawnScene = SceneDirector.ActiveName;
         }
