@@ -67,7 +67,7 @@ sealed unsafe class MeshChunk : IDisposable
                 indices,
                 bounds,
                 Gather(i => mesh.Positions[i]),
-                Gather(i => new PackedDirection(mesh.Normals[i])),
+                Gather(mesh.Normals.Packed),
                 Gather(i => mesh.Colors[i]),
                 Gather(i => Rgba.Of(mesh.Light is { } light ? new(light[i].Ambient, light[i].Sun, 0, 0) : Vector4.One)),
                 mesh.Uvs is { } uvs ? Gather(i => uvs[i]) : null,

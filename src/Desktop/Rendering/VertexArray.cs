@@ -3,6 +3,8 @@ namespace Wishnook.Desktop.Rendering;
 /// <summary>A vertex array object with one buffer for each attribute.</summary>
 sealed unsafe class VertexArray : IDisposable
 {
+    const int PackedDirections = 0x8D9F; // GL_INT_2_10_10_10_REV
+
     readonly uint id = Rlgl.LoadVertexArray();
     readonly List<uint> buffers = [];
 
@@ -16,7 +18,7 @@ sealed unsafe class VertexArray : IDisposable
 
     /// <summary>Directions, each in four bytes, that the shader reads as a vector of -1 to 1.</summary>
     public void AddDirections(uint location, ReadOnlySpan<PackedDirection> values) =>
-        Add(location, values, 4, PackedDirection.GlType, normalized: true);
+        Add(location, values, 4, PackedDirections, normalized: true);
 
     public void SetIndices(ReadOnlySpan<ushort> indices)
     {

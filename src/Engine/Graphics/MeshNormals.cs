@@ -2,27 +2,30 @@ using System.Runtime.CompilerServices;
 
 namespace Wishnook.Engine.Graphics;
 
-/// <summary>A mesh's normals at half precision, which turns them by less than a tenth of a degree and halves what they take.</summary>
+/// <summary>A mesh's normals, packed as the graphics card takes them.</summary>
 [CollectionBuilder(typeof(MeshNormals), nameof(Create))]
 public sealed class MeshNormals : IReadOnlyList<Vector3>
 {
-    readonly Half[] parts;
+    readonly PackedDirection[] packed;
 
-    MeshNormals(Half[] parts) => this.parts = parts;
+    MeshNormals(PackedDirection[] packed) => this.packed = packed;
 
-    public int Length => parts.Length / 3;
+    public int Length => packed.Length;
 
     int IReadOnlyCollection<Vector3>.Count => Length;
 
-    public Vector3 this[int index] => new((float)parts[index * 3], (float)parts[index * 3 + 1], (float)parts[index * 3 + 2]);
+    public Vector3 this[int index] => packed[index].Read().Normalized;
 
     public static MeshNormals Create(ReadOnlySpan<Vector3> normals)
     {
-        var parts = new Half[normals.Length * 3];
+        var packed = new PackedDirection[normals.Length];
         for (var i = 0; i < normals.Length; i++)
-            (parts[i * 3], parts[i * 3 + 1], parts[i * 3 + 2]) = ((Half)normals[i].X, (Half)normals[i].Y, (Half)normals[i].Z);
-        return new(parts);
+            packed[i] = new(normals[i]);
+        return new(packed);
     }
+
+    /// <summary>The normal as it is stored, for the graphics card to take as it is.</summary>
+    public PackedDirection Packed(int index) => packed[index];
 
     public IEnumerator<Vector3> GetEnumerator()
     {

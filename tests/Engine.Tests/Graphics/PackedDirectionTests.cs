@@ -1,6 +1,4 @@
-using Wishnook.Desktop.Rendering;
-
-namespace Wishnook.Playtest.Tests.Rendering;
+namespace Wishnook.Engine.Tests.Graphics;
 
 /// <summary>Normals go to the graphics card in ten bits an axis; a slip in the packing turns lighting inside out.</summary>
 public sealed class PackedDirectionTests

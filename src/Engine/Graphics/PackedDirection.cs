@@ -1,13 +1,11 @@
-namespace Wishnook.Desktop.Rendering;
+namespace Wishnook.Engine.Graphics;
 
 /// <summary>
-/// A unit vector in 32 bits, ten to each axis, as the graphics card reads it: a quarter of three floats, and finer than the
-/// half precision that meshes keep their normals in.
+/// A unit vector in 32 bits, ten to each axis, as the graphics card reads it: a third of three floats, turned by no more
+/// than a tenth of a degree.
 /// </summary>
-readonly record struct PackedDirection
+public readonly record struct PackedDirection
 {
-    public const int GlType = 0x8D9F; // GL_INT_2_10_10_10_REV
-
     const int Steps = 511;
 
     readonly uint bits;
@@ -18,7 +16,7 @@ readonly record struct PackedDirection
         bits = Field(steps.X) | Field(steps.Y) << 10 | Field(steps.Z) << 20;
     }
 
-    /// <summary>What the shader reads, for a test to compare.</summary>
+    /// <summary>What the shader reads, which is a step off unit length at most.</summary>
     public Vector3 Read() => new Vector3(Signed(0), Signed(10), Signed(20)) / Steps;
 
     static uint Field(float steps) => (uint)(int)steps & 0x3FF;
