@@ -2,13 +2,11 @@ namespace Wishnook.Engine.Graphics;
 
 /// <summary>
 /// Triangles that never change. The front of a, b, c is the side that (b - a) × (c - a) points to. It stays for the life of
-/// the game, for the graphics card to take again whenever it has let go of it, so it is kept as compact as the card takes it.
+/// the game, for the graphics card to take again whenever it has let go of it, so it is kept compact.
 /// </summary>
 public sealed class Mesh : Asset
 {
-    Bounds? bounds;
-
-    public required Vector3[] Positions { get; init; }
+    public required MeshPositions Positions { get; init; }
     public required MeshNormals Normals { get; init; }
     public required Rgba[] Colors { get; init; }
     public required MeshIndices Indices { get; init; }
@@ -23,7 +21,7 @@ public sealed class Mesh : Asset
     public Matrix4x4[]? BindPoses { get; init; }
 
     public int TriangleCount => Indices.Length / 3;
-    public Bounds Bounds => bounds ??= Positions.Aggregate(Bounds.Empty, (all, position) => all.Including(position));
+    public Bounds Bounds => Positions.Bounds;
 }
 
 /// <summary>How much of the ambient light and of the sun reaches a vertex, each 0 to 1, in 255ths as the graphics card takes it.</summary>

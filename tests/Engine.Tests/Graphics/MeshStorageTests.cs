@@ -13,6 +13,33 @@ public sealed class MeshStorageTests
         Assert.Equal(far, indices[1]);
     }
 
+    // A mesh as large as the forest, one as small as a button, one flat, and a lone vertex.
+    [Theory]
+    [InlineData(120, 8, 120)]
+    [InlineData(0.01f, 0.004f, 0.01f)]
+    [InlineData(6, 0, 3)]
+    [InlineData(0, 0, 0)]
+    public void Positions_stay_within_a_hundredth_of_a_millimetre_a_metre_and_keep_their_bounds(float x, float y, float z)
+    {
+        var size = new Vector3(x, y, z);
+        var corner = new Vector3(-7.3f, 0.25f, 41);
+        Vector3[] points = [corner, corner + size, .. Enumerable.Range(1, 50).Select(i => corner + size * new Vector3(i / 51f, i * i % 51 / 51f, i * 7 % 51 / 51f))];
+
+        MeshPositions positions = [.. points];
+
+        Assert.Equal(new Bounds(corner, corner + size), positions.Bounds);
+        var allowed = size.Length() / 100_000 + 1e-5f;
+        Assert.All(points.Index(), point => Assert.InRange(Vector3.Distance(point.Item, positions[point.Index]), 0, allowed));
+    }
+
+    [Fact]
+    public void An_empty_mesh_has_no_bounds_that_would_stretch_its_model_to_the_origin()
+    {
+        MeshPositions positions = [];
+        Assert.Equal(Bounds.Empty, positions.Bounds);
+        Assert.Equal(new Bounds(Vector3.One, new(2)), positions.Bounds.Including(new Bounds(Vector3.One, new(2))));
+    }
+
     [Theory]
     [InlineData(1, 0, 0, 0)]
     [InlineData(0.5f, 0.25f, 0.125f, 0.125f)]

@@ -45,7 +45,7 @@ sealed class PortraitPainter(int size)
     void Draw(Mesh mesh, Matrix4x4 toView, Matrix4x4 fit)
     {
         var toPicture = toView * fit;
-        var points = Array.ConvertAll(mesh.Positions, point => Vector3.Transform(point, toPicture));
+        var points = mesh.Positions.Select(point => Vector3.Transform(point, toPicture)).ToArray();
         var shades = new Vector3[points.Length];
         for (var i = 0; i < points.Length; i++)
             shades[i] = Shade(mesh.Colors[i].ToColor(), Vector3.TransformNormal(mesh.Normals[i], toView).Normalized, mesh.Light?[i].Ambient ?? 1);
