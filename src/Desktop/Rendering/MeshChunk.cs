@@ -14,9 +14,14 @@ sealed unsafe class MeshChunk : IDisposable
         array.SetIndices(cut.Indices);
         // The locations are those of Pose.glsl and Surface.vert.
         array.AddFloats<Vector3>(0, cut.Positions);
-        array.AddDirections(1, cut.Normals);
-        array.AddBytes(2, cut.Colors);
-        array.AddBytes(3, cut.Light);
+        // A silhouette is only a shape, which the shadow's shader reads no more of.
+        if (cut.Normals.Length > 0)
+        {
+            array.AddDirections(1, cut.Normals);
+            array.AddBytes(2, cut.Colors);
+            array.AddBytes(3, cut.Light);
+        }
+
         if (cut.Uvs is { } uvs)
             array.AddFloats<Vector2>(4, uvs);
         if (cut.Bones is not { } bones)
@@ -62,14 +67,14 @@ sealed unsafe class MeshChunk : IDisposable
             }
 
             used.ForEach(vertex => slots[vertex] = 0);
-            var skin = mesh.Skin;
+            var (skin, shaded) = (mesh.Skin, mesh.Normals.Length > 0);
             return new(
                 indices,
                 bounds,
                 Gather(i => mesh.Positions[i]),
-                Gather(mesh.Normals.Packed),
-                Gather(i => mesh.Colors[i]),
-                Gather(i => Rgba.Of(mesh.Light is { } light ? new(light[i].Ambient, light[i].Sun, 0, 0) : Vector4.One)),
+                shaded ? Gather(mesh.Normals.Packed) : [],
+                shaded ? Gather(i => mesh.Colors[i]) : [],
+                shaded ? Gather(i => Rgba.Of(mesh.Light is { } light ? new(light[i].Ambient, light[i].Sun, 0, 0) : Vector4.One)) : [],
                 mesh.Uvs is { } uvs ? Gather(i => uvs[i]) : null,
                 skin is null ? null : Gather(i => new Rgba(skin[i].Bone0, skin[i].Bone1, skin[i].Bone2, skin[i].Bone3)),
                 skin is null ? [] : Gather(i => skin[i].WeightSteps));

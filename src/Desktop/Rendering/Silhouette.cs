@@ -1,6 +1,6 @@
 namespace Wishnook.Desktop.Rendering;
 
-/// <summary>A mesh with only as many triangles as its blurred shadow can show.</summary>
+/// <summary>A mesh's bare shape, with only as many triangles as its blurred shadow can show.</summary>
 static class Silhouette
 {
     /// <summary>About two texels of the shadow map, which its blur hides.</summary>
@@ -26,6 +26,6 @@ static class Silhouette
                 indices.AddRange(a, b, c);
         }
 
-        return new() { Positions = mesh.Positions, Normals = mesh.Normals, Colors = mesh.Colors, Skin = mesh.Skin, Indices = [.. indices] };
+        return new() { Positions = mesh.Positions, Normals = [], Colors = [], Skin = mesh.Skin, Indices = [.. indices] };
     }
 }
