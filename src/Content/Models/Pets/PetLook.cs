@@ -10,6 +10,7 @@ public sealed class PetLook
     // Apart from the fur, which the kind's portrait does not show: a window may show the portrait of a kind that no pet has.
     readonly Lazy<(Mesh Body, Mesh Ears)> shape;
     readonly Lazy<Mesh> fur;
+    readonly Lock carving = new();
 
     PetLook(SkeletonType kind)
     {
@@ -19,8 +20,8 @@ public sealed class PetLook
             RecipeOf(kind)(pet);
             return pet.Finish();
         });
-        shape = new(() => (Sculpt.ToMesh(), Sculpt.ToMesh(PetSculpt.EarsGroup)));
-        fur = new(() => Sculpt.ToMesh(PetSculpt.FurGroup));
+        shape = new(() => Carved(() => (Sculpt.ToMesh(), Sculpt.ToMesh(PetSculpt.EarsGroup))));
+        fur = new(() => Carved(() => Sculpt.ToMesh(PetSculpt.FurGroup)));
         Icon = Portrait.Of(kind.ToString(), () => [(Body, Matrix4x4.Identity), (shape.Value.Ears, Matrix4x4.Identity)], 20, 8);
     }
 
@@ -39,6 +40,18 @@ public sealed class PetLook
 
     /// <summary>Makes the meshes that a pet of the kind is built with.</summary>
     public void MakeMeshes() => _ = (Body, Fur);
+
+    // The clay goes once the last mesh has been made of it, and one at a time, so that none is made of clay half gone.
+    T Carved<T>(Func<T> make)
+    {
+        lock (carving)
+        {
+            var made = make();
+            if (shape.IsValueCreated || fur.IsValueCreated)
+                Sculpt.Clear();
+            return made;
+        }
+    }
 
     static Action<PetSculpt> RecipeOf(SkeletonType kind) => kind switch
     {

@@ -48,6 +48,14 @@ public partial class Sculpt
     /// <inheritdoc cref="Piece.Paint"/>
     public Piece Paint(Form region, Color color, float softness = 0) => clay.Paint(region, color, softness);
 
+    /// <summary>Lets go of the clay and the decals, once every mesh has been made of them. The bones stay.</summary>
+    public void Clear()
+    {
+        pieces.Clear();
+        decals.Clear();
+        pieces.Add(clay = new(this, cell));
+    }
+
     /// <summary>Starts a separate body of clay.</summary>
     public void NewClay(float? ownCell = null) => pieces.Add(clay = new(this, ownCell ?? cell));
 
