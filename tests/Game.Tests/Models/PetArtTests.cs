@@ -16,6 +16,8 @@ public sealed class PetArtTests : WorldTest
         Assert.InRange(nose.Z, 0.1f, pet.Bone(PetBones.Toy).Position.Z);
         Assert.All([pet.Head, pet.Neck1], mount => Assert.InRange(mount.LocalScale.X, 0.5f, 2));
         Assert.All(pet.Body.Mesh!.Normals, normal => Assert.InRange(normal.Length(), 0.99f, 1.01f));
+        // Both are made of the same clay, which goes once the second is made.
+        Assert.All([pet.Look.Body, pet.Look.Fur], mesh => Assert.True(mesh.TriangleCount > 0, $"The {kind}'s {mesh} has no triangles."));
 
         var animator = pet.Entity.Add<Animator>();
         foreach (var clip in new[] { PetClips.Stand, PetClips.Sit, PetClips.Lounge }.Select(clip => clip.For(kind)))
