@@ -6,12 +6,23 @@ sealed class GpuMesh : IDisposable
     const int StillChunkTriangles = 1800;
     const int SkinnedChunkTriangles = ushort.MaxValue / 3;
 
-    public GpuMesh(Mesh mesh) : this(Cut(mesh)) { }
+    readonly Vector3 origin, step;
+
+    public GpuMesh(Mesh mesh) : this(mesh.Positions, Cut(mesh)) { }
 
     /// <summary>Uploads chunks already cut, which is all that must be done on the thread that draws.</summary>
-    public GpuMesh(IEnumerable<MeshChunk.Cut> cuts) => Chunks = [.. cuts.Select(cut => new MeshChunk(cut))];
+    /// <param name="positions">Where the cuts' vertices came from, which tells how to unpack them.</param>
+    public GpuMesh(MeshPositions positions, IEnumerable<MeshChunk.Cut> cuts) =>
+        (Chunks, origin, step) = ([.. cuts.Select(cut => new MeshChunk(cut))], positions.Bounds.Min, positions.Step);
 
     public List<MeshChunk> Chunks { get; }
+
+    /// <summary>Tells the shader, through Pose.glsl, how to unpack this mesh's vertices.</summary>
+    public void Unpack(ShaderProgram shader)
+    {
+        shader.Set("origin", origin);
+        shader.Set("stride", step);
+    }
 
     /// <summary>The slow part, which any thread may do.</summary>
     public static List<MeshChunk.Cut> Cut(Mesh mesh)

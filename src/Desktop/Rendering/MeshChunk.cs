@@ -13,7 +13,7 @@ sealed unsafe class MeshChunk : IDisposable
         (Bounds, TriangleCount) = (cut.Bounds, cut.Indices.Length / 3);
         array.SetIndices(cut.Indices);
         // The locations are those of Pose.glsl and Surface.vert.
-        array.AddFloats<Vector3>(0, cut.Positions);
+        array.AddSteps(0, cut.Positions);
         // A silhouette is only a shape, which the shadow's shader reads no more of.
         if (cut.Normals.Length > 0)
         {
@@ -43,8 +43,9 @@ sealed unsafe class MeshChunk : IDisposable
     public void Dispose() => array.Dispose();
 
     /// <summary>A chunk's vertices and 16-bit indices, worked out on any thread.</summary>
+    /// <param name="Positions">Three steps for each vertex, as the mesh keeps them; the shader unpacks them as the mesh does.</param>
     public sealed record Cut(
-        ushort[] Indices, Bounds Bounds, Vector3[] Positions, PackedDirection[] Normals, Rgba[] Colors, Rgba[] Light, Vector2[]? Uvs,
+        ushort[] Indices, Bounds Bounds, ushort[] Positions, PackedDirection[] Normals, Rgba[] Colors, Rgba[] Light, Vector2[]? Uvs,
         Rgba[]? Bones, Rgba[] Weights)
     {
         /// <param name="slots">Scratch space with a zero for each of the mesh's vertices.</param>
@@ -71,13 +72,21 @@ sealed unsafe class MeshChunk : IDisposable
             return new(
                 indices,
                 bounds,
-                Gather(i => mesh.Positions[i]),
+                GatherSteps(),
                 shaded ? Gather(mesh.Normals.Packed) : [],
                 shaded ? Gather(i => mesh.Colors[i]) : [],
                 shaded ? Gather(i => Rgba.Of(mesh.Light is { } light ? new(light[i].Ambient, light[i].Sun, 0, 0) : Vector4.One)) : [],
                 mesh.Uvs is { } uvs ? Gather(i => uvs[i]) : null,
                 skin is null ? null : Gather(i => new Rgba(skin[i].Bone0, skin[i].Bone1, skin[i].Bone2, skin[i].Bone3)),
                 skin is null ? [] : Gather(i => skin[i].WeightSteps));
+
+            ushort[] GatherSteps()
+            {
+                var steps = new ushort[used.Count * 3];
+                for (var i = 0; i < used.Count; i++)
+                    mesh.Positions.StepsOf(used[i]).CopyTo(steps.AsSpan(i * 3));
+                return steps;
+            }
 
             T[] Gather<T>(Func<int, T> read)
             {

@@ -46,9 +46,9 @@ sealed class Preloader(Gpu gpu, CanvasPass canvases, ShadowPass shadows, Surface
         while (Stopwatch.GetElapsedTime(started) < budget && ready.TryDequeue(out var cuts))
 #pragma warning restore RS0030
         {
-            gpu.Meshes.Provide(cuts.Mesh, () => new(cuts.Surface));
+            gpu.Meshes.Provide(cuts.Mesh, () => new(cuts.Mesh.Positions, cuts.Surface));
             if (cuts.Silhouette is { } silhouette)
-                gpu.Silhouettes.Provide(cuts.Mesh, () => new(silhouette));
+                gpu.Silhouettes.Provide(cuts.Mesh, () => new(cuts.Mesh.Positions, silhouette));
         }
 
         return WarmUp(next);

@@ -141,7 +141,9 @@ sealed class ShadowPass(Gpu gpu, PosedMeshes meshes) : IDisposable
         shader.Set("toShadowMap", ToMap);
         shader.Set("pose", meshes.RowsOf(mesh));
         Gpu.SetCulling(mesh.Material.TwoSided, mesh.IsMirrored);
-        foreach (var chunk in gpu.Silhouettes[mesh.Renderer.Mesh!].Chunks)
+        var silhouette = gpu.Silhouettes[mesh.Renderer.Mesh!];
+        silhouette.Unpack(shader);
+        foreach (var chunk in silhouette.Chunks)
             chunk.Draw(gpu);
     }
 

@@ -132,6 +132,7 @@ sealed class SurfacePass(Gpu gpu, PosedMeshes meshes, ShadowPass shadows) : IDis
             SetScene(shader);
         shader.Set("toClip", view.ToClip(mesh.Renderer.Entity));
         shader.Set("pose", meshes.RowsOf(mesh));
+        mesh.Mesh.Unpack(shader);
         shader.Set("tint", material.Tint);
         shader.Set("glow", material.Glow);
         shader.Set("wear", new Vector2(material.Dirt, material.Dissolve));
@@ -155,6 +156,7 @@ sealed class SurfacePass(Gpu gpu, PosedMeshes meshes, ShadowPass shadows) : IDis
         shader.Use();
         shader.Set("toClip", view.ToClip(mesh.Renderer.Entity));
         shader.Set("pose", meshes.RowsOf(mesh));
+        mesh.Mesh.Unpack(shader);
         shader.Set("tint", mesh.Material.Tint);
         Gpu.SetCulling(mesh.Material.TwoSided, mesh.IsMirrored != view.IsUpsideDown);
     }

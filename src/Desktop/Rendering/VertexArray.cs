@@ -4,6 +4,7 @@ namespace Wishnook.Desktop.Rendering;
 sealed unsafe class VertexArray : IDisposable
 {
     const int PackedDirections = 0x8D9F; // GL_INT_2_10_10_10_REV
+    const int UnsignedShorts = 0x1403; // GL_UNSIGNED_SHORT
 
     readonly uint id = Rlgl.LoadVertexArray();
     readonly List<uint> buffers = [];
@@ -19,6 +20,9 @@ sealed unsafe class VertexArray : IDisposable
     /// <summary>Directions, each in four bytes, that the shader reads as a vector of -1 to 1.</summary>
     public void AddDirections(uint location, ReadOnlySpan<PackedDirection> values) =>
         Add(location, values, 4, PackedDirections, normalized: true);
+
+    /// <summary>Three whole numbers of 0 to 65,535 for each vertex, that the shader reads as they are.</summary>
+    public void AddSteps(uint location, ReadOnlySpan<ushort> values) => Add(location, values, 3, UnsignedShorts, normalized: false);
 
     public void SetIndices(ReadOnlySpan<ushort> indices)
     {

@@ -22,7 +22,13 @@ public sealed class MeshPositions : IReadOnlyList<Vector3>
 
     public Bounds Bounds { get; }
 
+    /// <summary>How far one step goes on each axis, from the corner at <see cref="Bounds"/>' minimum.</summary>
+    public Vector3 Step => step;
+
     public Vector3 this[int index] => Bounds.Min + step * new Vector3(steps[index * 3], steps[index * 3 + 1], steps[index * 3 + 2]);
+
+    /// <summary>The vertex as it is kept, for the graphics card to unpack in the same way.</summary>
+    public ReadOnlySpan<ushort> StepsOf(int index) => steps.AsSpan(index * 3, 3);
 
     public static MeshPositions Create(ReadOnlySpan<Vector3> positions)
     {

@@ -30,6 +30,12 @@ public sealed class MeshStorageTests
         Assert.Equal(new Bounds(corner, corner + size), positions.Bounds);
         var allowed = size.Length() / 100_000 + 1e-5f;
         Assert.All(points.Index(), point => Assert.InRange(Vector3.Distance(point.Item, positions[point.Index]), 0, allowed));
+        // The graphics card gets the steps as they are kept, and unpacks them from the corner as Pose.glsl does.
+        Assert.All(points.Index(), point =>
+        {
+            var steps = positions.StepsOf(point.Index);
+            Assert.Equal(positions[point.Index], positions.Bounds.Min + new Vector3(steps[0], steps[1], steps[2]) * positions.Step);
+        });
     }
 
     [Fact]

@@ -9,5 +9,5 @@ out vec4 paint;
 void main()
 {
     paint = color * tint;
-    gl_Position = toClip * vec4(vec4(position, 1.0) * toWorld(), 1.0);
+    gl_Position = toClip * vec4(vec4(restingPosition(), 1.0) * toWorld(), 1.0);
 }

@@ -1,4 +1,8 @@
-layout(location = 0) in vec3 position;
+// A mesh keeps each vertex in whole steps across its bounds, from a corner.
+layout(location = 0) in vec3 steps;
+uniform vec3 origin, stride;
+
+vec3 restingPosition() { return origin + steps * stride; }
 
 #ifdef SKINNED
 layout(location = 5) in vec4 bones;
@@ -16,5 +20,5 @@ uniform vec4 pose[3];
 vec4 poseRow(int row) { return pose[row]; }
 #endif
 
-// Multiplies from the right: vec4(position, 1) * toWorld().
+// Multiplies from the right: vec4(restingPosition(), 1) * toWorld().
 mat3x4 toWorld() { return mat3x4(poseRow(0), poseRow(1), poseRow(2)); }

@@ -42,6 +42,7 @@ vec3 worldNormal(mat3 m)
 void main()
 {
     mat3x4 model = toWorld();
+    vec3 position = restingPosition();
     vec3 world = vec4(position, 1.0) * model;
     vec3 n = worldNormal(mat3(model));
     float range = distance(eye, world);
