@@ -42,10 +42,12 @@ sealed unsafe class MeshChunk : IDisposable
 
     public void Dispose() => array.Dispose();
 
+    static readonly VertexLight InFullLight = new(1, 1);
+
     /// <summary>A chunk's vertices and 16-bit indices, worked out on any thread.</summary>
     /// <param name="Positions">Three steps for each vertex, as the mesh keeps them; the shader unpacks them as the mesh does.</param>
     public sealed record Cut(
-        ushort[] Indices, Bounds Bounds, ushort[] Positions, PackedDirection[] Normals, Rgba[] Colors, Rgba[] Light, Vector2[]? Uvs,
+        ushort[] Indices, Bounds Bounds, ushort[] Positions, PackedDirection[] Normals, Rgba[] Colors, VertexLight[] Light, Vector2[]? Uvs,
         Rgba[]? Bones, Rgba[] Weights)
     {
         /// <param name="slots">Scratch space with a zero for each of the mesh's vertices.</param>
@@ -75,7 +77,7 @@ sealed unsafe class MeshChunk : IDisposable
                 GatherSteps(),
                 shaded ? Gather(mesh.Normals.Packed) : [],
                 shaded ? Gather(i => mesh.Colors[i]) : [],
-                shaded ? Gather(i => Rgba.Of(mesh.Light is { } light ? new(light[i].Ambient, light[i].Sun, 0, 0) : Vector4.One)) : [],
+                shaded ? Gather(i => mesh.Light is { } light ? light[i] : InFullLight) : [],
                 mesh.Uvs is { } uvs ? Gather(i => uvs[i]) : null,
                 skin is null ? null : Gather(i => new Rgba(skin[i].Bone0, skin[i].Bone1, skin[i].Bone2, skin[i].Bone3)),
                 skin is null ? [] : Gather(i => skin[i].WeightSteps));

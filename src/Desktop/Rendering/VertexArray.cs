@@ -14,8 +14,9 @@ sealed unsafe class VertexArray : IDisposable
     public void AddFloats<T>(uint location, ReadOnlySpan<T> values) where T : unmanaged =>
         Add(location, values, sizeof(T) / sizeof(float), Rlgl.FLOAT, normalized: false);
 
-    public void AddBytes(uint location, ReadOnlySpan<Rgba> values, bool normalized = true) =>
-        Add(location, values, sizeof(Rgba), Rlgl.UNSIGNED_BYTE, normalized);
+    /// <summary>A byte for each of the shader's components, which it reads as 0 to 1 if normalised.</summary>
+    public void AddBytes<T>(uint location, ReadOnlySpan<T> values, bool normalized = true) where T : unmanaged =>
+        Add(location, values, sizeof(T), Rlgl.UNSIGNED_BYTE, normalized);
 
     /// <summary>Directions, each in four bytes, that the shader reads as a vector of -1 to 1.</summary>
     public void AddDirections(uint location, ReadOnlySpan<PackedDirection> values) =>
