@@ -14,17 +14,18 @@ sealed unsafe class GpuTexture : IDisposable
     const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
 
     readonly uint framebuffer;
+    readonly PixelFormat format;
     PixelTexture? source;
     long bytes;
 
     /// <param name="levels">How many sizes of the picture the pixels hold, one after another.</param>
-    public GpuTexture(int width, int height, byte[]? pixels, int levels = 1)
+    public GpuTexture(int width, int height, byte[]? pixels, int levels = 1, PixelFormat format = Format)
     {
-        (Width, Height) = (width, height);
+        (Width, Height, this.format) = (width, height, format);
         LiveCount++;
         Claim(LayerBytes);
         fixed (byte* data = pixels)
-            Id = Rlgl.LoadTexture(data, width, height, Format, levels);
+            Id = Rlgl.LoadTexture(data, width, height, format, levels);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
@@ -32,14 +33,18 @@ sealed unsafe class GpuTexture : IDisposable
     }
 
     /// <summary>A texture to draw into.</summary>
-    public GpuTexture(int width, int height, bool hasDepth) : this(width, height, null)
+    /// <param name="twoChannels">
+    /// Keeps only red and green, in half the memory. Read, it gives red as r, g and b, and green as a.
+    /// </param>
+    public GpuTexture(int width, int height, bool hasDepth, bool twoChannels = false)
+        : this(width, height, null, format: twoChannels ? PixelFormat.UncompressedGrayAlpha : Format)
     {
         var interrupted = Rlgl.GetActiveFramebuffer();
         framebuffer = Rlgl.LoadFramebuffer();
         Rlgl.FramebufferAttach(framebuffer, Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         if (hasDepth)
         {
-            Claim(LayerBytes);
+            Claim(4L * width * height);
             var depth = Rlgl.LoadTextureDepth(width, height, true);
             Rlgl.FramebufferAttach(framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
         }
@@ -59,7 +64,7 @@ sealed unsafe class GpuTexture : IDisposable
     public int Width { get; }
     public int Height { get; }
 
-    long LayerBytes => 4L * Width * Height;
+    long LayerBytes => (format == Format ? 4L : 2L) * Width * Height;
 
     public static GpuTexture Of(Texture texture)
     {
@@ -105,7 +110,7 @@ sealed unsafe class GpuTexture : IDisposable
     public void Write(int x, int y, int width, int height, byte[] pixels)
     {
         fixed (byte* data = pixels)
-            Rlgl.UpdateTexture(Id, x, y, width, height, Format, data);
+            Rlgl.UpdateTexture(Id, x, y, width, height, format, data);
     }
 
     public void BeginDrawingInto()

@@ -20,8 +20,9 @@ sealed class ShadowPass(Gpu gpu, PosedMeshes meshes) : IDisposable
     /// <summary>How many texels each way a shadow spreads in the two blurs of Blur.frag, rounded up.</summary>
     const int BlurReach = 6;
 
-    readonly GpuTexture map = new(Texels, Texels, hasDepth: true);
-    readonly GpuTexture halfBlurred = new(Texels, Texels, hasDepth: false);
+    // Coverage in red and height in green, read back as r and a.
+    readonly GpuTexture map = new(Texels, Texels, hasDepth: true, twoChannels: true);
+    readonly GpuTexture halfBlurred = new(Texels, Texels, hasDepth: false, twoChannels: true);
     readonly ShaderProgram rigid = new("Shadow.vert", "Shadow.frag");
     readonly ShaderProgram skinned = new("Shadow.vert", "Shadow.frag", "SKINNED");
     readonly ShaderProgram blur = new("Fill.vert", "Blur.frag");

@@ -32,7 +32,7 @@ const float ShadowMapHeight = 6.0;
 
 float shadow()
 {
-    vec2 caster = textureLod(shadowMap, onShadowMap.xy, 0.0).rg;
+    vec2 caster = textureLod(shadowMap, onShadowMap.xy, 0.0).ra;
     float above = (caster.g / max(caster.r, 0.004) - onShadowMap.z) * ShadowMapHeight;
     vec2 fromMiddle = abs(onShadowMap.xy - 0.5);
     float inside = clamp((0.5 - max(fromMiddle.x, fromMiddle.y)) * 12.0, 0.0, 1.0);
