@@ -84,16 +84,18 @@ public sealed class DrawingTests : UiTest
     }
 
     [Fact]
-    public void TheAtlasGrowsTallerAndWhatItHeldStaysWhereItWas()
+    public void TheAtlasGrowsAsTallAsItMustAndWhatItHeldStaysWhereItWas()
     {
         Area(0, 0, 100, 100).Add(new Image { Sprite = Blank(100) });
         Draw();
         var (height, rows) = (list.Atlas.Height, FirstRows());
         Assert.True(height < Atlas.LargestHeight);
 
-        for (var i = 0; i < 20; i++)
-            Area(100 + i * 40, 200, 250, 250).Add(new Image { Sprite = Blank(250) });
+        for (var i = 0; i < 30; i++)
+            Area(100 + i * 40, 200, 150, 150).Add(new Image { Sprite = Blank(150) });
         Draw();
+        // With their padding, 26 fit beside the first and the rest stand on them: 304 rows, which doubling would make 512.
+        Assert.Equal(320, list.Atlas.Height);
         Assert.True(list.Atlas.Height > height);
         Assert.Equal(rows, FirstRows());
         Assert.False(list.Atlas.IsFull);
@@ -188,7 +190,8 @@ public sealed class DrawingTests : UiTest
             Area(i * 30, 0, 250, 250, window).Add(new Image { Sprite = Blank(250) });
         var texture = new byte[Atlas.Width * Atlas.FirstHeight * 4];
         DrawInto(ref texture, frames: 1);
-        Assert.Equal(1024, list.Atlas.Height);
+        // Three rows of them with their padding, 756.
+        Assert.Equal(768, list.Atlas.Height);
 
         window.ActiveSelf = false;
         DrawInto(ref texture, frames: Atlas.Lingering * 2);

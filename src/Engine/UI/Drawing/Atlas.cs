@@ -13,12 +13,16 @@ public readonly record struct AtlasMove(int FromX, int FromY, int ToX, int ToY, 
 /// Packs the sprites and letters in use into one texture, so that a whole screen of them is a few draw calls. It starts short,
 /// and grows taller as it fills. What has not been drawn for a while is let go when the atlas would otherwise grow, or when it
 /// holds much less than it could: what remains is packed again into a texture as short as will hold it, and keeps its pixels.
+/// Its height is always a whole number of <see cref="GrowthRows"/>.
 /// </summary>
 public sealed class Atlas
 {
     public const int Width = 4096;
     public const int LargestHeight = 2048;
     public const int FirstHeight = 256;
+
+    /// <summary>It grows by this many rows at a time, a megabyte: doubling would leave up to half of it empty.</summary>
+    internal const int GrowthRows = 64;
 
     /// <summary>Larger pictures are drawn from textures of their own: one alone would leave a broad band of the atlas empty.</summary>
     internal const int LargestSide = 256;
@@ -171,13 +175,14 @@ public sealed class Atlas
         var (index, y) = found.Value;
         if (y + height > Height)
         {
-            while (y + height > Height)
-                Height *= 2;
+            Height = TallEnoughFor(y + height);
             Layout++;
         }
 
         return (Raise(skyline, index, width, y + height), y);
     }
+
+    static int TallEnoughFor(int rows) => (rows + GrowthRows - 1) / GrowthRows * GrowthRows;
 
     bool HasLapsed()
     {
@@ -225,8 +230,7 @@ public sealed class Atlas
                 continue;
             if (Lowest(line, place.Width + 2) is not { } spot || spot.Y + place.Height + 2 > LargestHeight)
                 return false;
-            while (spot.Y + place.Height + 2 > height)
-                height *= 2;
+            height = Math.Max(height, TallEnoughFor(spot.Y + place.Height + 2));
             places[i] = place with { X = Raise(line, spot.Index, place.Width + 2, spot.Y + place.Height + 2) + 1, Y = spot.Y + 1 };
         }
 
