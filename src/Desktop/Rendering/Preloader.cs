@@ -85,19 +85,25 @@ sealed class Preloader(Gpu gpu, CanvasPass canvases, ShadowPass shadows, Surface
     {
         if (preview is null)
             return;
-        canvases.LetGoOfUndrawn(preview.Pictures);
+        canvases.LetGoOfUndrawn([.. preview.Pictures, .. preview.Textures]);
         (preview, ready) = (null, new());
     }
 
     void Begin(ScenePreview next)
     {
         if (preview is not null)
-            canvases.LetGoOfUndrawn(preview.Pictures);
+            canvases.LetGoOfUndrawn([.. preview.Pictures, .. preview.Textures]);
         (preview, ready, warmed) = (next, new(), 0);
         canvases.Prepaint(next.Pictures);
         var into = ready;
         _ = Task.Factory.StartNew(
-            () => Parallel.ForEach(next.Meshes, mesh => into.Enqueue(Cut(mesh.Mesh, mesh.CastsShadow))), TaskCreationOptions.LongRunning);
+            () =>
+            {
+                // Uploaded whole, whatever size they are seen at.
+                Parallel.ForEach(next.Textures.OfType<PixelTexture>().Where(texture => !texture.IsPainted), texture => _ = texture.Pixels);
+                Parallel.ForEach(next.Meshes, mesh => into.Enqueue(Cut(mesh.Mesh, mesh.CastsShadow)));
+            },
+            TaskCreationOptions.LongRunning);
     }
 
     static Cuts Cut(Mesh mesh, bool castsShadow) =>

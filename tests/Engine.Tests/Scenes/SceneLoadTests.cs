@@ -1,3 +1,5 @@
+using Wishnook.Engine.UI;
+
 namespace Wishnook.Engine.Tests.Scenes;
 
 public sealed class SceneLoadTests
@@ -50,6 +52,41 @@ public sealed class SceneLoadTests
         SceneDirector.Pending!.AllowActivation = true;
         host.Step();
         Assert.Equal(2, Prefs.GetInt("built"));
+    }
+
+    [Fact]
+    public void A_preview_holds_what_is_shown_and_what_is_readied_while_hidden_but_no_other_hidden_window()
+    {
+        var (shown, readied, readiedDeeper, hidden, texture) = (Picture(), Picture(), Picture(), Picture(), Picture());
+        var recipe = new SceneRecipe("previewed", Build) { IsRehearsed = true };
+        using var host = new HeadlessHost(game);
+        SceneDirector.Load(recipe).AllowActivation = false;
+        host.Step();
+
+        var preview = SceneDirector.Pending!.Preview!;
+        Assert.Equal(new HashSet<Texture>([shown, readied, readiedDeeper]), preview.Pictures.ToHashSet());
+        Assert.Equal([texture], preview.Textures);
+
+        void Build()
+        {
+            var canvas = Canvas.OnScreen("Canvas").Entity;
+            new Entity("Shown", canvas).Add(new Image { Sprite = new(shown) });
+            var window = new Entity("Readied", canvas) { ActiveSelf = false }.Add<ReadiedWithScene>().Entity;
+            new Entity("Picture", window).Add(new Image { Sprite = new(readied) });
+            new Entity("Deeper", new Entity("Tab", window) { ActiveSelf = false }).Add(new Image { Sprite = new(readiedDeeper) });
+            new Entity("Other window", canvas) { ActiveSelf = false }.Add(new Image { Sprite = new(hidden) });
+            new Entity("Prop").Add(new MeshRenderer { Mesh = Triangle(), Material = new() { Texture = texture } });
+        }
+
+        static PixelTexture Picture() => new(8, 8, (width, height) => new byte[width * height * 4]);
+
+        static Mesh Triangle() => new()
+        {
+            Positions = MeshPositions.Create([Vector3.Zero, Vector3.UnitX, Vector3.UnitY]),
+            Normals = MeshNormals.Create([Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ]),
+            Colors = [default, default, default],
+            Indices = MeshIndices.Create([0, 1, 2]),
+        };
     }
 
     [Fact]

@@ -1,6 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Wishnook.Content.Sprites;
 
 /// <summary>Draws meshes, fitted to a square and outlined, without needing a window.</summary>
+/// <remarks>
+/// Its loops are optimised from the first call: a window that opens waits for its portraits, each painted once or twice, long
+/// before the compiler would get round to them.
+/// </remarks>
 sealed class PortraitPainter(int size)
 {
     const int Oversampling = 2;
@@ -18,7 +24,7 @@ sealed class PortraitPainter(int size)
     public byte[] Paint((Mesh Mesh, Matrix4x4 Placement)[] pieces, Matrix4x4 view)
     {
         Array.Fill(depths, float.MaxValue);
-        var fit = Fit(pieces.SelectMany(piece => piece.Mesh.Positions.Select(point => Vector3.Transform(point, piece.Placement * view))));
+        var fit = Fit(pieces, view);
         foreach (var (mesh, placement) in pieces)
             Draw(mesh, placement * view, fit);
         return Resolve(DistancesToModel());
@@ -33,26 +39,39 @@ sealed class PortraitPainter(int size)
 
     static float Edge(Vector3 a, Vector3 b, float x, float y) => (b.X - a.X) * (y - a.Y) - (b.Y - a.Y) * (x - a.X);
 
-    Matrix4x4 Fit(IEnumerable<Vector3> points)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    Matrix4x4 Fit((Mesh Mesh, Matrix4x4 Placement)[] pieces, Matrix4x4 view)
     {
-        var bounds = points.Aggregate(Bounds.Empty, (all, point) => all.Including(point));
+        var bounds = Bounds.Empty;
+        foreach (var (mesh, placement) in pieces)
+        {
+            var toView = placement * view;
+            for (var i = 0; i < mesh.Positions.Length; i++)
+                bounds = bounds.Including(Vector3.Transform(mesh.Positions[i], toView));
+        }
+
         var scale = side * (1 - 2 * Margin) / MathF.Max(bounds.Size.X, bounds.Size.Y);
         return Matrix4x4.CreateTranslation(-bounds.Center)
             * Matrix4x4.CreateScale(scale, -scale, 1)
             * Matrix4x4.CreateTranslation(side / 2f, side / 2f, 0);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Draw(Mesh mesh, Matrix4x4 toView, Matrix4x4 fit)
     {
         var toPicture = toView * fit;
-        var points = mesh.Positions.Select(point => Vector3.Transform(point, toPicture)).ToArray();
-        var shades = new Vector3[points.Length];
+        var (points, shades) = (new Vector3[mesh.Positions.Length], new Vector3[mesh.Positions.Length]);
         for (var i = 0; i < points.Length; i++)
+        {
+            points[i] = Vector3.Transform(mesh.Positions[i], toPicture);
             shades[i] = Shade(mesh.Colors[i].ToColor(), Vector3.TransformNormal(mesh.Normals[i], toView).Normalized, mesh.Light?[i].Ambient ?? 1);
+        }
+
         for (var i = 0; i < mesh.Indices.Length; i += 3)
             DrawTriangle(points, shades, mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void DrawTriangle(Vector3[] points, Vector3[] shades, int first, int second, int third)
     {
         var (a, b, c) = (points[first], points[second], points[third]);
@@ -88,10 +107,13 @@ sealed class PortraitPainter(int size)
     }
 
     // Two sweeps, down and then up, carry the distance outward from the covered samples.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     float[] DistancesToModel()
     {
         const float diagonal = 1.35f;
-        var distances = Array.ConvertAll(depths, depth => depth < float.MaxValue ? 0f : side);
+        var distances = new float[depths.Length];
+        for (var i = 0; i < depths.Length; i++)
+            distances[i] = depths[i] < float.MaxValue ? 0 : side;
         foreach (var step in (int[])[1, -1])
         {
             for (var n = side + 1; n < distances.Length; n++)
@@ -106,6 +128,7 @@ sealed class PortraitPainter(int size)
         return distances;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     byte[] Resolve(float[] distances)
     {
         var sums = new Vector4[size * size];

@@ -23,6 +23,8 @@ public static class DailyRewardsWindow
         house.AddManager(new DailyRewardsManager { Rewards = days });
 
         var frame = new WindowFrame(house.WindowLayer.Rect, nameof(DailyRewardMenu), "Daily/title", Palette.Mint, 920);
+        // It opens as soon as the house is on show, and its pet's portrait would otherwise be modelled on that frame.
+        frame.Root.Add<ReadiedWithScene>();
         var week = frame.Body.AddRow(Gap);
         var grid = week.AddGrid(3, DayWidth, DayHeight, Gap);
         var claim = frame.Body.AddButton("Daily/claim", Tones.Go, width: 360);

@@ -6,6 +6,8 @@ public static class SubscriberWindow
     public static void AddTo(PlayScene scene)
     {
         var frame = new WindowFrame(scene.WindowLayer.Rect, nameof(SubscribeDailyBonusMenu), "Bonus/title", Palette.Lilac, 620);
+        // It opens as soon as the scene is on show, and its pet's portrait would otherwise be modelled on that frame.
+        frame.Root.Add<ReadiedWithScene>();
         var stage = frame.Body.AddArea("Stage", frame.InnerWidth, 230);
         var ball = stage.AddArea("Ball").CenteredAt(Anchor.Center, 90).AddPrize(Icons.Ball, 140);
         stage.AddIcon(scene.Tables.Pets.collection[StringConstants.SUBSCRIBE_PET_ID].Icon, 220).CenteredAt(Anchor.Center, -110)

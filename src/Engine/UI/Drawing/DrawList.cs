@@ -69,13 +69,16 @@ public sealed class DrawList
         }
     }
 
-    /// <summary>Starts painting those of the pictures that are neither painted nor in the atlas, for a frame to come.</summary>
+    /// <summary>
+    /// Starts painting, for a frame to come, those of the pictures that are neither painted nor in the atlas; of one painted at
+    /// the size it is shown, what every size shares, as the size is known only once it is drawn.
+    /// </summary>
     public void Prepaint(IEnumerable<Texture> pictures)
     {
         var unpainted = pictures.OfType<PixelTexture>().Where(picture => !picture.IsPainted && !Atlas.Holds(picture)).ToList();
         // A frame that needs one before it is done waits for it as for any other.
         if (unpainted.Count > 0)
-            _ = Task.Factory.StartNew(() => Parallel.ForEach(unpainted, picture => _ = picture.Pixels), TaskCreationOptions.LongRunning);
+            _ = Task.Factory.StartNew(() => Parallel.ForEach(unpainted, picture => picture.PaintAhead()), TaskCreationOptions.LongRunning);
     }
 
     /// <summary>Lets go of the pixels of those that have been painted but not drawn, which are painted again if they are.</summary>
