@@ -15,9 +15,11 @@ sealed class ShotsCommand : Command
         var filter = arguments.At(1) ?? "";
         MarkWatch.IsOn = true;
         using var studio = new Studio(folder, filter);
-        var failures = Subclasses.CreateAll<ShotSet>().Count(set => !studio.Take(set));
+        Subclasses.CreateAll<ShotSet>().ForEach(studio.Take);
         if (studio.Saved == 0)
-            Terminal.Problem($"No picture's name starts with \"{filter}\".");
-        return failures == 0 && studio.Saved > 0;
+            studio.Fault($"No picture's name starts with \"{filter}\".");
+        if (studio.Faults.Count > 0)
+            Terminal.Problem($"shots found {studio.Faults.Count} fault(s), the first: {studio.Faults[0]}");
+        return studio.Faults.Count == 0;
     }
 }

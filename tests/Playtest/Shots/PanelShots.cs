@@ -54,7 +54,7 @@ sealed class PanelShots : ShotSet
             }
             studio.Capture(name);
             foreach (var label in Widgets.CutOffLabels())
-                Terminal.Problem($"{name}: \"{label.Text}\" does not fit {label.Entity.Path}");
+                studio.Fault($"{name}: \"{label.Text}\" does not fit {label.Entity.Path}");
         }
     }
 

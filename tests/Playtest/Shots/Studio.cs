@@ -19,6 +19,9 @@ sealed class Studio : IDisposable
 
     public int Saved { get; private set; }
 
+    /// <summary>What the pictures showed to be wrong; any one fails the run.</summary>
+    public List<string> Faults { get; } = [];
+
     public bool TakesEverySet => filter == "";
 
     /// <summary>Whether a picture of this name would be saved; a set may skip slow preparations for the others.</summary>
@@ -48,29 +51,33 @@ sealed class Studio : IDisposable
         tripod.Destroy();
     }
 
+    public void Fault(string fault)
+    {
+        Faults.Add(fault);
+        Terminal.Problem(fault);
+    }
+
     /// <summary>Draws a frame without saving it.</summary>
     public void Rehearse() => renderer.Draw();
 
-    /// <returns>False if the set threw; the others are still taken.</returns>
-    public bool Take(ShotSet set)
+    /// <summary>A set that throws is a fault; the others are still taken.</summary>
+    public void Take(ShotSet set)
     {
         prefix = $"{set.Name}-";
         if (!Wants("") && !filter.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))
-            return true;
+            return;
         try
         {
             set.Take(this);
-            return true;
         }
         catch (Exception exception)
         {
-            Terminal.Problem($"{set.Name} failed: {exception}");
-            return false;
+            Fault($"{set.Name} failed: {exception}");
         }
         finally
         {
             foreach (var fault in MarkWatch.TakeFaults())
-                Terminal.Problem($"{set.Name}, {fault}");
+                Fault($"{set.Name}, {fault}");
         }
     }
 

@@ -27,10 +27,10 @@ static class WindowStudio
                 if (!studio.TakesEverySet || shape == shapes[(index + 1) % shapes.Length])
                     studio.Capture($"{name}-{other.Code}-{shape.Name}");
                 foreach (var label in Widgets.CutOffLabels())
-                    Terminal.Problem($"{name}, {other.Code}, {shape.Name}: \"{label.Text}\" does not fit {label.Entity.Path}");
+                    studio.Fault($"{name}, {other.Code}, {shape.Name}: \"{label.Text}\" does not fit {label.Entity.Path}");
             }
             foreach (var label in Widgets.UntranslatedLabels())
-                Terminal.Problem($"{name}, {other.Code}: \"{label.Text}\" is untranslated in {label.Entity.Path}");
+                studio.Fault($"{name}, {other.Code}: \"{label.Text}\" is untranslated in {label.Entity.Path}");
         }
 
         (Translations.CurrentLanguage, Screen.Pixels) = (language, pixels);
