@@ -2,6 +2,24 @@ namespace Wishnook.Game.Tests.Wishes;
 
 public sealed class WishBoxTests
 {
+    // The house lets two wishes call at once.
+    [Fact]
+    public void TheBoxUnderAGrantedWishMovesUpAPlaceAtOnceAndSlidesUpAfter()
+    {
+        using var trial = WishTrial.Of("treat");
+        var list = trial.Game.Find<WishesListUI>();
+        var (granted, waiting) = (trial.AwaitCall(trial.Deal("treat")), trial.AwaitCall(trial.Deal("toy")));
+        var (top, next) = (list.BoxOf(granted)!, list.BoxOf(waiting)!);
+        Assert.Equal((0, 1, true, false), (top.index, next.index, top.unfolded, next.unfolded));
+
+        WishScript.For("treat").Fulfil(trial.Robot, granted);
+        trial.Game.StepUntil(() => granted.state == WishState.Satisfied, seconds: 5);
+        Assert.Equal((0, list.cells[1].Entity), (next.index, next.Entity.Parent));
+
+        trial.Game.StepSeconds(2);
+        Assert.Equal((0, list.cells[0].Entity, Vector3.Zero, true), (next.index, next.Entity.Parent, next.Entity.LocalPosition, next.unfolded));
+    }
+
     [Fact]
     public void EveryWishFitsItsBoxInEveryLanguage()
     {

@@ -10,6 +10,7 @@ public sealed partial class WishesListUI
 
     // The boxes that are in cells, top first; a finished one stays until it is returned.
     readonly List<WishBox> boxes = [];
+    readonly Dictionary<WishBox, int> cellOf = [];
     float sortCellTimer;
     Routine? sorting;
 
@@ -32,19 +33,25 @@ public sealed partial class WishesListUI
             return;
         }
 
-        box.index = boxes is [.., var last] ? Math.Min(last.index + 1, cells.Count - 1) : 0;
-        box.Entity.SetParent(cells[box.index].Entity, keepWorldPose: false);
+        var cell = boxes is [.., var last] ? Math.Min(cellOf[last] + 1, cells.Count - 1) : 0;
+        // Of the live boxes only: a finished one that lingers in its cell has given up its number already.
+        box.index = boxes.Count(wishes.ContainsValue);
+        box.Entity.SetParent(cells[cell].Entity, keepWorldPose: false);
         box.Entity.LocalPosition = Vector3.Zero;
         boxes.Add(box);
+        cellOf[box] = cell;
     }
 
     IEnumerator CloseGaps()
     {
-        var topChanges = boxes is [{ index: > 0 }, ..];
-        foreach (var (index, box) in boxes.Index())
+        var firstBox = boxes.Find(box => cellOf[box] == 0);
+        var number = 0;
+        foreach (var (cell, box) in boxes.Index())
         {
-            box.index = index;
-            box.Entity.SetParent(cells[index].Entity);
+            cellOf[box] = cell;
+            if (wishes.ContainsValue(box))
+                box.index = number++;
+            box.Entity.SetParent(cells[cell].Entity);
         }
 
         var slides = boxes.ConvertAll(box => (Box: box, From: box.Entity.LocalPosition));
@@ -57,7 +64,7 @@ public sealed partial class WishesListUI
         }
 
         boxes.ForEach(box => box.Visible(true));
-        if (topChanges)
+        if (boxes is [var top, ..] && top != firstBox)
             UnfoldOnly(boxes.Find(wishes.ContainsValue));
     }
 }

@@ -68,7 +68,7 @@ public sealed partial class WishesListUI : Component
         {
             box.Complete();
             box.scores = wish.score * scoreMult;
-            wishes.Remove(wish);
+            RemoveEntry(wish, box);
             Claim(box);
             CloseGapsIn(1);
         }
@@ -127,8 +127,17 @@ public sealed partial class WishesListUI : Component
 
     void Dismiss(Wish wish, WishBox box)
     {
-        wishes.Remove(wish);
+        RemoveEntry(wish, box);
         Return(box);
+    }
+
+    // The boxes under it move up a place at once, though they slide into their new cells only when the gaps close.
+    void RemoveEntry(Wish wish, WishBox box)
+    {
+        if (!wishes.Remove(wish))
+            return;
+        foreach (var below in wishes.Values.Where(live => live.index > box.index))
+            below.index--;
     }
 
     void Return(WishBox box)
@@ -137,6 +146,7 @@ public sealed partial class WishesListUI : Component
             UnfoldOnly(wishes.Values.MinBy(live => live.index));
         willRemoved.Remove(box);
         boxes.Remove(box);
+        cellOf.Remove(box);
         box.Fold();
         box.Entity.ActiveSelf = false;
         boxesPool.Push(box);
