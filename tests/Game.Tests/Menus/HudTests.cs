@@ -28,6 +28,37 @@ public sealed class HudTests
         Assert.Equal(2, Ticks(ring).Count(tick => tick.lineImage.Color == tick.destinationColor));
     }
 
+    // Two ticket icons, one a little off the other, read as a fault.
+    [Fact]
+    public void AWindowWithWalletsOfItsOwnHidesTheHudsUntilItCloses()
+    {
+        using var game = PlaySession.InHouse();
+        game.Host.Click("MainCanvas/HUD/Wallets/Ticket wallet");
+        game.StepSeconds(1);
+        Assert.Equal([(CurrencyType.Ticket, false), (CurrencyType.Balls, false)], ShownOnHud());
+
+        game.Robot.Tap(Bindings.Back);
+        game.StepSeconds(1);
+        Assert.Equal([(CurrencyType.Ticket, true), (CurrencyType.Balls, true)], ShownOnHud());
+        game.Host.Click("MainCanvas/HUD/Wallets/Ticket wallet");
+        game.StepSeconds(1);
+        Assert.True(game.Find<IapShop>().IsActive);
+
+        static List<(CurrencyType, bool)> ShownOnHud() =>
+            [.. World.FindAll<Wallet>().Where(wallet => wallet.onHud).Select(wallet => (wallet.CurrencyType, IsDrawn(wallet.Entity)))];
+    }
+
+    static bool IsDrawn(Entity entity)
+    {
+        for (var at = entity; at is not null; at = at.Parent)
+        {
+            if (!at.ActiveSelf || at.Get<UiGroup>() is { Enabled: true, Alpha: <= 0 })
+                return false;
+        }
+
+        return true;
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

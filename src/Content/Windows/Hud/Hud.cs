@@ -27,8 +27,9 @@ public sealed class Hud
         Ring.Button.CenteredAt(Anchor.TopLeft, Margin + LevelRing.Size / 2, -Margin - LevelRing.Size / 2).OnHud();
 
         var wallets = layer.AddRow(22).Named("Wallets").At(Anchor.TopLeft, LevelRing.Size + 2.5f * Margin, -Margin - 12).OnHud();
-        Tickets = wallets.AddWallet(CurrencyType.Ticket, opensShop: scene is HouseScene);
-        Balls = wallets.AddWallet(CurrencyType.Balls, opensShop: scene is HouseScene);
+        wallets.Entity.Add<UiGroup>();
+        Tickets = wallets.AddWallet(CurrencyType.Ticket, opensShop: scene is HouseScene, onHud: true);
+        Balls = wallets.AddWallet(CurrencyType.Balls, opensShop: scene is HouseScene, onHud: true);
 
         WishArea = layer.AddArea("HUDLeft").Stretch(new(Margin, StickHeight, 0, LevelRing.Size + 2 * Margin));
         (WishArea.Pivot, WishArea.AnchorMax, WishArea.Width) = (Anchor.TopLeft, Anchor.TopLeft, 280);

@@ -7,12 +7,13 @@ public static class Paying
 {
     extension(Component parent)
     {
-        public Wallet AddWallet(CurrencyType currency, bool opensShop = false)
+        /// <param name="onHud">The HUD's own, which hide while a window shows a wallet; their row holds a group for it.</param>
+        public Wallet AddWallet(CurrencyType currency, bool opensShop = false, bool onHud = false)
         {
             var pill = parent.AddImage(Faces.Button(Palette.Ivory), opensShop ? 160 : 124, 50).Named($"{currency} wallet");
             pill.AddIcon(currency == CurrencyType.Ticket ? Icons.Ticket : Icons.Ball, 56).Named("Icon").CenteredAt(Anchor.Left, 22, 2);
             var amount = pill.AddText("0", 26).Stretched(new(50, 6, opensShop ? 44 : 12, 1));
-            var wallet = pill.Entity.Add(new Wallet { CurrencyType = currency, txtValue = amount, onClickOpenShop = opensShop });
+            var wallet = pill.Entity.Add(new Wallet { CurrencyType = currency, txtValue = amount, onClickOpenShop = opensShop, onHud = onHud });
             if (!opensShop)
                 return wallet;
             pill.AddImage(Faces.RoundButton(Tones.Go), 34, 34).CenteredAt(Anchor.Right, -25, 2).AddIcon(Icons.Plus, 20);

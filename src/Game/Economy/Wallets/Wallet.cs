@@ -8,6 +8,9 @@ public sealed class Wallet : Component
     public Label txtValue = null!;
     public bool onClickOpenShop = true;
 
+    /// <summary>The HUD's own, in a row with a group of its own. While a window shows a wallet, the row gives way to it.</summary>
+    public bool onHud;
+
     /// <summary>A scene with a shop binds this to opening it at that currency.</summary>
     public event Action<CurrencyType>? ShopRequested;
 
@@ -27,7 +30,18 @@ public sealed class Wallet : Component
             ShopRequested?.Invoke(CurrencyType);
     }
 
-    protected override void OnEnable() => UpdateValue();
+    protected override void OnEnable()
+    {
+        UpdateValue();
+        if (!onHud)
+            WalletsManager.Instance.Cover(this, shows: true);
+    }
+
+    protected override void OnDisable()
+    {
+        if (!onHud)
+            WalletsManager.Existing?.Cover(this, shows: false);
+    }
 
     protected override void OnStart() => WalletsManager.Instance.AddWallet(this);
 }
