@@ -3,7 +3,7 @@ namespace Wishnook.Content.Windows;
 /// <summary>The community's pages, whose addresses and rewards are the table "Links".</summary>
 public static class CommunityWindow
 {
-    const float LinkWidth = 600, LinkHeight = 88;
+    const float LinkWidth = 660, LinkHeight = 88;
 
     static readonly Sprite chat = Sketch.Icon("Chat", s =>
     {
@@ -14,7 +14,7 @@ public static class CommunityWindow
 
     public static void AddTo(HouseScene house)
     {
-        var frame = new WindowFrame(house.WindowLayer.Rect, nameof(SocialMediaMenu), "Community/title", Palette.Coral, 720);
+        var frame = new WindowFrame(house.WindowLayer.Rect, nameof(SocialMediaMenu), "Community/title", Palette.Coral, 780);
         frame.Body.AddTerm("Community/text", width: frame.InnerWidth);
         var well = frame.Body.AddPlate(frame.InnerWidth, 0, Palette.Coral.Lighter(0.55f));
         var menu = frame.Root.Add(new SocialMediaMenu
@@ -56,8 +56,8 @@ public static class CommunityWindow
     {
         var face = list.AddImage(Faces.Button(Palette.Ivory), LinkWidth, LinkHeight).Named(link.Name);
         face.AddImage(Faces.RoundButton(color), 64, 64).At(Anchor.Left, 14, 2).AddIcon(icon, 42).At(Anchor.Center, 0, 2);
-        face.AddTerm($"Community/{link.Name}", 24).Aligned(Anchor.Left).Sized(370, 32).At(Anchor.Left, 92, 17);
-        face.AddTerm($"Community/{link.Name}/text", Texts.Smallest, color: Tones.Faint).Aligned(Anchor.Left).Sized(370, 26)
+        face.AddTerm($"Community/{link.Name}", 24).Aligned(Anchor.Left).Sized(430, 32).At(Anchor.Left, 92, 17);
+        face.AddTerm($"Community/{link.Name}/text", Texts.Smallest, color: Tones.Faint).Aligned(Anchor.Left).Sized(430, 26)
             .At(Anchor.Left, 92, -12);
         face.AddIcon(Icons.ArrowRight, 34).At(Anchor.Right, -26, 2);
         return face.AsButton(hoverScale: 1.02f);

@@ -5,7 +5,7 @@ namespace Wishnook.Content.Windows;
 /// <summary>The four kinds of mark. Each is a stop on the road, with its reward on a card over it.</summary>
 static class PassMarks
 {
-    const float CardWidth = 176, CardHeight = 226, CardLevel = 212;
+    const float CardWidth = 176, CardHeight = 226, CardLevel = 212, OfferHeight = 50;
 
     static readonly AnimationClip Wiggle = new AnimationClip("Idle", 1.5f, loop: true)
         .Turn("", t => new(0, 0, 9 * float.SinPi(8 * t) * Math.Max(0, float.SinPi(2 * t))))
@@ -124,13 +124,14 @@ static class PassMarks
     static Label AddCaption(Component card, string term) =>
         card.AddTerm(term, Texts.Smallest).Sized(CardWidth - 20, 50).At(Anchor.Bottom, 0, 6);
 
+    // The card's whole width at full size, with the button's margins trimmed: "-30 minutos" must stay readable on one line.
     static Entity AddOffer(OrvelleMark mark, Component card, string placement)
     {
         mark.adPlacement = placement;
-        (mark.btnGetAd, mark.btnGetTicket, _) = card.AddPayButtons("Pass/get", CardWidth + 36);
-        var offer = mark.btnGetAd.Rect.Parent!.CenteredAt(Anchor.Bottom, 0, 34);
-        offer.Entity.LocalScale = new(0.75f);
-        return offer.Entity;
+        (mark.btnGetAd, mark.btnGetTicket, _) = card.AddPayButtons("Pass/get", CardWidth - 10, OfferHeight);
+        var row = mark.btnGetAd.Require<StackLayout>();
+        (row.Padding, row.Spacing) = (row.Padding with { Left = 8, Right = 8 }, 4);
+        return mark.btnGetAd.Rect.Parent!.CenteredAt(Anchor.Bottom, 0, 8 + OfferHeight / 2).Entity;
     }
 
     static T WithHint<T>(T mark, Image card) where T : OrvelleMark
