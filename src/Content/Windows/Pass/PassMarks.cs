@@ -124,13 +124,13 @@ static class PassMarks
     static Label AddCaption(Component card, string term) =>
         card.AddTerm(term, Texts.Smallest).Sized(CardWidth - 20, 50).At(Anchor.Bottom, 0, 6);
 
-    // The card's whole width at full size, with the button's margins trimmed: "-30 minutos" must stay readable on one line.
+    // Over the card's border, at full size, with the button's margins trimmed: "-30 minutos" must stay readable on one line.
     static Entity AddOffer(OrvelleMark mark, Component card, string placement)
     {
         mark.adPlacement = placement;
-        (mark.btnGetAd, mark.btnGetTicket, _) = card.AddPayButtons("Pass/get", CardWidth - 10, OfferHeight);
+        (mark.btnGetAd, mark.btnGetTicket, _) = card.AddPayButtons("Pass/get", CardWidth, OfferHeight);
         var row = mark.btnGetAd.Require<StackLayout>();
-        (row.Padding, row.Spacing) = (row.Padding with { Left = 8, Right = 8 }, 4);
+        (row.Padding, row.Spacing) = (row.Padding with { Left = 6, Right = 6 }, 4);
         return mark.btnGetAd.Rect.Parent!.CenteredAt(Anchor.Bottom, 0, 8 + OfferHeight / 2).Entity;
     }
 
