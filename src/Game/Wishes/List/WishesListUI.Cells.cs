@@ -27,6 +27,8 @@ public sealed partial class WishesListUI
     // Below the last box, so that it never lands on one that has yet to slide up.
     void Place(WishBox box)
     {
+        // Of the live boxes only: a finished one that lingers in its cell has given up its number already.
+        box.index = boxes.Count(wishes.ContainsValue);
         if (boxes.Count >= cells.Count)
         {
             Log.Error("?????");
@@ -34,8 +36,6 @@ public sealed partial class WishesListUI
         }
 
         var cell = boxes is [.., var last] ? Math.Min(cellOf[last] + 1, cells.Count - 1) : 0;
-        // Of the live boxes only: a finished one that lingers in its cell has given up its number already.
-        box.index = boxes.Count(wishes.ContainsValue);
         box.Entity.SetParent(cells[cell].Entity, keepWorldPose: false);
         box.Entity.LocalPosition = Vector3.Zero;
         boxes.Add(box);
