@@ -9,7 +9,7 @@ namespace Wishnook.Content.Templates;
 /// </summary>
 sealed class ArmsRig
 {
-    static readonly Vector3 ElbowHint = new(0.8f, -0.75f, -0.15f);
+    static readonly Vector3 ElbowHint = new(0.5f, -1.1f, -0.35f);
 
     public ArmsRig(Entity eye)
     {
