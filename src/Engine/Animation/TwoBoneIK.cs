@@ -5,7 +5,6 @@ namespace Wishnook.Engine.Animation;
 public sealed class TwoBoneIK : Component
 {
     readonly (Quaternion Animated, Quaternion Solved)[] last = new (Quaternion, Quaternion)[3];
-    Vector3? restingUpper;
 
     public Entity Upper { get; set; } = null!;
     public Entity Lower { get; set; } = null!;
@@ -16,26 +15,17 @@ public sealed class TwoBoneIK : Component
     public Entity? ElbowHint { get; set; }
 
     /// <summary>
-    /// How far the end may be from the upper joint. A goal beyond it draws the upper joint along, as a shoulder leans in, since a
-    /// limb held straight out looks drawn out.
+    /// How far the end may be from the upper joint. A goal beyond it is held short on the way to it, and the upper joint stays:
+    /// a shoulder that leans in for it slides the whole limb along.
     /// </summary>
     public float LongestReach { get; set; } = float.PositiveInfinity;
 
     /// <summary>Where the upper joint rests, when that is not where the limb was built: a shoulder stays with the body.</summary>
     public Entity? Anchor { get; set; }
 
-    /// <summary>
-    /// Where the end rests. When set, <see cref="LongestReach"/> is a share of the way to it from the upper joint's rest, which
-    /// changes as a moving anchor comes nearer or goes further.
-    /// </summary>
-    public Entity? RestingEnd { get; set; }
-
     public float PositionWeight { get; set; }
     public float RotationWeight { get; set; }
     public float ElbowWeight { get; set; }
-
-    // Before any solver has moved it: two may share a limb.
-    protected internal override void OnCreate() => restingUpper = Upper?.LocalPosition;
 
     protected internal override void LateUpdate()
     {
@@ -59,27 +49,18 @@ public sealed class TwoBoneIK : Component
             return;
         var endRotation = Quaternion.Blend(End.Rotation, Target.Rotation, RotationWeight);
         var goal = Vector3.Blend(End.Position, Target.Position, PositionWeight);
-        LeanToward(goal);
+        goal = WithinReach(goal);
         Aim(Upper, Lower.Position, ElbowFor(goal));
         Aim(Lower, End.Position, goal);
         End.Rotation = endRotation;
     }
 
-    // From where it rests, since the solver that runs before this one may have moved it for a goal of its own.
-    void LeanToward(Vector3 goal)
+    Vector3 WithinReach(Vector3 goal)
     {
         if (Anchor is not null)
             Upper.Position = Anchor.Position;
-        else if (float.IsPositiveInfinity(LongestReach))
-            return;
-        else
-            Upper.LocalPosition = restingUpper ??= Upper.LocalPosition;
-        var (toGoal, longest) = (goal - Upper.Position, LongestReach);
-        // What the limb cannot reach held straight, the upper joint always leans in for.
-        if (RestingEnd is not null)
-            longest = MathF.Min(longest * Vector3.Distance(Upper.Position, RestingEnd.Position), Length);
-        if (toGoal.Length() > longest)
-            Upper.Position += toGoal.Normalized * (toGoal.Length() - longest);
+        var toGoal = goal - Upper.Position;
+        return toGoal.Length() > LongestReach ? Upper.Position + toGoal.Normalized * LongestReach : goal;
     }
 
     Vector3 ElbowFor(Vector3 goal)

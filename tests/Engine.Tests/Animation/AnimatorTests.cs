@@ -143,20 +143,19 @@ public sealed class AnimatorTests : HeadlessTest
     }
 
     [Fact]
-    public void AGoalBeyondTheLongestReachDrawsTheUpperJointAlongAndItReturnsToRest()
+    public void AGoalBeyondTheLongestReachHoldsTheEndShortAndTheUpperJointAtItsAnchor()
     {
         var lower = bone.AddChild("Lower", Vector3.Forward);
         var end = lower.AddChild("End", Vector3.Forward);
-        var target = new Entity("Target") { Position = new(0, 1, 3) };
-        var ik = model.Add(new TwoBoneIK { Upper = bone, Lower = lower, End = end, Target = target, LongestReach = 1.5f });
+        var (target, anchor) = (new Entity("Target") { Position = new(0, 1, 3) }, model.AddChild("Anchor", new(0, 1, 0.1f)));
+        var ik = model.Add(new TwoBoneIK { Upper = bone, Lower = lower, End = end, Target = target, LongestReach = 1.5f, Anchor = anchor });
         ik.PositionWeight = 1;
         Host.Step(3);
-        Assert.InRange(Vector3.Distance(end.Position, target.Position), 0, 0.001f);
-        Assert.Equal(1.5f, Vector3.Distance(bone.Position, end.Position), 0.001f);
+        Assert.InRange(Vector3.Distance(bone.Position, anchor.Position) + Vector3.Distance(end.Position, new(0, 1, 1.6f)), 0, 0.001f);
 
         target.Position = new(0, 1, 1.2f);
         Host.Step();
-        Assert.InRange(Vector3.Distance(bone.Position, new(0, 1, 0)) + Vector3.Distance(end.Position, target.Position), 0, 0.001f);
+        Assert.InRange(Vector3.Distance(bone.Position, anchor.Position) + Vector3.Distance(end.Position, target.Position), 0, 0.001f);
     }
 
     [Fact]

@@ -78,7 +78,8 @@ public sealed class ApplyingTests : PlayerTest
     public void AUsableItemWorksWithNothingInViewAndMarkersDrawTheHand()
     {
         var spray = AddItem(new Spray(heard) { applyAnim = Pour }, ItemPlace);
-        spray.leftHand = spray.Entity.AddChild("Left hand", new(0.05f, -0.1f, 0.5f));
+        // Within the left arm's reach from the body while the eye looks up to use it.
+        spray.leftHand = spray.Entity.AddChild("Left hand", new(0.05f, -0.2f, 0.35f));
         Robot.Take(spray);
         Robot.Use();
         Robot.Wait(1);

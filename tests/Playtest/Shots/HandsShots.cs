@@ -23,10 +23,36 @@ sealed class HandsShots : ShotSet
         studio.Capture("full-hands");
         robot.Put();
 
+        if (studio.WantsAny("pour") || studio.WantsAny("look-down"))
+            Pour(robot, studio);
+
         robot.Tap(Bindings.ToggleCursor);
         PlayerDamageVFX.Instance.Show();
         robot.Wait(0.2f);
         studio.Capture("sticks-and-scratches");
+
+        static void Pour(Robot robot, Studio studio)
+        {
+            robot.Take(World.Find<WaterBottle>()!);
+            robot.Act(World.Find<Sink>()!);
+            var eye = robot.Body.cameraPivot;
+            robot.LookAt(eye.Position + robot.Body.Entity.Rotation * Quaternion.Euler(75, 0, 0) * Vector3.Forward);
+            robot.Wait(0.6f);
+            studio.Capture("look-down-holding");
+            PourAt(World.Find<PetWaterBowl>()!, "pour-water");
+
+            robot.Take(World.Find<PetFood>()!);
+            PourAt(World.Find<PetBowl>()!, "pour-food");
+
+            // At the top of the first tip, when the stream has begun.
+            void PourAt(Component bowl, string name)
+            {
+                robot.StartActing(bowl);
+                robot.Wait(0.75f);
+                studio.Capture(name);
+                robot.WaitForHands();
+            }
+        }
 
         void Handle(string name, Component thing)
         {

@@ -71,7 +71,7 @@ public static class Bathtub
     };
 
     static readonly HandPose Upended =
-        HandPose.Present.Moved(right: 0.09f, up: 0.2f, ahead: -0.15f).Turned(pitch: -38, yaw: -12, roll: 100);
+        HandPose.Present.Moved(right: 0.09f, up: 0.06f, ahead: -0.18f).Turned(pitch: -38, yaw: -12, roll: 100);
 
     static readonly HandsAnimationSettings Squeeze = new HandsClip("Shampoo", 1.7f)
         .Repeat(Hand.Right, 0.18f, 0.86f, times: 3, Upended, Upended.Moved(-0.04f, -0.02f).Turned(roll: 14).Curled(1))

@@ -5,6 +5,9 @@ public static class Pantry
 {
     const float BagHeight = 0.3f, BottleHeight = 0.3f;
 
+    // The fingers close round the clear bottle's side, not inside it, where they would show through.
+    const float BottleGrip = 0.045f;
+
     static readonly Model Bag = new("Pet food", s =>
     {
         s.Detail = 1.5f;
@@ -42,9 +45,9 @@ public static class Pantry
         s.Collider(0.12f, 0.15f, 0.12f).On(0, 0, 0);
     });
 
-    // Low and near, within easy reach: the bowl stages the player so that what falls from the top lands in it. The hand gets
-    // there upright and tips in place, so that nothing is spilt on the way.
-    static readonly HandPose Tipped = HandPose.Present.Moved(right: 0.07f, up: 0.2f, ahead: 0.12f).Turned(roll: 100);
+    // Over the bowl where the bowl stages the player, and no further than an arm bent at the elbow holds it: what falls from
+    // the top drops the rest of the way. The hand gets there upright and tips in place, so that nothing is spilt on the way.
+    static readonly HandPose Tipped = HandPose.Present.Moved(right: 0.07f, up: 0.22f, ahead: -0.08f).Turned(roll: 100);
 
     static readonly HandsAnimationSettings Pour = new HandsClip("Pour", 1.5f)
         .Right(0.15f, Tipped.Turned(pitch: -55, roll: -70))
@@ -80,7 +83,7 @@ public static class Pantry
     public static WaterBottle AddBottle(Entity room)
     {
         var bottle = new WaterBottle { itemName = "Items/bottle", applyAnim = Pour, fillAnim = HoldUnderTap, sizeInHands = 0.8f };
-        Handheld.Place(bottle, Bottle, Grip.Fist(new(0, 0.09f, 0)), LivingRoomPlan.Bottle, room);
+        Handheld.Place(bottle, Bottle, Grip.Fist(new(BottleGrip, 0.09f, 0)), LivingRoomPlan.Bottle, room);
         bottle.contents = BottledWater.AddUnder(bottle.Entity);
         bottle.bottleNeck = bottle.Entity.AddChild("Neck", new(0, BottleHeight, 0));
         bottle.waterJet = Fx.Water.AddUnder(bottle.bottleNeck).Hidden().Entity;

@@ -5,17 +5,11 @@ namespace Wishnook.Content.Templates;
 /// <summary>
 /// The arms under the eye. Clips move a goal for each hand, and the arm reaches for it; a second solver then draws the hand to
 /// a carried item's markers. The shoulders and elbows keep to the body, so that looking down does not swing them up behind the
-/// head.
+/// head, and a hand goes no further from its shoulder than at rest: what lies beyond, it holds out toward from there.
 /// </summary>
 sealed class ArmsRig
 {
-    static readonly Vector3 ElbowHint = new(0.8f, -0.75f, -0.15f);
-
-    /// <summary>
-    /// How much longer than at rest an arm may look; what lies further away the shoulder leans in for. Looking down brings the
-    /// hands nearer the shoulders, and so the arm's length at rest with them.
-    /// </summary>
-    const float MostStretch = 1.08f;
+    static readonly Vector3 ElbowHint = new(0.5f, -1.1f, -0.35f);
 
     public ArmsRig(Entity eye)
     {
@@ -50,7 +44,7 @@ sealed class ArmsRig
         var (side, grip, carried) = (hand.Side(), hand.Mirror(ArmsModel.GripOffset), hand.Mirror(HandPose.Carry.Position));
         var (shoulder, elbow, wrist) = (Bone("Shoulder"), Bone("Elbow"), Bone("Wrist"));
         var rightWristAtRest = HandPose.Rest.Position - HandPose.Rest.Rotation * ArmsModel.GripOffset;
-        var atRest = Root.AddChild("Wrist at rest" + side, hand.Mirror(rightWristAtRest));
+        var reach = Vector3.Distance(hand.Mirror(rightWristAtRest), shoulder.LocalPosition);
 
         // Gestures turn the hand about where it carries things, while goals are measured from the eye.
         var goal = Pivot.AddChild("Gesture" + side, carried).AddChild("Goal" + side, -carried);
@@ -73,9 +67,8 @@ sealed class ArmsRig
             End = wrist,
             Target = reachFor,
             ElbowHint = bendToward,
-            LongestReach = MostStretch,
+            LongestReach = reach,
             Anchor = anchor,
-            RestingEnd = atRest,
         });
     }
 
