@@ -28,16 +28,20 @@ public sealed class PlayControls : Component
 
     protected override void Update()
     {
-        IsMuted = TextField.Editing is not null || App.Cover is not null || TopWindow is not null || InputClaim.Topmost is not null;
-        HasMouse = !IsMuted && Controls.CursorCaptured;
+        Follow();
         if (!IsMuted)
             ReadCursorKeys();
         else if (Controls.WasPressed(Bindings.Back))
             CloseButton.Under(InputClaim.Topmost?.Entity ?? TopWindow?.Entity)?.Click();
+        Lead();
+    }
 
-        Controls.CursorCaptured = wantsCapture && !IsMuted;
-        foreach (var entity in freeCursorOnly)
-            entity.ActiveSelf = !wantsCapture && !IsMuted;
+    // The next frame's pointer comes before any update: a window that closed later in this frame must not leave it the HUD
+    // as it was under the window, which would let a quick click through to capture the cursor.
+    protected override void LateUpdate()
+    {
+        Follow();
+        Lead();
     }
 
     protected override void OnDisable() => Controls.CursorCaptured = false;
@@ -46,6 +50,19 @@ public sealed class PlayControls : Component
     {
         if (!focused && App.Cover is null)
             wantsCapture = false;
+    }
+
+    void Follow()
+    {
+        IsMuted = TextField.Editing is not null || App.Cover is not null || TopWindow is not null || InputClaim.Topmost is not null;
+        HasMouse = !IsMuted && Controls.CursorCaptured;
+    }
+
+    void Lead()
+    {
+        Controls.CursorCaptured = wantsCapture && !IsMuted;
+        foreach (var entity in freeCursorOnly)
+            entity.ActiveSelf = !wantsCapture && !IsMuted;
     }
 
     void ReadCursorKeys()
