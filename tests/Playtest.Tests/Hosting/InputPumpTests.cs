@@ -36,7 +36,7 @@ public sealed class InputPumpTests : IDisposable
         window.Tap(Bindings.ToggleCursor);
         Draw(6);
 
-        Assert.Equal(!captured, Controls.CursorCaptured);
+        Assert.True(Controls.CursorCaptured != captured, $"The cursor is still {(captured ? "captured" : "free")}: Tab was lost or seen twice.");
     }
 
     public static TheoryData<string, string> StatesAndHudPieces
@@ -70,13 +70,18 @@ public sealed class InputPumpTests : IDisposable
         else
         {
             var stick = World.FindAll<Joystick>(includeInactive: true).Single(stick => stick.Entity.Name == "Look stick");
-            game.Host.Stepped += () => worked += stick.Direction != Vector2.Zero ? 1 : 0;
+            var tilted = false;
+            game.Host.Stepped += () =>
+            {
+                worked += !tilted && stick.Direction != Vector2.Zero ? 1 : 0;
+                tilted = stick.Direction != Vector2.Zero;
+            };
             window.Click(stick.Entity.Rect.ScreenArea.Center + new Vector2(40, 0));
         }
 
         Draw(6);
 
-        Assert.True(worked > 0, $"The {piece} did not take the click.");
+        Assert.True(worked == 1, $"The {piece} took the click {worked} times.");
         Assert.False(Controls.CursorCaptured, $"The click on the {piece} captured the cursor.");
     }
 
@@ -90,7 +95,8 @@ public sealed class InputPumpTests : IDisposable
         window.Click(Screen.Size / 2);
         Draw(6);
 
-        Assert.Equal((0, true), (acts, Controls.CursorCaptured));
+        Assert.True(Controls.CursorCaptured, "The click did not capture the cursor.");
+        Assert.True(acts == 0, "The click that captured the cursor also acted.");
     }
 
     /// <summary>A window just closed leaves its Esc to come in with the next tap, as a quick player's does.</summary>
@@ -122,7 +128,7 @@ public sealed class InputPumpTests : IDisposable
                 break;
         }
 
-        Assert.Equal(state != "free", Controls.CursorCaptured);
+        Assert.True(Controls.CursorCaptured == (state != "free"), $"Could not reach the state \"{state}\" with the cursor as it should be.");
         return Controls.CursorCaptured;
     }
 
