@@ -24,7 +24,7 @@ public sealed class GameLoop : IDisposable
     {
         (this.window, this.renderer) = (window, renderer);
         runtime = new(game, host);
-        input = new(runtime.Input);
+        input = new(runtime.Input, new RaylibInput());
         Log.Info($"{game.ProductName} {game.Version} on {window.Device.Name}, {(speakers is null ? "without" : "with")} an audio device");
         SceneDirector.Loaded += () =>
         {

@@ -34,12 +34,15 @@ public sealed class InputFeed
 
     public void Type(string text) => nextText += text;
 
+    /// <summary>Lets go of every key once the changes already given have come through; a quick tap among them still counts.</summary>
     public void ReleaseAll()
     {
-        changes.Clear();
+        var willBeHeld = (bool[])Held.Clone();
+        foreach (var (key, down) in changes)
+            willBeHeld[(int)key] = down;
         for (var key = 0; key < keyCount; key++)
         {
-            if (Held[key])
+            if (willBeHeld[key])
                 Release((Key)key);
         }
     }

@@ -1,8 +1,10 @@
+using System.Globalization;
 using Wishnook.Playtest.Saves;
 
 /// <summary>
 /// The runtime calls this, by name and before Main, in a process that has Playtest in DOTNET_STARTUP_HOOKS.
-/// It brings a <see cref="Stowaway"/> aboard, or a <see cref="Saboteur"/> where PLAYTEST_ABOARD says so.
+/// It brings a <see cref="Stowaway"/> aboard, a <see cref="Saboteur"/> or <see cref="SlowFrames"/> where PLAYTEST_ABOARD says so
+/// ("saboteur", "slow 10").
 /// </summary>
 static class StartupHook
 {
@@ -21,8 +23,11 @@ static class StartupHook
         }
 
         AppDomain.CurrentDomain.AssemblyLoad -= Attach;
-        Drawing.Finished += Environment.GetEnvironmentVariable("PLAYTEST_ABOARD") == "saboteur"
-            ? new Saboteur().AfterDrawing
-            : Stowaway.AfterDrawing;
+        Drawing.Finished += Environment.GetEnvironmentVariable("PLAYTEST_ABOARD") switch
+        {
+            "saboteur" => new Saboteur().AfterDrawing,
+            ['s', 'l', 'o', 'w', ' ', .. var rate] => new SlowFrames(int.Parse(rate, CultureInfo.InvariantCulture)).AfterDrawing,
+            _ => Stowaway.AfterDrawing,
+        };
     }
 }

@@ -24,20 +24,28 @@ public sealed class PlayControls : Component
 
     static View? TopWindow => UIManager.Existing?.CurrentView;
 
+    static bool Mutes => TextField.Editing is not null || App.Cover is not null || TopWindow is not null || InputClaim.Topmost is not null;
+
     public bool WasPressed(Key key) => Controls.WasPressed(key) && (key is Key.MouseLeft or Key.MouseRight ? HasMouse : !IsMuted);
 
     protected override void Update()
     {
-        IsMuted = TextField.Editing is not null || App.Cover is not null || TopWindow is not null || InputClaim.Topmost is not null;
+        IsMuted = Mutes;
         HasMouse = !IsMuted && Controls.CursorCaptured;
         if (!IsMuted)
             ReadCursorKeys();
         else if (Controls.WasPressed(Bindings.Back))
             CloseButton.Under(InputClaim.Topmost?.Entity ?? TopWindow?.Entity)?.Click();
+        Lead();
+    }
 
-        Controls.CursorCaptured = wantsCapture && !IsMuted;
-        foreach (var entity in freeCursorOnly)
-            entity.ActiveSelf = !wantsCapture && !IsMuted;
+    // The next frame's pointer comes before any update: a window that closed later in this frame must not leave it the HUD
+    // as it was under the window, which would let a quick click through to capture the cursor. The cursor itself follows
+    // in the next update, as ever.
+    protected override void LateUpdate()
+    {
+        IsMuted = Mutes;
+        ShowFreeCursorOnly();
     }
 
     protected override void OnDisable() => Controls.CursorCaptured = false;
@@ -46,6 +54,18 @@ public sealed class PlayControls : Component
     {
         if (!focused && App.Cover is null)
             wantsCapture = false;
+    }
+
+    void Lead()
+    {
+        Controls.CursorCaptured = wantsCapture && !IsMuted;
+        ShowFreeCursorOnly();
+    }
+
+    void ShowFreeCursorOnly()
+    {
+        foreach (var entity in freeCursorOnly)
+            entity.ActiveSelf = !wantsCapture && !IsMuted;
     }
 
     void ReadCursorKeys()

@@ -1,0 +1,194 @@
+using Wishnook.Desktop.Hosting;
+
+namespace Wishnook.Playtest.Tests.Hosting;
+
+/// <summary>
+/// The window's keyboard and mouse, from what its library reports to what the game does, at a slow machine's eight frames
+/// a second: each drawing takes in a 20 ms tap whole, press and release together, and then runs several game frames.
+/// </summary>
+public sealed class InputPumpTests : IDisposable
+{
+    const int FramesPerDrawing = 7;
+
+    readonly PlaySession game = PlaySession.InHouse();
+    readonly FakeWindow window = new();
+    readonly InputPump pump;
+
+    public InputPumpTests()
+    {
+        WishesManager.Instance.disable = true;
+        pump = new(game.Host.Input, window);
+        Draw(10);
+    }
+
+    static readonly string[] states = ["captured", "free", "window just closed", "ad just ended"];
+
+    public static TheoryData<string> States => [.. states];
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(States))]
+    public void A_quick_Tab_frees_or_captures_the_cursor_once(string state)
+    {
+        var captured = Enter(state);
+
+        window.Tap(Bindings.ToggleCursor);
+        Draw(6);
+
+        Assert.True(Controls.CursorCaptured != captured, $"The cursor is still {(captured ? "captured" : "free")}: Tab was lost or seen twice.");
+    }
+
+    public static TheoryData<string, string> StatesAndHudPieces
+    {
+        get
+        {
+            var data = new TheoryData<string, string>();
+            foreach (var state in states)
+            {
+                data.Add(state, "Act button");
+                data.Add(state, "Look stick");
+            }
+
+            return data;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(StatesAndHudPieces))]
+    public void A_quick_click_on_the_HUD_with_the_cursor_free_works_it_and_leaves_the_cursor_free(string state, string piece)
+    {
+        if (Enter(state))
+            Tap(Bindings.ToggleCursor);
+        var worked = 0;
+        if (piece == "Act button")
+        {
+            var button = World.FindAll<UIButton>().Single(button => button.btnName == VirtualButtons.Act);
+            button.onDownChanged += down => worked += down ? 1 : 0;
+            window.Click(button.Entity.Rect.ScreenArea.Center);
+        }
+        else
+        {
+            var stick = World.FindAll<Joystick>(includeInactive: true).Single(stick => stick.Entity.Name == "Look stick");
+            var tilted = false;
+            game.Host.Stepped += () =>
+            {
+                worked += !tilted && stick.Direction != Vector2.Zero ? 1 : 0;
+                tilted = stick.Direction != Vector2.Zero;
+            };
+            window.Click(stick.Entity.Rect.ScreenArea.Center + new Vector2(40, 0));
+        }
+
+        Draw(6);
+
+        Assert.True(worked == 1, $"The {piece} took the click {worked} times.");
+        Assert.False(Controls.CursorCaptured, $"The click on the {piece} captured the cursor.");
+    }
+
+    [Fact]
+    public void A_quick_click_in_the_world_with_the_cursor_free_captures_it_and_does_nothing_else()
+    {
+        Tap(Bindings.ToggleCursor);
+        var acts = 0;
+        game.Host.Stepped += () => acts += VirtualButtons.WasPressed(VirtualButtons.Act) ? 1 : 0;
+
+        window.Click(Screen.Size / 2);
+        Draw(6);
+
+        Assert.True(Controls.CursorCaptured, "The click did not capture the cursor.");
+        Assert.True(acts == 0, "The click that captured the cursor also acted.");
+    }
+
+    /// <summary>A window just closed leaves its Esc to come in with the next tap, as a quick player's does.</summary>
+    /// <returns>Whether the cursor is captured.</returns>
+    bool Enter(string state)
+    {
+        switch (state)
+        {
+            case "free":
+                Tap(Bindings.ToggleCursor);
+                break;
+            case "window just closed":
+                Tap(Bindings.ToggleCursor);
+                UIManager.Instance.Show<SettingsWindowController>();
+                Draw(10);
+                window.Tap(Bindings.Back);
+                return false;
+            case "ad just ended":
+                // An ad ends by itself, in the middle of a drawing's frames.
+                App.Suspend(new Entity("Full-screen ad"));
+                Draw(10);
+                var framesLeft = FramesPerDrawing / 2;
+                game.Host.Stepped += () =>
+                {
+                    if (--framesLeft == 0)
+                        App.Resume();
+                };
+                Draw(1);
+                break;
+        }
+
+        Assert.True(Controls.CursorCaptured == (state != "free"), $"Could not reach the state \"{state}\" with the cursor as it should be.");
+        return Controls.CursorCaptured;
+    }
+
+    void Tap(Key key)
+    {
+        window.Tap(key);
+        Draw(3);
+    }
+
+    // As the game's loop does for each drawing.
+    void Draw(int times)
+    {
+        for (var drawing = 0; drawing < times; drawing++)
+        {
+            pump.Pump();
+            game.Step(FramesPerDrawing);
+            pump.SetCaptured(Controls.CursorCaptured);
+        }
+    }
+
+    /// <summary>A window whose events all come in together between two drawings.</summary>
+    sealed class FakeWindow : IRawInput
+    {
+        readonly Queue<Key> struck = new();
+        readonly List<(Key Button, bool Down)> buttons = [];
+
+        public Vector2 WindowSize => Screen.Size;
+        public Vector2 Pointer { get; private set; } = Screen.Size / 2;
+        public Vector2 MouseMotion => Vector2.Zero;
+        public float Wheel => 0;
+
+        public void Tap(Key key)
+        {
+            if (key is Key.MouseLeft or Key.MouseRight)
+                buttons.AddRange([(key, true), (key, false)]);
+            else
+                struck.Enqueue(key);
+        }
+
+        /// <param name="point">On the logical screen, y upward.</param>
+        public void Click(Vector2 point)
+        {
+            Pointer = new(point.X, Screen.Size.Y - point.Y);
+            Tap(Key.MouseLeft);
+        }
+
+        public Key TakeKeyStruck() => struck.TryDequeue(out var key) ? key : Key.None;
+
+        public bool IsDown(Key key) => false;
+
+        public bool Repeated(Key key) => false;
+
+        public int TakeCharacter() => 0;
+
+        public void TakeButtonChanges(List<(Key Button, bool Down)> changes)
+        {
+            changes.AddRange(buttons);
+            buttons.Clear();
+        }
+
+        public void Capture(bool capture) { }
+    }
+}
