@@ -34,7 +34,7 @@ public sealed class AffectionTests
         Assert.Contains(Keeper.positiveEmoji, shown);
     }
 
-    // Changes clamp to [0, 1]; a change of nothing counts as a bad one; a pet that is not in the scene is not hit.
+    // Changes clamp to [0, 1]; a pet that is not in the scene is not hit.
     [Theory]
     [InlineData("satisfied", 0.9f, 1f)]
     [InlineData("failed", 0.1f, 0f)]
