@@ -35,6 +35,27 @@ public class HouseControllerTests
         Assert.Single(Mixer.Voices, voice => voice is { IsPlaying: true, Channel: AudioChannel.Music });
     }
 
+    [Fact]
+    public void ALaterCallCountsRealSecondsBehindAWindowAndIsDroppedWithTheHouse()
+    {
+        using var game = PlaySession.InHouse();
+        var calls = 0;
+        UIManager.Instance.Show<Menu>();
+        game.Step(2);
+        GameController.Invoke(() => calls++, 1);
+        game.StepSeconds(0.9f);
+        Assert.Equal((0, 0f), (calls, Time.Scale));
+        game.StepSeconds(0.2f);
+        Assert.Equal(1, calls);
+
+        // Longer than the loading screen stays up.
+        GameController.Invoke(() => calls++, 15);
+        SceneManager2.Instance.LoadScene(SceneIndex.Forest);
+        game.FinishLoading();
+        game.StepSeconds(15);
+        Assert.Equal(1, calls);
+    }
+
     [Theory]
     [InlineData(-10.82245f, -7.182282f, "True True True True 0.595")]
     [InlineData(-14f, -5f, "False True False True -0.111")]

@@ -41,7 +41,7 @@ public class MenuStackTests : WorldTest
     }
 
     [Fact]
-    public void AnOverlayLeavesTheViewBelowAndAnUnknownIdShowsNothing()
+    public void AnOverlayLeavesTheViewBelowWhichGoingBackReturnsToAndAnUnknownIdShowsNothing()
     {
         var below = menus.Show<Menu>()!;
         menus.ShowOverlay<Menu>(id: "B");
@@ -49,6 +49,12 @@ public class MenuStackTests : WorldTest
         Assert.Null(menus.Show<Menu>(id: "Z"));
         Assert.Same(below, menus.GetView<Menu>("Z"));
         Assert.Equal(["+A", "+B"], seen);
+
+        menus.GoBack();
+        Assert.Same(below, menus.CurrentView);
+        menus.GoBack();
+        menus.GoBack();
+        Assert.Equal("+A +B -B +A -A done", string.Join(' ', seen));
     }
 
     [Fact]

@@ -79,6 +79,28 @@ public class TimingTests : WorldTest
         Assert.Equal(["over"], ran);
     }
 
+    [Fact]
+    public void AStoppedCountdownSaysNothingAndARunningOneFollowsTheWallClockThroughAPause()
+    {
+        var timer = NewTimer();
+        timer.OnTimeOver += () => ran.Add("over");
+        timer.Start(60);
+        Host.Step();
+        timer.Stop();
+        Host.Step(3);
+        Assert.Equal((false, TimeSpan.Zero, false), (timer.IsTimerActive, timer.TimeLeft, Prefs.Has("T_Start") || Prefs.Has("T_Finish")));
+        Assert.Empty(ran);
+
+        timer.Start(60);
+        Host.Clock.Now -= TimeSpan.FromHours(1);
+        Assert.Equal(61, timer.TimeLeft.TotalMinutes, precision: 1);
+        MyTime.timeScale = 0;
+        Host.Clock.Now += TimeSpan.FromMinutes(62);
+        Host.Step();
+        Assert.Equal(["over"], ran);
+        MyTime.timeScale = 1;
+    }
+
     static RealtimeTimer NewTimer() => new(Place(new RealtimeService()), "T");
 
     RealtimeTimer Reopen(int minutes)

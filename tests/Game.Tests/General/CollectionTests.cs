@@ -34,6 +34,7 @@ public class CollectionTests : WorldTest
         Assert.Empty(ring);
         Assert.Throws<InvalidOperationException>(ring.PopBack);
         Assert.Throws<ArgumentException>("items", () => new CircularBuffer<int>(1, [1, 2]));
+        Assert.Throws<ArgumentException>("capacity", () => new CircularBuffer<int>(0));
     }
 
     [Fact]

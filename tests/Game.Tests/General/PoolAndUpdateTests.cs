@@ -44,6 +44,22 @@ public class PoolAndUpdateTests : ModuleTest
         Assert.Throws<ArgumentNullException>(() => service.AddUpdatableObject(null!));
     }
 
+    [Fact]
+    public void EachPhaseCallsItsOwnMethodThenItsOwnSubscribers()
+    {
+        var service = Place(new SceneUpdateService());
+        service.AddUpdatableObject(new Phases(calls));
+        service.OnPhysicsUpdateEvent += () => calls.Add("physics event");
+        service.OnUpdateEvent += () => calls.Add("update event");
+        service.OnLateUpdateEvent += () => calls.Add("late event");
+        Host.Step();
+        calls.Clear();
+        Host.Step(3);
+
+        Assert.Equal(["physics", "physics event", "update", "update event", "late", "late event"], calls.Distinct());
+        Assert.Equal(calls.Count(call => call == "late"), calls.Count(call => call == "update"));
+    }
+
     sealed class Spark : Component, IResettable
     {
         public int ResetsWhileOff { get; private set; }
@@ -54,5 +70,14 @@ public class PoolAndUpdateTests : ModuleTest
     sealed class Ticker(string name, List<string> calls) : UpdatableObject
     {
         public override void OnUpdate() => calls.Add(name);
+    }
+
+    sealed class Phases(List<string> calls) : UpdatableObject
+    {
+        public override void OnPhysicsUpdate() => calls.Add("physics");
+
+        public override void OnUpdate() => calls.Add("update");
+
+        public override void OnLateUpdate() => calls.Add("late");
     }
 }

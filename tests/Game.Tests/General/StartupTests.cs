@@ -50,6 +50,24 @@ public class StartupTests
         Assert.Null(World.Find<GUILogs>());
     }
 
+    [Fact]
+    public void AFailingStepStopsTheWalkAndKeepsTheOldVersionSoTheNextLaunchTriesAgain()
+    {
+        var game = new GameDefinition
+        {
+            Version = "1.7.0",
+            Modules = [typeof(VersionHandler).Assembly],
+            Resources = { ["VersionHandlerSettings"] = () => new VersionHandlerSettings { handlers = [new Step(VersionComparer.None), new Told(), new Throwing(), new Step(VersionComparer.Always)] } },
+            StartHooks = [SelfInstancingMono.CreateInstances],
+        };
+        using var host = new HeadlessHost(game, beforeBoot: () => Prefs.SetString("Game_VERSION", "1.6.2"));
+        Assert.Equal(("Upgrade 1006002 to 1007000", "1.6.2"), (string.Join(" | ", calls.Value), Prefs.GetString("Game_VERSION")));
+        Assert.Contains($"Game Version Processor <b>{typeof(Step).FullName}</b> has <b>None</b> comparer!", host.Lines.Where(line => line.Level == LogLevel.Error).Select(line => line.Message));
+
+        host.Restart();
+        Assert.Equal(("Upgrade 1006002 to 1007000", "1.6.2"), (string.Join(" | ", calls.Value), Prefs.GetString("Game_VERSION")));
+    }
+
     static SelfInstancingPrefabs Templates() =>
         new() { prefabsSet = { [typeof(Copied).FullName!] = new Entity("Template").Add<Copied>().Entity } };
 
@@ -61,6 +79,21 @@ public class StartupTests
         public VersionComparer VersionComparer => when;
 
         public void Execute(VersionChangeInfo info) => calls.Value.Add($"{when}");
+    }
+
+    sealed class Told : Asset, IVersionChangeHandler
+    {
+        public VersionComparer VersionComparer => VersionComparer.Greater;
+
+        public void Execute(VersionChangeInfo info) =>
+            calls.Value.Add($"{info.ComparisonResult} {info.LastVersionNumber} to {info.CurrentVersionNumber}");
+    }
+
+    sealed class Throwing : Asset, IVersionChangeHandler
+    {
+        public VersionComparer VersionComparer => VersionComparer.NotEqual;
+
+        public void Execute(VersionChangeInfo info) => throw new InvalidOperationException("on purpose");
     }
 
     abstract class Service : SelfInstancingMono

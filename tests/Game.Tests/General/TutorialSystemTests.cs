@@ -32,6 +32,25 @@ public class TutorialSystemTests : ModuleTest
     }
 
     [Fact]
+    public void AStageWaitsOnGameTimeAndAFinishedTutorialBegunAgainEndsAtOnce()
+    {
+        tutorial.Begin();
+        Time.Scale = 0;
+        Host.StepSeconds(3);
+        Assert.Equal("+a", string.Join(' ', calls));
+        Time.Scale = 1;
+        Host.StepSeconds(2.5f);
+
+        calls.Clear();
+        tutorial.Begin();
+        Host.Step();
+        tutorial.Begin();
+        Host.Step();
+        Assert.Equal("done intro done intro", string.Join(' ', calls));
+        Assert.Empty(Host.Lines.Where(line => line.Level >= LogLevel.Warning).Select(line => line.Message));
+    }
+
+    [Fact]
     public void OnlyOneListedTutorialRunsAtATime()
     {
         new TutorialBehavior { id = "unlisted" }.Begin();

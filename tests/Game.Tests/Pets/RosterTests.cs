@@ -49,6 +49,26 @@ public sealed class RosterTests
         Assert.Equal(0, Roster.BoxesCount);
     }
 
+    [Theory]
+    [InlineData(PetBoxType.VipBox, false, true)]
+    [InlineData(PetBoxType.DefaultBox, true, false)]
+    [InlineData(PetBoxType.None, false, false)]
+    public void Only_a_pet_that_was_never_unwrapped_arrives_in_a_box_and_opening_it_is_remembered(PetBoxType box, bool unwrappedBefore, bool boxed)
+    {
+        using var game = PlaySession.InHouse(save => save.With(() => Prefs.SetInt("PetUnboxedbee", unwrappedBefore ? 1 : 0)));
+        Roster.AddPet("bee", null, box);
+        game.StepUntil(() => Roster.GetPet("bee") is not null, 2);
+        game.Step(2);
+        var bee = Roster.GetPet("bee")!;
+        Assert.Equal((boxed, !boxed), (Roster.IsPetInBox(bee), bee.Entity.IsActive));
+        if (!boxed)
+            return;
+
+        Roster.BoxOpened();
+        Assert.Equal(1, Prefs.GetInt("PetUnboxedbee"));
+        game.StepUntil(() => bee.Entity.IsActive, 1);
+    }
+
     [Fact]
     public void Names_are_checked_stored_and_otherwise_follow_the_language()
     {
