@@ -1,3 +1,6 @@
+using Wishnook.Services.Local;
+using static Wishnook.Game.Tests.Ads.ServicesTest;
+
 namespace Wishnook.Game.Tests.Wishes;
 
 public sealed class SchedulingTests
@@ -86,6 +89,24 @@ public sealed class SchedulingTests
         Assert.Equal(wish.Entity, World.FindAll<WishHistory>().Single(history => history.wishes.Contains("drink")).Entity);
     }
 
+    // The attribution provider hears of the first ten fulfilled wishes, and of the 20th, 25th and 30th.
+    [Theory]
+    [InlineData(0, "tj_wishs_1")]
+    [InlineData(9, "tj_wishs_10")]
+    [InlineData(10, "")]
+    [InlineData(19, "tj_wishs_20")]
+    [InlineData(29, "tj_wishs_30")]
+    [InlineData(30, "")]
+    public void AFulfilledWishIsReportedAndCountedAndOnlyTheCountsThatMatterAreSent(int doneBefore, string counted)
+    {
+        using var trial = WishTrial.Of("food");
+        Prefs.SetInt("NumWishesDone", doneBefore);
+        trial.Complete(trial.Summon());
+        Assert.Equal(doneBefore + 1, Prefs.GetInt("NumWishesDone"));
+        Assert.Equal(counted, string.Join(' ', Reported(AnalyticsChannel.Attribution, "tj_wishs")));
+        Assert.Equal(["""wish_active {"food":""}""", """wish_complete {"food":""}"""], Reported(AnalyticsChannel.App, "wish_"));
+    }
+
     [Fact]
     public void AWrongItemFailsTheWishAndLiftingTheSulkingPetStillEndsIt()
     {
@@ -101,6 +122,10 @@ public sealed class SchedulingTests
         Assert.False(wish.IsAlive());
         Assert.Null(trial.Game.Find<WishesListUI>().BoxOf(wish));
         Assert.Equal(score, trial.Game.Score);
+
+        // Lifting the pet interrupts the failed wish, which fails it once more.
+        Assert.Equal(["""wish_active {"food":""}""", .. Enumerable.Repeat("""wish_failed {"food":""}""", 2)], Reported(AnalyticsChannel.App, "wish_"));
+        Assert.Equal(0, Prefs.GetInt("NumWishesDone"));
     }
 
     [Fact]
