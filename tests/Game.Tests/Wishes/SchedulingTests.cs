@@ -108,6 +108,18 @@ public sealed class SchedulingTests
     }
 
     [Fact]
+    public void AFulfilledWishPaysItsScoreTimesTheMultiplier()
+    {
+        using var trial = WishTrial.Of("food");
+        WishesListUI.scoreMult = 3;
+        var wish = trial.Summon();
+        var score = trial.Game.Score;
+        WishScript.For("food").Fulfil(trial.Robot, wish);
+        trial.Game.StepUntil(() => !wish.IsAlive(), seconds: 20);
+        Assert.Equal(3 * wish.score, trial.Game.Score - score);
+    }
+
+    [Fact]
     public void AWrongItemFailsTheWishAndLiftingTheSulkingPetStillEndsIt()
     {
         using var trial = WishTrial.Of("food");
