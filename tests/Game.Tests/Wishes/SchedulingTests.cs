@@ -125,6 +125,12 @@ public sealed class SchedulingTests
         using var trial = WishTrial.Of("food");
         var wish = trial.Summon();
         var score = trial.Game.Score;
+        var sounds = new SortedDictionary<int, string>();
+        trial.Game.Host.Stepped += () =>
+        {
+            foreach (var voice in Mixer.Voices.Where(voice => voice.Channel == AudioChannel.UI && voice.Clip!.Name.StartsWith("wish_", StringComparison.Ordinal)))
+                sounds.TryAdd(voice.Handle, voice.Clip!.Name);
+        };
         trial.Robot.Take(trial.Game.Find<WaterBottle>());
         trial.Robot.Act(wish);
         Assert.Equal(WishState.Failed, wish.state);
@@ -138,6 +144,7 @@ public sealed class SchedulingTests
         // Lifting the pet interrupts the failed wish, which fails it once more.
         Assert.Equal(["""wish_active {"food":""}""", .. Enumerable.Repeat("""wish_failed {"food":""}""", 2)], Reported(AnalyticsChannel.App, "wish_"));
         Assert.Equal(0, Prefs.GetInt("NumWishesDone"));
+        Assert.Equal(["wish_failed", "wish_failed", "wish_completed"], sounds.Values);
     }
 
     [Fact]
