@@ -108,6 +108,28 @@ public sealed class SchedulingTests
     }
 
     [Fact]
+    public void AQueuedWishWaitsWhileAnotherPetHasItAndThenComes()
+    {
+        using var game = PlaySession.InHouse(save => save.WithPets("wolf", "bee"));
+        var scheduler = WishesManager.Instance;
+        game.StepUntil(() => scheduler.CharactersList.Count == 3);
+        foreach (var record in scheduler.CharactersList)
+            WishTrial.Drop(record.currentWish);
+        var most = 0;
+        game.Host.Stepped += () => most = Math.Max(most, Wishes.Count(wish => wish.wishId == "drink"));
+        foreach (var record in scheduler.CharactersList)
+            record.character.wishesQueue.Add("drink");
+
+        game.StepUntil(() => Wishes.Any(wish => wish.wishId == "drink"), seconds: 5);
+        var first = Wishes.Single(wish => wish.wishId == "drink");
+        game.StepSeconds(3);
+        Assert.Equal(1, most);
+
+        WishTrial.Drop(first);
+        game.StepUntil(() => Wishes.Any(wish => wish.wishId == "drink" && wish.Entity != first.Entity), seconds: 5);
+    }
+
+    [Fact]
     public void AFulfilledWishPaysItsScoreTimesTheMultiplier()
     {
         using var trial = WishTrial.Of("food");
