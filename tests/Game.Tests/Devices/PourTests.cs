@@ -53,6 +53,18 @@ public sealed class PourTests : PlayerTest
         Assert.True(nearest < NearRim, $"the hand kept {nearest:F0} degrees from the bowl in view");
     }
 
+    [Fact]
+    public void TheTapRunsWithOneSoundHoweverOftenItIsUsedAndThenStops()
+    {
+        Robot.Take(World.FindAll<Item>().First(item => item.itemName == "Items/bottle"));
+        var sink = World.Find<Sink>()!;
+        Robot.Act(sink);
+        Robot.Act(sink);
+        Assert.Single(Mixer.Voices, voice => voice.IsPlaying && voice.Clip!.Name == "water_flow");
+        Game.StepUntil(() => !sink.water.ActiveSelf, seconds: 3);
+        Assert.DoesNotContain(Mixer.Voices, voice => voice.IsPlaying && voice.Clip!.Name == "water_flow");
+    }
+
     [Theory]
     [InlineData("Items/bottle", true)]
     [InlineData("Items/food", false)]

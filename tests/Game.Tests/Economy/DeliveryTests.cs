@@ -51,6 +51,8 @@ public sealed class DeliveryTests : IDisposable
         game.StepUntil(() => game.State == "Game" && PetsManager.Instance.BoxesCount == 1);
         Assert.Empty(Post.Deliveries);
         Assert.Empty(World.FindAll<DeliveryCard>());
+        game.Restart();
+        Assert.Empty(Post.Deliveries);
     }
 
     [Fact]

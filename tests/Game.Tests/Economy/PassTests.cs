@@ -66,6 +66,7 @@ public sealed class PassTests
         game.Robot.Tap(Bindings.Back);
         Assert.Equal((home, place, Vector3.One), (ring.Entity.Parent, ring.Entity.Position, ring.Entity.LocalScale));
         Assert.Equal(1, game.Balance(CurrencyType.Balls));
+        Assert.Equal(3, PetsArchive.Instance.GetPlaceCapacity(PetsArchive.PlaceID.House));
 
         game.StepUntil(() => Window == menu && Pass.GetMark("wolf")!.CanClaim);
         Assert.Empty(DeliveryManager.Instance.Deliveries);

@@ -38,6 +38,19 @@ public class ProgressionTests : WorldTest
         Assert.Equal((300, 450), (progression.Score, Prefs.GetInt(Key)));
     }
 
+    // Thresholds 0, 100, 250, 300, 350: a score on one belongs to its level, a score past it to the next.
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(1, 1, 100)]
+    [InlineData(250, 2, 250)]
+    [InlineData(300, 3, 300)]
+    [InlineData(301, 4, 350)]
+    public void AScoreIsReachedAtTheFirstLevelWhoseThresholdHoldsIt(int score, int level, int threshold)
+    {
+        var progression = NewProgression();
+        Assert.Equal((level, threshold), (progression.GetLevelOfScore(score, out var found), found));
+    }
+
     [Theory]
     [InlineData(0, "0.0.0", 0)]
     [InlineData(20, "1.6.0", 176)]

@@ -1,3 +1,6 @@
+using Wishnook.Services.Local;
+using Wishnook.Services.Platform;
+
 namespace Wishnook.Game.Tests.Economy;
 
 public sealed class ShopTests
@@ -66,6 +69,19 @@ public sealed class ShopTests
         Assert.Equal(shop.heartsAdProgress, game.Score);
         OpenShop(game);
         Assert.Equal(1, shop.heartsAdCard.Image!.Alpha);
+    }
+
+    [Fact]
+    public void AnOfferGivesNothingForASkippedAd()
+    {
+        using var game = PlaySession.InHouse(save => save.WithCurrency(CurrencyType.Ticket, 0).WithCurrency(CurrencyType.Balls, 0).WithoutAdBreaks());
+        var shop = game.Find<IapShop>();
+        OpenShop(game);
+        game.StepUntil(() => AdsService.Instance.IsAdReady(AdType.Rewarded));
+        ((LocalMediation)Sdks.Mediation).NextOutcomes.Enqueue(AdOutcome.Skipped);
+        game.Robot.Press(shop.btnGetBallsAd);
+        game.StepSeconds(4);
+        Assert.Equal((0, 0), (game.Score, (int)game.Balance(CurrencyType.Balls)));
     }
 
     [Fact]

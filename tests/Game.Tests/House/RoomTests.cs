@@ -34,6 +34,21 @@ public sealed class RoomTests
         Assert.True(Rooms[0].door.isOpened);
     }
 
+    // A closed door of an open room is opened again by every check of the rooms, so what a restart keeps is the side it opens to.
+    [Fact]
+    public void AnOpenDoorKeepsTheSideItWasLeftOpenToAcrossARestart()
+    {
+        using var game = PlaySession.InHouse(save => save.AllRoomsOpen().WithoutAdBreaks());
+        var door = Rooms[0].door;
+        Assert.True(door.isOpened);
+        var flipped = -door.doorState;
+        door.State(flipped);
+        Assert.Equal(flipped, Prefs.GetInt("DoorState" + door.doorName));
+
+        game.Restart();
+        Assert.Equal(flipped, Rooms[0].door.doorState);
+    }
+
     // The ball and the key come with one wish: the level-up offers the forest while the room waits to be announced.
     [Theory]
     [InlineData(0)]

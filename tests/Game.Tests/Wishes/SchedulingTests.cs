@@ -1,3 +1,6 @@
+using Wishnook.Services.Local;
+using static Wishnook.Game.Tests.Ads.ServicesTest;
+
 namespace Wishnook.Game.Tests.Wishes;
 
 public sealed class SchedulingTests
@@ -86,12 +89,70 @@ public sealed class SchedulingTests
         Assert.Equal(wish.Entity, World.FindAll<WishHistory>().Single(history => history.wishes.Contains("drink")).Entity);
     }
 
+    // The attribution provider hears of the first ten fulfilled wishes, and of the 20th, 25th and 30th.
+    [Theory]
+    [InlineData(0, "tj_wishs_1")]
+    [InlineData(9, "tj_wishs_10")]
+    [InlineData(10, "")]
+    [InlineData(19, "tj_wishs_20")]
+    [InlineData(29, "tj_wishs_30")]
+    [InlineData(30, "")]
+    public void AFulfilledWishIsReportedAndCountedAndOnlyTheCountsThatMatterAreSent(int doneBefore, string counted)
+    {
+        using var trial = WishTrial.Of("food");
+        Prefs.SetInt("NumWishesDone", doneBefore);
+        trial.Complete(trial.Summon());
+        Assert.Equal(doneBefore + 1, Prefs.GetInt("NumWishesDone"));
+        Assert.Equal(counted, string.Join(' ', Reported(AnalyticsChannel.Attribution, "tj_wishs")));
+        Assert.Equal(["""wish_active {"food":""}""", """wish_complete {"food":""}"""], Reported(AnalyticsChannel.App, "wish_"));
+    }
+
+    [Fact]
+    public void AQueuedWishWaitsWhileAnotherPetHasItAndThenComes()
+    {
+        using var game = PlaySession.InHouse(save => save.WithPets("wolf", "bee"));
+        var scheduler = WishesManager.Instance;
+        game.StepUntil(() => scheduler.CharactersList.Count == 3);
+        foreach (var record in scheduler.CharactersList)
+            WishTrial.Drop(record.currentWish);
+        var most = 0;
+        game.Host.Stepped += () => most = Math.Max(most, Wishes.Count(wish => wish.wishId == "drink"));
+        foreach (var record in scheduler.CharactersList)
+            record.character.wishesQueue.Add("drink");
+
+        game.StepUntil(() => Wishes.Any(wish => wish.wishId == "drink"), seconds: 5);
+        var first = Wishes.Single(wish => wish.wishId == "drink");
+        game.StepSeconds(3);
+        Assert.Equal(1, most);
+
+        WishTrial.Drop(first);
+        game.StepUntil(() => Wishes.Any(wish => wish.wishId == "drink" && wish.Entity != first.Entity), seconds: 5);
+    }
+
+    [Fact]
+    public void AFulfilledWishPaysItsScoreTimesTheMultiplier()
+    {
+        using var trial = WishTrial.Of("food");
+        WishesListUI.scoreMult = 3;
+        var wish = trial.Summon();
+        var score = trial.Game.Score;
+        WishScript.For("food").Fulfil(trial.Robot, wish);
+        trial.Game.StepUntil(() => !wish.IsAlive(), seconds: 20);
+        Assert.Equal(3 * wish.score, trial.Game.Score - score);
+    }
+
     [Fact]
     public void AWrongItemFailsTheWishAndLiftingTheSulkingPetStillEndsIt()
     {
         using var trial = WishTrial.Of("food");
         var wish = trial.Summon();
         var score = trial.Game.Score;
+        var sounds = new SortedDictionary<int, string>();
+        trial.Game.Host.Stepped += () =>
+        {
+            foreach (var voice in Mixer.Voices.Where(voice => voice.Channel == AudioChannel.UI && voice.Clip!.Name.StartsWith("wish_", StringComparison.Ordinal)))
+                sounds.TryAdd(voice.Handle, voice.Clip!.Name);
+        };
         trial.Robot.Take(trial.Game.Find<WaterBottle>());
         trial.Robot.Act(wish);
         Assert.Equal(WishState.Failed, wish.state);
@@ -101,6 +162,11 @@ public sealed class SchedulingTests
         Assert.False(wish.IsAlive());
         Assert.Null(trial.Game.Find<WishesListUI>().BoxOf(wish));
         Assert.Equal(score, trial.Game.Score);
+
+        // Lifting the pet interrupts the failed wish, which fails it once more.
+        Assert.Equal(["""wish_active {"food":""}""", .. Enumerable.Repeat("""wish_failed {"food":""}""", 2)], Reported(AnalyticsChannel.App, "wish_"));
+        Assert.Equal(0, Prefs.GetInt("NumWishesDone"));
+        Assert.Equal(["wish_failed", "wish_failed", "wish_completed"], sounds.Values);
     }
 
     [Fact]
