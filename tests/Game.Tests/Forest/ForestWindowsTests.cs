@@ -17,6 +17,8 @@ public sealed class ForestWindowsTests
         Events<GameEvents>.AddListener<string>(GameEvents.OnInterstitialTrigger, triggers.Add);
         var (bee, popup) = (Assert.Single(Visit.pets)!, game.Find<MonsterCatchedPopup>());
         game.StepUntil(() => bee.Entity.Require<PetAI>().condition.idleTimer > 9, 60);
+        var dot = game.Find<ProgressionMarkerControl>().hasItemMarker;
+        Assert.False(dot.IsActive);
         var caughtAt = float.NaN;
         Visit.OnPetCatched += () => caughtAt = Time.Scaled;
         game.Robot.WalkTo(bee.Entity.Position, 2);
@@ -25,6 +27,7 @@ public sealed class ForestWindowsTests
 
         Assert.Equal(["monster_catch {\"bee\":\"\"}"], Reported(AnalyticsChannel.App, "monster_catch"));
         Assert.Equal(["bee"], CatchRecord.Ids);
+        Assert.True(dot.IsActive);
         game.StepUntil(() => UIManager.Instance.CurrentView == popup, 4);
         Assert.InRange(Time.Scaled - caughtAt, 2.7f, 2.8f);
         Assert.Equal(["inter_catch_monster"], triggers);
