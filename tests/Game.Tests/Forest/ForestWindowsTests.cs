@@ -27,7 +27,7 @@ public sealed class ForestWindowsTests
 
         Assert.Equal(["monster_catch {\"bee\":\"\"}"], Reported(AnalyticsChannel.App, "monster_catch"));
         Assert.Equal(["bee"], CatchRecord.Ids);
-        Assert.True(dot.IsActive);
+        Assert.True(dot.IsActive, "The ring's dot is not up after a catch.");
         game.StepUntil(() => UIManager.Instance.CurrentView == popup, 4);
         Assert.InRange(Time.Scaled - caughtAt, 2.7f, 2.8f);
         Assert.Equal(["inter_catch_monster"], triggers);
