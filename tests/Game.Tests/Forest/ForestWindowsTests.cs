@@ -87,4 +87,19 @@ public sealed class ForestWindowsTests
         Assert.Equal("House", game.Scene);
         Assert.Equal(["scene_switch {\"home_to_forest\":\"\"}", "scene_switch {\"forest_to_home\":\"\"}"], Reported(AnalyticsChannel.App, "scene_switch"));
     }
+
+    [Theory]
+    [InlineData(-9.9f, false)]
+    [InlineData(-10, true)]
+    public void A_pet_that_falls_out_of_the_forest_is_sent_back_to_where_it_first_stood(float height, bool sentBack)
+    {
+        using var game = InForest(save => AllBut("bee", save));
+        var bee = Assert.Single(Visit.pets)!;
+        var start = bee.initialPosition;
+        bee.Entity.Position = start with { Y = height };
+        game.Step();
+        Assert.Equal(sentBack, bee.Require<PetAI>().condition.teleporting);
+        if (sentBack)
+            game.StepUntil(() => Vector3.Distance(bee.Entity.Position, start) < 0.5f, 3);
+    }
 }
