@@ -217,4 +217,25 @@ public class PanelPlayTests
         game.PressInPanel("Добавить очков прогресса");
         Assert.True(game.Score > before);
     }
+
+    [Fact]
+    public void TheNoAdsSwitchTakesBackOnlyItsOwnReasonAndTheMultiplierIsNotKept()
+    {
+        using var game = PlaySession.InHouse();
+        game.OpenPanel("Common");
+        AdsService.Instance.AddNoAdsReason("bought");
+        foreach (var on in (bool[])[true, false])
+        {
+            game.PressInPanel("Статус NoAds");
+            Assert.Equal((on, true), (AdsService.Instance.HasNoAdsReason("no_ads_debug"), AdsService.Instance.HasNoAdsReason("bought")));
+        }
+
+        var multiplier = game.PanelWidget<SliderIntWidget>("Множитель очков");
+        Assert.Equal((1, 10, 1, 1), (multiplier.MinValue, multiplier.MaxValue, multiplier.Value, WishesListUI.scoreMult));
+        var track = multiplier.slider.Rect.ScreenArea;
+        game.Robot.Drag(multiplier.slider, new(track.X + (track.Width * 2 / 9), track.Y + (track.Height / 2)));
+        Assert.Equal((3, 3), (multiplier.Value, WishesListUI.scoreMult));
+        game.Restart();
+        Assert.Equal(1, WishesListUI.scoreMult);
+    }
 }
