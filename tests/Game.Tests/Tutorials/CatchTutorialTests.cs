@@ -6,6 +6,7 @@ public sealed class CatchTutorialTests
     [Theory]
     [InlineData(10, 0, 0, 10, 0)]
     [InlineData(20, 0, 0, 10, 0)]
+    [InlineData(28, 0, 0, 10, 0)]
     [InlineData(31, 0, 0, 10, 1)]
     [InlineData(-4, 0, 0, 7, 0)]
     [InlineData(-5, 0, 0, 7, 1)]
