@@ -102,4 +102,20 @@ public sealed class ForestWindowsTests
         if (sentBack)
             game.StepUntil(() => Vector3.Distance(bee.Entity.Position, start) < 0.5f, 3);
     }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void With_no_balls_the_throw_button_is_grey_and_pressing_it_shakes_the_wallet_for_a_second(int balls, bool empty)
+    {
+        using var game = InForest(save => AllBut("", save).WithCurrency(CurrencyType.Balls, balls));
+        var (face, wallet) = (game.Find<MakeButtonGray>(), game.Find<ShakeWallet>().wallet.Entity);
+        Assert.Same(empty ? face.graySprite : face.normalSprite, face.imgButton.Sprite);
+        var rest = wallet.Rotation;
+        game.Robot.Tap(Bindings.Throw);
+        game.StepSeconds(0.3f);
+        Assert.Equal(empty, Quaternion.Angle(rest, wallet.Rotation) > 1);
+        game.StepSeconds(0.8f);
+        Assert.InRange(Quaternion.Angle(rest, wallet.Rotation), 0, 0.01f);
+    }
 }
