@@ -238,4 +238,27 @@ public class PanelPlayTests
         game.Restart();
         Assert.Equal(1, WishesListUI.scoreMult);
     }
+
+    [Fact]
+    public void TheNewWayPutsTheChosenWishFirstAndLeavesThePanelOpen()
+    {
+        using var game = PlaySession.InHouse(save => save.WithoutAdBreaks());
+        var scheduler = WishesManager.Instance;
+        List<string> given = [];
+        Events<WishEvents>.AddListener<Wish>(WishEvents.OnWishCreated, wish => given.Add(wish.wishId));
+        game.StepUntil(() => given.Count > 0, 60);
+        var chosen = scheduler.wishes.FindIndex(wish => wish.wishId != given[0] && wish.wishId is "food" or "drink");
+
+        game.OpenPanel("GameProgression");
+        var list = game.PanelWidgets<DropdownWidget>("Желание")[^1];
+        game.Robot.Press(list.dropdown);
+        game.Robot.Press(list.Entity.GetAllInChildren<Toggle>()[chosen]);
+        game.Robot.Press(game.PanelWidgets<ButtonWidget>("Добавить желание")[^1].button);
+        Assert.True(game.IsPanelOpen);
+        game.Find<DevMenu>().SwitchMenuState(false);
+
+        var before = given.Count;
+        game.StepUntil(() => given.Count > before, 90);
+        Assert.Equal(scheduler.wishes[chosen].wishId, given[before]);
+    }
 }
