@@ -254,7 +254,7 @@ public class PanelPlayTests
         game.Robot.Press(list.dropdown);
         game.Robot.Press(list.Entity.GetAllInChildren<Toggle>()[chosen]);
         game.Robot.Press(game.PanelWidgets<ButtonWidget>("Добавить желание")[^1].button);
-        Assert.True(game.IsPanelOpen);
+        Assert.True(game.IsPanelOpen, "The new way's button closed the panel.");
         game.Find<DevMenu>().SwitchMenuState(false);
 
         var before = given.Count;
