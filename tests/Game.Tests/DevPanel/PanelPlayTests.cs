@@ -217,4 +217,48 @@ public class PanelPlayTests
         game.PressInPanel("Добавить очков прогресса");
         Assert.True(game.Score > before);
     }
+
+    [Fact]
+    public void TheNoAdsSwitchTakesBackOnlyItsOwnReasonAndTheMultiplierIsNotKept()
+    {
+        using var game = PlaySession.InHouse();
+        game.OpenPanel("Common");
+        AdsService.Instance.AddNoAdsReason("bought");
+        foreach (var on in (bool[])[true, false])
+        {
+            game.PressInPanel("Статус NoAds");
+            Assert.Equal((on, true), (AdsService.Instance.HasNoAdsReason("no_ads_debug"), AdsService.Instance.HasNoAdsReason("bought")));
+        }
+
+        var multiplier = game.PanelWidget<SliderIntWidget>("Множитель очков");
+        Assert.Equal((1, 10, 1, 1), (multiplier.MinValue, multiplier.MaxValue, multiplier.Value, WishesListUI.scoreMult));
+        var track = multiplier.slider.Rect.ScreenArea;
+        game.Robot.Drag(multiplier.slider, new(track.X + (track.Width * 2 / 9), track.Y + (track.Height / 2)));
+        Assert.Equal((3, 3), (multiplier.Value, WishesListUI.scoreMult));
+        game.Restart();
+        Assert.Equal(1, WishesListUI.scoreMult);
+    }
+
+    [Fact]
+    public void TheNewWayPutsTheChosenWishFirstAndLeavesThePanelOpen()
+    {
+        using var game = PlaySession.InHouse(save => save.WithoutAdBreaks());
+        var scheduler = WishesManager.Instance;
+        List<string> given = [];
+        Events<WishEvents>.AddListener<Wish>(WishEvents.OnWishCreated, wish => given.Add(wish.wishId));
+        game.StepUntil(() => given.Count > 0, 60);
+        var chosen = scheduler.wishes.FindIndex(wish => wish.wishId != given[0] && wish.wishId is "food" or "drink");
+
+        game.OpenPanel("GameProgression");
+        var list = game.PanelWidgets<DropdownWidget>("Желание")[^1];
+        game.Robot.Press(list.dropdown);
+        game.Robot.Press(list.Entity.GetAllInChildren<Toggle>()[chosen]);
+        game.Robot.Press(game.PanelWidgets<ButtonWidget>("Добавить желание")[^1].button);
+        Assert.True(game.IsPanelOpen, "The new way's button closed the panel.");
+        game.Find<DevMenu>().SwitchMenuState(false);
+
+        var before = given.Count;
+        game.StepUntil(() => given.Count > before, 90);
+        Assert.Equal(scheduler.wishes[chosen].wishId, given[before]);
+    }
 }

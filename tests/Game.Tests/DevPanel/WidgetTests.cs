@@ -104,6 +104,28 @@ public class WidgetTests : WorldTest
         Assert.False(lamp.IsActive);
     }
 
+    [Fact]
+    public void EachTabShowsItsOwnPageAloneAndAnIndexPastTheTabsChangesNothing()
+    {
+        var tabs = menu.tabControl;
+        var buttons = tabs.tabsButtonsContent.Children.Select(child => child.Require<TabButton>()).ToList();
+        Assert.Subset(buttons.Select(button => button.Entity.Name).ToHashSet(), new HashSet<string> { "Analytics", "Auto Tests", "Common", "Logs", "GameProgression" });
+        var pages = tabs.tabsContent.Children.ToList();
+        foreach (var (button, chosen) in buttons.Select((button, index) => (button, index)).Reverse())
+        {
+            Host.Click(button);
+            Host.Step();
+            Assert.Equal(button.Entity.Name, tabs.headerText.Text);
+            Assert.Equal(buttons.Select((_, index) => index == chosen), pages.Select(page => page.ActiveSelf));
+            Assert.Equal(buttons.Select((_, index) => index != chosen), buttons.Select(other => other.Interactable));
+            Assert.Equal(buttons.Select((_, index) => index == chosen), buttons.Select(other => other.selectedObject.ActiveSelf));
+        }
+
+        tabs.Select(buttons.Count);
+        tabs.Select(-1);
+        Assert.Equal((buttons[0].Entity.Name, true), (tabs.headerText.Text, pages[0].ActiveSelf));
+    }
+
     [Theory]
     [InlineData(TestResult.Success, TestResult.Stopped, TestResult.Success)]
     [InlineData(TestResult.Success, TestResult.NotStarted, TestResult.Stopped)]

@@ -111,10 +111,10 @@ public sealed class CatchingTests
         }
     }
 
-    static PreparedSave AllBut(string id, PreparedSave save) =>
+    internal static PreparedSave AllBut(string id, PreparedSave save) =>
         save.WithPets([.. EmbeddedJson.Read<List<PetInfo>>("Tables/Pets").Select(pet => pet.Id).Except([id])]);
 
-    static PlaySession InForest(Func<PreparedSave, PreparedSave> prepare)
+    internal static PlaySession InForest(Func<PreparedSave, PreparedSave> prepare)
     {
         var game = PlaySession.InHouse(save => prepare(save.WithoutAdBreaks()));
         game.Robot.Press(game.Find<ProgressionUI>());

@@ -1,3 +1,4 @@
+using Wishnook.Services.Local;
 using Wishnook.Services.Platform;
 
 namespace Wishnook.Game.Tests.Menus;
@@ -21,6 +22,7 @@ public sealed class CommunityTests
         game.Step(5);
         Assert.Equal((pagesOpened, thanked), (game.Host.OpenedAddresses.Count, window.thanksText.IsActive));
         Assert.True(Prefs.GetFlag(RateMenu.DontRateKey));
+        Assert.Equal(thanked ? [] : ["tj_rate_45"], Ads.ServicesTest.Reported(AnalyticsChannel.Attribution, "tj_rate"));
         game.Robot.TakeControl();
         game.StepUntil(() => !window.thanksText.IsActive, seconds: 2.1f);
     }

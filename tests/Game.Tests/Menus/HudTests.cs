@@ -14,6 +14,10 @@ public sealed class HudTests
         ring.onTargetReached += reached.Add;
         var (first, second) = (controller.GetLevelScore(1), controller.GetLevelScore(2));
         Assert.Equal(first - 1, Ticks(ring).Count);
+        // Evenly over the ring but for a gap of 10 degrees at each end.
+        Assert.All(
+            Ticks(ring).Select((tick, i) => Quaternion.Angle(tick.Entity.Rotation, Quaternion.Euler(new(0, 0, -(10 + ((i + 1) * 340f / first)))))),
+            angle => Assert.InRange(angle, 0, 0.05f));
 
         var before = ring.Progressbar.value;
         controller.AddScore(first + 2);
@@ -57,6 +61,22 @@ public sealed class HudTests
         }
 
         return true;
+    }
+
+    [Fact]
+    public void AtHomeTheRingsDotIsUpExactlyWhileThereIsABall()
+    {
+        using var game = PlaySession.InHouse(save => save.WithCurrency(CurrencyType.Balls, 0));
+        var dot = game.Find<ProgressionMarkerControl>().hasItemMarker;
+        List<bool> seen = [dot.IsActive];
+        foreach (var change in (float[])[1, -1])
+        {
+            CurrencyManager.Instance.AddCurrencyValue((CurrencyType.Balls, change));
+            game.Step();
+            seen.Add(dot.IsActive);
+        }
+
+        Assert.Equal([false, true, false], seen);
     }
 
     [Theory]

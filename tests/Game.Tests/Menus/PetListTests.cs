@@ -35,7 +35,7 @@ public sealed class PetListTests
     [Fact]
     public void TheForestsBestiaryKnowsThePetsAtHomeAndTodaysCatch()
     {
-        using var game = PlaySession.InHouse(save => save.WithPets("chick", "wolf"));
+        using var game = PlaySession.InHouse(save => save.WithPets("chick", "wolf", "bat"));
         SceneManager2.Instance.LoadScene(SceneIndex.Forest);
         game.StepUntil(() => game.Scene == "Forest", seconds: 30);
         game.FinishLoading();
@@ -45,12 +45,16 @@ public sealed class PetListTests
         game.Host.Click("MainCanvas/HUDRight/Bestiary");
         var window = game.Find<BestiaryMenu>();
         var known = window.petsButtons.TakeWhile(button => !button.IsLocked).Select(button => button.PetInfo).ToList();
-        Assert.Equal(new[] { "chick", "wolf", caught.initialName }.Order(), known.Select(pet => pet.Id).Order());
+        Assert.Equal(new[] { "chick", "wolf", "bat", caught.initialName }.Order(), known.Select(pet => pet.Id).Order());
         Assert.Equal(known.OrderByDescending(pet => pet.rpgParameters.ParametersSum), known);
         Assert.Equal(known[0].rpgParameters.monsterMight, window.mightParameter.progressImage.Count(cell => cell.Enabled));
         Assert.Null(World.Find<PetsManager>());
+        game.Robot.Press(window.petsButtons.Single(button => button.PetInfo.Id == "bat").pickMonsterButton);
+        Assert.Equal((3, 4, 6), (Cells(window.mightParameter), Cells(window.healthParameter), Cells(window.magicParameter)));
 
         game.Robot.Press(window.petsButtons[^1].pickMonsterButton);
         Assert.Equal(("???", window.petsButtons[^1]), (window.petNameText.Text, window.petsButtons.Single(button => button.IsPicked)));
     }
+
+    static int Cells(BestiaryMonsterParameterVisual bar) => bar.progressImage.Count(cell => cell.Enabled);
 }

@@ -169,6 +169,31 @@ public sealed class WardrobeWindowTests : IDisposable
         Assert.True(Camera.Main!.Sees.Has(Layers.Pet));
     }
 
+    [Fact]
+    public void WithoutTicketsANameIsPaidForByAWatchedAdAndABadNameIsNotOffered()
+    {
+        Open(save => save.WithCurrency(CurrencyType.Ticket, 0).WithoutAdBreaks());
+        var rename = UIManager.Instance.GetView<SetPetNameMenu>()!;
+        game.Robot.Press(Carousel.informationPanel.changeSkinButton);
+        Assert.Equal((true, false), (rename.btnChangeAds.Entity.IsActive, rename.btnChangeTickets.Entity.IsActive));
+        foreach (var (name, acceptable) in (ReadOnlySpan<(string, bool)>)[(" Sunny", false), ("Sunny", true)])
+        {
+            game.Robot.Type(rename.petName, name);
+            Assert.Equal((acceptable, !acceptable), (rename.btnChangeAds.Interactable, rename.caution.Entity.IsActive));
+        }
+
+        ((LocalMediation)Sdks.Mediation).NextOutcomes.Enqueue(AdOutcome.Skipped);
+        foreach (var renamed in (bool[])[false, true])
+        {
+            game.StepUntil(() => AdsService.Instance.IsAdReady(AdType.Rewarded) && rename.btnChangeAds.Interactable);
+            game.Robot.Press(rename.btnChangeAds);
+            game.StepSeconds(4);
+            Assert.Equal((renamed, !renamed), (Carousel.informationPanel.petName.Text == "Sunny", rename.Entity.IsActive));
+        }
+
+        Assert.Equal(["""reward_watch {"name_change":""}"""], Ads.ServicesTest.Reported(AnalyticsChannel.App, "reward_watch"));
+    }
+
     static bool Shows(WardrobePetVisual pet, string item) => pet.TryGetObject(item, out var model) && model.Enabled;
 
     void Open(Func<PreparedSave, PreparedSave> save)

@@ -29,6 +29,8 @@ public sealed class SchedulingTests
 
         Assert.Null(World.Find<FirstWishesTutorial>());
         Assert.Equal((3, earned), (Prefs.GetInt("NumWishesDone"), game.Score));
+        Assert.True(GameActionsManager.Instance.showAds.IsActionAllowed());
+        Assert.Equal(["tj_tutorial_complete"], Ads.ServicesTest.Reported(AnalyticsChannel.Attribution, "tj_tutorial"));
     }
 
     // No box ever claims its score, so counting it would leave room for one more open wish for good.
