@@ -115,7 +115,8 @@ sealed class LaserChaseScript : WishScript
         {
             if (untried.Count == 0)
                 untried = World.FindAll<Pet>();
-            var pet = untried.MinBy(pet => (IsOnFurniture: pet.Entity.Position.Y > 0.1f, Vector3.Distance(pet.Entity.Position, robot.Position)))!;
+            var pet = untried
+                .MinBy(pet => (IsOnFurniture: pet.Entity.Position.Y > 0.1f, Vector3.Distance(pet.Entity.Position, robot.Position)))!;
             untried.Remove(pet);
             LaserScript.Tease(robot, pet, () => Chase is not null);
         }
