@@ -1,10 +1,11 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using System.Xml.Linq;
 
 namespace Wishnook.Game.Tests.Architecture;
 
 /// <summary>References point one way, and only the desktop host knows the window library.</summary>
-public class ProjectGraphTests
+public partial class ProjectGraphTests
 {
     /// <summary>Every project and all it may reference. A new project needs a line here before its first build.</summary>
     static readonly Dictionary<string, string[]> layers = new()
@@ -64,6 +65,27 @@ public class ProjectGraphTests
             .Select(file => file.Name);
         Assert.Equal(["Desktop"], [.. users]);
     }
+
+    /// <summary>
+    /// A native library is reached around the packages, by name, so the graph does not see it: the rules or the scenes could call
+    /// the window's library straight, and would need a window.
+    /// </summary>
+    [Fact]
+    public void OnlyDesktopCallsNativeCode()
+    {
+        var projects = projectFolders.SelectMany(folder => Sources.Files(folder, "*.csproj"))
+            .Where(path => Path.GetFileNameWithoutExtension(path) != "Desktop").ToList();
+        var calls = projects.Select(path => Path.GetDirectoryName(path)!.Replace('\\', '/'))
+            .SelectMany(folder => Sources.CodeLines(folder).Where(line => NativeCall().IsMatch(line.Code))
+                .Select(line => $"{folder}/{line.File}:{line.Line}: {NativeCall().Match(line.Code).Value}"))
+            .Concat(projects.Concat(sharedBuildFiles).Where(path => NativeCall().IsMatch(Sources.Read(path)))
+                .Select(path => $"{path} names native code"));
+        Sources.AssertNone(calls);
+    }
+
+    [GeneratedRegex(@"\b(?:(?:DllImport|LibraryImport|UnmanagedCallersOnly)(?:Attribute)?|NativeLibrary|GetDelegateForFunctionPointer)\b"
+        + @"|delegate\s*\*\s*unmanaged")]
+    private static partial Regex NativeCall();
 
     [Fact]
     public void OnlyTheProjectsThatNameALibraryCanCompileAgainstIt()

@@ -14,6 +14,7 @@ namespace Wishnook.Game.Tests.Architecture;
 /// or shade (<c>WithAlpha(0.4f)</c>), as the share of a blend (<c>Color.Blend(a, b, 0.3f)</c>) and in a <c>with</c> of one
 /// part (<c>p with { Y = 1.2f }</c>). Not seen: a number that comes through a local, a parameter, a field or another file's
 /// constant, one inside arithmetic (<c>new Vector3(0, 2 * h, 0)</c>), and a call whose arguments run onto the next line.
+/// A colour is known by its type's name, so a colour type imported by <c>using static</c> or an alias fails by itself.
 /// </remarks>
 public partial class RulesWithoutLooksTests
 {
@@ -97,6 +98,24 @@ public partial class RulesWithoutLooksTests
         AssertOnlyListed(made.Concat(Looks(Sources.CodeLines(Folder)).Where(look => look.IsColour).Select(look => (look.Key, look.Where))),
             coloursTheRulesFix);
     }
+
+    /// <summary>The scan knows a colour by its type's name, which a static import or an alias leaves out: <c>Hex(0xffcf3f)</c>.</summary>
+    [Fact]
+    public void GameNamesTheColourTypesAtEachUse()
+    {
+        var imports = Sources.CodeLines(Folder).Where(line => ColourImport().IsMatch(line.Code))
+            .Select(line => $"{line.File}:{line.Line}: {line.Code.Trim()}")
+            .Concat(((string[])["src/Game/Game.csproj", "Directory.Build.props"])
+                .SelectMany(path => Sources.Read(path).Split('\n').Select((line, at) => (path, line, at)))
+                .Where(found => ColourUsing().IsMatch(found.line)).Select(found => $"{found.path}:{found.at + 1}: {found.line.Trim()}"));
+        Sources.AssertNone(imports);
+    }
+
+    [GeneratedRegex(@"\busing\s+(?:static\s+|\w+\s*=\s*)[\w.:]*\b(?:Color|Rgba)\s*;")]
+    private static partial Regex ColourImport();
+
+    [GeneratedRegex(@"<Using\b[^>]*Include=""[\w.]*\b(?:Color|Rgba)""[^>]*(?:Static|Alias)=|<Using\b[^>]*(?:Static|Alias)=[^>]*Include=""[\w.]*\b(?:Color|Rgba)""")]
+    private static partial Regex ColourUsing();
 
     [Fact]
     public void GameFixesNoPlaceButThoseItsRulesFix() =>

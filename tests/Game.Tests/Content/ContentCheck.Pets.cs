@@ -22,7 +22,9 @@ public partial class ContentCheck
     public void EveryKindOfPetHasAHome()
     {
         using var host = new HeadlessHost();
-        AssertNone(GameTables.Current.Pets.Items.Skip(PetTemplate.Homes.Count)
-            .Select(info => $"{info.Id}: no home is left for it in the living room; add one to LivingRoomPlan.PetHomes."));
+        // Homes go in the order in which the pets take them, which puts the starter first, not in the table's.
+        AssertNone(PetTemplate.StarterFirst().Skip(PetTemplate.Homes.Count)
+            .Select(info => $"{info.Id}: no home is left for it in the living room, as homes go down the pets table with the starter "
+                + "first; add one to the end of LivingRoomPlan.PetHomes."));
     }
 }

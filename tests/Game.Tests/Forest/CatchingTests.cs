@@ -43,10 +43,20 @@ public sealed class CatchingTests
         using var game = InForest(save => save.WithCurrency(CurrencyType.Balls, 40));
         var (robot, popup) = (game.Robot, game.Find<MonsterCatchedPopup>());
         List<string> aimed = [];
-        for (var throws = 0; throws < 60 && Wild().MinBy(pet => Vector3.Distance(pet.Entity.Position, robot.Position)) is { } quarry; throws++)
+        for (var tries = 0; tries < 150 && Wild().Any(); tries++)
         {
             robot.WaitUntil(() => robot.Held is MonsterBall { ready: true });
+            // A ball takes the first pet whose zone it enters, so one is aimed at only while it stands clear of the rest.
+            if (Wild().Where(pet => StandsClear(pet, robot.Position)).MinBy(pet => Vector3.Distance(pet.Entity.Position, robot.Position))
+                is not { } quarry)
+            {
+                robot.Wait(1);
+                continue;
+            }
+
             robot.WalkTo(quarry.Entity.Position, 2.5f);
+            if (!StandsClear(quarry, robot.Position))
+                continue;
             var (ball, caught) = (robot.Held, Visit.catchedPets.Count);
             robot.ThrowAt(quarry.Entity.Position + Vector3.Up * 0.25f);
             robot.WaitUntil(() => !ball.IsAlive() || Visit.catchedPets.Count > caught);
@@ -69,6 +79,20 @@ public sealed class CatchingTests
         Assert.Equal(aimed, DeliveryManager.Instance.Deliveries.Select(delivery => ((PetReward)delivery.reward).PetId));
 
         static IEnumerable<Pet> Wild() => Visit.pets.OfType<Pet>().Where(pet => pet.Entity.IsActive).Except(Visit.catchedPets);
+
+        // No other wild pet within a catch zone and a stride of the flight, from the thrower to a little beyond the quarry.
+        static bool StandsClear(Pet quarry, Vector3 from)
+        {
+            var (start, at) = (new Vector2(from.X, from.Z), new Vector2(quarry.Entity.Position.X, quarry.Entity.Position.Z));
+            var end = at + Vector2.Normalize(at - start) * 2;
+            return Wild().Where(pet => pet != quarry).All(pet => DistanceToFlight(new(pet.Entity.Position.X, pet.Entity.Position.Z)) > 3);
+
+            float DistanceToFlight(Vector2 point)
+            {
+                var along = Math.Clamp(Vector2.Dot(point - start, end - start) / Vector2.DistanceSquared(start, end), 0, 1);
+                return Vector2.Distance(point, start + (end - start) * along);
+            }
+        }
     }
 
     [Theory]

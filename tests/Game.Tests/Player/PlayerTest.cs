@@ -11,7 +11,8 @@ public abstract class PlayerTest : IDisposable
 
     protected PlayerTest() => WishesManager.Instance.disable = true;
 
-    protected PlaySession Game { get; } = PlaySession.InHouse(save => save.WithPets("chick").AllRoomsOpen());
+    // The chick alone: the pass's pets would stand wherever the pets table puts their homes, and in the way of a throw.
+    protected PlaySession Game { get; } = PlaySession.InHouse(save => save.AllRoomsOpen().WithPets("chick"));
     protected Robot Robot => Game.Robot;
     protected static Item Ball => World.FindAll<Item>().Single(item => item.itemName == "Items/ball");
 

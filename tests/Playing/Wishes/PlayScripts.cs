@@ -109,10 +109,15 @@ sealed class LaserChaseScript : WishScript
     {
         var robot = trial.Robot;
         robot.Take(The<LaserPointer>());
+        // Each try goes to the next pet, so that one that cannot reach the dot from where it lives does not spoil the rest.
+        var untried = new List<Pet>();
         for (var attempt = 0; attempt < 5 && Chase is null; attempt++)
         {
-            var pet = World.FindAll<Pet>()
+            if (untried.Count == 0)
+                untried = World.FindAll<Pet>();
+            var pet = untried
                 .MinBy(pet => (IsOnFurniture: pet.Entity.Position.Y > 0.1f, Vector3.Distance(pet.Entity.Position, robot.Position)))!;
+            untried.Remove(pet);
             LaserScript.Tease(robot, pet, () => Chase is not null);
         }
 

@@ -54,7 +54,8 @@ public static class PetTemplate
         ],
     };
 
-    static IEnumerable<PetInfo> StarterFirst() => Tables.GameTables.Current.Pets.Items.OrderBy(info => info.Id != HousePets.Starter);
+    /// <summary>The rows of the pets table in the order in which they take their homes.</summary>
+    public static IEnumerable<PetInfo> StarterFirst() => Tables.GameTables.Current.Pets.Items.OrderBy(info => info.Id != HousePets.Starter);
 
     /// <summary>One for each kind, in the order of the table with the starter first.</summary>
     public static IReadOnlyList<Vector3> Homes => [.. LivingRoomPlan.PetHomes, .. LivingRoomPlan.Room.WanderPlaces];
