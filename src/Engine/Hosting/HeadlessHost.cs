@@ -72,7 +72,7 @@ public sealed class HeadlessHost : IHost, IDisposable
     public void StepUntil(Func<bool> condition, float seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryStepUntil(condition, seconds))
-            throw new TimeoutException($"Waited {seconds} s of game time for: {what}");
+            throw new TimeoutException($"Waited {seconds} s of game time for: {what}. {Rng.DescribeDraws()}");
     }
 
     public bool TryStepUntil(Func<bool> condition, float seconds)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Module.General;
 
 // A 2D vector stands for a place on the ground: its Y is the world's Z.
@@ -40,10 +42,10 @@ public static partial class Extensions
     public static float GetMiddleValue(this Vector3 v) => (v.X + v.Y + v.Z) / 3;
 
     /// <summary>From X to Y, both included.</summary>
-    public static float GetRandom(this Vector2 v) => Rng.Range(v.X, v.Y);
+    public static float GetRandom(this Vector2 v, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) => Rng.Range(v.X, v.Y, file, line);
 
     /// <summary>From X up to, but never, Y.</summary>
-    public static int GetRandom(this (int X, int Y) v) => Rng.Range(v.X, v.Y);
+    public static int GetRandom(this (int X, int Y) v, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) => Rng.Range(v.X, v.Y, file, line);
 
     public static Vector2 Sort(this Vector2 v) => new(v.GetMin(), v.GetMax());
 

@@ -32,11 +32,11 @@ public class ParticleTests : HeadlessTest
     [Fact]
     public void ParticlesDoNotDisturbTheGamesRandomness()
     {
-        var undisturbed = Rng.Value;
+        var undisturbed = Rng.Value();
         Host.Restart();
         Emitter(burst);
         Host.Step();
-        Assert.Equal(undisturbed, Rng.Value);
+        Assert.Equal(undisturbed, Rng.Value());
     }
 
     static ParticleSystem Emitter(ParticleEffect effect, Entity? parent = null) =>

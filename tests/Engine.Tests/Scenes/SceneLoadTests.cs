@@ -93,13 +93,13 @@ public sealed class SceneLoadTests
     public void A_restart_keeps_the_save_and_nothing_else()
     {
         using var host = new HeadlessHost(game, seed: 7);
-        var firstRoll = Rng.Value;
+        var firstRoll = Rng.Value();
         Time.Scale = 0;
         Prefs.SetInt("score", 5);
         host.Step();
 
         host.Restart();
-        Assert.Equal((firstRoll, 1, 5), (Rng.Value, Time.Scale, Prefs.GetInt("score")));
+        Assert.Equal((firstRoll, 1, 5), (Rng.Value(), Time.Scale, Prefs.GetInt("score")));
         Assert.Equal("hook old.create old.enable", Diarist.Read());
     }
 }

@@ -93,6 +93,21 @@ public sealed class WalkingTests : PetYard
         Assert.Equal(0, Warps);
     }
 
+    // Two that sit side by side, as at the tablet, with a point of the way under one: steering off them and back to the point
+    // would have the walker circle there while they sit.
+    [Fact]
+    public void A_point_of_the_way_under_a_sitting_pet_is_passed_by_not_circled()
+    {
+        Pet[] sitters = [NewPet(new(0.1f, 0, -2.5f)), NewPet(new(-0.12f, 0, -2.73f))];
+        Host.Step();
+        foreach (var sitter in sitters)
+            sitter.Require<PetAI>().Enabled = false;
+        var place = At(0, 0, -5, new PointOfInterest());
+        SendTo(place);
+        Host.StepUntil(() => IsAt(place.Entity.Position), 15);
+        Assert.Equal(0, Warps);
+    }
+
     [Theory]
     [InlineData(0, 1, -0.1f, 0.1f)]
     [InlineData(1, 0, 4, 7)]

@@ -122,7 +122,7 @@ public sealed partial class Robot
         Input.Release(Key.W);
         return new($"The robot could not {goal}. It stands at {Position:F1}{(Body.canMove ? "" : " and may not move")}, "
             + $"holds {Held?.ToString() ?? "nothing"} and looks at {Finder.currentInteractable?.ToString() ?? "nothing"}; "
-            + $"window: {UIManager.Existing?.CurrentView?.ToString() ?? InputClaim.Topmost?.Entity.Path ?? "none"}.");
+            + $"window: {UIManager.Existing?.CurrentView?.ToString() ?? InputClaim.Topmost?.Entity.Path ?? "none"}. {Rng.DescribeDraws()}");
     }
 
     static class Known<T> where T : Component

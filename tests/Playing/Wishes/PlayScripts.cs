@@ -121,7 +121,7 @@ sealed class LaserChaseScript : WishScript
             LaserScript.Tease(robot, pet, () => Chase is not null);
         }
 
-        return Chase ?? throw new TimeoutException("No pet chases the dot.");
+        return Chase ?? throw new TimeoutException($"No pet chases the dot. {Rng.DescribeDraws()}");
     }
 
     public override bool NeedsPlayer(Wish wish) => The<LaserPointer>().IsOn;

@@ -83,7 +83,7 @@ public sealed class WishTrial : IDisposable
             wish = Deal(wish.wishId);
         }
 
-        throw new TimeoutException($"{wish} is dropped every time.");
+        throw new TimeoutException($"{wish} is dropped every time. {Rng.DescribeDraws()}");
     }
 
     public Wish Summon() => script.Summon(this);

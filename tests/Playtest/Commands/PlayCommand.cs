@@ -22,6 +22,8 @@ sealed class PlayCommand : Command
         var marks = MarkWatch.TakeFaults();
         foreach (var fault in marks)
             Terminal.Line($"FAILED  {fault} on seed {seed}");
+        if (!passed || marks.Count > 0)
+            Terminal.Line($"        {Rng.DescribeDraws()}");
         return passed && marks.Count == 0;
     }
 

@@ -51,7 +51,7 @@ public sealed partial class AdsController
     }
 
     public bool TryToShowLargeBanner(Action<bool>? onFinish = null) =>
-        (Rng.Value < InterstitialShare && TryShow(AdType.interstitial, onFinish))
+        (Rng.Value() < InterstitialShare && TryShow(AdType.interstitial, onFinish))
         || TryShow(AdType.skipablevideo, onFinish)
         || TryShow(AdType.interstitial, onFinish);
 

@@ -31,7 +31,7 @@ public sealed partial class Guitar
             ai.Entity.TakePoseOf(place);
             place.GetInChildren<ParticleSystem>()?.Play();
             var clip = catAnimation.GetAnimation(ai.Require<Pet>().SkeletonType)?.clip;
-            ai.pet.animatorController.PlayClip(clip, instant: true, speed: 1 + Rng.Range(-TempoSpread, TempoSpread), time: Rng.Value);
+            ai.pet.animatorController.PlayClip(clip, instant: true, speed: 1 + Rng.Range(-TempoSpread, TempoSpread), time: Rng.Value());
         }
     }
 

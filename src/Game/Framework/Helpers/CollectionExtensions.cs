@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantrel.Utils;
 
 public static class CollectionExtensions
@@ -7,9 +9,11 @@ public static class CollectionExtensions
     public static Dictionary<TKey, TValue?> CreateDictionary<TKey, TValue>(this IList<TKey> list) where TKey : notnull =>
         list.ToDictionary(key => key, _ => default(TValue));
 
-    public static T GetRandom<T>(this IEnumerable<T> collection) => Rng.Pick(collection as IReadOnlyList<T> ?? [.. collection]);
+    public static T GetRandom<T>(this IEnumerable<T> collection, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) =>
+        Rng.Pick(collection as IReadOnlyList<T> ?? [.. collection], file, line);
 
-    public static T? GetRandomItem<T>(this IList<T>? list) => list is { Count: > 0 } ? list.GetRandom() : default;
+    public static T? GetRandomItem<T>(this IList<T>? list, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) =>
+        list is { Count: > 0 } ? list.GetRandom(file, line) : default;
 
     public static bool IsLast<T>(this IList<T> list, T item) => list.IndexOf(item) == list.Count - 1;
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Wishnook.Game.Framework;
 
 public static class Utils
@@ -34,12 +36,12 @@ public static class Utils
         return start + direction * Vector3.Dot(point - start, direction);
     }
 
-    public static void Shuffle<T>(this IList<T> list)
+    public static void Shuffle<T>(this IList<T> list, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0)
     {
         ArgumentNullException.ThrowIfNull(list);
         for (var i = 0; i < list.Count - 1; i++)
         {
-            var j = Rng.Range(i, list.Count);
+            var j = Rng.Range(i, list.Count, file, line);
             (list[i], list[j]) = (list[j], list[i]);
         }
     }

@@ -6,6 +6,7 @@ public sealed partial class PetMoveBehaviour : ITriggerListener
     const float AvoidanceRange = 1, AvoidanceHeight = 0.5f;
     const float BlockedSeconds = 1, ReplanSeconds = 1, StuckSeconds = 3;
     const float ShortOfPlace = 0.5f;
+    const float HeadwaySeconds = 3, Headway = 0.1f, UnderAPet = 0.4f;
 
     public LayerMask avoidanceLayer;
     public Entity raycastOrigin = null!;
@@ -18,6 +19,10 @@ public sealed partial class PetMoveBehaviour : ITriggerListener
     float stuckTimer, stuckTimer2;
 
     float teleportingTimer2;
+
+    // Where the way ends, the nearest the pet has come to it, and for how long it has come no nearer.
+    Vector3 destination;
+    float nearest, withoutHeadway;
 
     public void OnTriggerEnter(Collider other)
     {
@@ -33,6 +38,32 @@ public sealed partial class PetMoveBehaviour : ITriggerListener
         var direction = 3 * raycastOrigin.Forward + side * raycastOrigin.Right;
         return Casts.Ray(raycastOrigin.Position, direction, rayLength, avoidanceLayer, out var hit, triggers: false)
             && MathF.Abs(hit.Point.Y - pet.Entity.Position.Y) > Vector3.FlatDistance(hit.Point, pet.Entity.Position);
+    }
+
+    bool IsMakingNoHeadway()
+    {
+        var (goal, position) = (condition.path[^1], pet.Entity.Position);
+        if (goal != destination || Vector3.FlatDistance(goal, position) < nearest - Headway)
+            (destination, nearest, withoutHeadway) = (goal, Vector3.FlatDistance(goal, position), 0);
+        else
+            withoutHeadway += Time.Delta;
+        return withoutHeadway > HeadwaySeconds;
+    }
+
+    /// <summary>
+    /// A point of the way under a pet that sits there cannot be reached: steering off the pet and back to the point, the walker
+    /// would circle it for as long as the other sits, never slow enough to count as stuck. The way's end is left to the stuck rule.
+    /// </summary>
+    void PassPointsUnderOthers()
+    {
+        withoutHeadway = 0;
+        var path = condition.path;
+        for (var i = path.Count - 2; i >= 0; i--)
+        {
+            var point = path[i];
+            if (nearestCharacters.Exists(other => other.IsAlive() && Vector3.FlatDistance(other.Entity.Position, point) < UnderAPet))
+                path.RemoveAt(i);
+        }
     }
 
     /// <summary>Thrown into a closed corner, a pet would only ever shuffle along paths that stop short.</summary>

@@ -80,6 +80,8 @@ public sealed partial class PetMoveBehaviour : PetBehaviour
     bool AdvanceLeg()
     {
         var path = condition.path;
+        if (IsMakingNoHeadway())
+            PassPointsUnderOthers();
         var point = path[0];
         if (Vector3.FlatDistance(point, pet.Entity.Position) >= Reach(path))
         {
