@@ -39,6 +39,37 @@ public class ParticleTests : HeadlessTest
         Assert.Equal(undisturbed, Rng.Value());
     }
 
+    public static TheoryData<Vector3> Offsets => [new(0.4f, -0.9f, 0.3f), new(0, -0.8f, 0), new(-2.5f, -1.2f, 0.6f), new(0.5f, 0.3f, -0.2f)];
+
+    [Theory]
+    [MemberData(nameof(Offsets))]
+    public void ParticlesThrownTowardAPointComeDownOnItWhereverTheEmitterIsAndHoweverItIsTurnedAndScaled(Vector3 offset)
+    {
+        var system = Emitter(burst with { Gravity = 6, Speed = (1, 1), Seconds = (3, 3), Spread = 0 });
+        system.Entity.Position = new(1, 2, 3);
+        (system.Entity.Rotation, system.Entity.LocalScale) = (Quaternion.Euler(30, 70, 110), new(0.5f));
+        system.Toward = new Entity("Target") { Position = system.Entity.Position + offset };
+        Host.Step();
+        var (target, landings) = (system.Toward.Position, new List<float>());
+        var before = system.Particles.ToArray();
+        for (var frame = 0; frame < 180 && landings.Count < before.Length; frame++)
+        {
+            Host.Step();
+            var now = system.Particles.ToArray();
+            for (var i = 0; i < now.Length; i++)
+            {
+                var (from, to) = (before[i].Position, now[i].Position);
+                if (now[i].Velocity.Y < 0 && from.Y >= target.Y && to.Y < target.Y)
+                    landings.Add(Vector3.Distance(Vector3.Lerp(from, to, (from.Y - target.Y) / (from.Y - to.Y)), target));
+            }
+
+            before = now;
+        }
+
+        Assert.Equal(before.Length, landings.Count);
+        Assert.True(landings.All(miss => miss < 0.02f), string.Join(", ", landings.Select(miss => $"{miss:F3} m off")));
+    }
+
     static ParticleSystem Emitter(ParticleEffect effect, Entity? parent = null) =>
         new Entity("Emitter", parent).Add(new ParticleSystem { Effect = effect });
 }

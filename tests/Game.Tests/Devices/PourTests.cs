@@ -65,6 +65,49 @@ public sealed class PourTests : PlayerTest
         Assert.DoesNotContain(Mixer.Voices, voice => voice.IsPlaying && voice.Clip!.Name == "water_flow");
     }
 
+    /// <summary>
+    /// The food bowl leads no one, so the food is poured from wherever the player stands and looks at the bowl: near, at
+    /// arm's length, and across the room, where it can just be reached.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f, 0)]
+    [InlineData(0.9f, 0.3f)]
+    [InlineData(1.5f, -0.5f)]
+    [InlineData(2.2f, 0.6f)]
+    public void EveryPieceOfFoodPouredFromWhereThePlayerStandsFallsInsideTheBowlsRim(float ahead, float aside)
+    {
+        var bowl = World.Find<PetBowl>()!;
+        var food = (PetFood)Robot.Take(World.Find<PetFood>()!);
+        var stand = bowl.Entity.Position + bowl.Entity.Rotation * new Vector3(aside, 0, ahead);
+        Robot.WalkTo(stand, within: 0.15f);
+        var kibble = food.fx.Require<ParticleSystem>();
+
+        Robot.StartActing(bowl, within: ahead + 0.5f);
+        var (pieces, inside, outside) = (new HashSet<(float, float)>(), new HashSet<(float, float)>(), new List<string>());
+        while (Robot.Hands.animating || kibble.IsPlaying)
+        {
+            Game.Step();
+            // No two pieces are born alike; and each one is seen on its way down past the rim, as the water is.
+            foreach (var piece in kibble.Particles)
+            {
+                var name = (piece.Seconds, piece.FirstSize);
+                pieces.Add(name);
+                var (across, above) = ((piece.Position - bowl.Entity.Position).Flat.Length(), piece.Position.Y - bowl.Entity.Position.Y);
+                if (above is < FloorHeight or > RimHeight)
+                    continue;
+                if (across < RimRadius)
+                    inside.Add(name);
+                else
+                    outside.Add($"{across:F2} m from the middle");
+            }
+        }
+
+        var from = $"poured from {Vector3.FlatDistance(Robot.Position, bowl.Entity.Position):F2} m";
+        Assert.True(pieces.Count > 30, $"{from}, only {pieces.Count} pieces fell");
+        Assert.True(outside.Count == 0, $"{from}, pieces passed the rim outside it: {string.Join(", ", outside.Take(10))}");
+        Assert.True(inside.Count == pieces.Count, $"{from}, {pieces.Count - inside.Count} of {pieces.Count} never came down into the bowl");
+    }
+
     [Theory]
     [InlineData("Items/bottle", true)]
     [InlineData("Items/food", false)]

@@ -60,13 +60,16 @@ public static class Pantry
             HandPose.Present.Moved(-0.11f, -0.12f, 0.05f), HandPose.Present.Moved(-0.11f, -0.125f, 0.05f))
         .Action();
 
+    // Thrown from the bag's mouth to the bowl, wherever the player stands: a little scatter, and alive until well past the
+    // bowl's floor, where the dish and the floor hide it, so that none fades in the air.
     static readonly ParticleEffect FallingKibble = Fx.Water with
     {
         Rate = 60,
         Duration = 0.75f,
-        Spread = 12,
+        Spread = 4,
         Streak = 0,
-        Speed = (0.2f, 0.5f),
+        Speed = (0.97f, 1.03f),
+        Seconds = (1.2f, 1.3f),
         Colors = [Bowls.Kibble, Bowls.Kibble.Lighter(0.2f)],
     };
 

@@ -19,6 +19,12 @@ public sealed class ParticleSystem : Component
     /// <summary>When set, particles are born on this mesh, as it is posed, and leave along its normals.</summary>
     public MeshRenderer? Surface { get; set; }
 
+    /// <summary>
+    /// When set, particles are thrown so as to come down on it under the effect's gravity, wherever the emitter is: the effect's
+    /// speeds are then shares of the throw's, and its spread turns the throw.
+    /// </summary>
+    public Entity? Toward { get; set; }
+
     /// <summary>Emitting, or some particles are still alive.</summary>
     public bool IsPlaying => emitting || particles.Count > 0;
 
@@ -79,8 +85,10 @@ public sealed class ParticleSystem : Component
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             particle.Age += delta;
+            // At the mean of the speeds at both ends, so that a throw keeps to the same path at any frame rate.
+            var was = particle.Velocity;
             particle.Velocity = particle.Velocity * kept + Vector3.Down * (Effect.Gravity * delta);
-            particle.Position += particle.Velocity * delta + carried;
+            particle.Position += (was + particle.Velocity) * (delta / 2) + carried;
         }
 
         particles.RemoveAll(static particle => particle.Age >= particle.Seconds);
@@ -92,16 +100,31 @@ public sealed class ParticleSystem : Component
             ? OnSurface(surface)
             : (Entity.ToWorld(Heading(180) * MathF.Cbrt(Chance) * Effect.Area), Entity.Rotation);
         var scale = MathF.Abs(Entity.WorldScale.Y);
-        var velocity = facing * Heading(Effect.Spread) * Within(Effect.Speed) * scale;
+        var velocity = Toward.IfAlive() is { } toward && Effect.Gravity > 0
+            ? Thrown(toward.Position - place)
+            : facing * Heading(Effect.Spread) * Within(Effect.Speed) * scale;
+        // Born within the frame, it has fallen for the rest of it too.
+        var fallen = Vector3.Down * (Effect.Gravity * headStart);
         return new()
         {
-            Position = place + velocity * headStart,
-            Velocity = velocity,
+            Position = place + (velocity + fallen / 2) * headStart,
+            Velocity = velocity + fallen,
             Seconds = Within(Effect.Seconds),
             FirstSize = Within(Effect.Size) * scale,
             Spin = Within((-Effect.Spin, Effect.Spin)),
             FirstColor = Effect.Colors[(int)(Chance * Effect.Colors.Count)],
         };
+    }
+
+    // The slowest throw that comes down on the point, since an error of aim moves that one least. Its slope is the point's
+    // distance plus its height, over its distance along the floor: what lies right below just drops.
+    Vector3 Thrown(Vector3 offset)
+    {
+        var rise = offset.Y + offset.Length();
+        if (rise < 1e-5f)
+            return Vector3.Zero;
+        var speed = MathF.Sqrt(Effect.Gravity * rise) * Within(Effect.Speed);
+        return Quaternion.Between(Vector3.Up, offset.Flat + Vector3.Up * rise) * Heading(Effect.Spread) * speed;
     }
 
     (Vector3, Quaternion) OnSurface(MeshRenderer surface)

@@ -11,7 +11,9 @@ public sealed class PetBowl : Bowl
     {
         if (!wasWanted)
             return;
-        ((PetFood)item).PlayFX();
+        var food = (PetFood)item;
+        food.AimAt(portion);
+        food.PlayFX();
         PlaySound(AudioClipID.filling_food_bowl, item.Entity);
     }
 

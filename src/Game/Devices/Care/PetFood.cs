@@ -16,6 +16,13 @@ public sealed class PetFood : Item
         ScheduleManager.Instance.Schedule(this, delay + PouringSeconds, DisableFX);
     }
 
+    /// <summary>Where what pours from the bag comes down, wherever the hand holds it.</summary>
+    public void AimAt(Entity landing)
+    {
+        if (fx.Get<ParticleSystem>() is { } falling)
+            falling.Toward = landing;
+    }
+
     public void StopFX()
     {
         DisableFX();
