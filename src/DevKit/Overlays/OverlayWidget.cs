@@ -52,7 +52,7 @@ public abstract class OverlayWidget : Widget, IDragHandler
         if (WindowPanel.AnyOpen)
             Rect.AnchoredPosition += (WindowPanel.Clearance(Rect.ScreenArea, Screen.Size) ?? 2 * Screen.Size) / scale;
         else
-            Rect.AnchoredPosition += HudLayout.Clearance(Rect.ScreenArea, Screen.Size / 2) / scale;
+            Rect.AnchoredPosition += (HudLayout.Clearance(Rect.ScreenArea, Screen.Size / 2) ?? 2 * Screen.Size) / scale;
     }
 
     public void SetDragStatus(bool status) => handleImage.Enabled = isDrag = status;

@@ -193,14 +193,15 @@ public sealed class WorldToCanvas : Component
         return HudLayout.Under(Footprint(at, rotation, scale)) is null ? at : start;
     }
 
-    // On the HUD it would hide a control or be hidden: it moves toward the middle and points the way, or goes.
+    // On the HUD it would hide a control or be hidden: it moves toward the middle and points the way, or goes while the HUD
+    // is in the way even there.
     (Vector2 At, Quaternion Rotation)? ClearOfHud(Vector2 at, Quaternion rotation, Quaternion pointing, float scale)
     {
         if (HudLayout.Under(Footprint(at, rotation, scale)) is null)
             return (at, rotation);
-        if (!stickToEdge)
+        if (!stickToEdge || HudLayout.Clearance(Footprint(at, pointing, scale), Screen.Size / 2) is not { } clearance)
             return null;
-        return (at + HudLayout.Clearance(Footprint(at, pointing, scale), Screen.Size / 2), pointing);
+        return (at + clearance, pointing);
     }
 
     // Where the pin can be drawn on the screen, with its bobbing and its pop, when it stands at that point.

@@ -66,6 +66,35 @@ public sealed class MarkerTests : PlayerTest
         }, 1, "the pin to go");
     }
 
+    [Fact]
+    public void APinGoesWhileTheLevelRingFliesOverTheMiddleAndComesBackAfter()
+    {
+        var target = new Entity("Target") { Position = Camera.Main!.ScreenToWorld(new(Screen.Size / 2, 3)) };
+        var pin = TutorialManager.Instance.PointObject(target, Vector3.Zero);
+        Game.StepSeconds(0.5f);
+        var home = pin.Entity.LocalPosition;
+
+        GameController.Instance.AddScore(1000);
+        Game.StepUntil(() => UIManager.Instance.CurrentView is LevelUpMenu);
+        var ring = World.FindAll<HudPiece>().Single(found => found.Name == "Level ring");
+        var crossed = false;
+        for (var frame = 0; frame < 2.5f * 60; frame++)
+        {
+            Game.Step();
+            Assert.Null(HudLayout.Under(pin.back.Rect.ScreenArea)?.Name);
+            crossed |= ring.ScreenArea.Contains(Screen.Size / 2);
+        }
+
+        Assert.True(crossed, "The ring never reached the middle.");
+
+        Robot.CloseWindow();
+        Game.StepUntil(() =>
+        {
+            Assert.Null(HudLayout.Under(pin.back.Rect.ScreenArea)?.Name);
+            return Vector3.Distance(pin.Entity.LocalPosition, home) < 1;
+        }, 5, "the pin to come back");
+    }
+
     [Theory]
     [InlineData(0.4f, 1)]
     [InlineData(-0.4f, -1)]

@@ -27,22 +27,25 @@ public static class HudLayout
 
     /// <summary>
     /// How far <paramref name="area"/> must move straight toward <paramref name="toward"/> to be clear of the HUD, with the
-    /// margin. It stops at that point, which should be clear of everything, such as the middle of the screen.
+    /// margin, going no further than that point; none when the way there meets the HUD to its end, as when a piece flies
+    /// over the middle of the screen.
     /// </summary>
-    public static Vector2 Clearance(Rect area, Vector2 toward)
+    public static Vector2? Clearance(Rect area, Vector2 toward)
     {
         var (shift, path) = (Vector2.Zero, toward - area.Center);
         var (length, direction) = (path.Length(), path.Normalized);
-        for (var push = 0; push < MostPushes && Under(Grown(Moved(area, shift), Margin)) is { } piece; push++)
+        for (var push = 0; push < MostPushes; push++)
         {
+            if (Under(Grown(Moved(area, shift), Margin)) is not { } piece)
+                return shift;
             var blocked = Grown(piece.ScreenArea, Margin + 0.5f);
             var travelled = shift.Length() + ExitDistance(Moved(area, shift), blocked, direction);
             if (travelled >= length)
-                return path;
+                return Under(Moved(area, path)) is null ? path : null;
             shift = direction * travelled;
         }
 
-        return shift;
+        return Under(Moved(area, shift)) is null ? shift : null;
     }
 
     static bool Overlap(Rect a, Rect b) => a.Width > 0 && a.Height > 0 && a.Intersection(b) is { Width: > 0, Height: > 0 };
