@@ -2,11 +2,14 @@ using System.Runtime.CompilerServices;
 
 namespace Wishnook.Game.Tests.Wishes;
 
-/// <summary>The robot's notes must not keep old scenes alive, or play and soak would measure the robot and not the game.</summary>
+/// <summary>
+/// Neither the robot's notes nor anything the game keeps across scenes may keep a house that was left alive, or play and
+/// soak would measure the scene before and not what the game kept.
+/// </summary>
 public sealed class RobotMemoryTests
 {
     [Fact]
-    public void Wishes_of_a_house_that_was_left_are_not_kept_by_the_robot()
+    public void A_house_that_was_left_is_kept_neither_by_the_robot_nor_by_the_game()
     {
         using var game = PlaySession.InHouse(save => save.WithPets("chick", "wolf", "spider", "bee"));
         var (play, seen, known) = (new Playthrough(game), new List<WeakReference<Wish>>(), new ConditionalWeakTable<Wish, object>());
@@ -22,13 +25,12 @@ public sealed class RobotMemoryTests
         game.Host.Stepped -= Watch;
         Travel(SceneIndex.Forest);
         Travel(SceneIndex.House);
+        Assert.True(seen.Count >= 2, $"Only {seen.Count} wishes were seen.");
+        // Just back, before any errand of the robot's: where the soak measures its heap.
+        AssertNoneKept("on arrival");
         for (var end = play.Minutes + 0.5f; play.Minutes < end;)
             play.RunErrand();
-        Clean();
-
-        Assert.True(seen.Count >= 2, $"Only {seen.Count} wishes were seen.");
-        var kept = seen.Count(wish => wish.TryGetTarget(out _));
-        Assert.True(kept == 0, $"{kept} of the {seen.Count} wishes of the house that was left are still alive.");
+        AssertNoneKept("after half a minute's errands");
 
         void Watch()
         {
@@ -39,6 +41,14 @@ public sealed class RobotMemoryTests
             }
         }
 
+        void AssertNoneKept(string when)
+        {
+            Clean();
+            var kept = Kept(seen);
+            Assert.True(kept.Count == 0,
+                $"{kept.Count} of the {seen.Count} wishes of the house that was left are still alive {when}, held by\n  {Holders.Of(kept)}");
+        }
+
         void Travel(int scene)
         {
             SceneManager2.Instance.LoadScene(scene);
@@ -46,6 +56,10 @@ public sealed class RobotMemoryTests
             game.FinishLoading();
         }
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static List<object> Kept(List<WeakReference<Wish>> seen) =>
+        [.. seen.Select(wish => wish.TryGetTarget(out var alive) ? alive : null).OfType<object>()];
 
     // Apart, so that no local of the test's own frame keeps a wish.
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Wishnook.Desktop.Hosting;
 using Wishnook.Desktop.Rendering;
 using Wishnook.Playtest.Soak;
@@ -41,12 +42,29 @@ static class SoakBench
         Figures.Report("play_heap_growth_pct", 100.0 * last / first - 100, budget: 10);
     }
 
-    /// <summary>In a house just loaded, so that both sides hold one fresh scene, and only what the game kept differs.</summary>
+    /// <summary>
+    /// In a house just loaded, so that both sides hold one fresh scene, and only what the game kept differs. A scene left
+    /// behind there would be counted as growth, so it fails by name, with what holds it.
+    /// </summary>
     static long LiveHeapAtHome(Tour tour)
     {
-        tour.Travel(SceneIndex.House);
+        var left = LeftOnTravel(tour);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
-        return GC.GetTotalMemory(forceFullCollection: true);
+        var bytes = GC.GetTotalMemory(forceFullCollection: true);
+        var alive = left.Select(root => root.TryGetTarget(out var entity) ? entity : null).OfType<object>().ToList();
+        if (alive.Count > 0)
+            Figures.Note($"the scene before is still alive, held by\n    {Holders.Of(alive).Replace("\n", "\n    ")}");
+        Figures.Report("play_left_scene_roots_alive", alive.Count, budget: 0);
+        return bytes;
+    }
+
+    // Apart, so that no local of the measuring frame keeps a root of the scene that was left.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static List<WeakReference<Entity>> LeftOnTravel(Tour tour)
+    {
+        var before = World.Roots.ToList();
+        tour.Travel(SceneIndex.House);
+        return [.. before.Except(World.Roots).Select(root => new WeakReference<Entity>(root))];
     }
 }
