@@ -1,0 +1,37 @@
+namespace Wishnook.Game.Tests.Wishes;
+
+/// <summary>A pet that waits in front of its bowl does not hide the bowl from the look, and is found where it hides nothing.</summary>
+public sealed class WaitingPetAimTests : CareTest
+{
+    InteractableFinder Finder => Game.Find<InteractableFinder>();
+
+    [Fact]
+    public void TheLookPassesThroughAWaitingPetToItsBowlAndOnlyThen()
+    {
+        var wish = Summon<PetFoodWish>("food");
+        var (bowl, pet) = (The<PetBowl>().Entity, wish.Entity);
+
+        // Close in front, where the crosshair on the middle of the bowl is on the pet.
+        var line = (pet.Position - bowl.Position).Flat.Normalized;
+        pet.Position = bowl.Position + line * 0.4f;
+        var (behind, beside) = (bowl.Position.Flat + line * 2.4f, pet.Position.Flat - Vector3.Cross(line, Vector3.Up) * 1.5f);
+
+        Assert.Equal(("food_bowl", true), (AimFrom(behind, bowl.Position + Vector3.Up * 0.06f), Finder.IsFocusedOn(Reach(pet))));
+        Assert.Equal(pet.Name, AimFrom(beside, Reach(pet).Position + Vector3.Up * 0.15f));
+
+        WishTrial.Drop(wish);
+        Assert.Equal((pet.Name, true), (AimFrom(behind, bowl.Position + Vector3.Up * 0.06f), Finder.IsFocusedOn(Reach(pet))));
+    }
+
+    static Entity Reach(Entity pet) => pet.FindChild("Reach")!;
+
+    /// <summary>The body stands there and the crosshair goes to the point. Gives the name of the focus's entity.</summary>
+    string? AimFrom(Vector3 feet, Vector3 point)
+    {
+        Robot.Body.Entity.Position = feet;
+        Game.Step();
+        Robot.LookAt(point);
+        Game.Step(2);
+        return (Finder.currentInteractable as Component)?.Entity.Name;
+    }
+}
