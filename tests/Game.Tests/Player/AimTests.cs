@@ -69,9 +69,9 @@ public sealed class AimTests : PlayerTest
         var aimed = bowl == "food" ? The<PetBowl>().Entity : The<PetWaterBowl>().Entity;
         Robot.Body.Entity.Position = aimed.Position.Flat + Quaternion.Yaw(Array.IndexOf(sides, side) * 45) * Vector3.Forward * distance;
         Game.Step();
-        var point = AimPoints(aimed).Single(pair => pair.Aim == aim).Point;
-        var found = LookAt(point);
-        Assert.Equal((expected, expected), (NameOf(found), NameOf(Drawn()?.GetInParents<IInteractable>())));
+        var found = NameOf(LookAt(AimPoints(aimed).Single(pair => pair.Aim == aim).Point));
+        var drawn = NameOf(Drawn()?.GetInParents<IInteractable>());
+        Assert.True((found, drawn) == (expected, expected), $"expected \"{expected}\", drawn there is \"{drawn}\", the look found \"{found}\"");
     }
 
     static T The<T>() where T : Component => World.Find<T>()!;
