@@ -14,10 +14,15 @@ public sealed class WaitingPetAimTests : CareTest
         // Close in front, where the crosshair on the middle of the bowl is on the pet.
         var line = (pet.Position - bowl.Position).Flat.Normalized;
         pet.Position = bowl.Position + line * 0.4f;
-        var (behind, beside) = (bowl.Position.Flat + line * 2.4f, pet.Position.Flat - Vector3.Cross(line, Vector3.Up) * 1.5f);
-
+        var across = Vector3.Cross(line, Vector3.Up);
+        var (behind, beside) = (bowl.Position.Flat + line * 2.4f, pet.Position.Flat - across * 1.5f);
         Assert.Equal(("food_bowl", true), (AimFrom(behind, bowl.Position + Vector3.Up * 0.06f), Finder.IsFocusedOn(Reach(pet))));
-        Assert.Equal(pet.Name, AimFrom(beside, Reach(pet).Position + Vector3.Up * 0.15f));
+
+        // From the side, at a ball just beyond the pet: the look passes through it only to the bowl.
+        var ball = World.FindAll<Item>().Single(item => item.itemName == "Items/ball").Entity;
+        ball.Position = pet.Position + across * 0.35f;
+        Assert.Equal((pet.Name, true, true),
+            (AimFrom(beside, ball.Require<Collider>().Bounds.Center), Finder.IsFocusedOn(Reach(pet)), Finder.IsFocusedOn(ball)));
 
         WishTrial.Drop(wish);
         Assert.Equal((pet.Name, true), (AimFrom(behind, bowl.Position + Vector3.Up * 0.06f), Finder.IsFocusedOn(Reach(pet))));
