@@ -6,7 +6,7 @@ public sealed class WaitingPetAimTests : CareTest
     InteractableFinder Finder => Game.Find<InteractableFinder>();
 
     [Fact]
-    public void TheLookPassesThroughAWaitingPetToItsBowlAndOnlyThen()
+    public void TheLookPassesThroughAPetThatWaitsByItsBowlToTheBowlAndOnlyThere()
     {
         var wish = Summon<PetFoodWish>("food");
         var (bowl, pet) = (The<PetBowl>().Entity, wish.Entity);
@@ -24,7 +24,10 @@ public sealed class WaitingPetAimTests : CareTest
         Assert.Equal((pet.Name, true, true),
             (AimFrom(beside, ball.Require<Collider>().Bounds.Center), Finder.IsFocusedOn(Reach(pet)), Finder.IsFocusedOn(ball)));
 
-        WishTrial.Drop(wish);
+        // Fed, it steps up to the bowl, and while it eats it is found in front of it.
+        Robot.Take(The<PetFood>());
+        Robot.Act(The<PetBowl>());
+        Robot.WaitUntil(() => Vector3.FlatDistance(pet.Position, bowl.Position) < 0.3f, 10, "the pet to step up to its bowl");
         Assert.Equal((pet.Name, true), (AimFrom(behind, bowl.Position + Vector3.Up * 0.06f), Finder.IsFocusedOn(Reach(pet))));
     }
 
