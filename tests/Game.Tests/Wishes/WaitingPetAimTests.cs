@@ -24,11 +24,12 @@ public sealed class WaitingPetAimTests : CareTest
         Assert.Equal((pet.Name, true, true),
             (AimFrom(beside, ball.Require<Collider>().Bounds.Center), Finder.IsFocusedOn(Reach(pet)), Finder.IsFocusedOn(ball)));
 
-        // Fed, it steps up to the bowl, and while it eats it is found in front of it.
+        // Fed, it no longer waits, and is found in front of its bowl.
         Robot.Take(The<PetFood>());
         Robot.Act(The<PetBowl>());
-        Robot.WaitUntil(() => Vector3.FlatDistance(pet.Position, bowl.Position) < 0.3f, 10, "the pet to step up to its bowl");
-        Assert.Equal((pet.Name, true), (AimFrom(behind, bowl.Position + Vector3.Up * 0.06f), Finder.IsFocusedOn(Reach(pet))));
+        Robot.WaitUntil(() => wish.state == WishState.Satisfied, 10, "the pet to be fed");
+        Assert.Equal((pet.Name, true, WishState.Satisfied),
+            (AimFrom(behind, bowl.Position + Vector3.Up * 0.06f), Finder.IsFocusedOn(Reach(pet)), wish.state));
     }
 
     static Entity Reach(Entity pet) => pet.FindChild("Reach")!;
