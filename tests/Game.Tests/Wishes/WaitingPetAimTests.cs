@@ -32,6 +32,19 @@ public sealed class WaitingPetAimTests : CareTest
             (AimFrom(behind, bowl.Position + Vector3.Up * 0.06f), Finder.IsFocusedOn(Reach(pet)), wish.state));
     }
 
+    [Fact]
+    public void APetPeekingOutOfTheStartBoxPassesTheLookToTheBox()
+    {
+        var wish = Summon<HideAndSeekWish>("hide_and_seek");
+        var box = World.Find<HideAndSeekStartBox>()!.Entity;
+        Robot.WaitUntil(() => Vector3.FlatDistance(wish.Entity.Position, box.Position) < 0.05f, 10, "the pet to peek out of the box");
+
+        // At its head, over the rim, from the room: the box lies behind it on the line.
+        var head = Reach(wish.Entity).Require<CapsuleCollider>().Bounds.Max.Y - 0.05f;
+        var feet = box.Position.Flat + (Vector3.Zero - box.Position).Flat.Normalized * 1.7f;
+        Assert.Equal((box.Name, true), (AimFrom(feet, box.Position with { Y = head }), Finder.IsFocusedOn(Reach(wish.Entity))));
+    }
+
     static Entity Reach(Entity pet) => pet.FindChild("Reach")!;
 
     /// <summary>The body stands there and the crosshair goes to the point. Gives the name of the focus's entity.</summary>

@@ -14,6 +14,7 @@ public sealed class InteractableFinder : Component
 
     readonly List<Hit> listHits = [];
     readonly List<IInteractable> behind = [];
+    readonly List<Collider> colliders = [];
     List<IInteractable> foundInteractables = [], foundInteractablesTemp = [];
     bool listChanegd;
 
@@ -36,14 +37,37 @@ public sealed class InteractableFinder : Component
         Casts.RayAll(origin, direction, distance ?? maxDist, layer, hits);
         found.Clear();
         var at = Walk(hits, 0, null, found);
-        if (at < 0 || found.OfType<IStandsInTheWay>().FirstOrDefault(stander => stander.Behind is not null) is not { } stander)
+        if (at < 0 || StandingInTheWay(found) is not { } stander || (stander as Component)?.Entity is not { } standing)
             return;
 
-        // Past all of it: a pet's body and its reach are both in the way.
-        var (standing, thing) = ((stander as Component)?.Entity, stander.Behind);
+        // Past all of it, as a pet's body and its reach are both in the way; or it stands in the thing, as in a box.
+        var thing = stander.Behind!;
         var next = Walk(hits, at + 1, standing, behind);
         if (next >= 0 && hits[next].Entity.IsUnder(thing))
             found.InsertRange(0, behind);
+        else if (Holds(thing, standing.Position))
+        {
+            behind.Clear();
+            found.InsertRange(0, thing.GetAllInParents(thing.GetAllInChildren(behind)));
+        }
+    }
+
+    static IStandsInTheWay? StandingInTheWay(List<IInteractable> found)
+    {
+        foreach (var interactable in found)
+        {
+            if (interactable is IStandsInTheWay { Behind: not null } stander)
+                return stander;
+        }
+
+        return null;
+    }
+
+    bool Holds(Entity thing, Vector3 point)
+    {
+        colliders.Clear();
+        thing.GetAllInChildren(colliders);
+        return colliders.Exists(collider => collider.IsActive && !collider.IsTrigger && collider.Bounds.Contains(point));
     }
 
     /// <summary>The index of the hit at which the look stops with something found, or -1 where it stops with nothing.</summary>
