@@ -144,7 +144,7 @@ public sealed partial class Robot
         {
             if (sight.AimFrom(Position) is not { } point)
                 return false;
-            if (TurnToward(point) < 2 && sight.IsAmong(Finder.GetAllFound()))
+            if (TurnToward(point) < 2 && sight.IsFirstOf(Finder.GetAllFound()))
                 return true;
         }
 

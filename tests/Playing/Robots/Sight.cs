@@ -27,8 +27,10 @@ sealed class Sight(InteractableFinder finder, Component target, float range)
 
     public Vector3? AimFrom(Vector3 feet) => AimFrom(feet, AimPoints(), range);
 
-    public bool IsAmong(IEnumerable<IInteractable> interactables) => interactables.Any(interactable =>
-        interactable.Interface == target || (interactable as Component)?.Entity == Entity);
+    /// <summary>Whether the first of them that can be acted on is the target, as the hands would take it.</summary>
+    public bool IsFirstOf(IEnumerable<IInteractable> interactables) =>
+        interactables.FirstOrDefault(interactable => interactable.Active) is { } first
+        && (first.Interface == target || (first as Component)?.Entity == Entity);
 
     static bool CatchesTheLook(Collider collider) =>
         collider.IsActive && (!collider.IsTrigger || collider.Entity.Layer == Layers.Interactable);
@@ -51,11 +53,10 @@ sealed class Sight(InteractableFinder finder, Component target, float range)
         if (colliders.Count == 0)
             colliders = Entity.GetAllInParents<Collider>().FindAll(CatchesTheLook);
 
-        // The look is a thick beam: for something small on a shelf, the shelf is hit first unless it aims high.
         return [.. colliders.Select(collider => collider.Bounds).SelectMany(bounds => (Vector3[])
         [
             bounds.Center,
-            bounds.Center with { Y = bounds.Max.Y + 0.03f },
+            bounds.Center with { Y = bounds.Max.Y - 0.01f },
             Vector3.Lerp(bounds.Center, Vector3.Clamp(finder.director.Position, bounds.Min, bounds.Max), 0.7f),
 
             // Between two other things, only one end of it may be clear.
@@ -67,6 +68,6 @@ sealed class Sight(InteractableFinder finder, Component target, float range)
     bool Focuses(Vector3 eye, Vector3 point)
     {
         finder.Look(eye, point - eye, hits, found);
-        return IsAmong(found);
+        return IsFirstOf(found);
     }
 }

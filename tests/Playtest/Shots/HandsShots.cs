@@ -25,11 +25,32 @@ sealed class HandsShots : ShotSet
 
         if (studio.WantsAny("pour") || studio.WantsAny("look-down"))
             Pour(robot, studio);
+        if (studio.WantsAny("aim"))
+            AimAtBowls(robot, studio);
 
         robot.Tap(Bindings.ToggleCursor);
         PlayerDamageVFX.Instance.Show();
         robot.Wait(0.2f);
         studio.Capture("sticks-and-scratches");
+
+        // Side by side from the room, and from the east with the water bowl in front of the food bowl.
+        static void AimAtBowls(Robot robot, Studio studio)
+        {
+            var (food, water) = (World.Find<PetBowl>()!.Entity, World.Find<PetWaterBowl>()!.Entity);
+            foreach (var (name, feet, bowl) in (ReadOnlySpan<(string, Vector3, Entity)>)
+            [
+                ("aim-food-beside-water", (food.Position + water.Position).Flat / 2 + Vector3.Forward * 1.7f, food),
+                ("aim-water-beside-food", (food.Position + water.Position).Flat / 2 + Vector3.Forward * 1.7f, water),
+                ("aim-food-past-water", food.Position.Flat + Vector3.Right * 2.4f, food),
+            ])
+            {
+                robot.Body.Entity.Position = feet;
+                robot.Wait(0.1f);
+                robot.LookAt(bowl.Position + Vector3.Up * 0.06f);
+                robot.Wait(0.3f);
+                studio.Capture(name);
+            }
+        }
 
         static void Pour(Robot robot, Studio studio)
         {

@@ -16,7 +16,8 @@ public static class Plumbing
         s.Tube([new(0, WheelHeight, 0), new(0, 1.36f, 0.08f), new(0, 1.48f, 0.36f), new(0, 1.36f, 0.62f), Spout], 0.045f, Chrome);
         s.Cone(0.075f, 0.05f, 0.08f, Palette.Butter).At(Spout);
         s.Ball(0.1f, Palette.Butter).At(0, WheelHeight, 0);
-        s.Collider(0.4f, 1.4f, 0.34f).On(0.04f, 0, 0);
+        s.Collider(0.3f, 0.1f, 0.3f).On(0, 0, 0);
+        s.Collider(0.2f, 1.4f, 0.2f).On(0, 0, 0);
     }, Lighting.Standing);
 
     static readonly Model Wheel = new("Wheel", s =>
@@ -68,11 +69,15 @@ public static class Plumbing
         // On the side that faces the room.
         var axle = entity.AddChild("Axle", new(0.15f, WheelHeight, 0.07f), yaw: 65);
         axle.LocalRotation *= Quaternion.Euler(90, 0, 0);
+        var handle = Wheel.AddUnder(axle);
+
+        // No wider than the wheel's rim, at its corners.
+        handle.Add(new BoxCollider { Center = new(0, -0.02f, 0), Size = new(0.26f, 0.08f, 0.26f) });
         return entity.Add(new WaterSwitch
         {
             interactableName = "Items/tap",
             water = water,
-            handle = Wheel.AddUnder(axle),
+            handle = handle,
             handleAngleOpened = new(0, 170, 0),
         });
     }

@@ -3,6 +3,7 @@ namespace Wishnook.Content.Devices;
 /// <summary>The food and water bowls, each with the dispenser that the shop can add to it.</summary>
 public static class Bowls
 {
+    const float DishRadius = 0.22f, DishHeight = 0.12f;
     const float TankBottom = 0.24f, TankHeight = 0.34f, TankRadius = 0.14f, TankBack = -0.36f;
 
     public static readonly Color Kibble = Color.Hex(0xb9713c), Water = Color.Hex(0x6cc4f2);
@@ -74,17 +75,21 @@ public static class Bowls
         bowl.cap = Cap.AddUnder(bowl.devicePurchased, new(0, TankBottom + TankHeight, TankBack - TankRadius));
         bowl.capAngleOpened = new(-75, 0, 0);
         ChargeGauge.Fit(bowl, new(0, 0.82f, TankBack));
-
-        // Taller than the dish, so that it can be aimed at over the head of the pet that waits in front.
-        new Entity("Reach", entity) { Layer = Layers.Interactable }
-            .Add(new CapsuleCollider { IsTrigger = true, Radius = 0.24f, Height = 0.7f, Center = new(0, 0.15f, 0) });
         return entity.Add(bowl);
     }
 
     static Model Dish(Color color) => new("Bowl", s =>
     {
-        s.Lathe(color, [(0, 0), (0.235f, 0), (0.2f, 0.12f), (0.17f, 0.12f), (0.14f, 0.04f), (0, 0.04f)], round: 0.015f).Solid();
+        s.Lathe(color, [(0, 0), (0.235f, 0), (0.2f, 0.12f), (0.17f, 0.12f), (0.14f, 0.04f), (0, 0.04f)], round: 0.015f);
         s.Extrude(Outline.Heart(0.07f), 0.012f, Palette.Ivory).Turn(pitch: -16).At(0, 0.06f, 0.218f).Around(4);
+
+        // An octagon of crossed boxes, which a single box round the dish would overhang at its corners.
+        var (across, side) = (2 * DishRadius, 2 * DishRadius * MathF.Tan(MathF.PI / 8));
+        foreach (var yaw in (float[])[0, 45])
+        {
+            s.Collider(across, DishHeight, side).Turn(yaw: yaw).On(0, 0, 0);
+            s.Collider(side, DishHeight, across).Turn(yaw: yaw).On(0, 0, 0);
+        }
     }, Lighting.Standing);
 
     static Model Stock(Color color) => new("Stock", s => s.Cylinder(TankRadius - 0.015f, TankHeight - 0.03f, color).On(0, 0, 0));

@@ -36,9 +36,6 @@ public static class HidingBoxes
             boxes = [.. PlayroomPlan.HidingBoxes.Zip(Others, (site, model) => Place(model, site, "Hiding box", room))],
         };
 
-        // Round the peeking pet too, which is where a player aims.
-        new Entity("Reach", start) { Layer = Layers.Interactable }
-            .Add(new BoxCollider { IsTrigger = true, Center = new(0, Height, 0), Size = new(Side, 2 * Height, Side) });
         set.OnInteracted += () => Stir(start);
         set.OnBoxChosen += Stir;
         return room.AddChild("Hide and seek").Add(set);

@@ -6,6 +6,7 @@ namespace Wishnook.Content.Devices;
 /// <summary>The tablet on its easel, with a mat and a keyboard for the pet that works at it.</summary>
 public static class Tablet
 {
+    const float MatRadius = 0.46f;
     const float ScreenWidth = 0.92f, ScreenHeight = 0.56f, Thickness = 0.06f, Tilt = -8;
 
     static readonly Vector3 ScreenMiddle = new(0, 1.1f, -0.46f), Seat = new(0, 0, 0.12f);
@@ -25,8 +26,11 @@ public static class Tablet
         s.Detail = 0.5f;
         s.Rod(new(0.42f, 0, -0.4f), new(0.3f, 0.9f, -0.5f), 0.028f, Palette.Wood).MirrorX();
         s.Rod(new(0, 0, -0.64f), new(0, 1, -0.52f), 0.028f, Palette.Wood);
-        s.Box(1, 0.04f, 0.14f, Palette.Wood).At(0, 0.735f, -0.41f);
-        s.Collider(1, 0.75f, 0.26f).On(0, 0, -0.52f);
+        s.Box(1, 0.04f, 0.14f, Palette.Wood).At(0, 0.735f, -0.41f).Solid();
+
+        // Round each leg: one box round the easel would take the look between them.
+        s.Collider(0.06f, 0.91f, 0.06f).Turn(pitch: -6.3f, roll: 7.6f).At(0.36f, 0.45f, -0.45f).MirrorX();
+        s.Collider(0.06f, 1.01f, 0.06f).Turn(pitch: 6.8f).At(0, 0.5f, -0.58f);
         Motifs.Flat(s, Outline.Circle(0.5f, 40), Palette.Lilac).Turn(pitch: -90).At(0, 0.012f, Seat.Z);
         Motifs.Flat(s, Outline.Circle(0.42f, 40), Palette.Lilac.Lighter(0.55f)).Turn(pitch: -90).At(0, 0.016f, Seat.Z);
         s.Group(Keyboard).Turn(pitch: -8).At(0, 0.05f, Seat.Z + 0.37f);
@@ -56,9 +60,20 @@ public static class Tablet
         (Fx.Hearts with { Rate = 1.2f }).AddUnder(working, new(0, ScreenHeight / 2, 0.08f));
         working.ActiveSelf = false;
 
-        // The mat takes a pet as well as the screen does.
-        new Entity("Reach", entity) { Layer = Layers.Interactable }
-            .Add(new BoxCollider { IsTrigger = true, Center = Seat, Size = new(0.9f, 0.06f, 0.9f) });
+        // The mat takes a pet as well as the screen does. It is round: four crossed boxes make an octagon of it.
+        var reach = entity.AddChild("Reach", Seat);
+        reach.Layer = Layers.Interactable;
+        foreach (var yaw in (float[])[0, 45, 90, 135])
+        {
+            var side = reach.AddChild("Side", Vector3.Zero, yaw: yaw);
+            side.Layer = Layers.Interactable;
+            side.Add(new BoxCollider
+            {
+                IsTrigger = true,
+                Center = Vector3.Up * 0.03f,
+                Size = new(2 * MatRadius, 0.06f, 2 * MatRadius * MathF.Tan(MathF.PI / 8)),
+            });
+        }
 
         var seat = (site with { Position = entity.ToWorld(Seat) }).Place("Tablet seat", house.Pets.AreaOf(room))
             .Add(new PointOfInterest { allowRandomSelect = false });

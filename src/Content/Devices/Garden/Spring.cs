@@ -65,8 +65,8 @@ public static class Spring
         Spout.AddUnder(spout).Add(new ClipPlayer { AutoPlay = Gush });
         Spray.AddUnder(spout, new(0, SpoutHeight, 0));
 
-        // So that the cork also goes in when the player aims at the water.
-        var column = entity.AddChild("Column", new(0, MouthHeight + 0.35f, 0));
+        // So that the cork also goes in when the player aims at the water; only while the water is there to aim at.
+        var column = spout.AddChild("Column", new(0, 0.35f, 0));
         column.Layer = Layers.Interactable;
         column.Add(new BoxCollider { IsTrigger = true, Size = new(0.4f, 0.7f, 0.4f) });
         return entity.Add(new Geyser
