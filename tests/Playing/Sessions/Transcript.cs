@@ -5,8 +5,8 @@ namespace Wishnook.Playing;
 
 /// <summary>
 /// What a play did that a player, the save or the reports would notice, a line for each, stamped with the game time: the
-/// analytics sent, the sounds started and stopped, the windows shown and hidden, the balances and the numbers that the wallets
-/// show, the stored keys written, and each wish's change of state. Given an approved one, it notes where it first differs, and
+/// analytics sent, the sounds started and stopped, the windows shown and hidden, the balances, the icons that fly to the wallets
+/// and the numbers that these show, the stored keys written, and each wish's change of state. Given an approved one, it notes where it first differs, and
 /// the random draws by line up to that moment, which a later look could no longer tell.
 /// </summary>
 public sealed class Transcript(IReadOnlyList<string>? approved = null)
@@ -76,6 +76,7 @@ public sealed class Transcript(IReadOnlyList<string>? approved = null)
             FindWallets();
         };
         UIManager.Existing?.OnVewHidden += view => Note($"window hidden {NameOf(view)}");
+        FlyingCoins.Existing?.Launched += (count, icon, target) => Note($"icons {count} {IconOf(icon)} fly to {TargetOf(target)}");
     }
 
     void FindWallets() => wallets = World.FindAll<Wallet>(includeInactive: true);
@@ -106,6 +107,11 @@ public sealed class Transcript(IReadOnlyList<string>? approved = null)
     }
 
     static string PlaceOf(Wallet wallet) => wallet.onHud ? "hud" : wallet.Entity.GetInParents<View>() is { } view ? NameOf(view) : "world";
+
+    static string IconOf(Entity icon) => icon.Get<Image>()?.Sprite?.ToString() ?? icon.Name;
+
+    static string TargetOf(Entity target) =>
+        target.GetInParents<Wallet>() is { } wallet ? $"wallet {wallet.CurrencyType} {PlaceOf(wallet)}" : target.Path;
 
     static string NameOf(View view) => view.GetType().Name + (view.viewID is { Length: > 0 } id ? "/" + id : "");
 
