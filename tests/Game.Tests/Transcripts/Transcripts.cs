@@ -98,7 +98,9 @@ static class Transcripts
         var draws = transcript.DrawsAtDifference;
         var named = draws.Take(DrawsNamed).Select(draw => $"{draw.Line} {draw.Draws}");
         var rest = draws.Count > DrawsNamed ? $", and {draws.Count - DrawsNamed} more lines" : "";
-        text.Add(draws.Count == 0 ? "No random draws up to there." : $"Random draws by line up to there: {string.Join(", ", named)}{rest}.");
+        text.Add(draws.Count == 0
+            ? "No random draws up to there."
+            : $"Random draws by line up to there, in {transcript.FrameAtDifference} frames: {string.Join(", ", named)}{rest}.");
         text.Add($"If the change was meant, run with {ApproveSwitch}=1 to approve the new transcript.");
         return string.Join('\n', text);
     }

@@ -27,6 +27,8 @@ public sealed class Transcript(IReadOnlyList<string>? approved = null)
     /// <summary>By line of code, as they stood when the first difference was written.</summary>
     public IReadOnlyList<(string Line, int Draws, int FirstFrame)> DrawsAtDifference { get; private set; } = [];
 
+    public int FrameAtDifference { get; private set; }
+
     /// <summary>Listens to this run of the game: call it before each boot, once the save is written.</summary>
     internal void Join()
     {
@@ -103,7 +105,7 @@ public sealed class Transcript(IReadOnlyList<string>? approved = null)
     void Differ(int index)
     {
         FirstDifference = index;
-        DrawsAtDifference = Rng.Draws;
+        (DrawsAtDifference, FrameAtDifference) = (Rng.Draws, Time.Frame);
     }
 
     static string PlaceOf(Wallet wallet) => wallet.onHud ? "hud" : wallet.Entity.GetInParents<View>() is { } view ? NameOf(view) : "world";
