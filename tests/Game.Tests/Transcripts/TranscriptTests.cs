@@ -15,7 +15,7 @@ public sealed class NewPlayerTranscriptTests
 
 /// <summary>
 /// A returning player with every room open, on the daily reward's day of tickets: the rewards, the race and the treadmill, which
-/// the house may not offer by itself in so short a play, and then the wishes of the later rooms and a trip to the forest.
+/// the house may not offer by itself in so short a play, the shop, and then the wishes of the later rooms and a trip to the forest.
 /// </summary>
 public sealed class AdvancedTranscriptTests
 {
@@ -29,6 +29,7 @@ public sealed class AdvancedTranscriptTests
     {
         play.Serve("race");
         play.Serve("treadmill");
+        play.Shop();
         play.PlayFor(Minutes);
     });
 }

@@ -66,6 +66,22 @@ static class Transcripts
         }
     }
 
+    /// <summary>Buys balls and then tickets, which cost nothing, in the shop that the HUD's wallet opens.</summary>
+    public static void Shop(this Playthrough play)
+    {
+        var game = play.Game;
+        game.Robot.TakeControl();
+        game.Host.Click("MainCanvas/HUD/Wallets/Ticket wallet");
+        var shop = game.Find<IapShop>();
+        foreach (var card in new[] { game.Find<IapBalls>().itemCard, game.Find<IapTickets>().itemCard })
+        {
+            game.Robot.Press(card);
+            game.StepUntil(() => !shop.isBusy, 20, "the purchase to be celebrated");
+        }
+
+        game.Robot.Tap(Bindings.Back);
+    }
+
     static bool AwayFromHome(Errand errand) => errand is TravelToForest;
 
     static Wish? Deal(string wishId)
