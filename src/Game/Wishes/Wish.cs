@@ -60,6 +60,7 @@ public abstract partial class Wish : RootMotionBehaviour, IParametersReader<int>
     public Item? item { get; private set; }
 
     public override int priority => BehaviourPriority.Wish;
+
     /// <summary>Any wish's, for a record of the play.</summary>
     public static event Action<Wish>? StateChanged
     {

@@ -21,6 +21,7 @@ public sealed class AnalyticsLog
     /// <summary>The latest entries of this run.</summary>
     public IReadOnlyCollection<AnalyticsEntry> Entries => entries;
 
+    /// <summary>Each entry as it is made, whichever stand-in made it.</summary>
     public event Action<AnalyticsEntry>? Written;
 
     public void Write(AnalyticsChannel channel, string name, string? details = null)
