@@ -10,6 +10,7 @@ public sealed class Mixer
     float listenerVolume = 1;
     bool listenerPaused;
     int lastHandle;
+    Action<Voice>? started, stopped;
 
     Mixer() { }
 
@@ -29,6 +30,19 @@ public sealed class Mixer
 
     AudioOutput? AttachedOutput { get; set; }
 
+    /// <summary>For a record of what was heard; a voice that ends by itself is not stopped.</summary>
+    public static event Action<Voice>? Started
+    {
+        add => instance.Value.started += value;
+        remove => instance.Value.started -= value;
+    }
+
+    public static event Action<Voice>? Stopped
+    {
+        add => instance.Value.stopped += value;
+        remove => instance.Value.stopped -= value;
+    }
+
     public static ref float ChannelVolume(AudioChannel channel) => ref instance.Value.channelVolumes[(int)channel];
 
     /// <summary>A missing clip gives a voice that has already ended.</summary>
@@ -41,6 +55,7 @@ public sealed class Mixer
         {
             mixer.voices.Add(voice);
             mixer.AttachedOutput?.Add(voice);
+            mixer.started?.Invoke(voice);
         }
 
         return voice;
@@ -48,6 +63,8 @@ public sealed class Mixer
 
     /// <summary>Null once it has ended.</summary>
     public static Voice? Find(int handle) => instance.Value.voices.Find(voice => voice.Handle == handle && voice.IsPlaying);
+
+    internal static void NoteStopped(Voice voice) => instance.Value.stopped?.Invoke(voice);
 
     internal static void Advance()
     {

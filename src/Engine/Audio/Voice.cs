@@ -50,7 +50,13 @@ public sealed class Voice
         fadeSpeed = MathF.Abs(fadeTarget - volume) / MathF.Max(seconds, Time.Step);
     }
 
-    public void Stop() => (IsPlaying, WasStopped, Source) = (false, true, null);
+    public void Stop()
+    {
+        var wasPlaying = IsPlaying;
+        (IsPlaying, WasStopped, Source) = (false, true, null);
+        if (wasPlaying)
+            Mixer.NoteStopped(this);
+    }
 
     internal void Advance(float channelVolume, Entity? listener)
     {

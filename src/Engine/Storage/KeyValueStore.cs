@@ -22,6 +22,9 @@ internal sealed class KeyValueStore
     public SaveTrouble Trouble => failing ? SaveTrouble.CannotWrite : troubleAtStart;
     public IReadOnlyDictionary<string, object> Values => values;
 
+    /// <summary>A key and its new value, or null once it is deleted.</summary>
+    public event Action<string, object?>? Changed;
+
     public T Get<T>(string key, T fallback) => values.TryGetValue(key, out var value) && value is T typed ? typed : fallback;
 
     public void Set<T>(string key, T value) where T : IEquatable<T>
@@ -30,14 +33,23 @@ internal sealed class KeyValueStore
             return;
         values[key] = value;
         changed = true;
+        Changed?.Invoke(key, value);
     }
 
-    public void Delete(string key) => changed |= values.Remove(key);
+    public void Delete(string key)
+    {
+        if (!values.Remove(key))
+            return;
+        changed = true;
+        Changed?.Invoke(key, null);
+    }
 
     public void DeleteAll()
     {
+        var keys = Changed is null ? [] : values.Keys.ToList();
         values.Clear();
         changed = true;
+        keys.ForEach(key => Changed?.Invoke(key, null));
     }
 
     public void WriteSoon() => writtenAt = null;

@@ -11,6 +11,13 @@ public static class Prefs
 
     static KeyValueStore Store => Runtime.Current.Store;
 
+    /// <summary>Each change of a value as it is made, with the new value, or null for a key deleted.</summary>
+    public static event Action<string, object?>? Written
+    {
+        add => Store.Changed += value;
+        remove => Store.Changed -= value;
+    }
+
     public static bool Has(string key) => Store.Values.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) => Store.Get(key, fallback);

@@ -9,6 +9,8 @@ public abstract partial class Wish : RootMotionBehaviour, IParametersReader<int>
 {
     const float SulkSeconds = 3;
 
+    static readonly PerRun<Action<Wish>?> stateChanged = new();
+
     // The next behaviour fades in over the end of the performance.
     protected const float FadeOutSeconds = 0.5f;
 
@@ -38,7 +40,17 @@ public abstract partial class Wish : RootMotionBehaviour, IParametersReader<int>
     /// <summary>It found its place and was handed to the pet's AI.</summary>
     public bool valid { get; protected set; }
 
-    public WishState state { get; protected set; }
+    public WishState state
+    {
+        get;
+        protected set
+        {
+            if (field == value)
+                return;
+            field = value;
+            stateChanged.Value?.Invoke(this);
+        }
+    }
     public bool wasActivated { get; private set; }
 
     /// <summary>No bubble, no box, no score, and not counted against the limit.</summary>
@@ -48,6 +60,14 @@ public abstract partial class Wish : RootMotionBehaviour, IParametersReader<int>
     public Item? item { get; private set; }
 
     public override int priority => BehaviourPriority.Wish;
+
+    /// <summary>Any wish's, for a record of the play.</summary>
+    public static event Action<Wish>? StateChanged
+    {
+        add => stateChanged.Value += value;
+        remove => stateChanged.Value -= value;
+    }
+
     public virtual bool CanActivate => GameActionsManager.Instance.activateWish.IsActionAllowed(this);
 
     protected bool IsCalling => state == WishState.Active;

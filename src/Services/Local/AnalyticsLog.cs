@@ -21,11 +21,15 @@ public sealed class AnalyticsLog
     /// <summary>The latest entries of this run.</summary>
     public IReadOnlyCollection<AnalyticsEntry> Entries => entries;
 
+    /// <summary>Each entry as it is made, whichever stand-in made it.</summary>
+    public event Action<AnalyticsEntry>? Written;
+
     public void Write(AnalyticsChannel channel, string name, string? details = null)
     {
         if (entries.Count == EntriesKept)
             entries.Dequeue();
         entries.Enqueue(new(channel, name, details ?? ""));
+        Written?.Invoke(entries.Last());
         UserFiles.AppendLine(FileName, $"{Time.UtcNow:s} {channel,-11} {name} {details}".ReplaceLineEndings(" ").TrimEnd(), MaxFileBytes);
     }
 }

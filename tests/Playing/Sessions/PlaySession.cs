@@ -14,10 +14,14 @@ public sealed class PlaySession : IDisposable
     readonly PreparedSave? firstSave;
 
     /// <param name="save">None for a new player, who begins in the forest.</param>
-    public PlaySession(PreparedSave? save = null, int seed = 1)
+    /// <param name="transcript">Records the play from the boot on, across restarts.</param>
+    public PlaySession(PreparedSave? save = null, int seed = 1, Transcript? transcript = null)
     {
         firstSave = save;
+        Transcript = transcript;
         Host = new(WishnookGame.Create(), seed, () => BeforeBoot(save));
+        if (transcript is not null)
+            Host.Stepped += transcript.Observe;
         Robot = new(Host);
         MarkWatch.Join(Host);
         tabletCallsPet = save?.TabletCallsPet ?? true;
@@ -25,6 +29,7 @@ public sealed class PlaySession : IDisposable
     }
 
     public HeadlessHost Host { get; }
+    public Transcript? Transcript { get; }
     public Robot Robot { get; }
 
     /// <summary>"House" or "Forest".</summary>
@@ -81,6 +86,7 @@ public sealed class PlaySession : IDisposable
     void BeforeBoot(PreparedSave? save)
     {
         save?.Write();
+        Transcript?.Join();
         SceneDirector.Loaded += () => firstSave?.HoldBackExtras();
         Log.Written += FailOnSilentFault;
     }

@@ -16,6 +16,9 @@ public sealed class FlyingCoins : AbstractSingleton<FlyingCoins>
 
     public event Action? onLastCoinDone;
 
+    /// <summary>How many set off, the icon that they copy, and where they are to land.</summary>
+    public event Action<int, Entity, Entity>? Launched;
+
     public bool IsThereFlying => launchedBatches > 0;
 
     /// <param name="onCreateCallback">Gets each copy, its index and the delay of its launch.</param>
@@ -28,6 +31,7 @@ public sealed class FlyingCoins : AbstractSingleton<FlyingCoins>
             ? EffectsManager.CombinePath(Resolution, from, to, middlePoints)
             : EffectsManager.GetArcPath(from.Position, to.Position, ArcBulge, Resolution);
         launchedBatches++;
+        Launched?.Invoke(num, sample, to);
         EffectsManager.Instance.SendToFlyBatch(
             sample, path, FlySeconds, LaunchSeconds, num, unscaledTime, Prepare, onLaunchComplete, onFirstItemFlyComplete, Land,
             collectScoreFlyEase, launchDelay: launchDelay);
