@@ -15,7 +15,7 @@ public sealed class Shape
     bool stands;
     (bool IsSolid, int? Layer) collision;
     string? partName;
-    bool isBulky;
+    bool isBulky, keepsFromEye;
 
     internal Shape(Solid? solid, Finish finish, IReadOnlyList<Shape> children) =>
         (this.solid, this.finish, this.children) = (solid, finish, children);
@@ -83,11 +83,18 @@ public sealed class Shape
     /// </summary>
     public Shape Bulky() => With(() => isBulky = true);
 
+    /// <summary>
+    /// Makes solid the box round whatever of it is seen where a standing eye could come within the view's nearest reach, unless
+    /// its own colliders hold that already, so that the body keeps it out of the view.
+    /// </summary>
+    public Shape ClearOfTheEye() => With(() => keepsFromEye = true);
+
     bool HasCollider => collision.IsSolid || children.Any(child => child.HasCollider);
 
     /// <param name="inPart">Whether it is within a named part, whose collider is its own.</param>
+    /// <param name="inGuard">Whether it is within a shape that is kept clear of the eye as a whole.</param>
     internal void Collect(Matrix4x4 parent, Finish inherited, List<PlacedSolid> solids, List<Block> blocks, List<Part> parts,
-        bool inPart = false)
+        bool inPart = false, bool inGuard = false)
     {
         var own = finish with
         {
@@ -108,10 +115,41 @@ public sealed class Shape
                     blocks.Add(Block.Around(bulk, placement, isSphere: false, layer: null));
             }
 
+            if (keepsFromEye && !inGuard && !own.IsHidden && EyeGuard(placement) is { } guard)
+                blocks.Add(guard);
             foreach (var child in children)
-                child.Collect(placement, own, solids, blocks, parts, inPart || partName is not null);
+                child.Collect(placement, own, solids, blocks, parts, inPart || partName is not null, inGuard || keepsFromEye);
         }
     }
+
+    Block? EyeGuard(Matrix4x4 placement)
+    {
+        // The eye stands 1.35 m above the floor, or a step higher, and the view shows nothing nearer than 0.2 m.
+        const float low = 1.15f, high = 1.7f;
+        var up = placement.Y.AsVector3();
+        var isUpright = Vector3.Dot(up.Normalized, Vector3.Up) > 0.999f;
+        var (frame, lift, scale) = isUpright ? (placement, placement.M42, up.Length()) : (Matrix4x4.Identity, 0, 1);
+        var (bottom, top) = ((low - lift) / scale, (high - lift) / scale);
+        var own = isUpright ? Matrix4x4.Identity : placement;
+        var near = SeenShapes(own).Select(shape => shape.Item1.Bounds.Transformed(shape.Item2))
+            .Where(shape => shape.Max.Y > bottom && shape.Min.Y < top)
+            .Aggregate(Bounds.Empty, (all, shape) => all.Including(shape));
+        if (near.Size.Y < 0)
+            return null;
+
+        // Below its bottom the body's shoulders meet it, and its top is out of sight of the eye.
+        var guard = new Bounds(near.Min with { Y = bottom }, near.Max with { Y = MathF.Min(near.Max.Y, top) });
+        return SolidBounds(own).Any(solid => solid.Grown(0.01f).Contains(guard.Min) && solid.Grown(0.01f).Contains(guard.Max))
+            ? null
+            : Block.Around(guard, frame, isSphere: false, layer: null);
+    }
+
+    IEnumerable<Bounds> SolidBounds(Matrix4x4 parent) =>
+        from child in children
+        from placement in child.Placements()
+        let pose = placement * parent
+        from bounds in child.collision.IsSolid ? child.SolidBounds(pose).Prepend(child.OwnBounds.Transformed(pose)) : child.SolidBounds(pose)
+        select bounds;
 
     Bounds Bulk()
     {
