@@ -115,33 +115,62 @@ public sealed class Shape
                     blocks.Add(Block.Around(bulk, placement, isSphere: false, layer: null));
             }
 
-            if (keepsFromEye && !inGuard && !own.IsHidden && EyeGuard(placement) is { } guard)
-                blocks.Add(guard);
+            if (keepsFromEye && !inGuard && !own.IsHidden)
+                blocks.AddRange(EyeGuards(placement));
             foreach (var child in children)
                 child.Collect(placement, own, solids, blocks, parts, inPart || partName is not null, inGuard || keepsFromEye);
         }
     }
 
-    Block? EyeGuard(Matrix4x4 placement)
+    /// <summary>A box round each shape that it shows near the eye, outside its own colliders.</summary>
+    IEnumerable<Block> EyeGuards(Matrix4x4 placement)
     {
-        // The eye stands 1.35 m above the floor, or a step higher, and the view shows nothing nearer than 0.2 m.
-        const float low = 1.15f, high = 1.7f;
+        // The eye stands 1.35 m above the floor, or a step higher, and the view shows nothing nearer than 0.2 m. Below 1.2 m the
+        // body's shoulders meet a guard, and above 1.7 m the eye is clear of what it holds.
+        const float low = 1.15f, bottom = 1.2f, top = 1.7f;
         var up = placement.Y.AsVector3();
         var isUpright = Vector3.Dot(up.Normalized, Vector3.Up) > 0.999f;
-        var (frame, lift, scale) = isUpright ? (placement, placement.M42, up.Length()) : (Matrix4x4.Identity, 0, 1);
-        var (bottom, top) = ((low - lift) / scale, (high - lift) / scale);
-        var own = isUpright ? Matrix4x4.Identity : placement;
-        var near = SeenShapes(own).Select(shape => shape.Item1.Bounds.Transformed(shape.Item2))
-            .Where(shape => shape.Max.Y > bottom && shape.Min.Y < top)
-            .Aggregate(Bounds.Empty, (all, shape) => all.Including(shape));
-        if (near.Size.Y < 0)
-            return null;
+        var (frame, own) = isUpright ? (placement, Matrix4x4.Identity) : (Matrix4x4.Identity, placement);
+        var (lift, scale) = isUpright ? (placement.M42, up.Length()) : (0, 1);
+        float Local(float height) => (height - lift) / scale;
+        var solids = SolidBounds(own).Select(solid => solid.Grown(0.01f)).ToList();
+        var near = SeenShapes(own).Select(shape => Within(shape.Item1, shape.Item2, Local(low), Local(top)))
+            .Where(shape => shape.Size.Y >= 0 && !solids.Any(solid => solid.Contains(shape.Min) && solid.Contains(shape.Max)))
+            .ToList();
 
-        // Below its bottom the body's shoulders meet it, and its top is out of sight of the eye.
-        var guard = new Bounds(near.Min with { Y = bottom }, near.Max with { Y = MathF.Min(near.Max.Y, top) });
-        return SolidBounds(own).Any(solid => solid.Grown(0.01f).Contains(guard.Min) && solid.Grown(0.01f).Contains(guard.Max))
-            ? null
-            : Block.Around(guard, frame, isSphere: false, layer: null);
+        // One box for each shape, as one for them all would take in the room between them; a box inside another adds nothing.
+        var all = near.ToArray();
+        near.RemoveAll(shape => all.Any(other => other != shape && other.Contains(shape.Min) && other.Contains(shape.Max)));
+        return near.Select(shape => Block.Around(
+            new(shape.Min with { Y = Local(bottom) }, shape.Max with { Y = MathF.Max(shape.Max.Y, Local(bottom + 0.1f)) }),
+            frame, isSphere: false, layer: null));
+    }
+
+    /// <summary>Roughly what of the solid, placed so, lies between the two heights: a long curved tube holds less than its box.</summary>
+    static Bounds Within(Solid solid, Matrix4x4 pose, float bottom, float top)
+    {
+        const float cell = 0.03f;
+        var box = solid.Bounds.Transformed(pose);
+        box = new(box.Min with { Y = MathF.Max(box.Min.Y, bottom) }, box.Max with { Y = MathF.Min(box.Max.Y, top) });
+        var counts = Vector3.Max(new(MathF.Ceiling(box.Size.X / cell), MathF.Ceiling(box.Size.Y / cell), MathF.Ceiling(box.Size.Z / cell)), Vector3.One);
+        if (box.Size.Y < 0 || counts.X * counts.Y * counts.Z > 20_000 || !Matrix4x4.Invert(pose, out var toSolid))
+            return box;
+        var found = Bounds.Empty;
+        var reach = cell * 0.87f / MathF.Max(pose.X.AsVector3().Length(), 1e-3f);
+        for (var x = 0; x <= counts.X; x++)
+        {
+            for (var y = 0; y <= counts.Y; y++)
+            {
+                for (var z = 0; z <= counts.Z; z++)
+                {
+                    var point = box.Min + box.Size * new Vector3(x, y, z) / counts;
+                    if (solid.Distance(Vector3.Transform(point, toSolid)) < reach)
+                        found = found.Including(point);
+                }
+            }
+        }
+
+        return found.Size.Y < 0 ? found : new(Vector3.Max(found.Min - new Vector3(cell), box.Min), Vector3.Min(found.Max + new Vector3(cell), box.Max));
     }
 
     IEnumerable<Bounds> SolidBounds(Matrix4x4 parent) =>
