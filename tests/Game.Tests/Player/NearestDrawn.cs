@@ -7,7 +7,7 @@ sealed class NearestDrawn
 {
     static readonly ConditionalWeakTable<Mesh, Cells> cells = [];
 
-    /// <summary>The renderer, the nearest point on it in the world and how far that is, or nothing within <paramref name="within"/>.</summary>
+    /// <summary>The renderer, its nearest point in the world and how far that is, or nothing within <paramref name="within"/>.</summary>
     public static (MeshRenderer Renderer, Vector3 Point, float Distance)? To(Vector3 point, float within, Entity? ignoring)
     {
         (MeshRenderer, Vector3, float)? nearest = null;

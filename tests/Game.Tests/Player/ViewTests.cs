@@ -15,6 +15,8 @@ public sealed class ViewTests
 
     static readonly string[] sides = ["north", "north-east", "east", "south-east", "south", "south-west", "west", "north-west"];
 
+    static readonly LayerMask solids = Layers.Collisions.TouchedBy(Layers.Player).Without(Layers.Floor);
+
     /// <summary>A piece of furniture, a device or a door, where it is seen.</summary>
     sealed record Piece(string Name, RoomPlan Room, Bounds Bounds);
 
@@ -35,7 +37,10 @@ public sealed class ViewTests
                     continue;
                 approaches++;
                 if (WalkInto(game, piece, start) is { } nearest)
-                    near.Add($"{nearest.What} came {nearest.Distance * 100:F1} cm from the eye, at {nearest.Point:F2}, walking at {piece.Name} in the {piece.Room.Name} from the {sides[side]}");
+                {
+                    near.Add($"{nearest.What} came {nearest.Distance * 100:F1} cm from the eye, at {nearest.Point:F2}, "
+                        + $"walking at {piece.Name} in the {piece.Room.Name} from the {sides[side]}");
+                }
             }
         }
 
@@ -91,7 +96,7 @@ public sealed class ViewTests
         var found = new List<Collider>();
         return ((float[])[0.1f, 0.35f, 0.9f, 1.3f]).All(height =>
         {
-            Casts.OverlapSphere(feet + Vector3.Up * height, BodyRadius + 0.05f, Layers.Collisions.TouchedBy(Layers.Player).Without(Layers.Floor), found, triggers: false);
+            Casts.OverlapSphere(feet + Vector3.Up * height, BodyRadius + 0.05f, solids, found, triggers: false);
             return found.Count == 0;
         });
     }
@@ -126,7 +131,7 @@ public sealed class ViewTests
     /// <summary>The smallest piece of a room's furniture there, or the device or door that the renderer is part of.</summary>
     static string NameOf(MeshRenderer renderer, Vector3 point)
     {
-        var room = Wishnook.Content.Rooms.House.RoomModels.FirstOrDefault(pair => renderer.Mesh == pair.Value.Mesh || pair.Value.Meshes.Contains(renderer.Mesh!));
+        var room = Wishnook.Content.Rooms.House.RoomModels.FirstOrDefault(pair => pair.Value.Meshes.Contains(renderer.Mesh!));
         if (room.Value is not { } model)
             return renderer.Entity.Path;
         var part = model.Parts.Where(part => part.Bounds.Grown(0.005f).Contains(point))

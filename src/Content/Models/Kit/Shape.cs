@@ -84,8 +84,8 @@ public sealed class Shape
     public Shape Bulky() => With(() => isBulky = true);
 
     /// <summary>
-    /// Makes solid the box round whatever of it is seen where a standing eye could come within the view's nearest reach, unless
-    /// its own colliders hold that already, so that the body keeps it out of the view.
+    /// Makes solid, in a box round each of its shapes, what of it is seen where a standing eye could come nearer than the view
+    /// shows, unless its own colliders hold it already, so that the body keeps it out of the view.
     /// </summary>
     public Shape ClearOfTheEye() => With(() => keepsFromEye = true);
 
@@ -152,7 +152,8 @@ public sealed class Shape
         const float cell = 0.03f;
         var box = solid.Bounds.Transformed(pose);
         box = new(box.Min with { Y = MathF.Max(box.Min.Y, bottom) }, box.Max with { Y = MathF.Min(box.Max.Y, top) });
-        var counts = Vector3.Max(new(MathF.Ceiling(box.Size.X / cell), MathF.Ceiling(box.Size.Y / cell), MathF.Ceiling(box.Size.Z / cell)), Vector3.One);
+        var size = box.Size / cell;
+        var counts = Vector3.Max(new(MathF.Ceiling(size.X), MathF.Ceiling(size.Y), MathF.Ceiling(size.Z)), Vector3.One);
         if (box.Size.Y < 0 || counts.X * counts.Y * counts.Z > 20_000 || !Matrix4x4.Invert(pose, out var toSolid))
             return box;
         var found = Bounds.Empty;
@@ -170,14 +171,17 @@ public sealed class Shape
             }
         }
 
-        return found.Size.Y < 0 ? found : new(Vector3.Max(found.Min - new Vector3(cell), box.Min), Vector3.Min(found.Max + new Vector3(cell), box.Max));
+        return found.Size.Y < 0
+            ? found
+            : new(Vector3.Max(found.Min - new Vector3(cell), box.Min), Vector3.Min(found.Max + new Vector3(cell), box.Max));
     }
 
     IEnumerable<Bounds> SolidBounds(Matrix4x4 parent) =>
         from child in children
         from placement in child.Placements()
         let pose = placement * parent
-        from bounds in child.collision.IsSolid ? child.SolidBounds(pose).Prepend(child.OwnBounds.Transformed(pose)) : child.SolidBounds(pose)
+        let inner = child.SolidBounds(pose)
+        from bounds in child.collision.IsSolid ? inner.Prepend(child.OwnBounds.Transformed(pose)) : inner
         select bounds;
 
     Bounds Bulk()
