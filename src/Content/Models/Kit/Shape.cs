@@ -84,8 +84,8 @@ public sealed class Shape
     public Shape Bulky() => With(() => isBulky = true);
 
     /// <summary>
-    /// Makes solid, in a box round each of its shapes, what of it is seen where a standing eye could come nearer than the view
-    /// shows, unless its own colliders hold it already, so that the body keeps it out of the view.
+    /// Makes solid to the player's body, in a box round each of its shapes, what of it is seen where a standing eye could come
+    /// nearer than the view shows, unless its own colliders hold it already, so that the body keeps it out of the view.
     /// </summary>
     public Shape ClearOfTheEye() => With(() => keepsFromEye = true);
 
@@ -143,7 +143,7 @@ public sealed class Shape
         near.RemoveAll(shape => all.Any(other => other != shape && other.Contains(shape.Min) && other.Contains(shape.Max)));
         return near.Select(shape => Block.Around(
             new(shape.Min with { Y = Local(bottom) }, shape.Max with { Y = MathF.Max(shape.Max.Y, Local(bottom + 0.1f)) }),
-            frame, isSphere: false, layer: null));
+            frame, isSphere: false, layer: Layers.EyeGuard));
     }
 
     /// <summary>Roughly what of the solid, placed so, lies between the two heights: a long curved tube holds less than its box.</summary>
