@@ -28,8 +28,8 @@ public sealed class CharacterController : CapsuleCollider
         var obstacles = world.Near(reach, world.Matrix.TouchedBy(Entity.Layer), triggers: false);
         for (var i = obstacles.Count - 1; i >= 0; i--)
         {
-            // Loose things give way, and what it carries moves with it.
-            if (obstacles[i].mover is RigidBody { IsKinematic: false } || obstacles[i].Entity.IsUnder(Entity))
+            // Loose things give way, and what it carries moves with it. What hangs from a pivot can only swing aside, so it stops the body.
+            if (obstacles[i].mover is RigidBody { IsKinematic: false, Pivot: null } || obstacles[i].Entity.IsUnder(Entity))
                 obstacles.RemoveAt(i);
         }
 

@@ -38,6 +38,12 @@ public static class Layers
     /// <summary>Devices that drive about. They slip past the player and the pets, who could park in their way for good.</summary>
     public const int Vehicle = 13;
 
+    /// <summary>
+    /// What keeps the player's body back from whatever is drawn at the height of the eye. It touches the player alone, so that
+    /// nothing thrown rests on it, and the pets and the look pass through it.
+    /// </summary>
+    public const int EyeGuard = 14;
+
     /// <summary>Everything that stands still and is in the way.</summary>
     public static LayerMask Scenery => LayerMask.Of(Default, Floor, Wall, NonInteractable);
 
@@ -52,6 +58,7 @@ public static class Layers
         .Ignore(Player, LayerMask.Of(Item, Pet))
         .Ignore(PetSensor, LayerMask.All.Without(Pet))
         .Ignore(Vehicle, LayerMask.Of(Player, Pet))
+        .Ignore(EyeGuard, LayerMask.All.Without(Player))
         .Ignore(Hands, LayerMask.All)
         .Ignore(Preview, LayerMask.All);
 }

@@ -20,7 +20,9 @@ sealed class RoomShots : ShotSet
         game.StepSeconds(25);
         studio.Capture("sofa", from: new(0.4f, EyeHeight, 0), at: new(0, 0.6f, 4.5f));
         studio.Capture("kitchen", from: new(-1.6f, EyeHeight, -1.2f), at: new(-4, 1, -4.5f));
-        WalkIntoTable(game, studio);
+        WalkInto(game, studio, "Cabinets.Table", "kitchen-table", new(0.3f, 0, 1.3f), 0.5f);
+        WalkInto(game, studio, "Lamps.Standing", "lamp", new(0.3f, 0, -1.3f), 1.4f);
+        WalkInto(game, studio, "PotPlants.Tall", "plant", new(-0.3f, 0, -1.3f), 1.2f);
         studio.Capture("climbing-tree", from: new(3.2f, EyeHeight, 1.4f), at: new(5.3f, 1.1f, 4));
         foreach (var room in FloorPlan.Rooms)
         {
@@ -33,14 +35,14 @@ sealed class RoomShots : ShotSet
         }
     }
 
-    /// <summary>From a metre away, and then pressing on into it.</summary>
-    static void WalkIntoTable(PlaySession game, Studio studio)
+    /// <summary>From a metre away, and then pressing on into the first of the living room's pieces of that name.</summary>
+    static void WalkInto(PlaySession game, Studio studio, string piece, string shot, Vector3 from, float lookHeight)
     {
-        var table = House.RoomModels[LivingRoomPlan.Room].Parts.Single(part => part.Name == "Cabinets.Table").Bounds.Center.Flat;
-        game.Robot.WalkTo(table + new Vector3(0.3f, 0, 1.3f), 0.15f);
-        game.Robot.LookAt(table + Vector3.Up * 0.5f);
-        studio.Capture("kitchen-table-1m");
+        var center = House.RoomModels[LivingRoomPlan.Room].Parts.First(part => part.Name == piece).Bounds.Center.Flat;
+        game.Robot.WalkTo(center + from, 0.15f);
+        game.Robot.LookAt(center + Vector3.Up * lookHeight);
+        studio.Capture($"{shot}-1m");
         game.Robot.Hold(Key.W, 0.6f);
-        studio.Capture("kitchen-table-pressed");
+        studio.Capture($"{shot}-pressed");
     }
 }

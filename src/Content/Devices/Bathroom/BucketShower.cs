@@ -13,6 +13,9 @@ public static class BucketShower
         s.Ball(0.085f, Palette.Coral).At(HalfWidth, AxleHeight + 0.18f, AxleBack).MirrorX();
         s.Rod(new(-HalfWidth, AxleHeight, AxleBack), new(HalfWidth, AxleHeight, AxleBack), 0.025f, Palette.DarkWood);
         s.Box(0.95f, 0.02f, 0.15f, Palette.Wood.Lighter(0.25f), round: 0).On(0, 0, -0.3f).Repeat(5, 0, 0, 0.19f);
+
+        // The bucket and its cord hang at the height of the eye, which must not walk in under them.
+        s.Collider(2 * HalfWidth + 0.11f, AxleHeight - 1.1f, 0.6f, Layers.EyeGuard).On(0, 1.1f, AxleBack + 0.03f);
     }, Lighting.Standing);
 
     static readonly Model Bucket = new("Bucket", s =>

@@ -34,16 +34,16 @@ public static class Plumbing
         s.Egg(0.17f, 0.07f, 0.17f, Palette.DarkWood);
     });
 
-    static readonly Model Shower = new("Shower", s =>
+    static readonly Model Shower = new("Shower", s => s.Group(shower =>
     {
-        s.Detail = 0.8f;
-        s.Cylinder(0.46f, 0.016f, Palette.Mint).On(0, 0, 0);
-        s.Torus(0.46f, 0.025f, Palette.Ivory).At(0, 0.012f, 0);
-        s.Tube([new(0, 0, -0.5f), new(0, 1.1f, -0.5f), new(0, 1.65f, -0.4f), new(0, 1.75f, -0.15f), new(0, RoseHeight, 0)],
+        shower.Detail = 0.8f;
+        shower.Cylinder(0.46f, 0.016f, Palette.Mint).On(0, 0, 0);
+        shower.Torus(0.46f, 0.025f, Palette.Ivory).At(0, 0.012f, 0);
+        shower.Tube([new(0, 0, -0.5f), new(0, 1.1f, -0.5f), new(0, 1.65f, -0.4f), new(0, 1.75f, -0.15f), new(0, RoseHeight, 0)],
             0.03f, Palette.Leaf);
-        s.Egg(0.17f, 0.075f, 0.015f, Palette.Leaf).Turn(roll: 30).At(0.15f, 0.75f, -0.5f).MirrorX();
-        s.Add(Rose).At(0, RoseHeight, 0).Solid();
-    }, Lighting.Standing);
+        shower.Egg(0.17f, 0.075f, 0.015f, Palette.Leaf).Turn(roll: 30).At(0.15f, 0.75f, -0.5f).MirrorX();
+        shower.Add(Rose).At(0, RoseHeight, 0).Solid();
+    }).ClearOfTheEye(), Lighting.Standing);
 
     static readonly Model Drops = new("Drops", s =>
         s.Rod(new(0.17f, -0.3f, 0), new(0.16f, -0.2f, 0), 0.04f, Bowls.Water, 0.008f).Around(5).Repeat(2, 0, -0.2f, 0));

@@ -15,7 +15,7 @@ public sealed class Shape
     bool stands;
     (bool IsSolid, int? Layer) collision;
     string? partName;
-    bool isBulky;
+    bool isBulky, keepsFromEye;
 
     internal Shape(Solid? solid, Finish finish, IReadOnlyList<Shape> children) =>
         (this.solid, this.finish, this.children) = (solid, finish, children);
@@ -83,11 +83,18 @@ public sealed class Shape
     /// </summary>
     public Shape Bulky() => With(() => isBulky = true);
 
+    /// <summary>
+    /// Makes solid to the player's body, in a box round each of its shapes, what of it is seen where a standing eye could come
+    /// nearer than the view shows, unless its own colliders hold it already, so that the body keeps it out of the view.
+    /// </summary>
+    public Shape ClearOfTheEye() => With(() => keepsFromEye = true);
+
     bool HasCollider => collision.IsSolid || children.Any(child => child.HasCollider);
 
     /// <param name="inPart">Whether it is within a named part, whose collider is its own.</param>
+    /// <param name="inGuard">Whether it is within a shape that is kept clear of the eye as a whole.</param>
     internal void Collect(Matrix4x4 parent, Finish inherited, List<PlacedSolid> solids, List<Block> blocks, List<Part> parts,
-        bool inPart = false)
+        bool inPart = false, bool inGuard = false)
     {
         var own = finish with
         {
@@ -108,10 +115,74 @@ public sealed class Shape
                     blocks.Add(Block.Around(bulk, placement, isSphere: false, layer: null));
             }
 
+            if (keepsFromEye && !inGuard && !own.IsHidden)
+                blocks.AddRange(EyeGuards(placement));
             foreach (var child in children)
-                child.Collect(placement, own, solids, blocks, parts, inPart || partName is not null);
+                child.Collect(placement, own, solids, blocks, parts, inPart || partName is not null, inGuard || keepsFromEye);
         }
     }
+
+    /// <summary>A box round each shape that it shows near the eye, outside its own colliders.</summary>
+    IEnumerable<Block> EyeGuards(Matrix4x4 placement)
+    {
+        // The eye stands 1.35 m above the floor, or a step higher, and the view shows nothing nearer than 0.2 m. Below 1.2 m the
+        // body's shoulders meet a guard, and above 1.7 m the eye is clear of what it holds.
+        const float low = 1.15f, bottom = 1.2f, top = 1.7f;
+        var up = placement.Y.AsVector3();
+        var isUpright = Vector3.Dot(up.Normalized, Vector3.Up) > 0.999f;
+        var (frame, own) = isUpright ? (placement, Matrix4x4.Identity) : (Matrix4x4.Identity, placement);
+        var (lift, scale) = isUpright ? (placement.M42, up.Length()) : (0, 1);
+        float Local(float height) => (height - lift) / scale;
+        var solids = SolidBounds(own).Select(solid => solid.Grown(0.01f)).ToList();
+        var near = SeenShapes(own).Select(shape => Within(shape.Item1, shape.Item2, Local(low), Local(top)))
+            .Where(shape => shape.Size.Y >= 0 && !solids.Any(solid => solid.Contains(shape.Min) && solid.Contains(shape.Max)))
+            .ToList();
+
+        // One box for each shape, as one for them all would take in the room between them; a box inside another adds nothing.
+        var all = near.ToArray();
+        near.RemoveAll(shape => all.Any(other => other != shape && other.Contains(shape.Min) && other.Contains(shape.Max)));
+        return near.Select(shape => Block.Around(
+            new(shape.Min with { Y = Local(bottom) }, shape.Max with { Y = MathF.Max(shape.Max.Y, Local(bottom + 0.1f)) }),
+            frame, isSphere: false, layer: Layers.EyeGuard));
+    }
+
+    /// <summary>Roughly what of the solid, placed so, lies between the two heights: a long curved tube holds less than its box.</summary>
+    static Bounds Within(Solid solid, Matrix4x4 pose, float bottom, float top)
+    {
+        const float cell = 0.03f;
+        var box = solid.Bounds.Transformed(pose);
+        box = new(box.Min with { Y = MathF.Max(box.Min.Y, bottom) }, box.Max with { Y = MathF.Min(box.Max.Y, top) });
+        var size = box.Size / cell;
+        var counts = Vector3.Max(new(MathF.Ceiling(size.X), MathF.Ceiling(size.Y), MathF.Ceiling(size.Z)), Vector3.One);
+        if (box.Size.Y < 0 || counts.X * counts.Y * counts.Z > 20_000 || !Matrix4x4.Invert(pose, out var toSolid))
+            return box;
+        var found = Bounds.Empty;
+        var reach = cell * 0.87f / MathF.Max(pose.X.AsVector3().Length(), 1e-3f);
+        for (var x = 0; x <= counts.X; x++)
+        {
+            for (var y = 0; y <= counts.Y; y++)
+            {
+                for (var z = 0; z <= counts.Z; z++)
+                {
+                    var point = box.Min + box.Size * new Vector3(x, y, z) / counts;
+                    if (solid.Distance(Vector3.Transform(point, toSolid)) < reach)
+                        found = found.Including(point);
+                }
+            }
+        }
+
+        return found.Size.Y < 0
+            ? found
+            : new(Vector3.Max(found.Min - new Vector3(cell), box.Min), Vector3.Min(found.Max + new Vector3(cell), box.Max));
+    }
+
+    IEnumerable<Bounds> SolidBounds(Matrix4x4 parent) =>
+        from child in children
+        from placement in child.Placements()
+        let pose = placement * parent
+        let inner = child.SolidBounds(pose)
+        from bounds in child.collision.IsSolid ? inner.Prepend(child.OwnBounds.Transformed(pose)) : inner
+        select bounds;
 
     Bounds Bulk()
     {

@@ -18,12 +18,14 @@ static class DoorModels
     /// <summary>Two crossed ribbons and a padlock, on the -Z side.</summary>
     public static Model Padlock { get; } = new("Padlock", s => s.Group(side =>
     {
-        side.Box(1.44f, 0.13f, 0.012f, Tones.Score).Turn(roll: 26).At(0, 0, 0.075f);
-        side.Box(1.44f, 0.13f, 0.012f, Tones.Score.Lighter(0.15f)).Turn(roll: -26).At(0, 0, 0.09f);
-        side.Torus(0.105f, 0.03f, Color.Hex(0xdfe6ee)).Turn(pitch: 90).Scale(1, 1, 1.25f).At(0, 0.13f, 0.14f);
-        side.Box(0.36f, 0.3f, 0.12f, Brass, 0.055f).At(0, -0.05f, 0.14f);
-        side.Extrude(Outline.Heart(0.12f), 0.01f, Ink).At(0, -0.02f, 0.2f);
-        side.Box(0.035f, 0.09f, 0.01f, Ink).At(0, -0.09f, 0.2f);
+        // Lying on the leaf, whose collider is all that keeps the eye off them.
+        const float ribbon = 0.012f, onLeaf = Thickness / 2 + ribbon / 2, lockFront = onLeaf + 1.5f * ribbon + 0.12f;
+        side.Box(1.44f, 0.13f, ribbon, Tones.Score).Turn(roll: 26).At(0, 0, onLeaf);
+        side.Box(1.44f, 0.13f, ribbon, Tones.Score.Lighter(0.15f)).Turn(roll: -26).At(0, 0, onLeaf + ribbon);
+        side.Torus(0.105f, 0.03f, Color.Hex(0xdfe6ee)).Turn(pitch: 90).Scale(1, 1, 1.25f).At(0, 0.13f, lockFront - 0.06f);
+        side.Box(0.36f, 0.3f, 0.12f, Brass, 0.055f).At(0, -0.05f, lockFront - 0.06f);
+        side.Extrude(Outline.Heart(0.12f), 0.01f, Ink).At(0, -0.02f, lockFront);
+        side.Box(0.035f, 0.09f, 0.01f, Ink).At(0, -0.09f, lockFront);
     }).Turn(180).At(0, 0.98f, 0));
 
     public static Model Leaf(Opening doorway, Color color, Action<Shapes> motif) => new("Leaf", s =>

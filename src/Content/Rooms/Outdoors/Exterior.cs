@@ -42,9 +42,17 @@ static class Exterior
         // Only the south side is ever seen from outside, from the garden.
         foreach (var hole in wall.To.X < wall.From.X ? wall.Holes : [])
         {
-            Joinery.Frame(s, hole, Ivory);
-            if (hole.Y > 0)
-                Joinery.Shutters(s, hole, Mint);
+            if (hole.Y == 0)
+            {
+                Joinery.Frame(s, hole, Ivory);
+                continue;
+            }
+
+            s.Group(window =>
+            {
+                Joinery.Frame(window, hole, Ivory);
+                Joinery.Shutters(window, hole, Mint);
+            }).ClearOfTheEye();
         }
     }
 

@@ -51,11 +51,18 @@ sealed record Interior(RoomPlan Room, Tiling Floor, Tiling Panelling, Tiling Pap
 
         foreach (var hole in wall.Holes)
         {
-            Joinery.Frame(s, hole, Palette.Ivory);
             if (hole.Y == 0)
+            {
+                Joinery.Frame(s, hole, Palette.Ivory);
                 continue;
-            Joinery.Sash(s, hole);
-            Joinery.Curtains(s, hole, Curtains);
+            }
+
+            s.Group(window =>
+            {
+                Joinery.Frame(window, hole, Palette.Ivory);
+                Joinery.Sash(window, hole);
+                Joinery.Curtains(window, hole, Curtains);
+            }).ClearOfTheEye();
         }
     }
 }

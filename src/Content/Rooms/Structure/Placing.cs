@@ -14,7 +14,7 @@ static class Placing
     public static Shape Put(this Shapes s, Action<Shapes> recipe, float x, float z, float yaw = 0, float y = 0,
         [CallerArgumentExpression(nameof(recipe))] string recipeCall = "", [CallerMemberName] string caller = "")
     {
-        var piece = s.Group(recipe).Turn(yaw).At(x, y, z).Named(NameOf(recipeCall, caller));
+        var piece = s.Group(recipe).Turn(yaw).At(x, y, z).Named(NameOf(recipeCall, caller)).ClearOfTheEye();
         return y == 0 ? piece.Bulky() : piece;
     }
 

@@ -20,7 +20,13 @@ public sealed class PlayerTemplate
         Camera = eye.Add(new Camera { Sees = LayerMask.All.Without(Layers.Preview), Foreground = LayerMask.Of(Layers.Hands) });
         Body = Entity.Add(new FirstPersonController { cameraPivot = eye, walkingSpeed = 3.5f, lookXLimit = 75 });
 
-        var finder = Entity.Add(new InteractableFinder { director = eye, root = Entity, maxDist = Reach });
+        var finder = Entity.Add(new InteractableFinder
+        {
+            director = eye,
+            root = Entity,
+            maxDist = Reach,
+            layer = LayerMask.All.Without(Layers.EyeGuard),
+        });
         var communicator = Entity.Add(new InteractionCommunicator { finder = finder });
         Hands = AddHands(eye);
         Hud = new(scene, Body, communicator, Hands);

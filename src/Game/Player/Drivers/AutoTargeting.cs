@@ -74,7 +74,7 @@ public sealed class AutoTargeting : Component
 
     void AimAt(Ray ray)
     {
-        Casts.SphereAll(ray.Origin, TapRadius, ray.Direction, maxDist, LayerMask.All.Without(Layers.Player), hits);
+        Casts.SphereAll(ray.Origin, TapRadius, ray.Direction, maxDist, LayerMask.All.Without(Layers.Player, Layers.EyeGuard), hits);
         foreach (var hit in hits)
         {
             var isInteractable = hit.Entity.GetInParents<IInteractable>() is not null;

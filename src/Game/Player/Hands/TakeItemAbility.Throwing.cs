@@ -94,8 +94,8 @@ public sealed partial class TakeItemAbility
                 return (pet.Position + pet.Forward + Vector3.Up, hit.Distance);
         }
 
-        // Doors and rooms have large unseen triggers, which a throw should not stop at.
-        Casts.RayAll(origin, cam.Forward, float.PositiveInfinity, LayerMask.All, hits, triggers: false);
+        // Doors and rooms have large unseen triggers, and furniture its guards against the eye, which a throw should not stop at.
+        Casts.RayAll(origin, cam.Forward, float.PositiveInfinity, LayerMask.All.Without(Layers.EyeGuard), hits, triggers: false);
         foreach (var hit in hits)
         {
             if (!hit.Entity.IsUnder(rootTransform))
