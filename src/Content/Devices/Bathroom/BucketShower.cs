@@ -21,8 +21,8 @@ public static class BucketShower
     static readonly Model Bucket = new("Bucket", s =>
     {
         s.Detail = 0.8f;
-        s.Lathe(Palette.Wood, [(0, -0.22f), (0.2f, -0.22f), (0.27f, 0.2f), (0.24f, 0.2f), (0.18f, -0.17f), (0, -0.17f)], round: 0.015f)
-            .Solid();
+        s.Lathe(Palette.Wood, [(0, -0.22f), (0.2f, -0.22f), (0.27f, 0.2f), (0.24f, 0.2f), (0.18f, -0.17f), (0, -0.17f)], round: 0.015f);
+        s.RoundCollider(0.25f, 0.42f).At(0, -0.22f, 0);
         s.Torus(0.26f, 0.018f, Palette.Sky).At(0, 0.12f, 0);
         s.Torus(0.215f, 0.018f, Palette.Sky).At(0, -0.14f, 0);
         s.Cylinder(0.235f, 0.02f, Bowls.Water, round: 0).At(0, 0.15f, 0);

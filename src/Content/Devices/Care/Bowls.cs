@@ -83,13 +83,7 @@ public static class Bowls
         s.Lathe(color, [(0, 0), (0.235f, 0), (0.2f, 0.12f), (0.17f, 0.12f), (0.14f, 0.04f), (0, 0.04f)], round: 0.015f);
         s.Extrude(Outline.Heart(0.07f), 0.012f, Palette.Ivory).Turn(pitch: -16).At(0, 0.06f, 0.218f).Around(4);
 
-        // An octagon of crossed boxes, which a single box round the dish would overhang at its corners.
-        var (across, side) = (2 * DishRadius, 2 * DishRadius * MathF.Tan(MathF.PI / 8));
-        foreach (var yaw in (float[])[0, 45])
-        {
-            s.Collider(across, DishHeight, side).Turn(yaw: yaw).On(0, 0, 0);
-            s.Collider(side, DishHeight, across).Turn(yaw: yaw).On(0, 0, 0);
-        }
+        s.RoundCollider(DishRadius, DishHeight);
     }, Lighting.Standing);
 
     static Model Stock(Color color) => new("Stock", s => s.Cylinder(TankRadius - 0.015f, TankHeight - 0.03f, color).On(0, 0, 0));

@@ -78,6 +78,20 @@ public sealed class Shapes
     public Shape Collider(float width, float height, float depth, int? layer = null) =>
         Box(width, height, depth, Color.Clear, 0).Hidden().Solid(layer);
 
+    /// <summary>
+    /// A collider with nothing to see round an upright round thing, standing on its base: an octagon of crossed boxes, which a
+    /// single box would overhang at its corners, so that a look passing just over or beside it is not taken.
+    /// </summary>
+    public Shape RoundCollider(float radius, float height, int? layer = null) => Group(octagon =>
+    {
+        var (across, side) = (2 * radius, 2 * radius * MathF.Tan(MathF.PI / 8));
+        foreach (var yaw in (float[])[0, 45])
+        {
+            octagon.Collider(across, height, side, layer).Turn(yaw: yaw).On(0, 0, 0);
+            octagon.Collider(side, height, across, layer).Turn(yaw: yaw).On(0, 0, 0);
+        }
+    });
+
     Outline RoundOffAxis(Outline profile, float round) => profile.Rounded(round, round * Detail < 0.03f ? 2 : 3, corner => corner.X > 0);
 
     Shape Add(Solid solid, Color color) => Add(new Shape(solid, new(color, Detail), []));
