@@ -98,7 +98,7 @@ public sealed class HudTests
         var ring = game.Find<ProgressionUI>();
         Translations.CurrentLanguage = "Russian";
         game.StepSeconds(1);
-        Assert.Equal((1, "Макс"), (ring.Progressbar.progressbar.FillAmount, ring.progressLevelText.Text));
+        Assert.Equal((1, "МАКС"), (ring.Progressbar.progressbar.FillAmount, ring.progressLevelText.Text));
         Assert.False(ring.progressLevelText.Overflows);
     }
 
