@@ -115,9 +115,9 @@ public sealed class Likeness
 
     /// <summary>
     /// Just above the most that a run on a loaded machine, or with the software renderer's vectors narrowed, moved any cell of any
-    /// picture from a quiet run's.
+    /// picture from a quiet run's, 0.2; a digit changed in the smallest text moves its cells by 10 or more.
     /// </summary>
-    public const float Tolerance = 6;
+    public const float Tolerance = 2;
 
     readonly float[] cells;
     readonly int columns, rows;
