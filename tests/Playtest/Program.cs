@@ -13,6 +13,8 @@ if (commands.Find(command => command.Name == args.FirstOrDefault()) is not { } c
 if (help)
 {
     Terminal.Line($"Usage: {chosen.Name} {chosen.Usage}");
+    if (chosen.About != "")
+        Terminal.Line(chosen.About);
     return 0;
 }
 

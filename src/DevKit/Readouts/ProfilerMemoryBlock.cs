@@ -1,11 +1,13 @@
 namespace Tessary.DevPanel;
 
-/// <summary>The memory of the whole process.</summary>
+/// <summary>The memory of the whole process, as the counters last measured it.</summary>
 public sealed class ProfilerMemoryBlock : MemoryBlock
 {
+    static readonly Func<long?> used = Counters.Find("Total Used Memory"), reserved = Counters.Find("Total Reserved Memory");
+
     public override void TriggerRefresh()
     {
-        var (used, reserved) = Machine.ProcessMemory();
+        var (used, reserved) = (ProfilerMemoryBlock.used() ?? 0, ProfilerMemoryBlock.reserved() ?? 0);
         ShowBar(used, reserved);
         CurrentUsedText.Text = Amount(used);
         TotalAllocatedText.Text = $"Reserved: {Amount(reserved)}";

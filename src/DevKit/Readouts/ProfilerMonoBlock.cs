@@ -5,14 +5,16 @@ public sealed class ProfilerMonoBlock : MemoryBlock
 {
     public Entity NotSupportedMessage = null!;
 
-    static long Used => Counters.Find("GC Used Memory")() ?? 0;
+    static readonly Func<long?> used = Counters.Find("GC Used Memory"), committed = Counters.Find("GC Reserved Memory");
+
+    static long Used => used() ?? 0;
 
     public override void TriggerRefresh()
     {
         var used = Used;
         var isSupported = used > 0;
         // The heap's size is as of the last collection, and may have been outgrown since.
-        var total = isSupported ? Math.Max(GC.GetGCMemoryInfo().TotalCommittedBytes, used) : GC.GetTotalMemory(forceFullCollection: false);
+        var total = isSupported ? Math.Max(committed() ?? 0, used) : GC.GetTotalMemory(forceFullCollection: false);
         NotSupportedMessage.ActiveSelf = !isSupported;
         CurrentUsedText.Entity.ActiveSelf = isSupported;
         ShowBar(used, total);

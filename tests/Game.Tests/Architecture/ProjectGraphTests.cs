@@ -31,7 +31,7 @@ public partial class ProjectGraphTests
     static readonly Dictionary<string, string[]> libraryUsers = new()
     {
         ["Jitter2"] = ["Engine"],
-        ["SkiaSharp"] = ["Engine", "Content", "Game.Tests"],
+        ["SkiaSharp"] = ["Engine", "Content", "Game.Tests", "Playtest"],
         ["SkiaSharp.HarfBuzz"] = ["Engine"],
         ["HarfBuzzSharp"] = ["Engine"],
         ["Newtonsoft.Json"] = ["Engine", "General", "Services", "DevKit", "Game", "Content"],

@@ -13,6 +13,8 @@ public sealed class ArgumentsTests
     [InlineData("windows --only --seed", "--only needs a value.")]
     [InlineData("windows --only nothing stray", "\"stray\" is not an option's value")]
     [InlineData("shots", "Name a folder.")]
+    [InlineData("shots pictures --approve --approve", "--approve is given twice.")]
+    [InlineData("shots pictures --approve hud stray", "\"stray\" is not an option's value")]
     public void A_word_that_the_command_does_not_take_is_refused_by_name_with_its_usage(string line, string refusal)
     {
         var (code, output, errors) = Run(line);

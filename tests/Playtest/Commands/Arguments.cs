@@ -4,23 +4,28 @@ namespace Wishnook.Playtest.Commands;
 sealed class Arguments
 {
     readonly string[] words;
-    readonly HashSet<string> options;
+    readonly HashSet<string> options, switches;
     readonly List<string> positions = [];
 
-    /// <param name="usage">Such as "DIR [--seed N]": each "--name" takes the word after it, and the other words are in place.</param>
+    /// <param name="usage">
+    /// Such as "DIR [--seed N] [--again]": each "--name" takes the word after it, but one alone in its brackets is a switch, and
+    /// the other words are in place.
+    /// </param>
     public Arguments(string[] words, string usage)
     {
         this.words = words;
-        (options, var places) = Read(usage);
+        (options, switches, var places) = Read(usage);
         var given = new HashSet<string>();
         for (var at = 0; at < words.Length; at++)
         {
             if (!words[at].StartsWith("--", StringComparison.Ordinal))
                 positions.Add(words[at]);
-            else if (!options.Contains(words[at]))
+            else if (!options.Contains(words[at]) && !switches.Contains(words[at]))
                 throw new UsageException($"There is no option {words[at]}.");
             else if (!given.Add(words[at]))
                 throw new UsageException($"{words[at]} is given twice.");
+            else if (switches.Contains(words[at]))
+                continue;
             else if (words.ElementAtOrDefault(++at) is null || words[at].StartsWith("--", StringComparison.Ordinal))
                 throw new UsageException($"{words[at - 1]} needs a value.");
         }
@@ -37,6 +42,11 @@ sealed class Arguments
         ? throw new InvalidOperationException($"The usage does not name {name}, so it could never be given.")
         : Array.IndexOf(words, name) is >= 0 and var at ? words[at + 1] : null;
 
+    /// <summary>Whether a switch such as "--approve" is given.</summary>
+    public bool Has(string name) => !switches.Contains(name)
+        ? throw new InvalidOperationException($"The usage does not name the switch {name}, so it could never be given.")
+        : words.Contains(name);
+
     public int Number(string name, int fallback) => Option(name) switch
     {
         null => fallback,
@@ -50,12 +60,16 @@ sealed class Arguments
         _ => throw new UsageException($"--fps needs a whole number from 1 to {Time.FramesPerSecond}."),
     };
 
-    static (HashSet<string> Options, int Places) Read(string usage)
+    static (HashSet<string> Options, HashSet<string> Switches, int Places) Read(string usage)
     {
-        var tokens = usage.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(token => token.Trim('[', ']')).ToArray();
-        var options = tokens.Where(token => token.StartsWith("--", StringComparison.Ordinal)).ToHashSet();
-        var places = tokens.Where((token, at) => !options.Contains(token) && (at == 0 || !options.Contains(tokens[at - 1]))).Count();
-        return (options, places);
+        var written = usage.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var tokens = written.Select(token => token.Trim('[', ']')).ToArray();
+        var switches = written.Where(token => token.StartsWith("[--", StringComparison.Ordinal) && token.EndsWith(']'))
+            .Select(token => token.Trim('[', ']')).ToHashSet();
+        var options = tokens.Where(token => token.StartsWith("--", StringComparison.Ordinal) && !switches.Contains(token)).ToHashSet();
+        var places = tokens.Where((token, at) => !options.Contains(token) && !switches.Contains(token)
+            && (at == 0 || !options.Contains(tokens[at - 1]))).Count();
+        return (options, switches, places);
     }
 }
 

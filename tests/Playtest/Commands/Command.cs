@@ -8,6 +8,9 @@ abstract class Command
     /// <summary>The arguments that it takes.</summary>
     public virtual string Usage => "";
 
+    /// <summary>What "--help" tells beyond the usage.</summary>
+    public virtual string About => "";
+
     /// <returns>Whether it succeeded.</returns>
     public abstract bool Run(Arguments arguments);
 }

@@ -2,10 +2,19 @@ using Wishnook.Playtest.Shots;
 
 namespace Wishnook.Playtest.Commands;
 
-/// <summary>Saves pictures of the game as the real renderer draws it.</summary>
+/// <summary>
+/// Saves pictures of the game as the real renderer draws it, and holds each to its approved copy in the repository; "--approve"
+/// takes those that differ as approved.
+/// </summary>
 sealed class ShotsCommand : Command
 {
-    public override string Usage => "DIR [START-OF-NAME]";
+    public override string Usage => "DIR [START-OF-NAME] [--approve]";
+
+    public override string About => """
+        Saves each picture in DIR, and holds it to its approved copy in tests/Playtest/Shots/Approved: one that differs, or has
+        none, is a fault, with NAME.small.png, NAME.approved.png and NAME.diff.png written beside it. --approve takes the pictures
+        that differ, or have none, as approved, and forgets approved ones of that START-OF-NAME that were not taken.
+        """;
 
     public override bool Run(Arguments arguments)
     {
@@ -14,8 +23,9 @@ sealed class ShotsCommand : Command
 #pragma warning restore RS0030
         var filter = arguments.At(1) ?? "";
         MarkWatch.IsOn = true;
-        using var studio = new Studio(folder, filter);
+        using var studio = new Studio(folder, filter, arguments.Has("--approve"));
         Subclasses.CreateAll<ShotSet>().ForEach(studio.Take);
+        studio.Finish();
         if (studio.Saved == 0)
             studio.Fault($"No picture's name starts with \"{filter}\".");
         if (studio.Faults.Count > 0)

@@ -1,4 +1,5 @@
 using Module.General.Analytics.Performance;
+using Wishnook.Engine.Diagnostics;
 using Tessary.DevPanel;
 
 namespace Wishnook.Playtest.Shots;
@@ -8,6 +9,11 @@ sealed class PanelShots : ShotSet
     public override void Take(Studio studio)
     {
         using var game = PlaySession.InHouse(save => save.WithoutAdBreaks());
+
+        // The machine's own figures differ from run to run, and the pictures are held to approved ones.
+        foreach (var (name, megabytes) in ((string, long)[])
+                 [("GC Used Memory", 60), ("GC Reserved Memory", 90), ("Total Used Memory", 240), ("Total Reserved Memory", 620)])
+            Counters.Provide(name, () => megabytes << 20);
         Show("Common", "common", "Utils");
         Show("GameProgression", "progression");
         game.Robot.Press(game.PanelWidget<DropdownWidget>("Желание").dropdown);

@@ -2,7 +2,7 @@ using Wishnook.Content.Rooms;
 
 namespace Wishnook.Playtest.Shots;
 
-/// <summary>The aquarium and the guitar, each from its offer to its use, and the other devices at work.</summary>
+/// <summary>The aquarium and the guitar, each from its offer to its use and the guitar back home, and the other devices at work.</summary>
 sealed class ShowShots : ShotSet
 {
     public override void Take(Studio studio)
@@ -69,5 +69,13 @@ sealed class ShowShots : ShotSet
         game.StepUntil(() => guitar.isPlaying);
         game.StepSeconds(1.5f);
         studio.Capture("guitar-playing");
+
+        // Put down, it is lowered out of the hands, then stands on its stand again.
+        robot.Tap(Bindings.Throw);
+        game.Step(10);
+        studio.Capture("guitar-going-home");
+        game.StepUntil(() => !guitar.isBusy);
+        game.Step();
+        studio.Capture("guitar-home");
     }
 }

@@ -9,11 +9,14 @@ sealed class Studio : IDisposable
     readonly GameWindow window = new("Wishnook shots");
     readonly Renderer renderer;
     readonly string folder, filter;
+    readonly Approvals approvals;
     string prefix = "";
 
-    public Studio(string folder, string filter)
+    /// <param name="approving">Takes the pictures that differ from their approved copies, or have none, as approved.</param>
+    public Studio(string folder, string filter, bool approving = false)
     {
         (this.folder, this.filter) = (folder, filter);
+        approvals = new(approving);
         renderer = new(window);
     }
 
@@ -31,7 +34,8 @@ sealed class Studio : IDisposable
     public bool WantsAny(string start) => Wants(start) || filter.StartsWith(prefix + start, StringComparison.OrdinalIgnoreCase);
 
     /// <summary>What the player sees.</summary>
-    public void Capture(string name) => Save(name, null, overlay: true);
+    /// <param name="held">Whether it is held to its approved copy; a picture that only a narrower run takes is not.</param>
+    public void Capture(string name, bool held = true) => Save(name, null, overlay: true, held);
 
     /// <summary>The world from a camera of the shot's own, without the hands and the HUD.</summary>
     public void Capture(string name, Vector3 from, Vector3 at, float fieldOfView = 60)
@@ -46,7 +50,7 @@ sealed class Studio : IDisposable
         // Without the hands, what they hold would hang in the air.
         var held = World.Find<TakeItemAbility>()?.currentItem?.Entity.GetAllInChildren<MeshRenderer>().FindAll(part => part.Enabled);
         held?.ForEach(part => part.Enabled = false);
-        Save(name, camera, overlay: false);
+        Save(name, camera, overlay: false, held: true);
         held?.ForEach(part => part.Enabled = true);
         tripod.Destroy();
     }
@@ -81,13 +85,22 @@ sealed class Studio : IDisposable
         }
     }
 
+    /// <summary>After every set: an approved picture that the run was asked for and did not take is a fault too.</summary>
+    public void Finish()
+    {
+        if (approvals.Approving && Faults.Count > 0)
+            return;
+        foreach (var fault in approvals.Untaken(filter))
+            Fault(fault);
+    }
+
     public void Dispose()
     {
         renderer.Dispose();
         window.Dispose();
     }
 
-    void Save(string name, Camera? camera, bool overlay)
+    void Save(string name, Camera? camera, bool overlay, bool held)
     {
         if (!Wants(name))
             return;
@@ -97,6 +110,11 @@ sealed class Studio : IDisposable
         window.SavePicture(path);
         window.Present();
         Saved++;
-        Terminal.Line($"{path}  {Drawing.Last.DrawCalls} draw calls, {Drawing.Last.Triangles} triangles");
+        float? most = null;
+        var fault = held ? approvals.Hold(prefix + name, path, out most) : null;
+        var likeness = most is { } figure ? $", {figure:F1} from the approved" : "";
+        Terminal.Line($"{path}  {Drawing.Last.DrawCalls} draw calls, {Drawing.Last.Triangles} triangles{likeness}");
+        if (fault is not null)
+            Fault(fault);
     }
 }

@@ -24,8 +24,9 @@ static class WindowStudio
             {
                 Screen.Pixels = shape.Pixels;
                 host.Step(2);
-                if (!studio.TakesEverySet || shape == shapes[(index + 1) % shapes.Length])
-                    studio.Capture($"{name}-{other.Code}-{shape.Name}");
+                var everyRunTakesIt = shape == shapes[(index + 1) % shapes.Length];
+                if (!studio.TakesEverySet || everyRunTakesIt)
+                    studio.Capture($"{name}-{other.Code}-{shape.Name}", held: everyRunTakesIt);
                 foreach (var label in Widgets.CutOffLabels())
                     studio.Fault($"{name}, {other.Code}, {shape.Name}: \"{label.Text}\" does not fit {label.Entity.Path}");
             }

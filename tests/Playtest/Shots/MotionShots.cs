@@ -1,0 +1,68 @@
+namespace Wishnook.Playtest.Shots;
+
+/// <summary>
+/// Things on their way, at fixed frames of the stepped clock: icons flying to their wallets, the wallet that they land in, and
+/// the forest's ball wallet shaking as it dies away.
+/// </summary>
+sealed class MotionShots : ShotSet
+{
+    // Frames after the payment: the icons rise for half a second, then fly for one, slowly at first.
+    static readonly int[] Flight = [30, 70, 85];
+
+    public override void Take(Studio studio)
+    {
+        if (studio.WantsAny("balls") || studio.WantsAny("tickets"))
+            TakeFlights(studio);
+        if (studio.WantsAny("shake"))
+            TakeShake(studio);
+    }
+
+    static void TakeFlights(Studio studio)
+    {
+        using var game = PlaySession.InHouse(save => save.Returning().OnRewardDay(4).WithCurrency(CurrencyType.Ticket, 120));
+        WishesManager.Instance.disable = true;
+        game.Robot.TakeControl();
+        game.StepSeconds(1);
+
+        GameController.Instance.AddBalls(3);
+        Follow("balls", Flight);
+        game.StepSeconds(2);
+
+        // A tickets day of the daily track, which closes as it pays: the wallet waits for the icons, then counts them in.
+        DailyRewardMenu.Open();
+        game.StepSeconds(0.4f);
+        game.Robot.Press(game.Find<DailyRewardMenu>().btnClaim);
+        Follow("tickets", Flight);
+        game.StepSeconds(2);
+        studio.Capture("tickets-landed");
+
+        void Follow(string name, int[] frames)
+        {
+            var stepped = 0;
+            foreach (var frame in frames)
+            {
+                game.Step(frame - stepped);
+                stepped = frame;
+                studio.Capture($"{name}-{frame}");
+            }
+        }
+    }
+
+    // Throwing with no balls shakes their wallet for a second: near its start the swing is wide, near its end all but still.
+    static void TakeShake(Studio studio)
+    {
+        using var game = PlaySession.InHouse(save => save.WithoutAdBreaks().AtLevel(1).WithCurrency(CurrencyType.Balls, 0));
+        game.Robot.Press(game.Find<ProgressionUI>());
+        game.Robot.Press(game.Find<GoToForestMenu>().btnGo);
+        game.FinishLoading();
+        game.StepSeconds(1);
+        game.Robot.Tap(Bindings.Throw);
+        var stepped = 0;
+        foreach (var frame in (int[])[9, 51])
+        {
+            game.Step(frame - stepped);
+            stepped = frame;
+            studio.Capture($"shake-{frame}");
+        }
+    }
+}
