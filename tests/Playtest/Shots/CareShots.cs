@@ -11,6 +11,22 @@ sealed class CareShots : ShotSet
             Vacuuming(studio);
         foreach (var id in ((string[])["wash", "shower"]).Where(studio.Wants))
             Rinsing(studio, id);
+        if (studio.WantsAny("tap"))
+            TapOpenedAndClosed(studio);
+    }
+
+    // The tap also closes by itself after a while, so the second press is pictured well before that.
+    static void TapOpenedAndClosed(Studio studio)
+    {
+        using var trial = WishTrial.Of("wash", seed: 2);
+        var tap = World.Find<WaterSwitch>()!;
+        var (from, at) = (tap.Entity.ToWorld(new(1.1f, 1.3f, 1.4f)), tap.Entity.ToWorld(new(0, 0.7f, 0)));
+        trial.Robot.Act(tap);
+        trial.Game.StepSeconds(0.6f);
+        studio.Capture("tap-open", from, at);
+        trial.Robot.Act(tap);
+        trial.Game.StepSeconds(0.6f);
+        studio.Capture("tap-closed", from, at);
     }
 
     static void AutomatedTray(Studio studio)
