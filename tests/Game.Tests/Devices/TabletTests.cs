@@ -12,7 +12,7 @@ public class TabletTests
         return game;
     }
 
-    // Of so many pets, the deal leaves one free when the tablet calls.
+    // Of five pets, with two wishes at most in the house, some are free whenever the tablet calls.
     [Fact]
     public void ItCallsAPetThatWorksUntilItIsLiftedOrTheTabletIsFull()
     {
