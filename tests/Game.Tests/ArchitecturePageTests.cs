@@ -31,6 +31,22 @@ public sealed partial class ArchitecturePageTests
         Assert.True(missing.Count == 0, $"The architecture page names what the code does not have: {string.Join(", ", missing)}");
     }
 
+    // Where it starts with a project or the tests, a path must lead somewhere; a term's key, such as "Wishes/id", does not.
+    [Fact]
+    public void EveryPathInItsBackticksIsThere()
+    {
+        var page = ReadPage();
+        var missing = InlineCode().Matches(FencedBlock().Replace(page, "")).Select(match => match.Groups[1].Value)
+            .Where(code => code.Contains('/') && !code.Contains(' ') && code.Split('/')[0] is var first
+                && (first is "src" or "tests" or "docs" || projects.Contains(first)))
+            .Where(code => !Exists(code) && !Exists(Path.Combine("src", code))).ToList();
+        Assert.True(missing.Count == 0, $"The architecture page names paths that are not there: {string.Join(", ", missing)}");
+    }
+
+#pragma warning disable RS0030 // File, Directory: looks for the files and folders that the page names
+    static bool Exists(string path) => File.Exists(Path.Combine(Sources.Root, path)) || Directory.Exists(Path.Combine(Sources.Root, path));
+#pragma warning restore RS0030
+
     static string ReadPage()
     {
         using var stream = typeof(ArchitecturePageTests).Assembly.GetManifestResourceStream("architecture.md")!;

@@ -162,13 +162,15 @@ public sealed class WorldToCanvas : Component
         (drawn, drawnFrame) = (Footprint(clear, turned, scale), Time.Frame);
     }
 
-    // Targets off the same edge would put their pins on one another: a later pin steps along the edge, toward the middle.
+    // Targets off the same edge would put their pins on one another: a later pin steps along the edge, toward the middle, or
+    // the other way where the HUD leaves no room that way before the screen ends, or else in from the edge.
     Vector2 ApartFromEarlierPins(Vector2 at, Quaternion rotation, float scale)
     {
         var half = Screen.Size / 2;
         var fromMiddle = Vector2.Abs(at - half) / half;
-        var along = fromMiddle.X >= fromMiddle.Y ? Vector2.UnitY : Vector2.UnitX;
+        var (along, across) = fromMiddle.X >= fromMiddle.Y ? (Vector2.UnitY, Vector2.UnitX) : (Vector2.UnitX, Vector2.UnitY);
         var inward = Vector2.Dot(half - at, along) < 0 ? -along : along;
+        var inFromTheEdge = Vector2.Dot(half - at, across) < 0 ? -across : across;
         siblings.Clear();
         foreach (var child in Entity.Parent!.Children)
         {
@@ -176,21 +178,34 @@ public sealed class WorldToCanvas : Component
                 siblings.Add(pin);
         }
 
-        // Stepping along the edge can meet the HUD there too, which it steps past as it does a pin.
-        var start = at;
+        foreach (var way in (Vector2[])[inward, -inward, inFromTheEdge])
+        {
+            if (StepApart(at, way, rotation, scale) is { } apart)
+                return apart;
+        }
+
+        // Nowhere clear: better on another pin than on the HUD.
+        return at;
+    }
+
+    // Stepping can meet the HUD too, which it steps past as it does a pin; none once it leaves the screen.
+    Vector2? StepApart(Vector2 start, Vector2 way, Quaternion rotation, float scale)
+    {
+        var (at, axis) = (start, Vector2.Abs(way));
         for (var step = 0; step < StepsApart; step++)
         {
             var footprint = Footprint(at, rotation, scale);
+            if (at != start && (Vector2.Dot(footprint.Min, axis) < 0 || Vector2.Dot(footprint.Max, axis) > Vector2.Dot(Screen.Size, axis)))
+                return null;
             var under = siblings.Find(pin => pin.drawn.Intersection(footprint) is { Width: > 0, Height: > 0 })?.drawn
                 ?? (at == start ? null : HudLayout.Under(footprint)?.ScreenArea);
             if (under is not { } blocking)
                 return at;
-            var past = Vector2.Dot(blocking.Center, inward) + Vector2.Dot((footprint.Size + blocking.Size) / 2, along) + gap;
-            at += inward * (past - Vector2.Dot(footprint.Center, inward));
+            var past = Vector2.Dot(blocking.Center, way) + Vector2.Dot((footprint.Size + blocking.Size) / 2, axis) + gap;
+            at += way * (past - Vector2.Dot(footprint.Center, way));
         }
 
-        // Nowhere clear along the edge: better on another pin than on the HUD.
-        return HudLayout.Under(Footprint(at, rotation, scale)) is null ? at : start;
+        return null;
     }
 
     // On the HUD it would hide a control or be hidden: it moves toward the middle and points the way, or goes while the HUD

@@ -243,22 +243,29 @@ public class PanelPlayTests
     public void TheNewWayPutsTheChosenWishFirstAndLeavesThePanelOpen()
     {
         using var game = PlaySession.InHouse(save => save.WithoutAdBreaks());
+        // Nobody has a wish, and none is dealt until the chosen ones are on top, whatever the deal gave so far.
         var scheduler = WishesManager.Instance;
+        scheduler.disable = true;
+        foreach (var record in scheduler.CharactersList)
+            WishTrial.Drop(record.currentWish);
         List<string> given = [];
         Events<WishEvents>.AddListener<Wish>(WishEvents.OnWishCreated, wish => given.Add(wish.wishId));
-        game.StepUntil(() => given.Count > 0, 60);
-        var chosen = scheduler.wishes.FindIndex(wish => wish.wishId != given[0] && wish.wishId is "food" or "drink");
 
+        // The one chosen last comes first.
+        string[] chosen = ["food", "drink"];
         game.OpenPanel("GameProgression");
-        var list = game.PanelWidgets<DropdownWidget>("Желание")[^1];
-        game.Robot.Press(list.dropdown);
-        game.Robot.Press(list.Entity.GetAllInChildren<Toggle>()[chosen]);
-        game.Robot.Press(game.PanelWidgets<ButtonWidget>("Добавить желание")[^1].button);
-        Assert.True(game.IsPanelOpen, "The new way's button closed the panel.");
-        game.Find<DevMenu>().SwitchMenuState(false);
+        foreach (var id in chosen)
+        {
+            var list = game.PanelWidgets<DropdownWidget>("Желание")[^1];
+            game.Robot.Press(list.dropdown);
+            game.Robot.Press(list.Entity.GetAllInChildren<Toggle>()[scheduler.wishes.FindIndex(wish => wish.wishId == id)]);
+            game.Robot.Press(game.PanelWidgets<ButtonWidget>("Добавить желание")[^1].button);
+            Assert.True(game.IsPanelOpen, "The new way's button closed the panel.");
+        }
 
-        var before = given.Count;
-        game.StepUntil(() => given.Count > before, 90);
-        Assert.Equal(scheduler.wishes[chosen].wishId, given[before]);
+        game.Find<DevMenu>().SwitchMenuState(false);
+        scheduler.disable = false;
+        game.StepUntil(() => given.Count == chosen.Length, 30, "a wish for each pet");
+        Assert.Equal(chosen.Reverse(), given);
     }
 }

@@ -6,17 +6,20 @@ public class TabletTests
 
     static PlaySession WithAPetAtWork(out PetTab tablet, out Pet pet)
     {
-        var game = PlaySession.InHouse(save => save.WithPets("wolf", "bat", "bee", "sprout").WithoutAdBreaks().WithTabletCalling());
-        var found = tablet = game.Find<PetTab>();
-        game.StepUntil(() => found.busy, 40);
-        pet = tablet.currentCharacter!;
+        var game = PlaySession.InHouse(save => save.WithPets("wolf").WithoutAdBreaks());
+        tablet = game.Find<PetTab>();
+        pet = game.SeatAtTablet("wolf");
         return game;
     }
 
+    // Of five pets, with two wishes at most in the house, some are free whenever the tablet calls.
     [Fact]
     public void ItCallsAPetThatWorksUntilItIsLiftedOrTheTabletIsFull()
     {
-        using var game = WithAPetAtWork(out var tablet, out var pet);
+        using var game = PlaySession.InHouse(save => save.WithPets("wolf", "bat", "bee", "sprout").WithoutAdBreaks().WithTabletCalling());
+        var tablet = game.Find<PetTab>();
+        game.StepUntil(() => tablet.busy, 40, "a pet to sit at the tablet");
+        var pet = tablet.currentCharacter!;
         WishesManager.Instance.disable = true;
         Assert.Same(tablet, SceneObject.Find<PetTab>(""));
         Assert.False(GetsWishes(pet));

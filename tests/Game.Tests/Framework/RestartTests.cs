@@ -10,10 +10,10 @@ public sealed class RestartTests
     static readonly Dictionary<string, Case> cases = new()
     {
         ["the tablet's seated pet"] = new(
-            save => save.WithPets("wolf").WithTabletCalling(),
+            save => save.WithPets("wolf"),
             game =>
             {
-                game.StepUntil(() => game.Find<PetTab>().busy, 40, "a pet to sit at the tablet");
+                game.SeatAtTablet("wolf");
                 // Full from earning all the while, as only a pet that sat there when the game closed does.
                 return () => game.Find<PetTab>().workingTime >= game.Find<PetTab>().maxWorkingTime;
             },

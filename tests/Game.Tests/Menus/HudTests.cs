@@ -1,4 +1,7 @@
 using Rovan.EffectsSystem;
+using Wishnook.Content;
+using Wishnook.Content.Sprites;
+using Wishnook.Content.Windows;
 using Wishnook.Content.Windows.Kit;
 
 namespace Wishnook.Game.Tests.Menus;
@@ -50,6 +53,32 @@ public sealed class HudTests
 
         static List<(CurrencyType, bool)> ShownOnHud() =>
             [.. World.FindAll<Wallet>().Where(wallet => wallet.onHud).Select(wallet => (wallet.CurrencyType, IsDrawn(wallet.Entity)))];
+    }
+
+    [Fact]
+    public void TheSideButtonsFillTheirRoomClearOfTheRestOfTheHudAndRefuseOneMoreByName()
+    {
+        using var game = PlaySession.InHouse(save => save.AllRoomsOpen());
+        var area = World.FindEntity("MainCanvas/HUDRight")!;
+        foreach (var button in area.Children)
+            button.ActiveSelf = true;
+        var column = new SideButtons(area.Rect);
+        while (column.Count < SideButtons.Room)
+            column.Add($"Spare {column.Count}", "Settings/title", Icons.Gear, Palette.Sky);
+        var refused = Assert.Throws<InvalidOperationException>(() => column.Add("Tips", "Settings/title", Icons.Gear, Palette.Sky));
+        Assert.Contains("\"Tips\"", refused.Message, StringComparison.Ordinal);
+        game.Step();
+
+        var screen = new Rect(0, 0, Screen.Size.X, Screen.Size.Y);
+        var pieces = World.FindAll<HudPiece>().Where(piece => piece.ScreenArea is { Width: > 0 }).ToList();
+        var buttons = pieces.Where(piece => piece.Entity.Parent == area).ToList();
+        Assert.Equal(SideButtons.Room, buttons.Count);
+        foreach (var button in buttons)
+        {
+            Assert.Equal(button.ScreenArea, button.ScreenArea.Intersection(screen));
+            var overlapping = pieces.Where(other => other != button && other.ScreenArea.Intersection(button.ScreenArea) is { Width: > 0, Height: > 0 });
+            Assert.True(!overlapping.Any(), $"{button.Name} lies on {string.Join(", ", overlapping.Select(other => other.Name))}");
+        }
     }
 
     static bool IsDrawn(Entity entity)

@@ -1,3 +1,6 @@
+using Wishnook.Content;
+using Wishnook.Content.Sprites;
+using Wishnook.Content.Windows;
 using Wishnook.Game.Tests.Player;
 
 namespace Wishnook.Game.Tests.Tutorials;
@@ -110,6 +113,8 @@ public sealed class MarkerTests : PlayerTest
         Assert.Equal(0, at.Y, 0.05f);
     }
 
+    // With the side buttons as they are, and then with each more that the HUD has room for, so that a window added with a
+    // button of its own moves no pin onto another or off the screen.
     [Theory]
     [InlineData(0.4f, -2, 0.6f, -3)] // both behind, at the middle of the right side
     [InlineData(9, 1, 9, 1.2f)] // far off to the right
@@ -120,13 +125,24 @@ public sealed class MarkerTests : PlayerTest
         Robot.LookAt(Eye.ToWorld(new(0, 0, 1)));
         var pins = new[] { (right, ahead), (otherRight, otherAhead) }
             .Select(at => TutorialManager.Instance.PointObject(TargetAt(at.Item1, at.Item2, down: 1), Vector3.Zero)).ToArray();
-        Game.StepSeconds(0.5f);
-
-        var (first, second) = (pins[0].back.Rect.ScreenArea, pins[1].back.Rect.ScreenArea);
-        var screen = new Rect(0, 0, Screen.Size.X, Screen.Size.Y);
-        Assert.Equal((first, second), (first.Intersection(screen), second.Intersection(screen)));
-        Assert.True(first.Intersection(second) is { Width: <= 0 } or { Height: <= 0 }, $"the pins about {first.Center} and {second.Center} overlap");
-        Assert.Equal((null, null), (HudLayout.Under(first)?.Name, HudLayout.Under(second)?.Name));
+        var area = World.FindEntity("MainCanvas/HUDRight")!;
+        var column = new SideButtons(area.Rect);
+        for (var more = 0; ; more++)
+        {
+            Game.StepSeconds(0.5f);
+            var shown = area.Children.Count(button => button.ActiveSelf);
+            var (first, second) = (pins[0].back.Rect.ScreenArea, pins[1].back.Rect.ScreenArea);
+            var screen = new Rect(0, 0, Screen.Size.X, Screen.Size.Y);
+            Assert.True((first, second) == (first.Intersection(screen), second.Intersection(screen)), $"with {shown} side buttons, the pin about {first.Center} or {second.Center} is not wholly on the screen");
+            Assert.True(first.Intersection(second) is { Width: <= 0 } or { Height: <= 0 }, $"with {shown} side buttons, the pins about {first.Center} and {second.Center} overlap");
+            Assert.Equal((null, null), (HudLayout.Under(first)?.Name, HudLayout.Under(second)?.Name));
+            if (area.Children.FirstOrDefault(button => !button.ActiveSelf) is { } hidden)
+                hidden.ActiveSelf = true;
+            else if (column.Count < SideButtons.Room)
+                column.Add($"Spare {more}", "Settings/title", Icons.Gear, Palette.Sky);
+            else
+                break;
+        }
     }
 
     [Fact]

@@ -74,6 +74,24 @@ public sealed class PlaySession : IDisposable
             World.Find<PetTab>()?.StopRoutines();
     }
 
+    /// <summary>
+    /// Has the robot carry the pet, by its id, to the tablet, and waits until it sits there. No wish is dealt meanwhile, and
+    /// the one it had is dropped, so that neither the deal nor the tablet's own call decides who sits.
+    /// </summary>
+    public Pet SeatAtTablet(string petId)
+    {
+        var (scheduler, tablet) = (WishesManager.Instance, Find<PetTab>());
+        var pet = PetsManager.Instance.GetPet(petId) ?? throw new InvalidOperationException($"The house has no pet {petId}.");
+        var dealing = !scheduler.disable;
+        scheduler.disable = true;
+        WishTrial.Drop(pet.Get<Wish>());
+        Robot.Take(pet);
+        Robot.Act(tablet);
+        Robot.WaitUntil(() => tablet.busy && tablet.currentCharacter == pet, 5, $"{petId} to sit at the tablet");
+        scheduler.disable = !dealing;
+        return pet;
+    }
+
     /// <summary>Quits, and boots again from what was saved, with any further changes.</summary>
     public void Restart(PreparedSave? changes = null)
     {

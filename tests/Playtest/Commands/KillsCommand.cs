@@ -77,15 +77,8 @@ sealed class KillsCommand : Command
     static (string Folder, Dictionary<string, string> Save) Prepare(string home)
     {
         // As in real play, so that the first start has nothing to add.
-        using var game = PlaySession.InHouse(save => save.WithPets("chick", "wolf").WithTabletCalling().WithExtras());
-        for (var seconds = 0; !game.Find<PetTab>().busy; seconds++)
-        {
-            if (seconds == 40)
-                throw new TimeoutException("No pet sat down at the tablet.");
-            if (UIManager.Instance.IsShowingSomething)
-                game.Robot.CloseWindow();
-            game.StepSeconds(1);
-        }
+        using var game = PlaySession.InHouse(save => save.WithPets("chick", "wolf").WithExtras());
+        game.SeatAtTablet("chick");
 
         WardrobeManager.Instance.SetItemStatus("top_hat", WardrobeItemStatus.Opened);
         WardrobeManager.Instance.SetPetItem("wolf", "top_hat");

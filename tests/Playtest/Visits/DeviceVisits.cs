@@ -5,8 +5,8 @@ sealed class TabletVisit : WindowVisit
 {
     protected override PlaySession Start()
     {
-        var game = PlaySession.InHouse(save => save.WithPets("wolf", "bat").WithoutAdBreaks().WithTabletCalling());
-        game.StepUntil(() => game.Find<PetTab>().busy, 40, "a pet to sit at the tablet");
+        var game = PlaySession.InHouse(save => save.WithPets("wolf", "bat").WithoutAdBreaks());
+        game.SeatAtTablet("wolf");
         game.Restart(new PreparedSave().With(() => game.Host.Clock.Now += TimeSpan.FromDays(1)));
         return game;
     }

@@ -9,15 +9,10 @@ namespace Wishnook.Content.Windows;
 /// </summary>
 public sealed class Hud
 {
-    const float Margin = 16, ButtonSize = 66;
-
-    /// <summary>Any more would reach the action buttons; a second column starts instead.</summary>
-    const int ButtonsInColumn = 5;
+    const float Margin = 16;
 
     /// <summary>What the stick at the lower left needs.</summary>
     const float StickHeight = 200;
-
-    readonly UiRect sideButtons;
 
     public Hud(PlayScene scene)
     {
@@ -35,13 +30,14 @@ public sealed class Hud
         (WishArea.Pivot, WishArea.AnchorMax, WishArea.Width) = (Anchor.TopLeft, Anchor.TopLeft, 280);
         WishArea.AnchoredPosition = new(Margin, -LevelRing.Size - 2 * Margin);
 
-        sideButtons = scene.Canvas.AddArea("HUDRight").At(Anchor.TopRight, -Margin, -Margin).Fitted();
-        sideButtons.Entity.Add(new GridLayout { Rows = ButtonsInColumn, CellSize = new(ButtonSize), Spacing = new(8) });
-        sideButtons.Entity.SiblingIndex = scene.WindowLayer.SiblingIndex;
-        layer.Entity.Add(new SafeArea { leftSide = [Ring.Button.Rect, wallets.Rect, WishArea], rightSide = [sideButtons] });
+        var side = scene.Canvas.AddArea("HUDRight").At(Anchor.TopRight, -Margin, -Margin).Fitted();
+        SideButtons = new(side);
+        side.Entity.SiblingIndex = scene.WindowLayer.SiblingIndex;
+        layer.Entity.Add(new SafeArea { leftSide = [Ring.Button.Rect, wallets.Rect, WishArea], rightSide = [side] });
     }
 
     public LevelRing Ring { get; }
+    public SideButtons SideButtons { get; }
     public Wallet Tickets { get; }
     public Wallet Balls { get; }
 
@@ -57,11 +53,6 @@ public sealed class Hud
         return piece.Hidden();
     }
 
-    /// <summary>The next round button at the right, which says what it is under the pointer. There is room for ten.</summary>
-    public Button AddSideButton(string name, string term, Sprite icon, Color color)
-    {
-        var button = sideButtons.AddRoundButton(icon, color, ButtonSize).Named(name).OnHud($"{name} button");
-        button.AddTooltip(term);
-        return button;
-    }
+    /// <inheritdoc cref="SideButtons.Add"/>
+    public Button AddSideButton(string name, string term, Sprite icon, Color color) => SideButtons.Add(name, term, icon, color);
 }
