@@ -13,7 +13,7 @@ sealed class ShotsCommand : Command
     public override string About => """
         Saves each picture in DIR, and holds it to its approved copy in tests/Playtest/Shots/Approved: one that differs, or has
         none, is a fault, with NAME.small.png, NAME.approved.png and NAME.diff.png written beside it. --approve takes the pictures
-        that differ, or have none, as approved, and forgets approved ones of that START-OF-NAME that were not taken.
+        that differ by more than a run's own noise, or have none, as approved, and forgets approved ones of that START-OF-NAME that were not taken.
         """;
 
     public override bool Run(Arguments arguments)

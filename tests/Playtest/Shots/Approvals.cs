@@ -37,7 +37,7 @@ sealed class Approvals
         most = likeness?.Most;
         if (approving)
         {
-            if (likeness is not { Passes: true })
+            if (likeness is not { IsUnchanged: true })
                 picture.Write(approvedPath);
             return null;
         }

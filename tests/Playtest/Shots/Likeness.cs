@@ -119,6 +119,12 @@ public sealed class Likeness
     /// </summary>
     public const float Tolerance = 2;
 
+    /// <summary>
+    /// What an approval leaves as it was: no more than runs themselves differ by, so that the copies it keeps stay close to what is
+    /// drawn, and a slip later meets the whole tolerance rather than what an earlier change left of it.
+    /// </summary>
+    public const float Unchanged = 0.5f;
+
     readonly float[] cells;
     readonly int columns, rows;
 
@@ -150,6 +156,8 @@ public sealed class Likeness
     public float Most => cells.Max();
 
     public bool Passes => Most <= Tolerance;
+
+    public bool IsUnchanged => Most <= Unchanged;
 
     /// <summary>The cells beyond the tolerance, as a box in the small picture's pixels, such as "x 40–87, y 16–31".</summary>
     public string Region
