@@ -41,6 +41,11 @@ sealed class PanelShots : ShotSet
         AddSpareWidgets(game.Find<DevMenu>());
         Show("Logs", "spare-widgets");
 
+        // Past what the history keeps, the oldest lines must give way to the newest; last, as it adds frames to what follows.
+        for (var line = 1; line <= 120; line++)
+            Log.Info($"Line {line} of a long history.");
+        Show("Logs", "logs-full");
+
         void Show(string section, string name, params string[] presses)
         {
             game.OpenPanel(section);
