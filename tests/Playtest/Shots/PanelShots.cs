@@ -46,6 +46,13 @@ sealed class PanelShots : ShotSet
             Log.Info($"Line {line} of a long history.");
         Show("Logs", "logs-full");
 
+        // A level unticked hides its lines, and only its own.
+        Log.Warning("A warning to hide.");
+        Log.Error("An error to keep.");
+        game.OpenPanel("Logs");
+        game.Robot.Press(game.Find<LogConsoleWidget>().showWarnings);
+        Capture("logs-without-warnings");
+
         void Show(string section, string name, params string[] presses)
         {
             game.OpenPanel(section);
