@@ -7,7 +7,7 @@ sealed class HudShots : ShotSet
 {
     public override void Take(Studio studio)
     {
-        if (studio.WantsAny("full") || studio.WantsAny("cursor"))
+        if (studio.WantsAny("full") || studio.WantsAny("cursor") || studio.WantsAny("second") || studio.WantsAny("third"))
             TakeFull(studio);
         if (studio.WantsAny("pin"))
             TakePin(studio);
@@ -33,6 +33,14 @@ sealed class HudShots : ShotSet
         Screen.Pixels = pixels;
         game.Robot.Tap(Bindings.ToggleCursor);
         studio.CaptureWindow(game.Host, "cursor");
+
+        // The steps hang down from the top box, centre on the second and stand on the third.
+        foreach (var (index, name) in ((int, string)[])[(1, "second-box"), (2, "third-box")])
+        {
+            game.Robot.Press(World.FindAll<WishBox>().Single(box => box.index == index && box.IsActive));
+            game.StepSeconds(0.5f);
+            studio.Capture(name);
+        }
     }
 
     // The player looks to the right of the thing to take and below it, so that it is where the wish's steps are.
