@@ -18,7 +18,7 @@ public sealed class SystemMetricWidget : FrameRateOverlay
     public override void Initialize(int index)
     {
         base.Initialize(index);
-        var megabytes = GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / 1024 / 1024;
+        var megabytes = Machine.Facts.MemoryBytes / 1024 / 1024;
         var color = megabytes switch { <= LOW_MEMORY => "FF0000", <= MIDDLE_MEMORY => "FFEB04", _ => "00FF00" };
         memoryText.Text = string.Format(CultureInfo.InvariantCulture, memoryTemplate, color, megabytes);
     }

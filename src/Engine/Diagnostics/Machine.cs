@@ -1,18 +1,39 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Reflection;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Wishnook.Engine.Diagnostics;
+
+/// <summary>What the computer is, as the developer panel tells it. <see cref="Model"/> is null where the system tells nothing.</summary>
+public sealed record MachineFacts(
+    string OperatingSystem, string Name, string? Model, string Processor, int ProcessorCount, long MemoryBytes, string Runtime);
 
 /// <summary>What the operating system tells about the computer; null where it tells nothing.</summary>
 public static class Machine
 {
     const string BatteryFolder = "/sys/class/power_supply/BAT0";
 
-    public static string? Model => Read("/sys/class/dmi/id/product_name");
+    static readonly PerRun<MachineFacts> facts = new(() => new(
+        RuntimeInformation.OSDescription,
+        Environment.MachineName,
+        Model,
+        Processor ?? $"{RuntimeInformation.ProcessArchitecture}",
+        Environment.ProcessorCount,
+        GC.GetGCMemoryInfo().TotalAvailableMemoryBytes,
+        RuntimeInformation.FrameworkDescription));
 
-    public static string? Processor =>
+    /// <summary>Asked once a run. A host whose pictures of the panel are held to approved ones tells the same of every machine.</summary>
+    public static MachineFacts Facts
+    {
+        get => facts.Value;
+        set => facts.Value = value;
+    }
+
+    static string? Model => Read("/sys/class/dmi/id/product_name");
+
+    static string? Processor =>
         Read("/proc/cpuinfo")?.Split('\n').FirstOrDefault(line => line.StartsWith("model name", StringComparison.Ordinal))?.Split(": ")[^1]
         ?? Environment.GetEnvironmentVariable("PROCESSOR_IDENTIFIER");
 

@@ -31,18 +31,18 @@ internal static class SystemFacts
 
     static List<InfoEntry> SystemRows() =>
     [
-        Create("Operating System", RuntimeInformation.OSDescription),
-        Create("Device Name", Environment.MachineName, isPrivate: true),
+        Create("Operating System", Machine.Facts.OperatingSystem),
+        Create("Device Name", Machine.Facts.Name, isPrivate: true),
         Create("Device Type", "Desktop"),
-        Create("Device Model", Machine.Model ?? Unavailable),
-        Create("CPU Type", Machine.Processor ?? $"{RuntimeInformation.ProcessArchitecture}"),
-        Create("CPU Count", Environment.ProcessorCount),
-        Create("System Memory", FileUtility.GetBytesReadable(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes)),
+        Create("Device Model", Machine.Facts.Model ?? Unavailable),
+        Create("CPU Type", Machine.Facts.Processor),
+        Create("CPU Count", Machine.Facts.ProcessorCount),
+        Create("System Memory", FileUtility.GetBytesReadable(Machine.Facts.MemoryBytes)),
     ];
 
     static List<InfoEntry> EngineRows() =>
     [
-        Create("Version", $"{typeof(App).Assembly.GetName().Version!.ToString(3)} on {RuntimeInformation.FrameworkDescription}"),
+        Create("Version", $"{typeof(App).Assembly.GetName().Version!.ToString(3)} on {Machine.Facts.Runtime}"),
         Create("Debug", Machine.IsDebugBuild),
         Create("System Language", App.SystemLanguage),
         Create("Platform", RuntimeInformation.RuntimeIdentifier),

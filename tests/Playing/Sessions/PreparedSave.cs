@@ -9,7 +9,7 @@ public sealed partial class PreparedSave
     // A prepared score is already on today's level table.
     Action write = () => Prefs.SetString(DropPlayerOrvelleScoreProgressionVersionHandler.MAKE_DROP_KEY, App.Version);
 
-    /// <summary>Any change to <see cref="Prefs"/>.</summary>
+    /// <summary>Any change to <see cref="Prefs"/>, or anything else the game must find as it boots.</summary>
     public PreparedSave With(Action change)
     {
         write += change;

@@ -8,9 +8,10 @@ sealed class PanelShots : ShotSet
 {
     public override void Take(Studio studio)
     {
-        using var game = PlaySession.InHouse(save => save.WithoutAdBreaks());
-
-        // The machine's own figures differ from run to run, and the pictures are held to approved ones.
+        // The machine's own figures differ from run to run and from machine to machine, and the pictures are held to approved
+        // ones. The panel reads the machine's facts as the game boots.
+        using var game = PlaySession.InHouse(save => save.WithoutAdBreaks().With(() =>
+            Machine.Facts = new("Debian GNU/Linux 12 (bookworm)", "desk", null, "AMD EPYC", 8, 16L << 30, ".NET 10.0.0")));
         foreach (var (name, megabytes) in ((string, long)[])
                  [("GC Used Memory", 60), ("GC Reserved Memory", 90), ("Total Used Memory", 240), ("Total Reserved Memory", 620)])
             Counters.Provide(name, () => megabytes << 20);
