@@ -11,8 +11,9 @@ public abstract class PlayerTest : IDisposable
 
     protected PlayerTest() => WishesManager.Instance.disable = true;
 
-    // The chick alone: the pass's pets would stand wherever the pets table puts their homes, and in the way of a throw.
-    protected PlaySession Game { get; } = PlaySession.InHouse(save => save.AllRoomsOpen().WithPets("chick"));
+    // The chick alone: the pass's pets would stand wherever the pets table puts their homes, and in the way of a throw. No ad
+    // breaks: they come by the clock, and one that lands while the hands take something keeps them waiting behind it.
+    protected PlaySession Game { get; } = PlaySession.InHouse(save => save.AllRoomsOpen().WithPets("chick").WithoutAdBreaks());
     protected Robot Robot => Game.Robot;
     protected static Item Ball => World.FindAll<Item>().Single(item => item.itemName == "Items/ball");
 

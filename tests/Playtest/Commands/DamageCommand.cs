@@ -9,13 +9,14 @@ sealed class DamageCommand : Command
     // A gift may be a pet, which the robot names, and for which another moves to the archive.
     const string Gifts = "Currency_|Deliver|InitialTimeSec|MarkState|_status|NumOpenedCats|^CatName|PetAffection|PetPlace|KEY_KNOWN_ORDER";
 
-    // What the rules work out from another key: a forgotten gift is given again, and a lower score locks rooms.
+    // What the rules work out from another key: a forgotten gift is given again, a lower score locks rooms, and the tablet's
+    // reward, capped, is paid into the score.
     // A damaged count of catches counts the names still stored, so catches already sent home may come again.
     static readonly (string Cause, string Effects)[] consequences =
     [
         ("IsRewardClaimed|MarkState|FirstMonsterCatched|DailyReward|Deliver|NumCatchedPets", $"{Gifts}|claimedDaysCount"),
         ("OpenedCatName", "NumOpenedCats"),
-        ($"{StringConstants.PROGRESSION_KEY}|heartsOwed", $"{Gifts}|DoorState|LevelUpSent"),
+        ($"{StringConstants.PROGRESSION_KEY}|heartsOwed|{PetTab.RewardKey}", $"{Gifts}|DoorState|LevelUpSent"),
         ("PetPlace", "PetPlace|KEY_KNOWN_ORDER"),
         ("NoAds", "NoAds|AdsRevenue|AdCounter|AdsWatched"),
         ("RetantionTracker", "TrackedDay"),
