@@ -7,7 +7,9 @@ namespace Wishnook.Engine.Physics;
 /// <summary>Keeps the rigid-body solver in step with the scene. To the solver, whatever is not a dynamic body stands still.</summary>
 internal sealed class Dynamics : IBroadPhaseFilter, IDisposable
 {
-    readonly Jitter2.World solver = new();
+    // In a repeatable order: otherwise two contacts made in one step are solved in whichever order the solver's tables
+    // happen to hold them, and a seed no longer plays the same from one process to the next.
+    readonly Jitter2.World solver = new() { SolveMode = Jitter2.SolveMode.Deterministic };
     readonly LayerMatrix matrix;
     readonly List<Collider> changed = [];
     readonly Dictionary<Collider, SolverBody> fixtures = [];
