@@ -1,0 +1,51 @@
+using Wishnook.Content.Sounds;
+using Wishnook.Game.Tests.Architecture;
+
+namespace Wishnook.Game.Tests.Sounds;
+
+/// <summary>
+/// Holds every clip to its approved fingerprint, in <c>Approved</c> beside this file, as pictures are held. <c>APPROVE=1</c>
+/// writes the fingerprints of the clips that sound otherwise, and forgets those of clips that are gone.
+/// </summary>
+public sealed class SoundFingerprintTests
+{
+    static readonly string[] ApproveSwitches = ["APPROVE", "APPROVE_TRANSCRIPTS"];
+
+    static string Folder => Path.Combine(Sources.Root, "tests", "Game.Tests", "Sounds", "Approved");
+
+    [Fact]
+    [Trait("Holds", "Approved")]
+    public void Every_clip_sounds_as_approved()
+    {
+        var approving = ApproveSwitches.Any(name => Environment.GetEnvironmentVariable(name) == "1");
+        var taken = SoundBank.All.AsParallel().AsOrdered()
+            .Select(entry => (entry.Clip.Name, Print: Fingerprint.Of(entry.Clip.Samples, entry.Recipe.Loops)))
+            .ToList();
+#pragma warning disable RS0030 // File, Directory: the approved fingerprints are the repository's own files
+        var faults = new List<string>();
+        foreach (var (name, print) in taken)
+        {
+            var path = Path.Combine(Folder, name + ".txt");
+            var approved = File.Exists(path) ? Fingerprint.Parse(File.ReadAllText(path)) : null;
+            var differences = approved is null ? ["has no approved fingerprint"] : print.Differences(approved).ToList();
+            if (differences.Count == 0)
+                continue;
+            if (approving)
+                File.WriteAllText(path, print.Text(name));
+            else
+                faults.AddRange(differences.Select(difference => $"{name}: {difference}"));
+        }
+
+        var names = taken.Select(clip => clip.Name + ".txt").ToHashSet();
+        var gone = Directory.Exists(Folder)
+            ? Directory.EnumerateFiles(Folder, "*.txt").Where(path => !names.Contains(Path.GetFileName(path))).ToList()
+            : [];
+        if (approving)
+            gone.ForEach(File.Delete);
+        else
+            faults.AddRange(gone.Select(path => $"{Path.GetFileNameWithoutExtension(path)}: approved, but no clip has that name"));
+#pragma warning restore RS0030
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Append("If the change was meant, run with APPROVE=1 to approve it.")));
+    }
+}
