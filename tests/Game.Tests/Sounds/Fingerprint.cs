@@ -16,6 +16,9 @@ sealed class Fingerprint(int sampleCount, int[,] levels)
     /// <summary>A run's own noise moves a level by at most the rounding of its last decibel.</summary>
     public const int Tolerance = 1;
 
+    /// <summary>The most that all the cells heard may move together, which no run's own noise comes near.</summary>
+    public const double LevelTolerance = 0.4;
+
     const int Rate = AudioClip.SampleRate;
     const int Window = 2048;
     const int Hop = Window / 2;
@@ -96,23 +99,34 @@ sealed class Fingerprint(int sampleCount, int[,] levels)
             yield break;
         }
 
-        var cells = from slice in Enumerable.Range(0, Slices)
-                    from band in Enumerable.Range(0, Bands)
-                    let louder = approved[slice, band] - this[slice, band]
-                    where Math.Abs(louder) > Tolerance
-                    orderby Math.Abs(louder) descending, slice, band
-                    select (slice, band, louder);
-        var all = cells.ToList();
-        foreach (var (slice, band, louder) in all.Take(5))
+        // The louder a cell, the more it is heard, so of cells that moved alike the loudest is named first.
+        var cells = (from slice in Enumerable.Range(0, Slices)
+                     from band in Enumerable.Range(0, Bands)
+                     let louder = approved[slice, band] - this[slice, band]
+                     where Math.Abs(louder) > Tolerance
+                     orderby Math.Abs(louder) descending, Math.Min(approved[slice, band], this[slice, band]), slice, band
+                     select (slice, band, louder)).ToList();
+        if (cells.Count > 0)
         {
-            yield return $"at {Seconds((long)slice * SampleCount / Slices)} (slice {slice + 1} of {Slices}), "
-                + $"{BandHertz(band):F0} Hz: {(louder > 0 ? "louder" : "quieter")} by {Math.Abs(louder)} dB, "
-                + $"{Level(this[slice, band])} where {Level(approved[slice, band])} was approved";
+            var named = cells.Take(3).Select(cell => Cell(cell.slice, cell.band, cell.louder, approved));
+            yield return $"{cells.Count} of its {Slices * Bands} slices and bands differ by over {Tolerance} dB; "
+                + string.Join("; ", named);
+            yield break;
         }
 
-        if (all.Count > 5)
-            yield return $"and {all.Count - 5} more of its {Slices * Bands} slices and bands differ by over {Tolerance} dB";
+        // Each cell rounds on its own, so a change of level a little under a cell's tolerance shows only in their mean.
+        var heard = (from slice in Enumerable.Range(0, Slices)
+                     from band in Enumerable.Range(0, Bands)
+                     where Math.Max(approved[slice, band], this[slice, band]) < Floor - 10
+                     select approved[slice, band] - this[slice, band]).ToList();
+        if (heard.Count > 0 && heard.Average() is var shift && Math.Abs(shift) > LevelTolerance)
+            yield return $"is {(shift > 0 ? "louder" : "quieter")} throughout, by {Math.Abs(shift):F1} dB on average";
     }
+
+    string Cell(int slice, int band, int louder, Fingerprint approved) =>
+        $"at {Seconds((long)slice * SampleCount / Slices)} (slice {slice + 1} of {Slices}), {BandHertz(band):F0} Hz "
+        + $"{(louder > 0 ? "louder" : "quieter")} by {Math.Abs(louder)} dB, {Level(this[slice, band])} where "
+        + $"{Level(approved[slice, band])} was approved";
 
     public string Text(string name)
     {
