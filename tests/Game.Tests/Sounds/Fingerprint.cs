@@ -16,8 +16,11 @@ sealed class Fingerprint(int sampleCount, int[,] levels)
     /// <summary>A run's own noise moves a level by at most the rounding of its last decibel.</summary>
     public const int Tolerance = 1;
 
-    /// <summary>The most that all the cells heard may move together, which no run's own noise comes near.</summary>
-    public const double LevelTolerance = 0.4;
+    /// <summary>The most that the cells heard, or those of one band, may move together: no run's own noise comes near.</summary>
+    public const double MeanTolerance = 0.4;
+
+    // Fewer cells than this are too few for their mean to say more than each cell does.
+    const int MeanOf = 8;
 
     const int Rate = AudioClip.SampleRate;
     const int Window = 2048;
@@ -114,13 +117,27 @@ sealed class Fingerprint(int sampleCount, int[,] levels)
             yield break;
         }
 
-        // Each cell rounds on its own, so a change of level a little under a cell's tolerance shows only in their mean.
+        // Each cell rounds on its own, so a change a little under a cell's tolerance shows only in the mean of the cells
+        // that are heard: a level, or a filter that tilts the spectrum.
         var heard = (from slice in Enumerable.Range(0, Slices)
                      from band in Enumerable.Range(0, Bands)
                      where Math.Max(approved[slice, band], this[slice, band]) < Floor - 10
-                     select approved[slice, band] - this[slice, band]).ToList();
-        if (heard.Count > 0 && heard.Average() is var shift && Math.Abs(shift) > LevelTolerance)
+                     select (band, louder: approved[slice, band] - this[slice, band])).ToList();
+        if (heard.Count > 0 && heard.Average(cell => cell.louder) is var shift && Math.Abs(shift) > MeanTolerance)
+        {
             yield return $"is {(shift > 0 ? "louder" : "quieter")} throughout, by {Math.Abs(shift):F1} dB on average";
+            yield break;
+        }
+
+        var tilted = from cell in heard
+                     group cell.louder by cell.band into band
+                     where band.Count() >= MeanOf
+                     let mean = band.Average()
+                     where Math.Abs(mean) > MeanTolerance
+                     orderby Math.Abs(mean) descending
+                     select $"{BandHertz(band.Key):F0} Hz {(mean > 0 ? "louder" : "quieter")} by {Math.Abs(mean):F1} dB";
+        if (tilted.ToList() is { Count: > 0 } bands)
+            yield return $"is otherwise coloured throughout, on average: {string.Join(", ", bands.Take(3))}";
     }
 
     string Cell(int slice, int band, int louder, Fingerprint approved) =>

@@ -21,31 +21,36 @@ public sealed class SoundFingerprintTests
         var taken = SoundBank.All.AsParallel().AsOrdered()
             .Select(entry => (entry.Clip.Name, Print: Fingerprint.Of(entry.Clip.Samples, entry.Recipe.Loops)))
             .ToList();
-#pragma warning disable RS0030 // File, Directory: the approved fingerprints are the repository's own files
         var faults = new List<string>();
         foreach (var (name, print) in taken)
         {
             var path = Path.Combine(Folder, name + ".txt");
-            var approved = File.Exists(path) ? Fingerprint.Parse(File.ReadAllText(path)) : null;
+            var approved = Read(path) is { } text ? Fingerprint.Parse(text) : null;
             var differences = approved is null ? ["has no approved fingerprint"] : print.Differences(approved).ToList();
             if (differences.Count == 0)
                 continue;
             if (approving)
-                File.WriteAllText(path, print.Text(name));
+                Write(path, print.Text(name));
             else
                 faults.AddRange(differences.Select(difference => $"{name}: {difference}"));
         }
 
         var names = taken.Select(clip => clip.Name + ".txt").ToHashSet();
-        var gone = Directory.Exists(Folder)
-            ? Directory.EnumerateFiles(Folder, "*.txt").Where(path => !names.Contains(Path.GetFileName(path))).ToList()
-            : [];
-        if (approving)
-            gone.ForEach(File.Delete);
-        else
-            faults.AddRange(gone.Select(path => $"{Path.GetFileNameWithoutExtension(path)}: approved, but no clip has that name"));
-#pragma warning restore RS0030
+        foreach (var path in Approved().Where(path => !names.Contains(Path.GetFileName(path))))
+        {
+            if (approving)
+                Forget(path);
+            else
+                faults.Add($"{Path.GetFileNameWithoutExtension(path)}: approved, but no clip has that name");
+        }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults.Append("If the change was meant, run with APPROVE=1 to approve it.")));
     }
+
+#pragma warning disable RS0030 // File, Directory: the approved fingerprints are the repository's own files
+    static string? Read(string path) => File.Exists(path) ? File.ReadAllText(path) : null;
+    static void Write(string path, string text) => File.WriteAllText(path, text);
+    static void Forget(string path) => File.Delete(path);
+    static IEnumerable<string> Approved() => Directory.Exists(Folder) ? Directory.EnumerateFiles(Folder, "*.txt") : [];
+#pragma warning restore RS0030
 }
