@@ -1,4 +1,5 @@
 using Wishnook.Content.Sounds;
+using Wishnook.Content.Sounds.Kit;
 using Wishnook.Game.Tests.Architecture;
 
 namespace Wishnook.Game.Tests.Sounds;
@@ -45,6 +46,28 @@ public sealed class SoundFingerprintTests
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults.Append("If the change was meant, run with APPROVE=1 to approve it.")));
+    }
+
+    static Sound Note(string note = "C5", float seconds = 0.5f, Instrument? voice = null, float level = 1, float room = 0.06f) =>
+        new(seconds, track => track.Play(voice ?? Instruments.Horn, note, 0.3f)) { Level = level, Room = room };
+
+    public static TheoryData<string, Sound> Slips => new()
+    {
+        { "a semitone up", Note("C#5") },
+        { "a tenth longer", Note(seconds: 0.55f) },
+        { "another instrument", Note(voice: Instruments.Flute) },
+        { "a slower attack", Note(voice: (hertz, seconds) => Instruments.Horn(hertz, seconds).Faded(0.06f, 0)) },
+        { "0.6 dB quieter", Note(level: 0.93f) },
+        { "a touch more room", Note(room: 0.07f) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Slips))]
+    public void A_slip_that_is_heard_shows_and_a_second_render_does_not(string slip, Sound slipped)
+    {
+        var approved = Fingerprint.Parse(Fingerprint.Of(Note().ToClip("note").Samples, false).Text("note"));
+        Assert.Empty(Fingerprint.Of(Note().ToClip("again").Samples, false).Differences(approved));
+        Assert.True(Fingerprint.Of(slipped.ToClip(slip).Samples, false).Differences(approved).Any(), $"{slip} passed");
     }
 
 #pragma warning disable RS0030 // File, Directory: the approved fingerprints are the repository's own files
