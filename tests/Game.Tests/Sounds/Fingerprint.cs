@@ -8,7 +8,7 @@ namespace Wishnook.Game.Tests.Sounds;
 /// How a clip sounds, coarsely: its length, and its level in each third of an octave for each slice of its time, in whole
 /// decibels under full scale. Small enough to keep in the repository, fine enough that a note a semitone off shows.
 /// </summary>
-sealed class Fingerprint(int sampleCount, int[,] levels)
+sealed class Fingerprint(int sampleCount, int[,] levels, int floor = Fingerprint.Floor)
 {
     /// <summary>Quieter than this counts as silence, far above what rounding to the speaker's 16 bits leaves.</summary>
     public const int Floor = 80;
@@ -42,6 +42,7 @@ sealed class Fingerprint(int sampleCount, int[,] levels)
     public int SampleCount => sampleCount;
     public int Slices => levels.GetLength(0);
     int BandsHeld => levels.GetLength(1);
+    int FloorHeld => floor;
 
     /// <summary>Decibels under full scale, from 0 to <see cref="Floor"/>.</summary>
     public int this[int slice, int band] => levels[slice, band];
@@ -96,9 +97,10 @@ sealed class Fingerprint(int sampleCount, int[,] levels)
             yield break;
         }
 
-        if (approved.Slices != Slices || approved.BandsHeld != Bands)
+        if (approved.Slices != Slices || approved.BandsHeld != Bands || approved.FloorHeld != floor)
         {
-            yield return $"was approved in {approved.Slices} slices of {approved.BandsHeld} bands, not {Slices} of {Bands}";
+            yield return $"was approved in {approved.Slices} slices of {approved.BandsHeld} bands down to -{approved.FloorHeld} dB, "
+                + $"not {Slices} of {Bands} down to -{floor} dB";
             yield break;
         }
 
@@ -169,6 +171,7 @@ sealed class Fingerprint(int sampleCount, int[,] levels)
     {
         var lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         var count = int.Parse(lines[0].Split(' ')[1], CultureInfo.InvariantCulture);
+        var floor = int.Parse(lines[1][(lines[1].IndexOf('(') + 1)..].Split(' ')[0], CultureInfo.InvariantCulture);
         var rows = lines[3..].Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1..]).ToArray();
         var levels = new int[rows.Length, rows.Length == 0 ? 0 : rows[0].Length];
         for (var slice = 0; slice < rows.Length; slice++)
@@ -177,7 +180,7 @@ sealed class Fingerprint(int sampleCount, int[,] levels)
                 levels[slice, band] = int.Parse(rows[slice][band], CultureInfo.InvariantCulture);
         }
 
-        return new(count, levels);
+        return new(count, levels, floor);
     }
 
     static string Seconds(long samples) => $"{samples / (double)Rate:F3} s";
