@@ -20,7 +20,7 @@ sealed class Motion
     // In looks: twelve seconds, for the idle loops of the scenery and the HUD.
     const int LongestPeriod = 24;
 
-    const float Metres = 0.05f, Degrees = 5, Share = 0.05f, Pixels = 2;
+    const float Metres = 0.05f, Degrees = 5, Share = 0.05f, Tenth = 0.1f, Pixels = 2;
 
     readonly Dictionary<Entity, Track> tracks = [];
     readonly HashSet<Entity> seen = [];
@@ -171,18 +171,26 @@ sealed class Motion
             return text;
         }
 
-        var (position, angles, scale) = inWorld
-            ? (entity.Position, entity.Rotation.Angles, entity.WorldScale)
-            : (entity.LocalPosition, entity.LocalAngles, entity.LocalScale);
-        var pose = $"at {Round(position.X, Metres)} {Round(position.Y, Metres)} {Round(position.Z, Metres)} yaw {Round(angles.Y, Degrees)}";
-        if ((Round(angles.X, Degrees), Round(angles.Z, Degrees)) is not ("0", "0") and var (pitch, roll))
-            pose += $" pitch {pitch} roll {roll}";
+        var (position, rotation, scale) = inWorld
+            ? (entity.Position, entity.Rotation, entity.WorldScale)
+            : (entity.LocalPosition, entity.LocalRotation, entity.LocalScale);
+        var pose = $"at {Round(position.X, Metres)} {Round(position.Y, Metres)} {Round(position.Z, Metres)} {TurnOf(rotation)}";
         if (scale != Vector3.One)
             pose += $" scale {Round(scale.X, Share)} {Round(scale.Y, Share)} {Round(scale.Z, Share)}";
         // A belt or water runs by its texture, not its pose.
         if (entity.Get<MeshRenderer>() is { Material.TextureOffset: var offset } && offset != Vector2.Zero)
             pose += $" texture {Round(offset.X, Share)} {Round(offset.Y, Share)}";
         return pose;
+    }
+
+    // A thing that stands upright is told by its heading alone. Anything else by where its front and its top point, for angles
+    // tell a thing lying on its side by a pair that noise swaps.
+    static string TurnOf(Quaternion rotation)
+    {
+        var (front, top) = (rotation * Vector3.UnitZ, rotation * Vector3.UnitY);
+        if (Round(top.X, Tenth) == "0" && Round(top.Z, Tenth) == "0" && top.Y > 0)
+            return $"yaw {Round(MathF.Atan2(front.X, front.Z) * Num.ToDegrees, Degrees)}";
+        return $"front {Round(front.X, Tenth)} {Round(front.Y, Tenth)} {Round(front.Z, Tenth)} top {Round(top.X, Tenth)} {Round(top.Y, Tenth)} {Round(top.Z, Tenth)}";
     }
 
     // In whole steps, so that a value that wobbles within a step stays put; an angle goes round to 0..360.
