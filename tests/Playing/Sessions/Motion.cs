@@ -4,8 +4,8 @@ using Wishnook.Engine.Puppets;
 namespace Wishnook.Playing;
 
 /// <summary>
-/// Where the things that move are, every <see cref="Cadence"/> frames: a line for each whose rounded pose changed since its
-/// last one. Whatever moves is seen, not a list of kinds: everything of the scene and its canvases, and what rides a rig, as
+/// Where the things that move are, every <see cref="Cadence"/> frames, and what flies ten times as often: a line for each
+/// whose rounded pose changed since its last one. Whatever moves is seen, not a list of kinds: everything of the scene and its canvases, and what rides a rig, as
 /// held things do in the hands. Bones are left out, for they never rest. The steps are coarse enough that the order of float
 /// sums does not show, and fine enough that an easing, a speed or a path that went otherwise does. A loop that comes round
 /// to the same poses again and again is told once, with its period, until it leaves them.
@@ -13,6 +13,10 @@ namespace Wishnook.Playing;
 sealed class Motion
 {
     public const int Cadence = 30;
+
+    // Metres a second.
+    const float FlightSpeed = 1;
+    const int FlightCadence = 3;
 
     /// <summary>Its lines read "motion", the thing's name, this, and its pose.</summary>
     const string Between = ": ";
@@ -46,13 +50,28 @@ sealed class Motion
     public void Observe(Action<string> note)
     {
         if (Time.Frame % Cadence != 0)
+        {
+            if (Time.Frame % FlightCadence == 0 && settled)
+                LookAtFlights(note);
             return;
+        }
+
         seen.Clear();
         foreach (var root in World.Roots)
             Visit(root, underRig: false, parentIsNew: false, note);
         foreach (var gone in tracks.Keys.Where(entity => !seen.Contains(entity)).ToList())
             tracks.Remove(gone);
         settled = true;
+    }
+
+    // A throw is over within a look or two, so what flies is looked at more often.
+    void LookAtFlights(Action<string> note)
+    {
+        foreach (var body in World.FindAll<RigidBody>())
+        {
+            if (!body.IsKinematic && body.Velocity.LengthSquared() > FlightSpeed * FlightSpeed)
+                Look(body.Entity, IsUnderRig(body.Entity), quietIfNew: false, note);
+        }
     }
 
     void Visit(Entity entity, bool underRig, bool parentIsNew, Action<string> note)
@@ -63,33 +82,42 @@ sealed class Motion
         if (!underRig || IsCarried(entity))
         {
             seen.Add(entity);
-            var raw = RawOf(entity, underRig);
-            if (!tracks.TryGetValue(entity, out var track))
-            {
-                tracks[entity] = track = new();
-                var pose = PoseOf(entity, underRig);
-                // A window's or a cell's insides come with it, where its layout puts them.
-                if (settled && !parentIsNew)
-                    note($"motion {NameOf(entity)}{Between}{pose}");
-                track.Poses.Add(pose);
-            }
-            else
-            {
-                var pose = raw == track.Last ? track.Poses[^1] : PoseOf(entity, underRig);
-                if (Moved(track, pose) is { } moved)
-                    note($"motion {NameOf(entity)}{Between}{moved}");
-                track.Poses.Add(pose);
-            }
-
-            track.Last = raw;
-            if (track.Poses.Count > 2 * LongestPeriod)
-                track.Poses.RemoveAt(0);
+            Look(entity, underRig, quietIfNew: parentIsNew, note);
         }
 
-        underRig |= entity.Get<Animator>() is not null || entity.Get<Puppet>() is not null;
+        underRig |= IsRig(entity);
         foreach (var child in entity.Children)
             Visit(child, underRig, isNew, note);
     }
+
+    void Look(Entity entity, bool inWorld, bool quietIfNew, Action<string> note)
+    {
+        var raw = RawOf(entity, inWorld);
+        if (!tracks.TryGetValue(entity, out var track))
+        {
+            tracks[entity] = track = new();
+            var pose = PoseOf(entity, inWorld);
+            // A window's or a cell's insides come with it, where its layout puts them.
+            if (settled && !quietIfNew)
+                note($"motion {NameOf(entity)}{Between}{pose}");
+            track.Poses.Add(pose);
+        }
+        else
+        {
+            var pose = raw == track.Last ? track.Poses[^1] : PoseOf(entity, inWorld);
+            if (Moved(track, pose) is { } moved)
+                note($"motion {NameOf(entity)}{Between}{moved}");
+            track.Poses.Add(pose);
+        }
+
+        track.Last = raw;
+        if (track.Poses.Count > 2 * LongestPeriod)
+            track.Poses.RemoveAt(0);
+    }
+
+    static bool IsRig(Entity entity) => entity.Get<Animator>() is not null || entity.Get<Puppet>() is not null;
+
+    static bool IsUnderRig(Entity entity) => entity.Parent is { } parent && (IsRig(parent) || IsUnderRig(parent));
 
     // What to write of this look's pose, if anything: the pose itself, or the loop that it has been going round.
     static string? Moved(Track track, string pose)
