@@ -115,7 +115,8 @@ sealed class Motion
             track.Poses.RemoveAt(0);
     }
 
-    static bool IsRig(Entity entity) => entity.Get<Animator>() is not null || entity.Get<Puppet>() is not null;
+    // An animator on a canvas opens a window or pops a card, and what it moves is what is to be seen.
+    static bool IsRig(Entity entity) => (entity.Get<Animator>() is not null && entity.RectIfAny is null) || entity.Get<Puppet>() is not null;
 
     static bool IsUnderRig(Entity entity) => entity.Parent is { } parent && (IsRig(parent) || IsUnderRig(parent));
 
