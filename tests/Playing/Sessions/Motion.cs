@@ -5,10 +5,11 @@ namespace Wishnook.Playing;
 
 /// <summary>
 /// Where the things that move are, every <see cref="Cadence"/> frames, and what flies ten times as often: a line for each
-/// whose rounded pose changed since its last one. Whatever moves is seen, not a list of kinds: everything of the scene and its canvases, and what rides a rig, as
-/// held things do in the hands. Bones are left out, for they never rest. The steps are coarse enough that the order of float
-/// sums does not show, and fine enough that an easing, a speed or a path that went otherwise does. A loop that comes round
-/// to the same poses again and again is told once, with its period, until it leaves them.
+/// whose rounded pose changed since its last one. Whatever moves is seen, not a list of kinds: everything of the scene and
+/// its canvases, and what rides a rig, as held things do in the hands. Bones are left out, for they never rest. The steps are
+/// coarse enough that the order of float sums does not show, and fine enough that an easing, a speed or a path that went
+/// otherwise does. A loop that comes round to the same poses again and again is told once, with its period, until it leaves
+/// them. What moves and comes back between two looks, as a short tween does, is not seen.
 /// </summary>
 sealed class Motion
 {
@@ -30,7 +31,7 @@ sealed class Motion
     readonly HashSet<Entity> seen = [];
     bool settled;
 
-    // Most things stand still: a pose that is bit for bit the last one is not written out again.
+    // Most things stand still: a pose that is bit for bit the last one is not worded again.
     readonly record struct Raw(Vector3 Position, Quaternion Rotation, Vector3 Scale, Vector2 Place, float Fill, float Alpha, Vector2 Texture);
 
     sealed class Track
