@@ -96,6 +96,34 @@ static class Transcripts
             .FirstOrDefault(wish => wish is not null);
     }
 
+    // A pose that went otherwise is told as the thing, the moment, and where it was in each.
+    static string? MotionAt(string[] approved, IReadOnlyList<string> received, int at)
+    {
+        var first = at < approved.Length ? approved[at] : at < received.Count ? received[at] : null;
+        if (first is null || Parse(first) is not var (seconds, thing, _))
+            return null;
+        string PoseIn(IReadOnlyList<string> lines)
+        {
+            for (var line = at; line < lines.Count && lines[line].TrimStart().StartsWith(seconds + " ", StringComparison.Ordinal); line++)
+            {
+                if (Parse(lines[line]) is (_, var name, var pose) && name == thing)
+                    return pose;
+            }
+
+            return "no line, so at rest or gone";
+        }
+
+        return $"{thing}, at {seconds} s: approved {PoseIn(approved)}; this play {PoseIn(received)}.";
+    }
+
+    // "seconds motion thing: pose"
+    static (string Seconds, string Thing, string Pose)? Parse(string line)
+    {
+        var words = line.TrimStart().Split(' ', 3);
+        var colon = words is [_, "motion", var rest] ? rest.IndexOf(": ", StringComparison.Ordinal) : -1;
+        return colon < 0 ? null : (words[0], words[2][..colon], words[2][(colon + 2)..]);
+    }
+
     static string Describe(string name, string[] approved, Transcript transcript, int at)
     {
         var received = transcript.Lines;
@@ -110,6 +138,9 @@ static class Transcripts
             text.Add($"  + {line + 1,5} {received[line]}");
         if (at >= received.Count)
             text.Add("  + (this play's transcript ends here)");
+
+        if (MotionAt(approved, received, at) is { } motion)
+            text.Add(motion);
 
         var draws = transcript.DrawsAtDifference;
         var named = draws.Take(DrawsNamed).Select(draw => $"{draw.Line} {draw.Draws}");

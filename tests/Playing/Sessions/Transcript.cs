@@ -6,7 +6,8 @@ namespace Wishnook.Playing;
 /// <summary>
 /// What a play did that a player, the save or the reports would notice, a line for each, stamped with the game time: the
 /// analytics sent, the sounds started and stopped, the windows shown and hidden, the balances, the icons that fly to the wallets
-/// and the numbers that these show, the stored keys written, and each wish's change of state. Given an approved one, it notes where it first differs, and
+/// and the numbers that these show, the stored keys written, each wish's change of state, and every half second where the
+/// things that move have got to (<see cref="Motion"/>). Given an approved one, it notes where it first differs, and
 /// the random draws by line up to that moment, which a later look could no longer tell.
 /// </summary>
 public sealed class Transcript(IReadOnlyList<string>? approved = null)
@@ -17,6 +18,7 @@ public sealed class Transcript(IReadOnlyList<string>? approved = null)
     readonly List<string> lines = [];
     readonly Dictionary<CurrencyType, float> balances = [];
     readonly Dictionary<Wallet, string> shown = [];
+    readonly Motion motion = new();
     List<Wallet> wallets = [];
 
     public IReadOnlyList<string> Lines => lines;
@@ -43,6 +45,7 @@ public sealed class Transcript(IReadOnlyList<string>? approved = null)
     /// <summary>Called after each frame.</summary>
     internal void Observe()
     {
+        motion.Observe(Note);
         foreach (var wallet in wallets)
         {
             if (!wallet.IsAlive() || !wallet.IsActive || wallet.txtValue.Text == shown.GetValueOrDefault(wallet))
@@ -62,6 +65,7 @@ public sealed class Transcript(IReadOnlyList<string>? approved = null)
     void OnSceneLoaded()
     {
         Note($"scene {SceneDirector.ActiveName}");
+        motion.Restart();
         balances.Clear();
         shown.Clear();
         FindWallets();
