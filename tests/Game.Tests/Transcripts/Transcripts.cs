@@ -83,6 +83,19 @@ static class Transcripts
         game.Robot.Tap(Bindings.Back);
     }
 
+    /// <summary>Pays the tickets for the hours without ads, one for each ad that they stand for, in the window of the HUD's button.</summary>
+    public static void BuyHoursWithoutAds(this Playthrough play)
+    {
+        var game = play.Game;
+        game.Robot.TakeControl();
+        game.Robot.Press(game.Find<NoAdsAdRewardButton>().openNoAdsAdRewardWindow);
+        var window = game.Find<NoAdsAdRewardMenu>();
+        for (var ad = NoAdsAdRewardSystem.NeededWatchAdForEnableNoAdsCount; ad < NoAdsAdRewardSystem.Instance.maxAdCount; ad++)
+            game.Robot.Press(window.watchAdButton.buttonTickets);
+        game.StepSeconds(2);
+        game.Robot.Tap(Bindings.Back);
+    }
+
     /// <summary>Sets the time scale on the developer panel, where the slider's middle is five times the speed, and closes it.</summary>
     public static void SetTimeScale(this Playthrough play)
     {
