@@ -37,8 +37,8 @@ public sealed class AdvancedTranscriptTests
 /// <summary>
 /// A returning player over a fortnight of the wall clock: back after ten minutes, then once a day for each day of the daily reward
 /// track, and a week after its end. Each stay is short: the daily reward, the subscriber's balls, the tablet's earnings, the
-/// days counted and the end of the hours without ads bought on the first day are what the boot brings. One stay runs at the speed that the developer panel's slider sets, until a window
-/// stops time again.
+/// days counted and the end of the hours without ads bought on the first day are what the boot brings. One stay runs at the
+/// speed that the developer panel's slider sets, until a window stops time again.
 /// </summary>
 public sealed class ReturningTranscriptTests
 {
