@@ -33,3 +33,43 @@ public sealed class AdvancedTranscriptTests
         play.PlayFor(Minutes);
     });
 }
+
+/// <summary>
+/// A returning player over a fortnight of the wall clock: back after ten minutes, then once a day for each day of the daily reward
+/// track, and a week after its end. Each stay is short: the daily reward, the subscriber's balls, the tablet's earnings, the
+/// days counted and the end of the hours without ads bought on the first day are what the boot brings. One stay runs at the
+/// speed that the developer panel's slider sets, until a window stops time again.
+/// </summary>
+public sealed class ReturningTranscriptTests
+{
+    const float MinutesAStay = 0.4f;
+    const int FastStay = 3;
+
+    static readonly TimeSpan[] Absences =
+    [
+        TimeSpan.FromMinutes(10), .. Enumerable.Repeat(TimeSpan.FromDays(1), 7), TimeSpan.FromDays(7),
+    ];
+
+    [Fact]
+    public void PlaysAsApproved() => Transcripts.Check("returning", PreparedSave.Advanced(), seed: 1, play =>
+    {
+        play.PlayFor(MinutesAStay);
+        play.BuyHoursWithoutAds();
+        for (var stay = 1; stay <= Absences.Length; stay++)
+        {
+            var away = Absences[stay - 1];
+            play.Game.Restart(new PreparedSave().With(() => play.Game.Host.Clock.Advance(away)));
+            if (stay == FastStay)
+            {
+                // Once the boot's windows are dealt with, and at home, where no loading screen sets the speed back.
+                play.PlayFor(0.15f, atHome: true);
+                play.SetTimeScale();
+                play.PlayFor(MinutesAStay, atHome: true);
+            }
+            else
+            {
+                play.PlayFor(MinutesAStay);
+            }
+        }
+    });
+}

@@ -1,3 +1,4 @@
+using Tessary.DevPanel;
 using Wishnook.Game.Tests.Architecture;
 
 namespace Wishnook.Game.Tests.Transcripts;
@@ -41,10 +42,10 @@ static class Transcripts
     }
 
     /// <summary>Plays on by the robot's own choices, for that many minutes of play.</summary>
-    public static void PlayFor(this Playthrough play, float minutes)
+    public static void PlayFor(this Playthrough play, float minutes, bool atHome = false)
     {
         for (var end = play.Minutes + minutes; play.Minutes < end;)
-            play.RunErrand();
+            play.RunErrand(atHome ? AwayFromHome : null);
     }
 
     /// <summary>Gives a free pet that wish, before any other, and plays on at home until it is over.</summary>
@@ -79,6 +80,30 @@ static class Transcripts
             game.StepUntil(() => !shop.isBusy, 20, "the purchase to be celebrated");
         }
 
+        game.Robot.Tap(Bindings.Back);
+    }
+
+    /// <summary>Pays the tickets for the hours without ads, one for each ad that they stand for, in the window of the HUD's button.</summary>
+    public static void BuyHoursWithoutAds(this Playthrough play)
+    {
+        var game = play.Game;
+        game.Robot.TakeControl();
+        game.Robot.Press(game.Find<NoAdsAdRewardButton>().openNoAdsAdRewardWindow);
+        var window = game.Find<NoAdsAdRewardMenu>();
+        for (var ad = NoAdsAdRewardSystem.NeededWatchAdForEnableNoAdsCount; ad < NoAdsAdRewardSystem.Instance.maxAdCount; ad++)
+            game.Robot.Press(window.watchAdButton.buttonTickets);
+        game.StepSeconds(2);
+        game.Robot.Tap(Bindings.Back);
+    }
+
+    /// <summary>Sets the time scale on the developer panel, where the slider's middle is five times the speed, and closes it.</summary>
+    public static void SetTimeScale(this Playthrough play)
+    {
+        var game = play.Game;
+        game.Robot.TakeControl();
+        game.OpenPanel("Common");
+        game.PressInPanel("Utils");
+        game.Robot.Press(game.PanelWidget<SliderWidget>("Time Scale:").slider);
         game.Robot.Tap(Bindings.Back);
     }
 

@@ -79,6 +79,10 @@ public sealed partial class PreparedSave
     public PreparedSave AtLevel(int level) =>
         With(() => SetScore(GameTables.Current.Pass.levelScore.Take(level + 1).Sum(step => step.value)));
 
+    /// <summary>With the score of the top level, less what is <paramref name="missing"/>.</summary>
+    public PreparedSave BelowTheTop(int missing) =>
+        With(() => SetScore(GameTables.Current.Pass.levelScore.Sum(step => step.value) - missing));
+
     /// <summary>Raises the score to that of the last key, if it is lower.</summary>
     public PreparedSave AllRoomsOpen() => With(() => SetScore(Math.Max(
         Prefs.GetInt(StringConstants.PROGRESSION_KEY),

@@ -6,9 +6,9 @@ namespace Wishnook.Playing;
 /// <summary>
 /// What a play did that a player, the save or the reports would notice, a line for each, stamped with the game time: the
 /// analytics sent, the sounds started and stopped, the windows shown and hidden, the balances, the icons that fly to the wallets
-/// and the numbers that these show, the stored keys written, each wish's change of state, and every half second where the
-/// things that move have got to (<see cref="Motion"/>). Given an approved one, it notes where it first differs, and
-/// the random draws by line up to that moment, which a later look could no longer tell.
+/// and the numbers that these show, the speed of time, the stored keys written, each wish's change of state, and every half
+/// second where the things that move have got to (<see cref="Motion"/>). Given an approved one, it notes where it first
+/// differs, and the random draws by line up to that moment, which a later look could no longer tell.
 /// </summary>
 public sealed class Transcript(IReadOnlyList<string>? approved = null)
 {
@@ -20,6 +20,7 @@ public sealed class Transcript(IReadOnlyList<string>? approved = null)
     readonly Dictionary<Wallet, string> shown = [];
     readonly Motion motion = new();
     List<Wallet> wallets = [];
+    float timeScale = 1;
 
     public IReadOnlyList<string> Lines => lines;
 
@@ -45,6 +46,8 @@ public sealed class Transcript(IReadOnlyList<string>? approved = null)
     /// <summary>Called after each frame.</summary>
     internal void Observe()
     {
+        if (Time.Scale != timeScale)
+            Note($"time scale {Format(timeScale = Time.Scale)}");
         motion.Observe(Note);
         foreach (var wallet in wallets)
         {

@@ -1,8 +1,8 @@
 namespace Wishnook.Playtest.Shots;
 
 /// <summary>
-/// Things on their way, at fixed frames of the stepped clock: icons flying to their wallets, the wallet that they land in, and
-/// the forest's ball wallet shaking as it dies away.
+/// Things on their way, at fixed frames of the stepped clock: icons flying to their wallets and to the level ring, the wallet
+/// that they land in, and the forest's ball wallet shaking as it dies away.
 /// </summary>
 sealed class MotionShots : ShotSet
 {
@@ -13,8 +13,29 @@ sealed class MotionShots : ShotSet
     {
         if (studio.WantsAny("balls") || studio.WantsAny("tickets"))
             TakeFlights(studio);
+        if (studio.WantsAny("hearts"))
+            TakeHearts(studio);
         if (studio.WantsAny("shake"))
             TakeShake(studio);
+    }
+
+    // The daily track's day of five hearts, which fly to the level ring and fill it as they land.
+    static void TakeHearts(Studio studio)
+    {
+        using var game = PlaySession.InHouse(save => save.Returning().OnRewardDay(3).AtLevel(1));
+        WishesManager.Instance.disable = true;
+        game.Robot.TakeControl();
+        game.StepSeconds(1);
+        DailyRewardMenu.Open();
+        game.StepSeconds(0.4f);
+        game.Robot.Press(game.Find<DailyRewardMenu>().btnClaim);
+        var stepped = 0;
+        foreach (var frame in Flight)
+        {
+            game.Step(frame - stepped);
+            stepped = frame;
+            studio.Capture($"hearts-{frame}");
+        }
     }
 
     static void TakeFlights(Studio studio)
