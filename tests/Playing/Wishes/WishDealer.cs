@@ -72,6 +72,8 @@ public static class WishDealer
     {
         if (Scheduler.IsWishScheduled(template, out var held))
             return $"{held} has it already";
+        if (Scheduler.options.maxWishes <= 0)
+            return $"the limit of voiced wishes is {Scheduler.options.maxWishes}, which refuses them all";
         if (Scheduler.IsFullOfVoicedWishes)
         {
             var called = Scheduler.CharactersList.Select(record => record.currentWish).OfType<Wish>().Where(wish => wish.wasActivated)
