@@ -12,7 +12,7 @@ public static class WishDealer
         ?? throw new InvalidOperationException($"The house does not offer the wish {wishId}.");
 
     /// <summary>The pets that may be dealt the wish now: free, of its kind, and not in the player's hands.</summary>
-    public static IEnumerable<Pet> FreePets(Wish template) => Scheduler.GetFreeCharacters(includeWithNotActiveWishes: false)
+    static IEnumerable<Pet> FreePets(Wish template) => Scheduler.GetFreeCharacters(includeWithNotActiveWishes: false)
         .OfType<Pet>()
         .Where(pet => Fits(template, pet) && pet.Get<Wish>() is null && pet.Require<Item>().holder is null);
 
