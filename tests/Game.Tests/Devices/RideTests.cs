@@ -95,12 +95,12 @@ public sealed class RideTests : IDisposable
     {
         var (cleaner, pet) = (Game.Find<RoboCleaner>(), PetsManager.Instance.Pets[0]);
         Robot.Take(pet);
-        var earlier = WishesManager.Instance.ScheduleWish(WishesManager.Instance.wishes.Single(wish => wish.wishId == "slide"), pet, false);
+        var earlier = WishDealer.DealTo(pet, WishDealer.Template("slide"));
         Robot.Act(cleaner);
         Robot.Press(Assert.IsType<RoboCleanerMenu>(UIManager.Instance.CurrentView).btnGetTicket);
         Game.StepSeconds(1);
 
-        Assert.Equal(WishState.Breaked, earlier!.state);
+        Assert.Equal(WishState.Breaked, earlier.state);
         Assert.Same(cleaner.currentPet, Assert.Single(pet.Entity.GetAll<Wish>()));
         Assert.Same(cleaner.Entity, pet.Entity.Parent);
         Assert.DoesNotContain(pet, WishesManager.Instance.GetFreeCharacters(includeWithNotActiveWishes: true));

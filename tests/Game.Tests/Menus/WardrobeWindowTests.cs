@@ -40,9 +40,14 @@ public sealed class WardrobeWindowTests : IDisposable
         Assert.Equal((true, false), (Shows(model, "top_hat"), Shows(model, "bunny_ears")));
 
         game.Robot.Press(Window.wardrobePopupButton[WardrobeItemType.Hat]);
+        // By status, and by the table within one; a hat of each status stands for its group, so that a new hat moves nothing.
+        var tiles = Window.CurrentContainer.Entity.GetAllInChildren<WardrobeItemButton>().Where(button => button.Entity.ActiveSelf).ToList();
+        string?[] sample = [null, "top_hat", "cap", "propeller_hat", "bunny_ears", "pirate_hat", "sailor_hat", "party_hat"];
+        Assert.Equal(sample, tiles.Select(button => button.WardrobeItemId).Where(sample.Contains));
+        var statuses = tiles.Where(button => !button.IsEmpty).Select(button => button.CurrentButtonStatus).ToList();
         Assert.Equal(
-            [null, "top_hat", "cap", "propeller_hat", "bunny_ears", "pirate_hat", "sailor_hat", "party_hat"],
-            Window.CurrentContainer.Entity.GetAllInChildren<WardrobeItemButton>().Take(8).Select(button => button.WardrobeItemId));
+            [ButtonStatus.Equipped, ButtonStatus.Opened, ButtonStatus.Ad, ButtonStatus.LockedByShop, ButtonStatus.LockedByDailyReward, ButtonStatus.LockedByOrvelle],
+            statuses.Where((status, at) => at == 0 || status != statuses[at - 1]));
         game.Robot.Press(Window.takeOffButton);
         Assert.Equal((false, false, true), (Shows(model, "top_hat"), Shows(pet, "top_hat"), Window.equippedButton.IsUsable));
     }

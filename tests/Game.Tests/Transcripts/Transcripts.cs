@@ -48,18 +48,11 @@ static class Transcripts
             play.RunErrand(atHome ? AwayFromHome : null);
     }
 
-    /// <summary>Gives a free pet that wish, before any other, and plays on at home until it is over.</summary>
+    /// <summary>Gives a free pet that wish, voiced and before any other, and plays on at home until it is over.</summary>
     public static void Serve(this Playthrough play, string wishId)
     {
-        Wish? dealt = null;
-        for (var end = play.Minutes + LongestServing / 60; dealt is null; play.RunErrand(AwayFromHome))
-        {
-            if (play.Minutes > end)
-                throw new TimeoutException($"No pet was free for {wishId} in {LongestServing} s. {Rng.DescribeDraws()}");
-            if (play.Game.Scene == "House" && !GameStateManager.IsLoading)
-                dealt = Deal(wishId);
-        }
-
+        var dealt = WishDealer.Deal(wishId, LongestServing, () => play.RunErrand(AwayFromHome), first: true,
+            away: () => play.Game.Scene == "House" && !GameStateManager.IsLoading ? null : $"the play was in {play.Game.Scene}, away from home");
         for (var end = play.Minutes + LongestServing / 60; dealt.IsAlive(); play.RunErrand(AwayFromHome))
         {
             if (play.Minutes > end)
@@ -108,18 +101,6 @@ static class Transcripts
     }
 
     static bool AwayFromHome(Errand errand) => errand is TravelToForest;
-
-    static Wish? Deal(string wishId)
-    {
-        var scheduler = WishesManager.Instance;
-        var template = scheduler.wishes.Find(wish => wish.wishId == wishId)
-            ?? throw new InvalidOperationException($"The house does not offer the wish {wishId}.");
-        return scheduler.GetFreeCharacters(includeWithNotActiveWishes: false).OfType<Pet>()
-            .Where(pet => template.allowedTypes.Count == 0 || template.allowedTypes.Contains(pet.SkeletonType))
-            .Where(pet => pet.Get<Wish>() is null && pet.Require<Item>().holder is null)
-            .Select(pet => scheduler.ScheduleWishOnFirst(template, pet))
-            .FirstOrDefault(wish => wish is not null);
-    }
 
     // A pose that went otherwise is told as the thing, the moment, and where it was in each.
     static string? MotionAt(string[] approved, IReadOnlyList<string> received, int at)

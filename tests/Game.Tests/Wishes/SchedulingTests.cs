@@ -109,6 +109,26 @@ public sealed class SchedulingTests
         Assert.Equal(["""wish_active {"food":""}""", """wish_complete {"food":""}"""], Reported(AnalyticsChannel.App, "wish_"));
     }
 
+    // At the limit the scheduler would force a silent wish, which nobody is asked to fulfil; a test waits for room instead.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWishAskedForAtTheLimitIsDealtVoicedOnlyOnceTheCallingOneIsPaid(bool first)
+    {
+        using var trial = WishTrial.Of("food");
+        WishesManager.Instance.options.SetMaxWishes(1);
+        var calling = trial.Summon();
+        void PlayOn() => trial.Game.Step(30);
+
+        var refused = Assert.Throws<TimeoutException>(() => WishDealer.Deal("drink", 3, PlayOn, first));
+        Assert.Contains($"the 1 voiced wishes allowed were all taken, by 0 scores unclaimed and the calls of [{calling}]", refused.Message);
+        Assert.DoesNotContain(Wishes, wish => wish.wishId == "drink");
+
+        trial.Complete(calling);
+        var dealt = WishDealer.Deal("drink", 20, PlayOn, first);
+        Assert.Equal(("drink", false), (dealt.wishId, dealt.silent));
+    }
+
     [Fact]
     public void AQueuedWishWaitsWhileAnotherPetHasItAndThenComes()
     {

@@ -96,7 +96,8 @@ public sealed class ToyTests
     {
         using var trial = WishTrial.Of("laser");
         var template = World.Find<LaserPointer>()!.wishTemplate;
-        var wish = WishesManager.Instance.ScheduleWish(template, World.Find<Pet>()!, silent)!;
+        var pet = World.Find<Pet>()!;
+        var wish = silent ? WishesManager.Instance.ScheduleWish(template, pet, silent: true)! : WishDealer.DealTo(pet, template);
         trial.Game.StepSeconds(5);
         Assert.Equal(!silent, wish.IsAlive());
     }

@@ -39,10 +39,10 @@ public sealed class WishBoxTests
                 wish.subtasks = template.subtasks;
                 box.SetUp(wish);
                 trial.Game.Step(2);
-                cutOff.AddRange(Widgets.CutOffLabels().Select(label => label.Text));
+                cutOff.AddRange(Widgets.CutOffLabels().Select(label => $"{template.wishId} in {language.Name}: \"{label.Text}\""));
             }
         }
 
-        Assert.True(cutOff.Count == 0, string.Join(" | ", cutOff));
+        Assert.True(cutOff.Count == 0, $"These do not fit their wish box: {string.Join("; ", cutOff)}.");
     }
 }

@@ -55,21 +55,8 @@ public sealed class WishTrial : IDisposable
     /// <summary>Takes a wish away, as the game does when its pet is archived or meets a door.</summary>
     public static void Drop(Wish? wish) => Scheduler.WishIsNotValid(wish, failWish: false, returnoPool: false);
 
-    /// <summary>Gives one of the house's wishes to the first pet that can have it.</summary>
-    public Wish Deal(string wishId)
-    {
-        var template = Scheduler.wishes.Find(wish => wish.wishId == wishId)
-            ?? throw new InvalidOperationException($"The house does not offer the wish {wishId}.");
-        var (dealt, nextTry) = ((Wish?)null, Time.Frame);
-        Robot.WaitUntil(() => Time.Frame >= nextTry && (dealt = TryEvery(30)) is not null, LongestWalk, $"a pet that can have {wishId}");
-        return dealt!;
-
-        Wish? TryEvery(int frames)
-        {
-            nextTry = Time.Frame + frames;
-            return TryDeal(template);
-        }
-    }
+    /// <summary>Gives one of the house's wishes to the first pet that can have it voiced, waiting until one can.</summary>
+    public Wish Deal(string wishId) => WishDealer.Deal(wishId, LongestWalk, PlayOn);
 
     /// <summary>A wish that is dropped on the way, as at a closed door, is dealt again.</summary>
     public Wish AwaitCall(Wish wish)
@@ -131,12 +118,12 @@ public sealed class WishTrial : IDisposable
         ? row.val
         : throw new InvalidOperationException($"{wish.wishId} has no row in the wish scores.");
 
-    static Wish? TryDeal(Wish template) => Scheduler.GetFreeCharacters(includeWithNotActiveWishes: false)
-        .OfType<Pet>()
-        .Where(pet => (template.allowedTypes.Count == 0 || template.allowedTypes.Contains(pet.SkeletonType)) && pet.Get<Wish>() is null)
-        .Where(pet => pet.Require<Item>().holder is null)
-        .Select(pet => Scheduler.ScheduleWish(template, pet, silent: false))
-        .FirstOrDefault(wish => wish is not null);
+    // Half a second, seeing to the windows that get in the way meanwhile.
+    void PlayOn()
+    {
+        var until = Time.Frame + 30;
+        Robot.WaitUntil(() => Time.Frame >= until, 1, "half a second of play");
+    }
 
     void OpenDoorFor(OpenDoorWish? wish)
     {

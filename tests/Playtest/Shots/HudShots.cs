@@ -64,7 +64,7 @@ sealed class HudShots : ShotSet
         scheduler.disable = false;
         scheduler.SetOptions(new() { timeBetweenWishes = 0 });
         foreach (var (pet, id) in PetsManager.Instance.Pets.Zip(wishes))
-            scheduler.ScheduleWish(scheduler.wishes.Single(wish => wish.wishId == id), pet, silent: false);
+            WishDealer.DealTo(pet, WishDealer.Template(id));
         game.StepUntil(() => scheduler.CharactersList.All(pet => pet.currentWish is { wasActivated: true }), seconds: 20);
         game.StepSeconds(1);
     }

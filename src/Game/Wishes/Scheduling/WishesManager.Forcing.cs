@@ -3,7 +3,8 @@ namespace Wishnook.Game.Wishes;
 // Wishes that devices, tutorials, the pets' AI and the developer panel force on a pet or take from it.
 public sealed partial class WishesManager
 {
-    bool IsFullOfVoicedWishes =>
+    /// <summary>At the limit, a forced wish comes silent or not at all. Silent wishes that have called count too.</summary>
+    public bool IsFullOfVoicedWishes =>
         unclaimedScores + characters.Count(record => record.currentWish is { wasActivated: true }) >= options.maxWishes;
 
     /// <summary>A wish that the character already had is replaced untold: drop it with <see cref="WishIsNotValid"/>.</summary>

@@ -19,6 +19,9 @@ public sealed partial class WishesManager : AbstractSingleton<WishesManager>
 
     public event Action<Character>? onCharacterRegistered;
 
+    /// <summary>Wishes satisfied whose score the wish list has yet to claim; each keeps its slot under the limit.</summary>
+    public int UnclaimedScores => unclaimedScores;
+
     /// <summary>In scheduling order.</summary>
     public IReadOnlyList<CharacterSettings> CharactersList => characters;
 
