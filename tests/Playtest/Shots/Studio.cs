@@ -6,6 +6,12 @@ namespace Wishnook.Playtest.Shots;
 /// <summary>Photographs the game that is running on this thread. Pictures have the size of <see cref="Screen.Pixels"/>.</summary>
 sealed class Studio : IDisposable
 {
+    /// <summary>
+    /// The card and the monitor that every picture tells of, whatever this computer's: the developer panel shows them, and the
+    /// pictures are held to approved ones. The monitor is larger than any shot's window, which is so never full screen.
+    /// </summary>
+    public static readonly GraphicsDevice Device = new("Studio card", "Wishnook", "OpenGL 3.3 (Core Profile)", new(2560, 1440), 60, 96.047264f);
+
     readonly GameWindow window = new("Wishnook shots");
     readonly Renderer renderer;
     readonly string folder, filter;
@@ -17,7 +23,7 @@ sealed class Studio : IDisposable
     {
         (this.folder, this.filter) = (folder, filter);
         approvals = new(approving);
-        renderer = new(window);
+        renderer = new(window, Device);
     }
 
     public int Saved { get; private set; }
