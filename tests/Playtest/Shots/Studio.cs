@@ -15,8 +15,8 @@ sealed class Studio : IDisposable
     readonly GameWindow window = new("Wishnook shots");
     readonly Renderer renderer;
     readonly string folder, filter;
-    readonly Approvals approvals;
-    string prefix = "";
+    Approvals approvals;
+    string prefix = "", again = "";
 
     /// <param name="approving">Takes the pictures that differ from their approved copies, or have none, as approved.</param>
     public Studio(string folder, string filter, bool approving = false)
@@ -82,13 +82,23 @@ sealed class Studio : IDisposable
         }
         catch (Exception exception)
         {
-            Fault($"{set.Name} failed: {exception}");
+            Fault($"{again}{set.Name} failed: {exception}");
         }
         finally
         {
             foreach (var fault in MarkWatch.TakeFaults())
-                Fault($"{set.Name}, {fault}");
+                Fault($"{again}{set.Name}, {fault}");
         }
+    }
+
+    /// <summary>
+    /// Takes the set once more, held to the same approved pictures: a set that leaves something behind for the next would draw
+    /// the first set otherwise after every other than it did in a fresh process.
+    /// </summary>
+    public void TakeAgain(ShotSet set)
+    {
+        (approvals, again) = (new(approving: false), "taken again after every set, ");
+        Take(set);
     }
 
     /// <summary>After every set: an approved picture that the run was asked for and did not take is a fault too.</summary>
@@ -110,7 +120,7 @@ sealed class Studio : IDisposable
     {
         if (!Wants(name))
             return;
-        var path = Path.Combine(folder, $"{prefix}{name}.png");
+        var path = Path.Combine(folder, again == "" ? $"{prefix}{name}.png" : $"{prefix}{name}.again.png");
         window.Resize(Screen.Pixels);
         renderer.Draw(camera, overlay);
         window.SavePicture(path);
@@ -121,6 +131,6 @@ sealed class Studio : IDisposable
         var likeness = most is { } figure ? $", {figure:F1} from the approved" : "";
         Terminal.Line($"{path}  {Drawing.Last.DrawCalls} draw calls, {Drawing.Last.Triangles} triangles{likeness}");
         if (fault is not null)
-            Fault(fault);
+            Fault(again + fault);
     }
 }
