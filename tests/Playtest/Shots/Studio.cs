@@ -3,7 +3,10 @@ using Wishnook.Desktop.Rendering;
 
 namespace Wishnook.Playtest.Shots;
 
-/// <summary>Photographs the game that is running on this thread. Pictures have the size of <see cref="Screen.Pixels"/>.</summary>
+/// <summary>
+/// Photographs the game that is running on this thread. Pictures have the size of <see cref="Screen.Pixels"/>, whatever the
+/// screen's: the window takes that size for each.
+/// </summary>
 sealed class Studio : IDisposable
 {
     /// <summary>
@@ -122,6 +125,8 @@ sealed class Studio : IDisposable
             return;
         var path = Path.Combine(folder, again == "" ? $"{prefix}{name}.png" : $"{prefix}{name}.again.png");
         window.Resize(Screen.Pixels);
+        if (window.Pixels != Screen.Pixels)
+            Fault($"{prefix}{name}: the window is {window.Pixels.X}×{window.Pixels.Y}, not {Screen.Pixels.X}×{Screen.Pixels.Y}; a window manager may keep it so.");
         renderer.Draw(camera, overlay);
         window.SavePicture(path);
         window.Present();
