@@ -24,14 +24,14 @@ sealed partial class ApproveCommand : Command
     public override bool Run(Arguments arguments)
     {
         var filter = arguments.At(0) ?? "";
-        var before = Fingerprints();
+        var before = ApprovedFiles.Fingerprints(Approvals.Root);
         var tested = ApproveTests();
 #pragma warning disable RS0030 // Directory: the pictures are only a step on the way to their approved copies
         var folder = Directory.CreateTempSubdirectory("wishnook-approve-").FullName;
         var pictured = ShotsCommand.Take(folder, filter, approving: true);
         Directory.Delete(folder, recursive: true);
 #pragma warning restore RS0030
-        Tell(before, Fingerprints());
+        ApprovedFiles.Changes(before, ApprovedFiles.Fingerprints(Approvals.Root)).ForEach(line => Terminal.Line(line));
         return tested && pictured;
     }
 
@@ -60,11 +60,19 @@ sealed partial class ApproveCommand : Command
         return tests.ExitCode == 0 && total > 0;
     }
 
-    // Each file of every folder named Approved in the repository, by its folder, with a hash of what it holds.
-    static Dictionary<string, Dictionary<string, string>> Fingerprints()
+    // The line that dotnet test ends each project with: "Passed!  - Failed: 0, Passed: 4, Skipped: 0, Total: 4, ...".
+    [GeneratedRegex(@"- Failed: +\d+, Passed: +\d+, Skipped: +\d+, Total: +(\d+)")]
+    private static partial Regex Summary();
+}
+
+/// <summary>What an approval did to the files of the folders named Approved, each told by its place in the repository.</summary>
+public static class ApprovedFiles
+{
+    /// <summary>Each file of every such folder under the root, by its folder, with a hash of what it holds.</summary>
+    public static Dictionary<string, Dictionary<string, string>> Fingerprints(string root)
     {
         var found = new Dictionary<string, Dictionary<string, string>>();
-        Visit(Approvals.Root);
+        Visit(root);
         return found;
 
         void Visit(string folder)
@@ -74,7 +82,7 @@ sealed partial class ApproveCommand : Command
             {
                 var name = Path.GetFileName(inner);
                 if (name == "Approved")
-                    found[Path.GetRelativePath(Approvals.Root, inner)] = Directory.EnumerateFiles(inner, "*", SearchOption.AllDirectories)
+                    found[Path.GetRelativePath(root, inner)] = Directory.EnumerateFiles(inner, "*", SearchOption.AllDirectories)
                         .ToDictionary(file => Path.GetRelativePath(inner, file), file => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file))));
                 else if (name is not ("bin" or "obj") && !name.StartsWith('.'))
                     Visit(inner);
@@ -83,9 +91,10 @@ sealed partial class ApproveCommand : Command
         }
     }
 
-    static void Tell(Dictionary<string, Dictionary<string, string>> before, Dictionary<string, Dictionary<string, string>> after)
+    /// <summary>For each folder, how many files were added, changed and forgotten, and then which.</summary>
+    public static List<string> Changes(Dictionary<string, Dictionary<string, string>> before, Dictionary<string, Dictionary<string, string>> after)
     {
-        Terminal.Line("Approved:");
+        List<string> lines = ["Approved:"];
         foreach (var folder in before.Keys.Union(after.Keys).Order(StringComparer.Ordinal))
         {
             var (was, now) = (before.GetValueOrDefault(folder) ?? [], after.GetValueOrDefault(folder) ?? []);
@@ -96,13 +105,11 @@ sealed partial class ApproveCommand : Command
                 ("forgotten", [.. was.Keys.Except(now.Keys)]),
             ];
             var told = kinds.Where(kind => kind.Files.Count > 0).ToList();
-            Terminal.Line($"  {folder}: {(told.Count == 0 ? "unchanged" : string.Join(", ", told.Select(kind => $"{kind.Files.Count} {kind.Kind}")))}, of {now.Count}");
-            foreach (var (kind, files) in told)
-                Terminal.Line($"    {kind}: {string.Join(", ", files.Order(StringComparer.Ordinal))}");
+            var counts = told.Count == 0 ? "unchanged" : string.Join(", ", told.Select(kind => $"{kind.Files.Count} {kind.Kind}"));
+            lines.Add($"  {folder}: {counts}, of {now.Count}");
+            lines.AddRange(told.Select(kind => $"    {kind.Kind}: {string.Join(", ", kind.Files.Order(StringComparer.Ordinal))}"));
         }
-    }
 
-    // The line that dotnet test ends each project with: "Passed!  - Failed: 0, Passed: 4, Skipped: 0, Total: 4, ...".
-    [GeneratedRegex(@"- Failed: +\d+, Passed: +\d+, Skipped: +\d+, Total: +(\d+)")]
-    private static partial Regex Summary();
+        return lines;
+    }
 }
