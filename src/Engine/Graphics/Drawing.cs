@@ -16,8 +16,8 @@ public static class Drawing
     public static DrawnFrame Last => state.Value.Last;
 
     /// <summary>
-    /// The process's window, from the boot of each run, for a run may play frames before one is drawn; null while nothing
-    /// draws. Set, it stands for this run alone.
+    /// The card and the monitor of the process's window, known to each run from its boot, for a run may play frames before it
+    /// draws one; null where nothing draws. Set, it stands for this run alone.
     /// </summary>
     public static GraphicsDevice? Device
     {

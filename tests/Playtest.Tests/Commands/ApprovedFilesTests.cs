@@ -9,6 +9,7 @@ public sealed class ApprovedFilesTests : IDisposable
     readonly string root = Directory.CreateTempSubdirectory("wishnook-approved-").FullName;
 
     public void Dispose() => Directory.Delete(root, recursive: true);
+#pragma warning restore RS0030
 
     [Fact]
     public void Each_folder_tells_its_added_changed_and_forgotten_files_and_a_build_copy_is_not_one()
@@ -21,7 +22,9 @@ public sealed class ApprovedFilesTests : IDisposable
         var before = ApprovedFiles.Fingerprints(root);
 
         Write("tests/Game.Tests/Transcripts/Approved/a.txt", "a, otherwise");
+#pragma warning disable RS0030 // File: a repository of its own, in a throwaway folder
         File.Delete(Path.Combine(root, "tests/Game.Tests/Transcripts/Approved/b.txt"));
+#pragma warning restore RS0030
         Write("tests/Game.Tests/Transcripts/Approved/c.txt", "c");
         Write("tests/Game.Tests/Sounds/Approved/new/clip.txt", "clip");
         Write("tests/Playtest/bin/Release/Approved/copy.png", "another copy");
@@ -43,8 +46,9 @@ public sealed class ApprovedFilesTests : IDisposable
     void Write(string path, string text)
     {
         var file = Path.Combine(root, path);
+#pragma warning disable RS0030 // Directory, File: a repository of its own, in a throwaway folder
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllText(file, text);
-    }
 #pragma warning restore RS0030
+    }
 }

@@ -77,22 +77,28 @@ public static class ApprovedFiles
 
         void Visit(string folder)
         {
-#pragma warning disable RS0030 // Directory, File: the approved files are the repository's own
-            foreach (var inner in Directory.EnumerateDirectories(folder))
+            foreach (var inner in Inside(folder, files: false))
             {
                 var name = Path.GetFileName(inner);
                 if (name == "Approved")
-                    found[Path.GetRelativePath(root, inner)] = Directory.EnumerateFiles(inner, "*", SearchOption.AllDirectories)
-                        .ToDictionary(file => Path.GetRelativePath(inner, file), file => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file))));
+                    found[Path.GetRelativePath(root, inner)] =
+                        Inside(inner, files: true).ToDictionary(file => Path.GetRelativePath(inner, file), Hash);
                 else if (name is not ("bin" or "obj") && !name.StartsWith('.'))
                     Visit(inner);
             }
-#pragma warning restore RS0030
         }
     }
 
+#pragma warning disable RS0030 // Directory, File: the approved files are the repository's own
+    static IEnumerable<string> Inside(string folder, bool files) =>
+        files ? Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories) : Directory.EnumerateDirectories(folder);
+
+    static string Hash(string file) => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)));
+#pragma warning restore RS0030
+
     /// <summary>For each folder, how many files were added, changed and forgotten, and then which.</summary>
-    public static List<string> Changes(Dictionary<string, Dictionary<string, string>> before, Dictionary<string, Dictionary<string, string>> after)
+    public static List<string> Changes(
+        Dictionary<string, Dictionary<string, string>> before, Dictionary<string, Dictionary<string, string>> after)
     {
         List<string> lines = ["Approved:"];
         foreach (var folder in before.Keys.Union(after.Keys).Order(StringComparer.Ordinal))

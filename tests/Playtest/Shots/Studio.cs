@@ -11,9 +11,11 @@ sealed class Studio : IDisposable
 {
     /// <summary>
     /// The card and the monitor that every picture tells of, whatever this computer's: the developer panel shows them, and the
-    /// pictures are held to approved ones. The monitor is larger than any shot's window, which is so never full screen.
+    /// pictures are held to approved ones. The monitor is the one they were first approved on, its dots per inch as its driver
+    /// rounded them, and larger than any shot's window, which is so never full screen.
     /// </summary>
-    public static readonly GraphicsDevice Device = new("Studio card", "Wishnook", "OpenGL 3.3 (Core Profile)", new(2560, 1440), 60, 96.047264f);
+    public static readonly GraphicsDevice Device =
+        new("Studio card", "Wishnook", "OpenGL 3.3 (Core Profile)", new(2560, 1440), RefreshRate: 60, Dpi: 96.047264f);
 
     readonly GameWindow window = new("Wishnook shots");
     readonly Renderer renderer;
@@ -126,7 +128,10 @@ sealed class Studio : IDisposable
         var path = Path.Combine(folder, again == "" ? $"{prefix}{name}.png" : $"{prefix}{name}.again.png");
         window.Resize(Screen.Pixels);
         if (window.Pixels != Screen.Pixels)
-            Fault($"{prefix}{name}: the window is {window.Pixels.X}×{window.Pixels.Y}, not {Screen.Pixels.X}×{Screen.Pixels.Y}; a window manager may keep it so.");
+        {
+            var (got, asked) = (window.Pixels, Screen.Pixels);
+            Fault($"{prefix}{name}: the window is {got.X}×{got.Y}, not {asked.X}×{asked.Y}; a window manager may keep it so.");
+        }
         renderer.Draw(camera, overlay);
         window.SavePicture(path);
         window.Present();
