@@ -27,9 +27,11 @@ public sealed class Renderer : IDisposable
     SceneLoad? collectedFor;
     int framesUntrimmed;
 
-    public Renderer(GameWindow window)
+    /// <param name="told">What the game is told of the card and the monitor, if not the window's own.</param>
+    public Renderer(GameWindow window, GraphicsDevice? told = null)
     {
         this.window = window;
+        Drawing.Open(told ?? window.Device);
         meshes = new(gpu);
         shadows = new(gpu, meshes);
         surfaces = new(gpu, meshes, shadows);
@@ -47,7 +49,6 @@ public sealed class Renderer : IDisposable
     {
         if (Drawing.FrameCount == 0)
             gpu.ProvideCounters();
-        Drawing.Device = window.Device;
         Drawing.ReportStart();
         gpu.BeginFrame();
         // A scene's trial build leaves a scene's worth behind. Once it is done, a loading screen that is to stay up a while yet

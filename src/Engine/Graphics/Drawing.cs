@@ -8,18 +8,25 @@ public readonly record struct DrawnFrame(float Seconds, int DrawCalls, int Trian
 public static class Drawing
 {
     static readonly PerRun<State> state = new(() => new());
+    static GraphicsDevice? opened;
 
     /// <summary>How many frames have been drawn in this run.</summary>
     public static int FrameCount => state.Value.FrameCount;
 
     public static DrawnFrame Last => state.Value.Last;
 
-    /// <summary>Null while nothing draws.</summary>
+    /// <summary>
+    /// The card and the monitor of the process's window, known to each run from its boot, for a run may play frames before it
+    /// draws one; null where nothing draws. Set, it stands for this run alone.
+    /// </summary>
     public static GraphicsDevice? Device
     {
-        get => state.Value.Device;
+        get => state.Value.Device ?? opened;
         set => state.Value.Device = value;
     }
+
+    /// <summary>What every run of this process is told it draws with, from the window's opening on.</summary>
+    public static void Open(GraphicsDevice device) => opened = device;
 
     public static event Action? Starting
     {

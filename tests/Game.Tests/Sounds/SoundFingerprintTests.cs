@@ -10,15 +10,13 @@ namespace Wishnook.Game.Tests.Sounds;
 /// </summary>
 public sealed class SoundFingerprintTests
 {
-    static readonly string[] ApproveSwitches = ["APPROVE", "APPROVE_TRANSCRIPTS"];
-
     static string Folder => Path.Combine(Sources.Root, "tests", "Game.Tests", "Sounds", "Approved");
 
     [Fact]
     [Trait("Holds", "Approved")]
     public void Every_clip_sounds_as_approved()
     {
-        var approving = ApproveSwitches.Any(name => Environment.GetEnvironmentVariable(name) == "1");
+        var approving = Approving.IsOn;
         var taken = SoundBank.All.AsParallel().AsOrdered()
             .Select(entry => (entry.Clip.Name, Print: Fingerprint.Of(entry.Clip.Samples, entry.Recipe.Loops)))
             .ToList();

@@ -3,6 +3,7 @@ namespace Wishnook.Game.Tests.Transcripts;
 // Each class is a game of its own, so that they play side by side.
 
 /// <summary>From the first journey to the first rooms: the first pet, the first wishes, a level-up and a delivery.</summary>
+[Trait("Holds", "Approved")]
 public sealed class NewPlayerTranscriptTests
 {
     const float Minutes = 5;
@@ -17,6 +18,7 @@ public sealed class NewPlayerTranscriptTests
 /// A returning player with every room open, on the daily reward's day of tickets: the rewards, the race and the treadmill, which
 /// the house may not offer by itself in so short a play, the shop, and then the wishes of the later rooms and a trip to the forest.
 /// </summary>
+[Trait("Holds", "Approved")]
 public sealed class AdvancedTranscriptTests
 {
     const float Minutes = 4;
@@ -40,6 +42,7 @@ public sealed class AdvancedTranscriptTests
 /// days counted and the end of the hours without ads bought on the first day are what the boot brings. One stay runs at the
 /// speed that the developer panel's slider sets, until a window stops time again.
 /// </summary>
+[Trait("Holds", "Approved")]
 public sealed class ReturningTranscriptTests
 {
     const float MinutesAStay = 0.4f;

@@ -4,13 +4,11 @@ using Wishnook.Game.Tests.Architecture;
 namespace Wishnook.Game.Tests.Transcripts;
 
 /// <summary>
-/// Holds a play to its approved transcript, in <c>Approved</c> beside this file. <c>APPROVE_TRANSCRIPTS=1</c> writes the new
-/// one in its place instead, for a change that was meant.
+/// Holds a play to its approved transcript, in <c>Approved</c> beside this file. <c>APPROVE=1</c> writes the new one in its
+/// place instead, for a change that was meant.
 /// </summary>
 static class Transcripts
 {
-    public const string ApproveSwitch = "APPROVE_TRANSCRIPTS";
-
     const int ContextLines = 4;
     const int DrawsNamed = 40;
 
@@ -28,7 +26,7 @@ static class Transcripts
             play(new Playthrough(game));
         transcript.Finish();
 
-        if (Environment.GetEnvironmentVariable(ApproveSwitch) == "1")
+        if (Approving.IsOn)
         {
 #pragma warning disable RS0030 // File: the approved transcripts are the repository's own files
             File.WriteAllLines(path, transcript.Lines);
@@ -36,7 +34,7 @@ static class Transcripts
             return;
         }
 
-        Assert.True(approved is not null, $"{name} has no approved transcript. Run with {ApproveSwitch}=1 to approve this play's.");
+        Assert.True(approved is not null, $"{name} has no approved transcript. Run with {Approving.Switch}=1 to approve this play's.");
         if (transcript.FirstDifference is { } at)
             Assert.Fail(Describe(name, approved!, transcript, at));
     }
@@ -154,7 +152,7 @@ static class Transcripts
         text.Add(draws.Count == 0
             ? "No random draws up to there."
             : $"Random draws by line up to there, in {transcript.FrameAtDifference} frames: {string.Join(", ", named)}{rest}.");
-        text.Add($"If the change was meant, run with {ApproveSwitch}=1 to approve the new transcript.");
+        text.Add($"If the change was meant, run with {Approving.Switch}=1 to approve the new transcript.");
         return string.Join('\n', text);
     }
 }

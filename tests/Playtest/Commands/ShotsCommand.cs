@@ -21,11 +21,19 @@ sealed class ShotsCommand : Command
 #pragma warning disable RS0030 // Directory: makes the folder that the pictures are asked for in
         var folder = Directory.CreateDirectory(arguments.At(0) ?? throw new UsageException("Name a folder.")).FullName;
 #pragma warning restore RS0030
-        var filter = arguments.At(1) ?? "";
+        return Take(folder, arguments.At(1) ?? "", arguments.Has("--approve"));
+    }
+
+    /// <returns>Whether every picture asked for was taken and, unless approving, is like its approved copy.</returns>
+    public static bool Take(string folder, string filter, bool approving)
+    {
         MarkWatch.IsOn = true;
-        using var studio = new Studio(folder, filter, arguments.Has("--approve"));
-        Subclasses.CreateAll<ShotSet>().ForEach(studio.Take);
+        using var studio = new Studio(folder, filter, approving);
+        var sets = Subclasses.CreateAll<ShotSet>();
+        sets.ForEach(studio.Take);
         studio.Finish();
+        if (studio.TakesEverySet && !approving)
+            studio.TakeAgain(sets[0]);
         if (studio.Saved == 0)
             studio.Fault($"No picture's name starts with \"{filter}\".");
         if (studio.Faults.Count > 0)

@@ -19,7 +19,10 @@ sealed class Approvals
 #pragma warning restore RS0030
     }
 
-    public static string Folder { get; } = Path.Combine(FindRoot(), "tests", "Playtest", "Shots", "Approved");
+    /// <summary>The repository's folder.</summary>
+    public static string Root { get; } = FindRoot();
+
+    public static string Folder { get; } = Path.Combine(Root, "tests", "Playtest", "Shots", "Approved");
 
     public bool Approving => approving;
 

@@ -3,21 +3,32 @@ using Wishnook.Desktop.Rendering;
 
 namespace Wishnook.Playtest.Shots;
 
-/// <summary>Photographs the game that is running on this thread. Pictures have the size of <see cref="Screen.Pixels"/>.</summary>
+/// <summary>
+/// Photographs the game that is running on this thread. Pictures have the size of <see cref="Screen.Pixels"/>, whatever the
+/// screen's: the window takes that size for each.
+/// </summary>
 sealed class Studio : IDisposable
 {
+    /// <summary>
+    /// The card and the monitor that every picture tells of, whatever this computer's: the developer panel shows them, and the
+    /// pictures are held to approved ones. The monitor is the one they were first approved on, its dots per inch as its driver
+    /// rounded them, and larger than any shot's window, which is so never full screen.
+    /// </summary>
+    public static readonly GraphicsDevice Device =
+        new("Studio card", "Wishnook", "OpenGL 3.3 (Core Profile)", new(2560, 1440), RefreshRate: 60, Dpi: 96.047264f);
+
     readonly GameWindow window = new("Wishnook shots");
     readonly Renderer renderer;
     readonly string folder, filter;
-    readonly Approvals approvals;
-    string prefix = "";
+    Approvals approvals;
+    string prefix = "", again = "";
 
     /// <param name="approving">Takes the pictures that differ from their approved copies, or have none, as approved.</param>
     public Studio(string folder, string filter, bool approving = false)
     {
         (this.folder, this.filter) = (folder, filter);
         approvals = new(approving);
-        renderer = new(window);
+        renderer = new(window, Device);
     }
 
     public int Saved { get; private set; }
@@ -76,13 +87,23 @@ sealed class Studio : IDisposable
         }
         catch (Exception exception)
         {
-            Fault($"{set.Name} failed: {exception}");
+            Fault($"{again}{set.Name} failed: {exception}");
         }
         finally
         {
             foreach (var fault in MarkWatch.TakeFaults())
-                Fault($"{set.Name}, {fault}");
+                Fault($"{again}{set.Name}, {fault}");
         }
+    }
+
+    /// <summary>
+    /// Takes the set once more, held to the same approved pictures: a set that leaves something behind for the next would draw
+    /// the first set otherwise after every other than it did in a fresh process.
+    /// </summary>
+    public void TakeAgain(ShotSet set)
+    {
+        (approvals, again) = (new(approving: false), "taken again after every set, ");
+        Take(set);
     }
 
     /// <summary>After every set: an approved picture that the run was asked for and did not take is a fault too.</summary>
@@ -104,8 +125,13 @@ sealed class Studio : IDisposable
     {
         if (!Wants(name))
             return;
-        var path = Path.Combine(folder, $"{prefix}{name}.png");
+        var path = Path.Combine(folder, again == "" ? $"{prefix}{name}.png" : $"{prefix}{name}.again.png");
         window.Resize(Screen.Pixels);
+        if (window.Pixels != Screen.Pixels)
+        {
+            var (got, asked) = (window.Pixels, Screen.Pixels);
+            Fault($"{prefix}{name}: the window is {got.X}×{got.Y}, not {asked.X}×{asked.Y}; a window manager may keep it so.");
+        }
         renderer.Draw(camera, overlay);
         window.SavePicture(path);
         window.Present();
@@ -115,6 +141,6 @@ sealed class Studio : IDisposable
         var likeness = most is { } figure ? $", {figure:F1} from the approved" : "";
         Terminal.Line($"{path}  {Drawing.Last.DrawCalls} draw calls, {Drawing.Last.Triangles} triangles{likeness}");
         if (fault is not null)
-            Fault(fault);
+            Fault(again + fault);
     }
 }
