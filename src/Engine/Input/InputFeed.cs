@@ -54,13 +54,20 @@ public sealed class InputFeed
         Array.Clear(Pressed);
         Array.Clear(Released);
 
-        // A key changes once a frame, so that even the quickest click is seen going down and coming up.
-        while (changes.TryPeek(out var change) && !Pressed[(int)change.Key] && !Released[(int)change.Key])
+        // A key changes once a frame, so that even the quickest click is seen going down and coming up. A mouse button waits
+        // for the next frame behind a key that went down in this one: Esc closes its window before a click that came with
+        // it lands where the window was.
+        var keyWentDown = false;
+        while (changes.TryPeek(out var change) && !Pressed[(int)change.Key] && !Released[(int)change.Key]
+            && !(keyWentDown && IsMouseButton(change.Key)))
         {
             var key = (int)changes.Dequeue().Key;
             Pressed[key] = change.Down;
             Released[key] = !change.Down && Held[key];
             Held[key] = change.Down;
+            keyWentDown |= change.Down && !IsMouseButton(change.Key);
         }
     }
+
+    static bool IsMouseButton(Key key) => key is Key.MouseLeft or Key.MouseRight or Key.MouseMiddle;
 }

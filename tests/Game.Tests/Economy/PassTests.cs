@@ -193,6 +193,32 @@ public sealed class PassTests
     }
 
     /// <param name="tickets">What the test spends; the player has more.</param>
+    // Shown or not: a button that waits hidden on a card shows later in the same place.
+    [Fact]
+    public void EveryButtonOnACardLiesWithinItInEveryLanguageAndScreenShape()
+    {
+        using var game = Start();
+        game.Host.Click("MainCanvas/HUDRight/Pass");
+        var overhanging = new List<string>();
+        foreach (var language in Translations.Languages)
+        {
+            foreach (var pixels in (Vector2[])[new(1440, 1080), new(1920, 1080), new(2560, 1080)])
+            {
+                (Translations.CurrentLanguage, Screen.Pixels) = (language.Name, pixels);
+                game.Step(2);
+                foreach (var card in Pass.panel.GetAllInChildren<Image>().Where(image => image.Entity.Name == "Card"))
+                {
+                    var area = card.Rect.ScreenArea;
+                    overhanging.AddRange(card.Entity.GetAllInChildren<Button>(includeInactive: true)
+                        .Where(button => button.Rect.ScreenArea is var at && at.Intersection(area) != at)
+                        .Select(button => $"{button.Entity.GetInParents<OrvelleMark>()?.Entity.Name}'s {button.Entity.Name} in {language.Name} at {pixels}"));
+                }
+            }
+        }
+
+        Assert.True(overhanging.Count == 0, $"Over the edge of their cards: {string.Join(", ", overhanging.Distinct().Take(6))}");
+    }
+
     static PlaySession Start(int tickets = 0, string? justBefore = null)
     {
         var game = PlaySession.InHouse(save =>

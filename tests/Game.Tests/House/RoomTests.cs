@@ -35,6 +35,28 @@ public sealed class RoomTests
     }
 
     // A closed door of an open room is opened again by every check of the rooms, so what a restart keeps is the side it opens to.
+    // Two faces of two colours in one plane, facing one way, flicker in stripes as the view moves: the padlock's ribbons
+    // once lay exactly on the leaf's raised panels.
+    [Fact]
+    public void NothingOnALockedDoorDrawsAFaceInThePlaneOfAnother()
+    {
+        using var game = PlaySession.InHouse();
+        var clashes = new List<string>();
+        foreach (var door in Rooms.Select(room => room.door))
+        {
+            Assert.True(door.disableIcon!.IsActive);
+            var models = door.disableIcon.Parent!.GetAllInChildren<MeshRenderer>()
+                .Select(renderer => (renderer.Entity.Path, Faces: Faces.Of(renderer))).ToList();
+            foreach (var (one, other) in models.SelectMany((one, i) => models.Skip(i).Select(other => (one, other))))
+            {
+                if ((Faces.FirstClash(one.Faces, other.Faces) ?? Faces.FirstClash(other.Faces, one.Faces)) is { } at)
+                    clashes.Add($"{one.Path} and {other.Path} at {at.Point:0.000}, facing {at.Facing:0.00}");
+            }
+        }
+
+        Assert.True(clashes.Count == 0, string.Join("\n", clashes));
+    }
+
     [Fact]
     public void AnOpenDoorKeepsTheSideItWasLeftOpenToAcrossARestart()
     {
@@ -162,5 +184,78 @@ public sealed class RoomTests
             Assert.InRange(Quaternion.Angle(lid.Pivot.LocalRotation, Quaternion.Euler(angles)), 0, 1);
             Assert.Equal(name, chest.interfaceName);
         }
+    }
+
+    /// <summary>A renderer's triangles in the world, with their colours, filed by the distance of their plane from the origin.</summary>
+    sealed class Faces
+    {
+        const float SamePlane = 2e-4f, Bucket = 1e-3f;
+
+        readonly Dictionary<int, List<int>> byPlane = [];
+        readonly List<(Vector3 A, Vector3 B, Vector3 C, Vector3 Normal, Rgba Color)> all = [];
+
+        public static Faces Of(MeshRenderer renderer)
+        {
+            var (faces, mesh, world) = (new Faces(), renderer.Mesh!, renderer.Entity.WorldMatrix);
+            for (var corner = 0; corner < mesh.Indices.Length; corner += 3)
+            {
+                var (a, b, c) = (At(corner), At(corner + 1), At(corner + 2));
+                var cross = Vector3.Cross(b - a, c - a);
+                if (cross.Length() < 1e-9f)
+                    continue;
+                var normal = Vector3.Normalize(cross);
+                var key = (int)MathF.Floor(Vector3.Dot(normal, a) / Bucket);
+                (faces.byPlane.TryGetValue(key, out var list) ? list : faces.byPlane[key] = []).Add(faces.all.Count);
+                faces.all.Add((a, b, c, normal, mesh.Colors[mesh.Indices[corner]]));
+            }
+
+            return faces;
+
+            Vector3 At(int corner) => Vector3.Transform(mesh.Positions[mesh.Indices[corner]], world);
+        }
+
+        /// <summary>
+        /// A point inside one of these faces that also lies on another of the other's of another colour, facing the same way.
+        /// Faces that only meet along an edge, as a mesh's own do, share no inside point.
+        /// </summary>
+        public static (Vector3 Point, Vector3 Facing)? FirstClash(Faces these, Faces others)
+        {
+            for (var face = 0; face < these.all.Count; face++)
+            {
+                var (a, b, c, normal, color) = these.all[face];
+                for (var i = 1; i < 6; i++)
+                {
+                    for (var j = 1; i + j < 6; j++)
+                    {
+                        var point = (i * a + j * b + (6 - i - j) * c) / 6;
+                        if (others.Covers(point, normal, color))
+                            return (point, normal);
+                    }
+                }
+            }
+
+            return null;
+        }
+
+        bool Covers(Vector3 point, Vector3 normal, Rgba color)
+        {
+            for (var key = -1; key <= 1; key++)
+            {
+                var near = (int)MathF.Floor(Vector3.Dot(normal, point) / Bucket) + key;
+                foreach (var face in byPlane.GetValueOrDefault(near) ?? [])
+                {
+                    var (a, b, c, own, its) = all[face];
+                    if (its != color && Vector3.Dot(own, normal) > 0.9999f && MathF.Abs(Vector3.Dot(own, point - a)) < SamePlane
+                        && Inside(point, a, b, c, own))
+                        return true;
+                }
+            }
+
+            return false;
+        }
+
+        static bool Inside(Vector3 point, Vector3 a, Vector3 b, Vector3 c, Vector3 normal) =>
+            Vector3.Dot(Vector3.Cross(b - a, point - a), normal) > 0 && Vector3.Dot(Vector3.Cross(c - b, point - b), normal) > 0
+            && Vector3.Dot(Vector3.Cross(a - c, point - c), normal) > 0;
     }
 }

@@ -85,6 +85,56 @@ public sealed class InputPumpTests : IDisposable
         Assert.False(Controls.CursorCaptured, $"The click on the {piece} captured the cursor.");
     }
 
+    public static TheoryData<string, bool> WindowsAndPointers
+    {
+        get
+        {
+            var data = new TheoryData<string, bool>();
+            foreach (var window in (string[])["Settings", "Pass", "Wardrobe", "Archive", "Bestiary", "Community", "More games"])
+            {
+                data.Add(window, false);
+                data.Add(window, true);
+            }
+
+            return data;
+        }
+    }
+
+    // Esc and the click come in with one drawing, as a quick player's do, the key still down; the pointer either comes with
+    // the click or already rests on the button, under the window, as Esc closes it.
+    [Theory]
+    [MemberData(nameof(WindowsAndPointers))]
+    public void After_Esc_closes_a_window_one_click_on_a_HUD_button_opens_the_next(string name, bool pointerRests)
+    {
+        Tap(Bindings.ToggleCursor);
+        var (button, next) = (SideButton(name), SideButton(name == "Pass" ? "Wardrobe" : "Pass"));
+        window.Click(button.Rect.ScreenArea.Center);
+        Draw(10);
+        var first = UIManager.Instance.CurrentView;
+        Assert.True(first is not null, $"The {name} button opened nothing.");
+        if (pointerRests)
+        {
+            window.MoveTo(next.Rect.ScreenArea.Center);
+            Draw(3);
+        }
+
+        // A player's Esc is still down when the drawing takes in the click.
+        window.Hold(Bindings.Back);
+        window.Click(next.Rect.ScreenArea.Center);
+        Draw(1);
+        window.LetGo(Bindings.Back);
+        Draw(6);
+
+        Assert.True(
+            UIManager.Instance.CurrentView is { } view && view != first,
+            $"After Esc closed {first}, the click on {next.Name} left {UIManager.Instance.CurrentView?.ToString() ?? "no window"} open.");
+        Assert.False(Controls.CursorCaptured, "The click on the HUD captured the cursor.");
+
+        static Entity SideButton(string name) => World.FindEntity($"MainCanvas/HUDRight/{name}") is { IsActive: true } button
+            ? button
+            : throw new InvalidOperationException($"The HUD shows no {name} button.");
+    }
+
     [Fact]
     public void A_quick_click_in_the_world_with_the_cursor_free_captures_it_and_does_nothing_else()
     {
@@ -153,6 +203,7 @@ public sealed class InputPumpTests : IDisposable
     sealed class FakeWindow : IRawInput
     {
         readonly Queue<Key> struck = new();
+        readonly HashSet<Key> held = [];
         readonly List<(Key Button, bool Down)> buttons = [];
 
         public Vector2 WindowSize => Screen.Size;
@@ -171,13 +222,25 @@ public sealed class InputPumpTests : IDisposable
         /// <param name="point">On the logical screen, y upward.</param>
         public void Click(Vector2 point)
         {
-            Pointer = new(point.X, Screen.Size.Y - point.Y);
+            MoveTo(point);
             Tap(Key.MouseLeft);
         }
 
+        /// <param name="point">On the logical screen, y upward.</param>
+        public void MoveTo(Vector2 point) => Pointer = new(point.X, Screen.Size.Y - point.Y);
+
         public Key TakeKeyStruck() => struck.TryDequeue(out var key) ? key : Key.None;
 
-        public bool IsDown(Key key) => false;
+        public bool IsDown(Key key) => held.Contains(key);
+
+        /// <summary>Strikes the key and keeps it down until <see cref="LetGo"/>.</summary>
+        public void Hold(Key key)
+        {
+            struck.Enqueue(key);
+            held.Add(key);
+        }
+
+        public void LetGo(Key key) => held.Remove(key);
 
         public bool Repeated(Key key) => false;
 

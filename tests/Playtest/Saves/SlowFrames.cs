@@ -4,7 +4,8 @@ namespace Wishnook.Playtest.Saves;
 
 /// <summary>
 /// Rides in the real executable and holds it to a slow machine's frame rate, so that real keys and clicks meet the long
-/// frames a player meets there. It tells the frame rate, and each change of what the game does with the mouse.
+/// frames a player meets there. It tells the frame rate, each change of what the game does with the mouse, and each window
+/// as it shows, though it closes again before the drawing ends.
 /// </summary>
 sealed class SlowFrames(int framesPerSecond)
 {
@@ -13,6 +14,7 @@ sealed class SlowFrames(int framesPerSecond)
     long frameStarted = Stopwatch.GetTimestamp();
 #pragma warning restore RS0030
     string told = "";
+    UIManager? watched;
     float drawn;
     int frames;
 
@@ -30,6 +32,9 @@ sealed class SlowFrames(int framesPerSecond)
             Terminal.Line($"{frames / drawn:0.0} frames a second");
             (drawn, frames) = (0, 0);
         }
+
+        if (UIManager.Existing is { } menus && menus != watched)
+            (watched = menus).OnVewShown += view => Terminal.Line($"shown {view.Entity.Name}");
 
         var now = $"mouse {(Controls.CursorCaptured ? "captured" : "free")}, window {UIManager.Existing?.CurrentView?.Entity.Name ?? "none"}";
         if (now != told)

@@ -6,6 +6,7 @@ namespace Wishnook.Content.Windows;
 static class PassMarks
 {
     const float CardWidth = 176, CardHeight = 226, CardLevel = 212, OfferHeight = 50;
+    const float ButtonWidth = CardWidth - 24, OfferWidth = CardWidth - 16;
 
     static readonly AnimationClip Wiggle = new AnimationClip("Idle", 1.5f, loop: true)
         .Turn("", t => new(0, 0, 9 * float.SinPi(8 * t) * Math.Max(0, float.SinPi(2 * t))))
@@ -82,7 +83,7 @@ static class PassMarks
         };
         var card = AddStop(mark, "Gift", Icons.Gift, Palette.Mint, "Pass/gift");
         mark.giftObject = card.AddIcon(Icons.Gift, 118).CenteredAt(Anchor.Center, 0, 12).Entity.Add(new ClipPlayer { UnscaledTime = true });
-        mark.btnClaim = card.AddButton("Pass/open", Tones.Go, width: CardWidth - 24, height: 52).CenteredAt(Anchor.Bottom, 0, 36).Hidden()
+        mark.btnClaim = card.AddButton("Pass/open", Tones.Go, width: ButtonWidth, height: 52).CenteredAt(Anchor.Bottom, 0, 36).Hidden()
             .OnClick(mark.Claim);
 
         mark.ownedIcon = card.AddIcon(null, 124).CenteredAt(Anchor.Center, 0, 16).Popping(0.3f).Hidden();
@@ -124,11 +125,11 @@ static class PassMarks
     static Label AddCaption(Component card, string term) =>
         card.AddTerm(term, Texts.Smallest).Sized(CardWidth - 20, 50).At(Anchor.Bottom, 0, 6);
 
-    // Over the card's border, at full size, with the button's margins trimmed: "-30 minutos" must stay readable on one line.
+    // Just inside the card's border, with the button's margins trimmed: "-30 minutos" must stay readable on one line.
     static Entity AddOffer(OrvelleMark mark, Component card, string placement)
     {
         mark.adPlacement = placement;
-        (mark.btnGetAd, mark.btnGetTicket, _) = card.AddPayButtons("Pass/get", CardWidth, OfferHeight);
+        (mark.btnGetAd, mark.btnGetTicket, _) = card.AddPayButtons("Pass/get", OfferWidth, OfferHeight);
         var row = mark.btnGetAd.Require<StackLayout>();
         (row.Padding, row.Spacing) = (row.Padding with { Left = 6, Right = 6 }, 4);
         return mark.btnGetAd.Rect.Parent!.CenteredAt(Anchor.Bottom, 0, 8 + OfferHeight / 2).Entity;
