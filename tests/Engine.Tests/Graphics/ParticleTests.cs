@@ -43,21 +43,20 @@ public class ParticleTests : HeadlessTest
     public void AnEmittersParticlesHangOnItsPlaceInTheSceneAloneNotOnWhatWasMadeOrDrawnBeforeIt()
     {
         var smoke = burst with { Area = new(1), Spread = 180, Speed = (1, 2) };
-        Vector3[] Puff(ParticleSystem system)
-        {
-            Host.Step();
-            return [.. system.Particles.ToArray().Select(particle => particle.Position)];
-        }
+        static Vector3[] Positions(ParticleSystem system) => [.. system.Particles.ToArray().Select(particle => particle.Position)];
 
-        var alone = Puff(Emitter(smoke, new Entity("Tray")));
+        var (alone, beside) = (Emitter(smoke, new Entity("Tray")), Emitter(smoke));
+        Host.Step();
+        var (first, besideFirst) = (Positions(alone), Positions(beside));
         Host.Restart();
-        var other = Emitter(smoke);
+        Emitter(smoke);
         Rng.Value();
         Host.Step();
-        var after = Puff(Emitter(smoke, new Entity("Tray")));
+        var after = Emitter(smoke, new Entity("Tray"));
+        Host.Step();
 
-        Assert.Equal(alone, after);
-        Assert.NotEqual(alone, Puff(other));
+        Assert.Equal(first, Positions(after));
+        Assert.NotEqual(first, besideFirst);
     }
 
     public static TheoryData<Vector3> Offsets => [new(0.4f, -0.9f, 0.3f), new(0, -0.8f, 0), new(-2.5f, -1.2f, 0.6f), new(0.5f, 0.3f, -0.2f)];
