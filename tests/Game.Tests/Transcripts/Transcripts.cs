@@ -92,7 +92,8 @@ static class Transcripts
         return scheduler.GetFreeCharacters(includeWithNotActiveWishes: false).OfType<Pet>()
             .Where(pet => template.allowedTypes.Count == 0 || template.allowedTypes.Contains(pet.SkeletonType))
             .Where(pet => pet.Get<Wish>() is null && pet.Require<Item>().holder is null)
-            .Select(pet => scheduler.ScheduleWishOnFirst(template, pet))
+            // Voiced, so none while the house is full of calls: forced then, it would be silent, and nobody serves a silent wish.
+            .Select(pet => scheduler.ScheduleWish(template, pet, silent: false))
             .FirstOrDefault(wish => wish is not null);
     }
 
