@@ -81,7 +81,7 @@ public static class Rng
     }
 
     /// <summary>The first lines of these draws, by line and count, with the rest counted.</summary>
-    public static string NameLines(IReadOnlyList<(string Stream, string Line, int Draws, int FirstFrame)> lines)
+    static string NameLines(List<(string Stream, string Line, int Draws, int FirstFrame)> lines)
     {
         var named = lines.Take(LinesNamed).Select(entry =>
             (entry.Stream == RulesStream ? "" : $"{entry.Stream} ") + $"{entry.Line} {entry.Draws}" + EachFrame(entry.Draws, entry.FirstFrame));
