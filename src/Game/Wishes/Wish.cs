@@ -182,7 +182,8 @@ public abstract partial class Wish : RootMotionBehaviour, IParametersReader<int>
 
     public override void OnPlaceUnreachable() => WishesManager.Instance.WishIsNotValid(this, failWish: false, returnoPool: false);
 
-    public void PlayWishSound() => PlaySound(Rng.Pick(_defaultRepeatAudioClipIDS));
+    // Which call is heard moves no rule.
+    public void PlayWishSound() => PlaySound(Rng.For("wish sounds").Pick(_defaultRepeatAudioClipIDS));
 
     public void SetData(string header, string idKey, string valKey, string id, int value)
     {

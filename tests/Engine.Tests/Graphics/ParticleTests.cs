@@ -39,6 +39,26 @@ public class ParticleTests : HeadlessTest
         Assert.Equal(undisturbed, Rng.Value());
     }
 
+    [Fact]
+    public void AnEmittersParticlesHangOnItsPlaceInTheSceneAloneNotOnWhatWasMadeOrDrawnBeforeIt()
+    {
+        var smoke = burst with { Area = new(1), Spread = 180, Speed = (1, 2) };
+        static Vector3[] Positions(ParticleSystem system) => [.. system.Particles.ToArray().Select(particle => particle.Position)];
+
+        var (alone, beside) = (Emitter(smoke, new Entity("Tray")), Emitter(smoke));
+        Host.Step();
+        var (first, besideFirst) = (Positions(alone), Positions(beside));
+        Host.Restart();
+        Emitter(smoke);
+        Rng.Value();
+        Host.Step();
+        var after = Emitter(smoke, new Entity("Tray"));
+        Host.Step();
+
+        Assert.Equal(first, Positions(after));
+        Assert.NotEqual(first, besideFirst);
+    }
+
     public static TheoryData<Vector3> Offsets => [new(0.4f, -0.9f, 0.3f), new(0, -0.8f, 0), new(-2.5f, -1.2f, 0.6f), new(0.5f, 0.3f, -0.2f)];
 
     [Theory]

@@ -105,10 +105,22 @@ public sealed class CatchingTests
         var bee = Assert.Single(Visit.pets)!.Entity;
         // A long throw is aimed at where the pet is, so one that walks on may fairly get away.
         game.StepUntil(() => bee.Require<PetAI>().condition.idleTimer > 9, 60);
+        var aim = bee.Position + Vector3.Up * 0.3f;
         game.Robot.WalkTo(bee.Position, distance);
-        game.Robot.ThrowAt(bee.Position + Vector3.Up * 0.3f);
+        // The ball leaves from the hand, beside the line of the look: from behind the edge of a landmark it strikes that.
+        var away = (game.Robot.Position - bee.Position).Flat;
+        for (var turn = 1; !FlightIsClear(game, aim) && turn < 12; turn++)
+            game.Robot.WalkTo(bee.Position + Quaternion.Yaw(30 * turn) * away, 0.5f);
+        game.Robot.ThrowAt(aim);
         game.StepUntil(() => !bee.IsActive, 4);
         Assert.Equal(["bee"], CatchRecord.Ids);
+    }
+
+    static bool FlightIsClear(PlaySession game, Vector3 aim)
+    {
+        game.Robot.LookAt(aim);
+        var from = game.Robot.Held!.Entity.Position;
+        return !Casts.Sphere(from, 0.1f, aim - from, Vector3.Distance(from, aim) - 0.5f, LayerMask.Of(Layers.Default), out _, triggers: false);
     }
 
     [Fact]

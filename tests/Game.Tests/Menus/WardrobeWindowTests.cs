@@ -1,3 +1,4 @@
+using Wishnook.Content.Tables;
 using Wishnook.Services.Local;
 using Wishnook.Services.Platform;
 
@@ -40,14 +41,8 @@ public sealed class WardrobeWindowTests : IDisposable
         Assert.Equal((true, false), (Shows(model, "top_hat"), Shows(model, "bunny_ears")));
 
         game.Robot.Press(Window.wardrobePopupButton[WardrobeItemType.Hat]);
-        // By status, and by the table within one; a hat of each status stands for its group, so that a new hat moves nothing.
-        var tiles = Window.CurrentContainer.Entity.GetAllInChildren<WardrobeItemButton>().Where(button => button.Entity.ActiveSelf).ToList();
-        string?[] sample = [null, "top_hat", "cap", "propeller_hat", "bunny_ears", "pirate_hat", "sailor_hat", "party_hat"];
-        Assert.Equal(sample, tiles.Select(button => button.WardrobeItemId).Where(sample.Contains));
-        var statuses = tiles.Where(button => !button.IsEmpty).Select(button => button.CurrentButtonStatus).ToList();
-        Assert.Equal(
-            [ButtonStatus.Equipped, ButtonStatus.Opened, ButtonStatus.Ad, ButtonStatus.LockedByShop, ButtonStatus.LockedByDailyReward, ButtonStatus.LockedByOrvelle],
-            statuses.Where((status, at) => at == 0 || status != statuses[at - 1]));
+        Assert.Equal(WornFirstThenUsableThenLocked("top_hat"), Window.CurrentContainer.Entity.GetAllInChildren<WardrobeItemButton>()
+            .Select(button => (button.WardrobeItemId, button.CurrentButtonStatus)));
         game.Robot.Press(Window.takeOffButton);
         Assert.Equal((false, false, true), (Shows(model, "top_hat"), Shows(pet, "top_hat"), Window.equippedButton.IsUsable));
     }
@@ -197,6 +192,21 @@ public sealed class WardrobeWindowTests : IDisposable
         }
 
         Assert.Equal(["""reward_watch {"name_change":""}"""], Ads.ServicesTest.Reported(AnalyticsChannel.App, "reward_watch"));
+    }
+
+    // The empty entry, then each hat of the table by what the player can do with it, and in the table's order within that.
+    static IEnumerable<(string?, ButtonStatus)> WornFirstThenUsableThenLocked(string worn)
+    {
+        ButtonStatus[] order =
+        [
+            ButtonStatus.Equipped, ButtonStatus.Opened, ButtonStatus.Ad,
+            ButtonStatus.LockedByShop, ButtonStatus.LockedByDailyReward, ButtonStatus.LockedByOrvelle,
+        ];
+        static ButtonStatus Shown(WardrobeItemStatus status) =>
+            status == WardrobeItemStatus.LockedByAd ? ButtonStatus.Ad : Enum.Parse<ButtonStatus>(status.ToString());
+        var hats = GameTables.Current.Wardrobe.GetItemsByType(WardrobeItemType.Hat)
+            .Select(hat => ((string?)hat.Id, hat.Id == worn ? ButtonStatus.Equipped : Shown(hat.DefaultStatus)));
+        return hats.OrderBy(hat => Array.IndexOf(order, hat.Item2)).Prepend((null, ButtonStatus.Opened));
     }
 
     static bool Shows(WardrobePetVisual pet, string item) => pet.TryGetObject(item, out var model) && model.Enabled;

@@ -147,7 +147,8 @@ static class Transcripts
             text.Add(motion);
 
         var draws = transcript.DrawsAtDifference;
-        var named = draws.Take(DrawsNamed).Select(draw => $"{draw.Line} {draw.Draws}");
+        // The rules' lines come first; another stream's are named with it.
+        var named = draws.Take(DrawsNamed).Select(draw => $"{(draw.Stream == Rng.RulesStream ? "" : $"{draw.Stream} ")}{draw.Line} {draw.Draws}");
         var rest = draws.Count > DrawsNamed ? $", and {draws.Count - DrawsNamed} more lines" : "";
         text.Add(draws.Count == 0
             ? "No random draws up to there."

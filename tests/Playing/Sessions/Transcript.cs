@@ -28,7 +28,7 @@ public sealed class Transcript(IReadOnlyList<string>? approved = null)
     public int? FirstDifference { get; private set; }
 
     /// <summary>By line of code, as they stood when the first difference was written.</summary>
-    public IReadOnlyList<(string Line, int Draws, int FirstFrame)> DrawsAtDifference { get; private set; } = [];
+    public IReadOnlyList<(string Stream, string Line, int Draws, int FirstFrame)> DrawsAtDifference { get; private set; } = [];
 
     public int FrameAtDifference { get; private set; }
 

@@ -65,7 +65,8 @@ sealed class HudShots : ShotSet
         scheduler.SetOptions(new() { timeBetweenWishes = 0 });
         foreach (var (pet, id) in PetsManager.Instance.Pets.Zip(wishes))
             WishDealer.DealTo(pet, WishDealer.Template(id));
-        game.StepUntil(() => scheduler.CharactersList.All(pet => pet.currentWish is { wasActivated: true }), seconds: 20);
+        // Time enough to walk from the farthest room to a wish's place.
+        game.StepUntil(() => scheduler.CharactersList.All(pet => pet.currentWish is { wasActivated: true }), seconds: 60);
         game.StepSeconds(1);
     }
 }

@@ -7,7 +7,7 @@ namespace Wishnook.Engine.Graphics;
 public sealed class ParticleSystem : Component
 {
     [Transient] readonly List<Particle> particles = [];
-    [Transient] Random? random;
+    [Transient] RandomStream? random;
     [Transient] Vector3 lastPosition;
     [Transient] float elapsed, owed;
     [Transient] bool emitting;
@@ -30,8 +30,10 @@ public sealed class ParticleSystem : Component
 
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
 
-    // Its own randomness, so that changing an effect never changes how a seeded game plays out.
-    float Chance => (random ??= new((int)Sequence)).NextSingle();
+    // A stream named by its place in the scene, so that neither a rule's draw nor a system made before it moves its particles.
+    RandomStream Random => random ??= Rng.For($"particles/{Entity.Path}");
+
+    float Chance => Random.Value();
 
     /// <summary>Starts from the beginning. An inactive system does nothing.</summary>
     public void Play() => ForTree(Entity, static system => system.Begin());
@@ -112,7 +114,7 @@ public sealed class ParticleSystem : Component
             Seconds = Within(Effect.Seconds),
             FirstSize = Within(Effect.Size) * scale,
             Spin = Within((-Effect.Spin, Effect.Spin)),
-            FirstColor = Effect.Colors[(int)(Chance * Effect.Colors.Count)],
+            FirstColor = Random.Pick(Effect.Colors),
         };
     }
 

@@ -13,7 +13,7 @@ public sealed class KittyEyesBoosterControl : Component
 
     protected override void OnDisable() => makeBlinkTween?.Kill();
 
-    void OpenEyes() => Hold(eyesOpenSprite, Rng.Range(minimalTimeBetweenBlink, maximumTimeBetweenBlink), then: CloseEyes);
+    void OpenEyes() => Hold(eyesOpenSprite, Rng.For("booster eyes").Range(minimalTimeBetweenBlink, maximumTimeBetweenBlink), then: CloseEyes);
 
     void CloseEyes() => Hold(eyesCloseSprite, blinkDuration, then: OpenEyes);
 

@@ -67,7 +67,8 @@ public sealed class GymDummy : InterfaceApplyItem, IAnimationsTransaction
     public HandsAnimationSettings GetPunchHandsAnimationSettings()
     {
         if (punchCounter++ < comboActivationPunchCount)
-            return Rng.Range(0f, 1f) >= 0.5f ? rightHandPunch : leftHandPunch;
+            // Either fist lands alike; which one only shows.
+            return Rng.For("punches").Range(0f, 1f) >= 0.5f ? rightHandPunch : leftHandPunch;
         punchCounter = 0;
         return comboPunches;
     }

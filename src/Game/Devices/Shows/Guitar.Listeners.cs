@@ -4,6 +4,9 @@ public sealed partial class Guitar
 {
     const float TempoSpread = 0.05f;
 
+    // Only how they sway, which moves nothing else.
+    static RandomStream Tempo => Rng.For("guitar listeners");
+
     /// <summary>The listeners' places; there are never more listeners than these.</summary>
     public List<Entity> catsPositions = [];
 
@@ -31,7 +34,7 @@ public sealed partial class Guitar
             ai.Entity.TakePoseOf(place);
             place.GetInChildren<ParticleSystem>()?.Play();
             var clip = catAnimation.GetAnimation(ai.Require<Pet>().SkeletonType)?.clip;
-            ai.pet.animatorController.PlayClip(clip, instant: true, speed: 1 + Rng.Range(-TempoSpread, TempoSpread), time: Rng.Value());
+            ai.pet.animatorController.PlayClip(clip, instant: true, speed: 1 + Tempo.Range(-TempoSpread, TempoSpread), time: Tempo.Value());
         }
     }
 

@@ -43,7 +43,8 @@ public abstract class Spot : Component
         if (_inProcess)
             return;
         Entity.ActiveSelf = IsActive = true;
-        (Entity.Position, Entity.Rotation) = (position, rotation * Quaternion.Yaw(randomRot ? Rng.Range(0, 360) : 0));
+        // Its collider is round, so its turn only shows.
+        (Entity.Position, Entity.Rotation) = (position, rotation * Quaternion.Yaw(randomRot ? Rng.For("spots").Range(0, 360) : 0));
         Resize(0, 1, _appearTime, Live);
     }
 

@@ -21,7 +21,8 @@ public sealed class PlayerDamageVFX : AbstractSingleton<PlayerDamageVFX>
 
     void Scatter(UiRect scratch, Vector2 around)
     {
-        scratch.AnchoredPosition = around + new Vector2(Rng.Range(-deltaPos.X, deltaPos.X), Rng.Range(-deltaPos.Y, deltaPos.Y));
-        scratch.Entity.LocalAngles = new(0, 0, Rng.Range(-deltaRot, deltaRot));
+        var random = Rng.For("scratches");
+        scratch.AnchoredPosition = around + new Vector2(random.Range(-deltaPos.X, deltaPos.X), random.Range(-deltaPos.Y, deltaPos.Y));
+        scratch.Entity.LocalAngles = new(0, 0, random.Range(-deltaRot, deltaRot));
     }
 }
