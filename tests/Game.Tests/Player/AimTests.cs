@@ -3,15 +3,15 @@ using Wishnook.Content.Rooms;
 namespace Wishnook.Game.Tests.Player;
 
 /// <summary>
-/// The look finds what the crosshair is on, or what is drawn in front of it along the line, and never what lies beside the
-/// line or behind it. What is drawn is found by the meshes' own triangles, apart from the colliders that the look goes by.
+/// The look finds what the crosshair is on, or what is drawn in front of it within the beam, and never what lies beside the
+/// beam or behind it. What is drawn is found by the meshes' own triangles, apart from the colliders that the look goes by.
 /// </summary>
 public sealed class AimTests : PlayerTest
 {
     const float BodyRadius = 0.3f;
 
-    // Above the top, and beyond the far edge, of what is drawn.
-    const float JustOver = 0.04f;
+    // Above the top, and beyond the far edge, of what is drawn: clear of the beam.
+    const float JustOver = InteractableFinder.Radius + 0.04f;
 
     static readonly string[] sides = ["north", "north-east", "east", "south-east", "south", "south-west", "west", "north-west"];
 
@@ -48,6 +48,7 @@ public sealed class AimTests : PlayerTest
     }
 
     /// <summary>The bowls stand side by side seen from the north, and one behind the other from the east and from the west.</summary>
+    /// <remarks>Near on the west, the body would stand in the counter.</remarks>
     [Theory]
     [InlineData("north", 1.0f, "food", "at", "Food bowl")]
     [InlineData("north", 1.0f, "water", "at", "Water bowl")]
@@ -60,7 +61,7 @@ public sealed class AimTests : PlayerTest
     [InlineData("east", 2.4f, "water", "over", "")]
     [InlineData("east", 2.4f, "food", "over", "")]
     [InlineData("west", 2.4f, "water", "at", "Water bowl")]
-    [InlineData("west", 1.0f, "food", "at", "Food bowl")]
+    [InlineData("north-west", 1.0f, "food", "at", "Food bowl")]
     [InlineData("west", 2.4f, "food", "over", "")]
     [InlineData("west", 2.4f, "water", "over", "")]
     public void TheBowlsAreFoundApart(string side, float distance, string bowl, string aim, string expected)
@@ -97,28 +98,57 @@ public sealed class AimTests : PlayerTest
     string? Miss(Vector3 point, Entity? over)
     {
         var found = LookAt(point);
-        var drawn = Drawn();
-        var (expected, got) = (drawn?.GetInParents<IInteractable>() is Component owner ? owner.Entity : null, (found as Component)?.Entity);
-        var agrees = expected is null ? got is null : got is not null && (got.IsUnder(expected) || expected.IsUnder(got));
+        var (drawn, ahead) = (Drawn(), DrawnInTheBeam());
+        var (expected, got) = (OwnerOf(drawn), (found as Component)?.Entity);
+        var agrees = Agree(expected, got) || ahead.Exists(beside => Agree(OwnerOf(beside), got));
         agrees |= got is null && expected is not null && expected == over;
         if (agrees)
             return null;
         var hits = new List<Hit>();
-        Casts.RayAll(Finder.director.Position, Finder.director.Forward, Finder.maxDist, Finder.layer, hits);
+        Casts.SphereAll(Finder.director.Position, InteractableFinder.Radius, Finder.director.Forward, Finder.maxDist, Finder.layer, hits);
         var line = string.Join(", ", hits.Where(hit => !hit.Entity.IsUnder(Finder.root)).Take(3)
             .Select(hit => $"{hit.Entity.Path}{(hit.Collider.IsTrigger ? " (trigger)" : "")} at {hit.Distance:F2} m"));
         return $"drawn there is {drawn?.Path ?? "nothing"}, so expected {Describe(expected)}, but the look found {Describe(got)}; the line meets {line}";
     }
 
+    static Entity? OwnerOf(Entity? drawn) => drawn?.GetInParents<IInteractable>() is Component owner ? owner.Entity : null;
+
+    static bool Agree(Entity? expected, Entity? got) =>
+        expected is null ? got is null : got is not null && (got.IsUnder(expected) || expected.IsUnder(got));
+
     static string Describe(Entity? entity) =>
         entity?.GetInParents<IInteractable>() is { } interactable ? $"{NameOf(interactable)} ({entity.Path})" : "nothing";
 
-    /// <summary>The first thing drawn on the line from the eye, within the look's reach.</summary>
-    Entity? Drawn()
+    /// <summary>
+    /// What is drawn nearer than the crosshair's own thing on lines along the edge of the beam, which the look may take first.
+    /// </summary>
+    List<Entity> DrawnInTheBeam()
     {
-        var (eye, viewer) = (Finder.director.Position, Finder.root);
+        var (direction, ahead) = (Finder.director.Forward, new List<Entity>());
+        var onTheLine = Drawn(out var reach);
+        var across = Vector3.Cross(direction, MathF.Abs(direction.Y) < 0.9f ? Vector3.Up : Vector3.Right).Normalized;
+        foreach (var (turns, part) in ((int, float)[])[(16, 1), (8, 0.5f)])
+        {
+            for (var turn = 0; turn < turns; turn++)
+            {
+                var side = Quaternion.About(direction, turn * 360f / turns) * across * (part * InteractableFinder.Radius);
+                if (Drawn(out var distance, side) is { } beside && beside != onTheLine && distance < reach)
+                    ahead.Add(beside);
+            }
+        }
+
+        return ahead;
+    }
+
+    Entity? Drawn() => Drawn(out _);
+
+    /// <summary>The first thing drawn on the line from the eye, within the look's reach.</summary>
+    Entity? Drawn(out float nearest, Vector3 shift = default)
+    {
+        var (eye, viewer) = (Finder.director.Position + shift, Finder.root);
         var direction = Finder.director.Forward;
-        var (nearest, found) = (Finder.maxDist, (Entity?)null);
+        var found = (Entity?)null;
+        nearest = Finder.maxDist;
         foreach (var renderer in World.FindAll<MeshRenderer>())
         {
             if (renderer.Mesh is not { } mesh || renderer.Bones.Length > 0 || renderer.Entity.IsUnder(viewer)
