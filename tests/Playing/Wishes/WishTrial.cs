@@ -55,8 +55,8 @@ public sealed class WishTrial : IDisposable
     /// <summary>Takes a wish away, as the game does when its pet is archived or meets a door.</summary>
     public static void Drop(Wish? wish) => Scheduler.WishIsNotValid(wish, failWish: false, returnoPool: false);
 
-    /// <summary>Gives one of the house's wishes to the first pet that can have it.</summary>
-    public Wish Deal(string wishId)
+    /// <summary>Gives one of the house's wishes to the first pet that can have it, or to that pet once it can.</summary>
+    public Wish Deal(string wishId, Pet? to = null)
     {
         var template = Scheduler.wishes.Find(wish => wish.wishId == wishId)
             ?? throw new InvalidOperationException($"The house does not offer the wish {wishId}.");
@@ -67,7 +67,7 @@ public sealed class WishTrial : IDisposable
         Wish? TryEvery(int frames)
         {
             nextTry = Time.Frame + frames;
-            return TryDeal(template);
+            return TryDeal(template, to);
         }
     }
 
@@ -131,8 +131,9 @@ public sealed class WishTrial : IDisposable
         ? row.val
         : throw new InvalidOperationException($"{wish.wishId} has no row in the wish scores.");
 
-    static Wish? TryDeal(Wish template) => Scheduler.GetFreeCharacters(includeWithNotActiveWishes: false)
+    static Wish? TryDeal(Wish template, Pet? to) => Scheduler.GetFreeCharacters(includeWithNotActiveWishes: false)
         .OfType<Pet>()
+        .Where(pet => to is null || pet == to)
         .Where(pet => (template.allowedTypes.Count == 0 || template.allowedTypes.Contains(pet.SkeletonType)) && pet.Get<Wish>() is null)
         .Where(pet => pet.Require<Item>().holder is null)
         .Select(pet => Scheduler.ScheduleWish(template, pet, silent: false))
