@@ -10,8 +10,11 @@ public sealed class AimTests : PlayerTest
 {
     const float BodyRadius = 0.3f;
 
-    // Above the top, and beyond the far edge, of what is drawn: clear of the beam.
-    const float JustOver = InteractableFinder.Radius + 0.04f;
+    // A collider may stand out of a round shape by this much, at the corners of the boxes that it is made of.
+    const float Slack = 0.03f;
+
+    // Above the top, and beyond the far edge, of what is drawn: clear of the beam and of the slack.
+    const float JustOver = InteractableFinder.Radius + Slack + 0.03f;
 
     static readonly string[] sides = ["north", "north-east", "east", "south-east", "south", "south-west", "west", "north-west"];
 
@@ -75,6 +78,21 @@ public sealed class AimTests : PlayerTest
         Assert.True((found, drawn) == (expected, expected), $"expected \"{expected}\", drawn there is \"{drawn}\", the look found \"{found}\"");
     }
 
+    /// <summary>The look is a beam: what the crosshair passes just over, within the beam, is taken.</summary>
+    [Theory]
+    [InlineData("north", "food", "Food bowl")]
+    [InlineData("east", "water", "Water bowl")]
+    [InlineData("north-west", "water", "Water bowl")]
+    public void ABowlThatTheCrosshairJustMissesIsTaken(string side, string bowl, string expected)
+    {
+        SendPetsAway();
+        var aimed = bowl == "food" ? The<PetBowl>().Entity : The<PetWaterBowl>().Entity;
+        Robot.Body.Entity.Position = aimed.Position.Flat + Quaternion.Yaw(Array.IndexOf(sides, side) * 45) * Vector3.Forward * 1.7f;
+        Game.Step();
+        var grazing = AimPoints(aimed, over: InteractableFinder.Radius / 2).Single(pair => pair.Aim == "over").Point;
+        Assert.Equal(expected, NameOf(LookAt(grazing)));
+    }
+
     static T The<T>() where T : Component => World.Find<T>()!;
 
     static string NameOf(IInteractable? interactable) => interactable is null ? "" : Translations.Get(interactable.interfaceName);
@@ -127,11 +145,11 @@ public sealed class AimTests : PlayerTest
         var (direction, ahead) = (Finder.director.Forward, new List<Entity>());
         var onTheLine = Drawn(out var reach);
         var across = Vector3.Cross(direction, MathF.Abs(direction.Y) < 0.9f ? Vector3.Up : Vector3.Right).Normalized;
-        foreach (var (turns, part) in ((int, float)[])[(16, 1), (8, 0.5f)])
+        foreach (var (turns, off) in ((int, float)[])[(16, InteractableFinder.Radius + Slack), (16, InteractableFinder.Radius), (8, InteractableFinder.Radius / 2)])
         {
             for (var turn = 0; turn < turns; turn++)
             {
-                var side = Quaternion.About(direction, turn * 360f / turns) * across * (part * InteractableFinder.Radius);
+                var side = Quaternion.About(direction, turn * 360f / turns) * across * off;
                 if (Drawn(out var distance, side) is { } beside && beside != onTheLine && distance < reach)
                     ahead.Add(beside);
             }
@@ -236,7 +254,7 @@ public sealed class AimTests : PlayerTest
     }
 
     /// <summary>At the middle of what is drawn, and just over its far edge, seen from where the body stands.</summary>
-    IEnumerable<(string Aim, Vector3 Point)> AimPoints(Entity entity)
+    IEnumerable<(string Aim, Vector3 Point)> AimPoints(Entity entity, float over = JustOver)
     {
         var bounds = DrawnBounds(entity)!.Value;
         var away = (bounds.Center - Robot.Body.Entity.Position).Flat.Normalized;
@@ -248,7 +266,7 @@ public sealed class AimTests : PlayerTest
         }
 
         yield return ("at", bounds.Center);
-        yield return ("over", bounds.Center.Flat + away * (farthest + JustOver) + Vector3.Up * (top + JustOver));
+        yield return ("over", bounds.Center.Flat + away * (farthest + over) + Vector3.Up * (top + over));
     }
 
     /// <summary>Where the body stands clear of everything, in the thing's own room; or nowhere.</summary>

@@ -12,21 +12,52 @@ public sealed class WaitingPetAimTests : CareTest
 
     TakeItemAbility Hands => Robot.Hands;
 
+    /// <summary>Every pet in the house in turn, for they differ in size.</summary>
     [Theory]
     [InlineData("food")]
     [InlineData("drink")]
     [InlineData("tray")]
-    public void FromWhereThePlayerComesThePetAndWhatItWaitsAtAreBothInSight(string wishId)
+    public void FromWhereThePlayerComesThePetHidesNothingOfWhatItWaitsAt(string wishId)
     {
-        var wish = Summon<Wish>(wishId);
+        Start(wishId);
         var device = DeviceOf(wishId).Entity;
-        var fromTheStart = (LivingRoomPlan.PlayerStart.Position - device.Position).Flat.Normalized;
-        Vector3[] approaches = [device.Position.Flat + fromTheStart * 1.7f, device.Position.Flat + Vector3.Forward * 1.7f];
-        foreach (var feet in approaches)
+        var (there, near) = (device.Position.Flat, Fetched(wishId).Position.Flat + Vector3.Forward * 0.7f);
+        var (along, room) = ((near - there).Normalized, Vector3.Forward);
+        (Vector3, string)[] approaches =
+        [
+            (there + along * MathF.Min(1.7f, Vector3.Distance(near, there)), "from what it needs"),
+            (there + (along + room).Normalized * 1.2f, "on the way from there"),
+            (there + room * 1.7f, "from the room"),
+        ];
+        var hidden = new List<string>();
+        foreach (var pet in World.FindAll<Pet>())
         {
-            Assert.Equal((device.Name, wish.Entity.Name),
-                (NameOf(FocusFrom(feet, Middle(device))), NameOf(FocusFrom(feet, wish.Require<Pet>().petCollider.Bounds.Center))));
+            var wish = Trial.AwaitCall(Trial.Deal(wishId, pet));
+            foreach (var (feet, from) in approaches)
+            {
+                foreach (var (point, at) in AllOver(DrawnBounds(device)))
+                {
+                    if (NameOf(FocusFrom(feet, point)) == pet.Entity.Name)
+                        hidden.Add($"the {pet.SkeletonType} hides the {device.Name} {at} {from}");
+                }
+
+                if (NameOf(FocusFrom(feet, pet.petCollider.Bounds.Center)) != pet.Entity.Name)
+                    hidden.Add($"the {pet.SkeletonType} is not found {from}, but {NameOf(Finder.currentInteractable) ?? "nothing"}");
+            }
+
+            WishTrial.Drop(wish);
+            Trial.CheckEverybodyIsFree();
         }
+
+        Assert.True(hidden.Count == 0, string.Join(Environment.NewLine, hidden));
+    }
+
+    /// <summary>Its middle, and halfway to each side.</summary>
+    static IEnumerable<(Vector3 Point, string At)> AllOver(Bounds drawn)
+    {
+        yield return (drawn.Center, "at the middle");
+        foreach (var (side, name) in ((Vector3, string)[])[(Vector3.Right, "east"), (-Vector3.Right, "west"), (Vector3.Forward, "north"), (-Vector3.Forward, "south")])
+            yield return (drawn.Center + side * drawn.Size / 4, $"to the {name}");
     }
 
     /// <summary>
@@ -75,6 +106,14 @@ public sealed class WaitingPetAimTests : CareTest
         Robot.Tap(Bindings.Act);
         Robot.WaitUntil(() => wish.IsGameStarted, 3, "the game to start");
     }
+
+    /// <summary>Where the player takes, or fills, what the wish needs, and comes from along the wall.</summary>
+    static Entity Fetched(string wishId) => wishId switch
+    {
+        "food" => The<PetFood>().Entity,
+        "drink" => The<Sink>().Entity,
+        _ => The<Scoop>().Entity,
+    };
 
     static Component DeviceOf(string wishId) => wishId switch
     {

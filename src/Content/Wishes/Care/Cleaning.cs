@@ -7,9 +7,6 @@ public static class Cleaning
 {
     const float StepIntoTray = 0.85f;
 
-    // Off to the side, a hop away: a pet in front would hide the tray from the room, and take the crosshair off it.
-    static readonly Vector3 BesideTheTray = new(-0.83f, 0, 0.48f);
-
     static readonly Signal HopIn = Steady(0.06f, 0.17f), HopOut = Steady(0.77f, 0.88f), Squatting = During(0.3f, 0.6f, 0.05f);
 
     static readonly PetClip Fidget = PetClip.Loop("Fidget", 1.2f, m => m
@@ -38,7 +35,7 @@ public static class Cleaning
         var tray = LitterTray.Add(room);
         house.Wishes.Add("tray", LitterTray.Icon, new TrayWish { waitAnimation = Fidget, anim = UseTray })
             .OfferedIn(plan)
-            .At(plan, tray.Entity.ToWorld(BesideTheTray), tray.Entity.Position, tray.Entity)
+            .At(plan, tray.Entity.ToWorld(new(-0.5f, 0, 0.82f)), tray.Entity.Position, tray.Entity)
             .CheckedBy<PetTrayChecker>()
             .Step(LitterTray.AddScoop(room, tray), Cue.Take, 0.12f)
             .Step<WishPOITargetProvider>(Cue.Use, 0.3f);

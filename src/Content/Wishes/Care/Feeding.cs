@@ -8,9 +8,6 @@ public static class Feeding
     // Below the floor, but not so far as to have fallen out of the world.
     static readonly Vector3 EatenTreats = new(0, -1, 0);
 
-    // Off to the side, away from the other bowl: a pet in front would hide its bowl from the room, and take the crosshair off it.
-    static readonly Vector3 BesideTheBowl = new(0.78f, 0, 0.45f);
-
     static readonly PetClip Eat = PetClip.Loop("Eat", 3.4f, m => OverBowl(m)
         .Nod(6 + Pulse(8) * 14).OpenMouth(Pulse(8)).Beam(1).Wag(Wave(9) * 28).Event(0.75f, "Eat"));
 
@@ -27,7 +24,7 @@ public static class Feeding
         var foodBowl = Bowls.AddFood(room).Entity;
         house.Wishes.Add("food", Bowls.FoodIcon, new PetFoodWish { anim = Eat, walkAnim = PetClips.Walk })
             .OfferedIn(plan)
-            .At(plan, foodBowl.ToWorld(BesideTheBowl with { X = -BesideTheBowl.X }), foodBowl.Position, foodBowl)
+            .At(plan, foodBowl.ToWorld(new(-0.5f, 0, 0.75f)), foodBowl.Position, foodBowl)
             .CheckedBy<PetFoodChecker>()
             .Step(Pantry.AddFood(room), Cue.Take, 0.32f)
             .Step<WishPOITargetProvider>(Cue.Use, 0.15f);
@@ -35,7 +32,7 @@ public static class Feeding
         var waterBowl = Bowls.AddWater(room).Entity;
         house.Wishes.Add("drink", Bowls.WaterIcon, new PetDrinkWish { anim = Drink, walkAnim = PetClips.Walk })
             .OfferedIn(plan)
-            .At(plan, waterBowl.ToWorld(BesideTheBowl), waterBowl.Position, waterBowl)
+            .At(plan, waterBowl.ToWorld(new(0.75f, 0, 0.5f)), waterBowl.Position, waterBowl)
             .CheckedBy<PetDrinkChecker>()
             .Step(Pantry.AddBottle(room), Cue.Take, 0.32f)
             .Step(KitchenSink.Add(room), Cue.Use, 0.2f)
