@@ -3,7 +3,7 @@ using Wishnook.Content.Rooms;
 namespace Wishnook.Game.Tests.Wishes;
 
 /// <summary>
-/// A pet that waits at its bowl or its tray stands beside it, where the player sees both. The look stops at whichever comes
+/// A pet that waits at its bowl or its tray stands off it, and hides none of it. The look stops at whichever comes
 /// first on the crosshair, and what the hands hold goes to that one: never through the pet to what lies behind it.
 /// </summary>
 public sealed class WaitingPetAimTests : CareTest
