@@ -2,7 +2,8 @@ namespace Wishnook.Game.Tests.Wishes;
 
 /// <summary>
 /// What a pet wears is the pet to the look: the crosshair on the middle of a hat or a collar names the pet, and what the hands
-/// hold goes to the pet's wish. A hat stands above the rest of the pet, where nothing else of it would take the look.
+/// hold goes to the pet's wish; taken off, it takes the look no more. A hat stands above the rest of the pet, where nothing
+/// else of it would take the look.
 /// </summary>
 public sealed class WornThingAimTests
 {
@@ -48,6 +49,19 @@ public sealed class WornThingAimTests
                                 + $"the look found {found?.Path ?? "nothing"}, the label says \"{label.Text}\"");
                         }
                     }
+                }
+
+                // Taken off, it is gone from the look too, where it stood clear of the rest of the pet.
+                var top = worn.Mesh!.Bounds.Transformed(worn.Entity.WorldMatrix) is var drawn ? drawn.Center with { Y = drawn.Max.Y - 0.02f } : default;
+                if (top.Y > pet.petCollider.Bounds.Max.Y + 2 * InteractableFinder.Radius)
+                {
+                    Wardrobe.RemovePetItem(pet.initialName, type);
+                    robot.LookAt(top);
+                    trial.Game.Step(2);
+                    if ((finder.currentInteractable as Component)?.Entity == pet.Entity)
+                        wrong.Add($"{id} on the {pet.SkeletonType}: taken off, it still takes the look");
+                    Wear(pet, id);
+                    trial.Game.Step(2);
                 }
 
                 // Each brushing pays, and enough of them bring a new pet: once for each kind of thing to wear is enough.
