@@ -19,6 +19,8 @@ public sealed class WardrobePetVisual : Component
     /// <summary>The slots whose item is on whenever the pet is shown.</summary>
     readonly HashSet<WardrobeItemType> worn = [];
 
+    readonly List<Collider> colliders = [];
+
     Pet? pet;
     bool isVisible = true;
     bool prevEarsValue = true;
@@ -103,7 +105,14 @@ public sealed class WardrobePetVisual : Component
     {
         earsRenderer?.Enabled = isVisible && prevEarsValue;
         foreach (var (type, item) in wardrobeItemObj)
+        {
             item.Enabled = isVisible && worn.Contains(type);
+
+            // What is not seen on the pet is not aimed at either.
+            colliders.Clear();
+            foreach (var collider in item.Entity.GetAllInChildren<Collider>(colliders))
+                collider.Enabled = item.Enabled;
+        }
     }
 
     MeshRenderer InstantiateItemObject(WardrobeItem item, MeshType meshType)

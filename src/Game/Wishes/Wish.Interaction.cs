@@ -1,7 +1,7 @@
 namespace Wishnook.Game.Wishes;
 
 // The wish as a target of the player's hands.
-public abstract partial class Wish : IInteractable, IInterfaceApplyItem, IStandsInTheWay
+public abstract partial class Wish : IInteractable, IInterfaceApplyItem
 {
     public virtual string interfaceName => Entity.Name;
     public virtual HandsAnimationSettings? ApplyAnimation => null;
@@ -28,14 +28,6 @@ public abstract partial class Wish : IInteractable, IInterfaceApplyItem, IStands
     public virtual void OnFocusGet() { }
 
     public virtual void OnFocusLost() { }
-
-    /// <summary>
-    /// What the player acts on for this wish while the pet waits in front of it, which the look finds through the pet. None
-    /// where the pet itself is to be taken or tended.
-    /// </summary>
-    protected virtual Entity? ActedOn => null;
-
-    Entity? IStandsInTheWay.Behind => IsCalling ? ActedOn : null;
 
     Type IInteractable.InterfaceType() => typeof(Interactable);
 

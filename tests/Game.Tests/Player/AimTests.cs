@@ -3,15 +3,18 @@ using Wishnook.Content.Rooms;
 namespace Wishnook.Game.Tests.Player;
 
 /// <summary>
-/// The look finds what the crosshair is on, or what is drawn in front of it along the line, and never what lies beside the
-/// line or behind it. What is drawn is found by the meshes' own triangles, apart from the colliders that the look goes by.
+/// The look finds what the crosshair is on, or what is drawn in front of it within the beam, and never what lies beside the
+/// beam or behind it. What is drawn is found by the meshes' own triangles, apart from the colliders that the look goes by.
 /// </summary>
 public sealed class AimTests : PlayerTest
 {
     const float BodyRadius = 0.3f;
 
-    // Above the top, and beyond the far edge, of what is drawn.
-    const float JustOver = 0.04f;
+    // A collider may stand out of a round shape by this much, at the corners of the boxes that it is made of.
+    const float Slack = 0.03f;
+
+    // Above the top, and beyond the far edge, of what is drawn: clear of the beam and of the slack.
+    const float JustOver = InteractableFinder.Radius + Slack + 0.03f;
 
     static readonly string[] sides = ["north", "north-east", "east", "south-east", "south", "south-west", "west", "north-west"];
 
@@ -48,6 +51,7 @@ public sealed class AimTests : PlayerTest
     }
 
     /// <summary>The bowls stand side by side seen from the north, and one behind the other from the east and from the west.</summary>
+    /// <remarks>Near on the west, the body would stand in the counter.</remarks>
     [Theory]
     [InlineData("north", 1.0f, "food", "at", "Food bowl")]
     [InlineData("north", 1.0f, "water", "at", "Water bowl")]
@@ -60,7 +64,7 @@ public sealed class AimTests : PlayerTest
     [InlineData("east", 2.4f, "water", "over", "")]
     [InlineData("east", 2.4f, "food", "over", "")]
     [InlineData("west", 2.4f, "water", "at", "Water bowl")]
-    [InlineData("west", 1.0f, "food", "at", "Food bowl")]
+    [InlineData("north-west", 1.0f, "food", "at", "Food bowl")]
     [InlineData("west", 2.4f, "food", "over", "")]
     [InlineData("west", 2.4f, "water", "over", "")]
     public void TheBowlsAreFoundApart(string side, float distance, string bowl, string aim, string expected)
@@ -72,6 +76,21 @@ public sealed class AimTests : PlayerTest
         var found = NameOf(LookAt(AimPoints(aimed).Single(pair => pair.Aim == aim).Point));
         var drawn = NameOf(Drawn()?.GetInParents<IInteractable>());
         Assert.True((found, drawn) == (expected, expected), $"expected \"{expected}\", drawn there is \"{drawn}\", the look found \"{found}\"");
+    }
+
+    /// <summary>The look is a beam: what the crosshair passes just over, within the beam, is taken.</summary>
+    [Theory]
+    [InlineData("north", "food", "Food bowl")]
+    [InlineData("east", "water", "Water bowl")]
+    [InlineData("north-west", "water", "Water bowl")]
+    public void ABowlThatTheCrosshairJustMissesIsTaken(string side, string bowl, string expected)
+    {
+        SendPetsAway();
+        var aimed = bowl == "food" ? The<PetBowl>().Entity : The<PetWaterBowl>().Entity;
+        Robot.Body.Entity.Position = aimed.Position.Flat + Quaternion.Yaw(Array.IndexOf(sides, side) * 45) * Vector3.Forward * 1.7f;
+        Game.Step();
+        var grazing = AimPoints(aimed, over: InteractableFinder.Radius / 2).Single(pair => pair.Aim == "over").Point;
+        Assert.Equal(expected, NameOf(LookAt(grazing)));
     }
 
     static T The<T>() where T : Component => World.Find<T>()!;
@@ -97,28 +116,57 @@ public sealed class AimTests : PlayerTest
     string? Miss(Vector3 point, Entity? over)
     {
         var found = LookAt(point);
-        var drawn = Drawn();
-        var (expected, got) = (drawn?.GetInParents<IInteractable>() is Component owner ? owner.Entity : null, (found as Component)?.Entity);
-        var agrees = expected is null ? got is null : got is not null && (got.IsUnder(expected) || expected.IsUnder(got));
+        var (drawn, ahead) = (Drawn(), DrawnInTheBeam());
+        var (expected, got) = (OwnerOf(drawn), (found as Component)?.Entity);
+        var agrees = Agree(expected, got) || ahead.Exists(beside => Agree(OwnerOf(beside), got));
         agrees |= got is null && expected is not null && expected == over;
         if (agrees)
             return null;
         var hits = new List<Hit>();
-        Casts.RayAll(Finder.director.Position, Finder.director.Forward, Finder.maxDist, Finder.layer, hits);
+        Casts.SphereAll(Finder.director.Position, InteractableFinder.Radius, Finder.director.Forward, Finder.maxDist, Finder.layer, hits);
         var line = string.Join(", ", hits.Where(hit => !hit.Entity.IsUnder(Finder.root)).Take(3)
             .Select(hit => $"{hit.Entity.Path}{(hit.Collider.IsTrigger ? " (trigger)" : "")} at {hit.Distance:F2} m"));
         return $"drawn there is {drawn?.Path ?? "nothing"}, so expected {Describe(expected)}, but the look found {Describe(got)}; the line meets {line}";
     }
 
+    static Entity? OwnerOf(Entity? drawn) => drawn?.GetInParents<IInteractable>() is Component owner ? owner.Entity : null;
+
+    static bool Agree(Entity? expected, Entity? got) =>
+        expected is null ? got is null : got is not null && (got.IsUnder(expected) || expected.IsUnder(got));
+
     static string Describe(Entity? entity) =>
         entity?.GetInParents<IInteractable>() is { } interactable ? $"{NameOf(interactable)} ({entity.Path})" : "nothing";
 
-    /// <summary>The first thing drawn on the line from the eye, within the look's reach.</summary>
-    Entity? Drawn()
+    /// <summary>
+    /// What is drawn nearer than the crosshair's own thing on lines along the edge of the beam, which the look may take first.
+    /// </summary>
+    List<Entity> DrawnInTheBeam()
     {
-        var (eye, viewer) = (Finder.director.Position, Finder.root);
+        var (direction, ahead) = (Finder.director.Forward, new List<Entity>());
+        var onTheLine = Drawn(out var reach);
+        var across = Vector3.Cross(direction, MathF.Abs(direction.Y) < 0.9f ? Vector3.Up : Vector3.Right).Normalized;
+        foreach (var (turns, off) in ((int, float)[])[(16, InteractableFinder.Radius + Slack), (16, InteractableFinder.Radius), (8, InteractableFinder.Radius / 2)])
+        {
+            for (var turn = 0; turn < turns; turn++)
+            {
+                var side = Quaternion.About(direction, turn * 360f / turns) * across * off;
+                if (Drawn(out var distance, side) is { } beside && beside != onTheLine && distance < reach)
+                    ahead.Add(beside);
+            }
+        }
+
+        return ahead;
+    }
+
+    Entity? Drawn() => Drawn(out _);
+
+    /// <summary>The first thing drawn on the line from the eye, within the look's reach.</summary>
+    Entity? Drawn(out float nearest, Vector3 shift = default)
+    {
+        var (eye, viewer) = (Finder.director.Position + shift, Finder.root);
         var direction = Finder.director.Forward;
-        var (nearest, found) = (Finder.maxDist, (Entity?)null);
+        var found = (Entity?)null;
+        nearest = Finder.maxDist;
         foreach (var renderer in World.FindAll<MeshRenderer>())
         {
             if (renderer.Mesh is not { } mesh || renderer.Bones.Length > 0 || renderer.Entity.IsUnder(viewer)
@@ -206,7 +254,7 @@ public sealed class AimTests : PlayerTest
     }
 
     /// <summary>At the middle of what is drawn, and just over its far edge, seen from where the body stands.</summary>
-    IEnumerable<(string Aim, Vector3 Point)> AimPoints(Entity entity)
+    IEnumerable<(string Aim, Vector3 Point)> AimPoints(Entity entity, float over = JustOver)
     {
         var bounds = DrawnBounds(entity)!.Value;
         var away = (bounds.Center - Robot.Body.Entity.Position).Flat.Normalized;
@@ -218,7 +266,7 @@ public sealed class AimTests : PlayerTest
         }
 
         yield return ("at", bounds.Center);
-        yield return ("over", bounds.Center.Flat + away * (farthest + JustOver) + Vector3.Up * (top + JustOver));
+        yield return ("over", bounds.Center.Flat + away * (farthest + over) + Vector3.Up * (top + over));
     }
 
     /// <summary>Where the body stands clear of everything, in the thing's own room; or nowhere.</summary>

@@ -22,14 +22,15 @@ public static class WishDealer
     /// </summary>
     /// <param name="first">Deals as the developer panel does, which also puts the pet first in the scheduling order.</param>
     /// <param name="away">Why no deal is to be tried now, or null.</param>
-    public static Wish Deal(string wishId, float seconds, Action playOn, bool first = false, Func<string?>? away = null)
+    /// <param name="to">The one pet to deal it to, once that pet is free; any by default.</param>
+    public static Wish Deal(string wishId, float seconds, Action playOn, bool first = false, Func<string?>? away = null, Pet? to = null)
     {
         var end = Time.Frame + (int)(seconds * Time.FramesPerSecond);
         while (true)
         {
             // Looked up each time, for the house's offer is filled as the house loads and its rooms open.
             var why = away?.Invoke();
-            if (why is null && TryDeal(Template(wishId), first, out why) is { } wish)
+            if (why is null && TryDeal(Template(wishId), first, to, out why) is { } wish)
                 return wish;
             if (Time.Frame > end)
                 throw new TimeoutException($"{wishId} could not be dealt voiced in {seconds} s: {why}. {Rng.DescribeDraws()}");
@@ -41,7 +42,8 @@ public static class WishDealer
     public static Wish DealTo(Pet pet, Wish template, bool first = false) =>
         TryDeal(template, [pet], first, out var why) ?? throw new InvalidOperationException($"{template.wishId} could not be dealt voiced to {pet}: {why}.");
 
-    static Wish? TryDeal(Wish template, bool first, out string why) => TryDeal(template, FreePets(template), first, out why);
+    static Wish? TryDeal(Wish template, bool first, Pet? to, out string why) =>
+        TryDeal(template, FreePets(template).Where(pet => to is null || pet == to), first, out why);
 
     static Wish? TryDeal(Wish template, IEnumerable<Pet> pets, bool first, out string why)
     {

@@ -55,8 +55,8 @@ public sealed class WishTrial : IDisposable
     /// <summary>Takes a wish away, as the game does when its pet is archived or meets a door.</summary>
     public static void Drop(Wish? wish) => Scheduler.WishIsNotValid(wish, failWish: false, returnoPool: false);
 
-    /// <summary>Gives one of the house's wishes to the first pet that can have it voiced, waiting until one can.</summary>
-    public Wish Deal(string wishId) => WishDealer.Deal(wishId, LongestWalk, PlayOn);
+    /// <summary>Gives one of the house's wishes voiced to the first pet that can have it, or to that pet, waiting until one can.</summary>
+    public Wish Deal(string wishId, Pet? to = null) => WishDealer.Deal(wishId, LongestWalk, PlayOn, to: to);
 
     /// <summary>A wish that is dropped on the way, as at a closed door, is dealt again.</summary>
     public Wish AwaitCall(Wish wish)

@@ -65,7 +65,8 @@ public static class BucketShower
         var bucket = Bucket.AddUnder(entity, new(0, AxleHeight, AxleBack));
         var cord = Cord.AddUnder(bucket, new(0.42f, 0, 0.25f));
         cord.Layer = Layers.Interactable;
-        cord.Add(new CapsuleCollider { IsTrigger = true, Radius = 0.14f, Height = 0.85f, Center = Vector3.Down * 0.38f });
+        cord.Add(new CapsuleCollider { IsTrigger = true, Radius = 0.02f, Height = 0.6f, Center = Vector3.Down * 0.28f });
+        cord.Add(new BoxCollider { IsTrigger = true, Size = new(0.2f, 0.2f, 0.045f), Center = Vector3.Down * 0.63f });
         var water = Deluge.AddUnder(entity, new(0, AxleHeight - 0.22f, 0), playOnEnable: false).Hidden();
         water.Entity.LocalAngles = new(170, 0, 0);
         return entity.Add(new ColdShower

@@ -17,7 +17,7 @@ public static class Plumbing
         s.Cone(0.075f, 0.05f, 0.08f, Palette.Butter).At(Spout);
         s.Ball(0.1f, Palette.Butter).At(0, WheelHeight, 0);
         s.Collider(0.3f, 0.1f, 0.3f).On(0, 0, 0);
-        s.Collider(0.2f, 1.4f, 0.2f).On(0, 0, 0);
+        s.RoundCollider(0.05f, 1.4f);
     }, Lighting.Standing);
 
     static readonly Model Wheel = new("Wheel", s =>

@@ -47,7 +47,7 @@ public static class Basket
         s.Egg(0.07f, 0.15f, 0.07f, Palette.Mint).At(0, 0.66f, 0);
         s.Torus(0.068f, 0.012f, Palette.Butter).At(0, 0.68f, 0);
         s.Tube([new(0, 0.78f, 0), new(0, 0.9f, 0.03f), new(0, 0.96f, -0.02f), new(0, 0.97f, -0.11f)], 0.022f, Palette.Coral);
-        s.Collider(0.15f, 0.9f, 0.15f).On(0, 0.08f, 0);
+        s.Collider(0.1f, 0.9f, 0.1f).On(0, 0.08f, 0);
     });
 
     public static readonly Sprite Icon = Portrait.Of("Bed", () => Bed.Mesh, yaw: 15, pitch: 28);

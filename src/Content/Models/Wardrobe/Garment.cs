@@ -68,7 +68,12 @@ public sealed class Garment
         item.HideEarsExceptions = covers == Covers.Topknot ? [.. SideEared] : [];
     }
 
-    // A collar's shadow would be lost in its wearer's.
+    // A collar's shadow would be lost in its wearer's. What a pet wears is the pet to the look, and to nothing else.
     public Entity Template() => World.Template(() =>
-        new Entity(icon.Name).Add(new MeshRenderer { Mesh = mesh.Value, CastsShadow = covers != Covers.Nothing }).Entity);
+    {
+        var entity = new Entity(icon.Name).Add(new MeshRenderer { Mesh = mesh.Value, CastsShadow = covers != Covers.Nothing }).Entity;
+        var drawn = mesh.Value.Bounds;
+        new Entity("Reach", entity) { Layer = Layers.Interactable }.Add(new BoxCollider { IsTrigger = true, Center = drawn.Center, Size = drawn.Size });
+        return entity;
+    });
 }

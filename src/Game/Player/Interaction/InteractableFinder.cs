@@ -3,6 +3,12 @@ namespace Jorn.Interactions;
 /// <summary>Keeps the list of interactables that the player is looking at. The first of them is the focus.</summary>
 public sealed class InteractableFinder : Component
 {
+    /// <summary>A beam a little thicker than a line, so that a thin thing need not be hit dead on.</summary>
+    public const float Radius = 0.1f;
+
+    // The cast's results beyond this many are not used.
+    const int MaxHits = 100;
+
     /// <summary>The origin and direction of the look.</summary>
     public Entity director = null!;
 
@@ -13,8 +19,6 @@ public sealed class InteractableFinder : Component
     public LayerMask layer = LayerMask.All;
 
     readonly List<Hit> listHits = [];
-    readonly List<IInteractable> behind = [];
-    readonly List<Collider> colliders = [];
     List<IInteractable> foundInteractables = [], foundInteractablesTemp = [];
     bool listChanegd;
 
@@ -28,66 +32,27 @@ public sealed class InteractableFinder : Component
     public bool IsFocusedOn(Entity? tr) => listHits.Exists(hit => hit.Entity == tr);
 
     /// <summary>
-    /// Fills the lists with what a look would hit and find: what the crosshair is on, or the first thing in front of it. A line,
-    /// not a beam, so that nothing beside the line takes the look from what lies on it.
+    /// Fills the lists with what a look would hit and find: the interactables of the nearest hit that has any, unless something
+    /// solid comes first.
     /// </summary>
     /// <param name="distance">By default, as far as the hands reach.</param>
     public void Look(Vector3 origin, Vector3 direction, List<Hit> hits, List<IInteractable> found, float? distance = null)
     {
-        Casts.RayAll(origin, direction, distance ?? maxDist, layer, hits);
+        var way = direction.Length() > 1e-5f ? direction.Normalized : Vector3.Zero;
+        Casts.SphereAll(origin, Radius, way, distance ?? maxDist, layer, hits);
+        if (hits.Count > MaxHits)
+            hits.RemoveRange(MaxHits, hits.Count - MaxHits);
         found.Clear();
-        var at = Walk(hits, 0, null, found);
-        if (at < 0 || StandingInTheWay(found) is not { } stander || (stander as Component)?.Entity is not { } standing)
-            return;
-
-        // Past all of it, as a pet's body and its reach are both in the way; or it stands in the thing, as in a box.
-        var thing = stander.Behind!;
-        var next = Walk(hits, at + 1, standing, behind);
-        if (next >= 0 && hits[next].Entity.IsUnder(thing))
-            found.InsertRange(0, behind);
-        else if (Holds(thing, standing.Position))
+        foreach (var hit in hits)
         {
-            behind.Clear();
-            found.InsertRange(0, thing.GetAllInParents(thing.GetAllInChildren(behind)));
-        }
-    }
-
-    static IStandsInTheWay? StandingInTheWay(List<IInteractable> found)
-    {
-        foreach (var interactable in found)
-        {
-            if (interactable is IStandsInTheWay { Behind: not null } stander)
-                return stander;
-        }
-
-        return null;
-    }
-
-    bool Holds(Entity thing, Vector3 point)
-    {
-        colliders.Clear();
-        thing.GetAllInChildren(colliders);
-        return colliders.Exists(collider => collider.IsActive && !collider.IsTrigger && collider.Bounds.Contains(point));
-    }
-
-    /// <summary>The index of the hit at which the look stops with something found, or -1 where it stops with nothing.</summary>
-    int Walk(List<Hit> hits, int from, Entity? passed, List<IInteractable> found)
-    {
-        found.Clear();
-        for (var index = from; index < hits.Count; index++)
-        {
-            var (entity, isTrigger) = (hits[index].Entity, hits[index].Collider.IsTrigger);
-            if (entity.IsUnder(root) || entity.IsUnder(passed) || (isTrigger && entity.Layer != Layers.Interactable))
+            var (entity, isTrigger) = (hit.Entity, hit.Collider.IsTrigger);
+            if (entity.IsUnder(root) || (isTrigger && entity.Layer != Layers.Interactable))
                 continue;
             if (entity.Layer != Layers.NonInteractable)
                 entity.GetAllInParents(entity.GetAllInChildren(found));
-            if (found.Count > 0)
-                return index;
-            if (!isTrigger)
-                return -1;
+            if (found.Count > 0 || !isTrigger)
+                return;
         }
-
-        return -1;
     }
 
     protected override void PhysicsUpdate()

@@ -12,8 +12,6 @@ public sealed class TrayWish : Wish
 
     PetTray? tray;
 
-    protected override Entity? ActedOn => tray?.Entity;
-
     public override void SetupWish(Wish instance)
     {
         base.SetupWish(instance);

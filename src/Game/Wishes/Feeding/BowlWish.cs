@@ -14,8 +14,6 @@ public abstract class BowlWish<TItem> : Wish where TItem : Item
 
     Bowl? bowl;
 
-    protected override Entity? ActedOn => bowl?.Entity;
-
     public override void SetupWish(Wish instance)
     {
         base.SetupWish(instance);

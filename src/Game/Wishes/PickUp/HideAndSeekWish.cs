@@ -21,9 +21,6 @@ public sealed class HideAndSeekWish : PickUpWish
 
     public bool IsGameStarted { get; private set; }
 
-    // Peeking out of the start box, until the player knocks on it.
-    protected override Entity? ActedOn => IsGameStarted ? null : boxes?.StartBoxTransform;
-
     public override void SetupWish(Wish instance)
     {
         base.SetupWish(instance);
