@@ -127,7 +127,8 @@ public sealed class WorldToCanvas : Component
         var offset = seen.Z > 0.01f ? camera.WorldToScreen(point).XY - half : seen.XY.Normalized * size.X;
         var reach = Vector2.Abs(offset) / (half - new Vector2(gap));
         var offCentre = MathF.Max(reach.X, reach.Y);
-        if (!stickToEdge && (offCentre > 1.2f || dot < 0.01f))
+        var behind = offCentre > 1.2f || dot < 0.01f;
+        if (!stickToEdge && behind)
         {
             PutAway();
             return;
