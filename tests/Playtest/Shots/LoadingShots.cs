@@ -11,12 +11,6 @@ sealed class LoadingShots : ShotSet
         using var game = PlaySession.InHouse(save => save.WithoutAdBreaks().AtLevel(1));
         game.Robot.Press(game.Find<ProgressionUI>());
         game.Robot.Press(game.Find<GoToForestMenu>().btnGo);
-        var stepped = 0;
-        foreach (var frame in Trip)
-        {
-            game.Step(frame - stepped);
-            stepped = frame;
-            studio.Capture($"to-forest-{frame}");
-        }
+        studio.CaptureAtFrames(game, "to-forest", Trip);
     }
 }

@@ -58,12 +58,6 @@ sealed class MarkShots : ShotSet
 
     static void Follow(PlaySession game, Studio studio, string name, int[] frames)
     {
-        var stepped = 0;
-        foreach (var frame in frames)
-        {
-            game.Step(frame - stepped);
-            stepped = frame;
-            studio.Capture($"{name}-{frame}");
-        }
+        studio.CaptureAtFrames(game, name, frames);
     }
 }

@@ -13,12 +13,6 @@ sealed class MistakeShots : ShotSet
         trial.Game.StepSeconds(0.5f);
         trial.Robot.Take(World.FindAll<Item>().First(item => item.itemName == "Items/ball"));
         trial.Robot.StartActing(wish);
-        var stepped = 0;
-        foreach (var frame in Refusal)
-        {
-            trial.Game.Step(frame - stepped);
-            stepped = frame;
-            studio.Capture($"wrong-item-{frame}");
-        }
+        studio.CaptureAtFrames(trial.Game, "wrong-item", Refusal);
     }
 }

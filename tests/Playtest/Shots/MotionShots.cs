@@ -29,13 +29,7 @@ sealed class MotionShots : ShotSet
         DailyRewardMenu.Open();
         game.StepSeconds(0.4f);
         game.Robot.Press(game.Find<DailyRewardMenu>().btnClaim);
-        var stepped = 0;
-        foreach (var frame in Flight)
-        {
-            game.Step(frame - stepped);
-            stepped = frame;
-            studio.Capture($"hearts-{frame}");
-        }
+        studio.CaptureAtFrames(game, "hearts", Flight);
     }
 
     static void TakeFlights(Studio studio)
@@ -46,27 +40,16 @@ sealed class MotionShots : ShotSet
         game.StepSeconds(1);
 
         GameController.Instance.AddBalls(3);
-        Follow("balls", Flight);
+        studio.CaptureAtFrames(game, "balls", Flight);
         game.StepSeconds(2);
 
         // A tickets day of the daily track, which closes as it pays: the wallet waits for the icons, then counts them in.
         DailyRewardMenu.Open();
         game.StepSeconds(0.4f);
         game.Robot.Press(game.Find<DailyRewardMenu>().btnClaim);
-        Follow("tickets", Flight);
+        studio.CaptureAtFrames(game, "tickets", Flight);
         game.StepSeconds(2);
         studio.Capture("tickets-landed");
-
-        void Follow(string name, int[] frames)
-        {
-            var stepped = 0;
-            foreach (var frame in frames)
-            {
-                game.Step(frame - stepped);
-                stepped = frame;
-                studio.Capture($"{name}-{frame}");
-            }
-        }
     }
 
     // Throwing with no balls shakes their wallet for a second: near its start the swing is wide, near its end all but still.
@@ -78,12 +61,6 @@ sealed class MotionShots : ShotSet
         game.FinishLoading();
         game.StepSeconds(1);
         game.Robot.Tap(Bindings.Throw);
-        var stepped = 0;
-        foreach (var frame in (int[])[9, 51])
-        {
-            game.Step(frame - stepped);
-            stepped = frame;
-            studio.Capture($"shake-{frame}");
-        }
+        studio.CaptureAtFrames(game, "shake", [9, 51]);
     }
 }

@@ -21,12 +21,6 @@ sealed class NoteShots : ShotSet
         game.StepSeconds(3);
 
         game.Robot.Press(waiting);
-        var stepped = 0;
-        foreach (var frame in Showing)
-        {
-            game.Step(frame - stepped);
-            stepped = frame;
-            studio.Capture($"house-full-{frame}");
-        }
+        studio.CaptureAtFrames(game, "house-full", Showing);
     }
 }

@@ -48,6 +48,18 @@ sealed class Studio : IDisposable
     /// <param name="held">Whether it is held to its approved copy; a picture that only a narrower run takes is not.</param>
     public void Capture(string name, bool held = true) => Save(name, null, overlay: true, held);
 
+    /// <summary>What the player sees at each of those frames, counted from now, each named by its frame after the name.</summary>
+    public void CaptureAtFrames(PlaySession game, string name, IEnumerable<int> frames)
+    {
+        var stepped = 0;
+        foreach (var frame in frames)
+        {
+            game.Step(frame - stepped);
+            stepped = frame;
+            Capture($"{name}-{frame}");
+        }
+    }
+
     /// <summary>The world from a camera of the shot's own, without the hands and the HUD.</summary>
     public void Capture(string name, Vector3 from, Vector3 at, float fieldOfView = 60)
     {
